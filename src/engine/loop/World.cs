@@ -1,0 +1,35 @@
+namespace Tinsel.Engine;
+
+/// <summary>The frame, and searches across everything that is loaded.</summary>
+public static partial class World
+{
+    /// <summary>Runs one frame of the given length; <paramref name="draw"/> puts it on the screen, if anyone is looking.</summary>
+    public static void Step(float seconds, Action? draw = null)
+    {
+        Clock.Advance(seconds);
+        SceneDirector.Advance();
+        FrameCalls.RunFirstFrames();
+
+        while (Clock.NextFixedStep())
+        {
+            FrameCalls.FixedStep.Run();
+            Routines.Run(RoutinePass.FixedStep);
+        }
+
+        // Clicks come before frames, or each pan of a map would end in a click on it.
+        Pointer.Advance();
+        Keys.Advance();
+
+        FrameCalls.Frame.Run();
+        Routines.Run(RoutinePass.Frame);
+
+        FrameCalls.LateFrame.Run();
+        Graveyard.Sweep();
+
+        draw?.Invoke();
+
+        Routines.Run(RoutinePass.EndOfFrame);
+        FrameCalls.RunFirstFrames();
+        Graveyard.Sweep();
+    }
+}

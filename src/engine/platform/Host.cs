@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace Tinsel.Engine;
+
+public enum HostPlatform
+{
+    Linux,
+    Windows,
+    MacOS,
+    Android,
+    IOS,
+}
+
+/// <summary>What the program is and what it runs on. Shipped, it is a desktop; tests can claim otherwise.</summary>
+public static class Host
+{
+    public static string ProductName { get; set; } = "Game";
+
+    public static string Version { get; set; } = "1.0.0";
+
+    public static HostPlatform Platform { get; set; } =
+        OperatingSystem.IsWindows() ? HostPlatform.Windows
+        : OperatingSystem.IsMacOS() ? HostPlatform.MacOS
+        : HostPlatform.Linux;
+
+    public static bool IsMobile => Platform is HostPlatform.Android or HostPlatform.IOS;
+
+    public static bool IsDevelopmentEnvironment { get; set; }
+
+    public static bool IsDebugBuild { get; set; }
+
+    /// <summary>Assumed, never probed: finding out would need a socket.</summary>
+    public static bool IsNetworkReachable { get; set; } = true;
+
+    /// <summary>The language and region of the system, such as "uk-UA".</summary>
+    public static string Locale
+    {
+        get => field ??= CultureInfo.CurrentUICulture.Name;
+        set;
+    }
+}

@@ -1,0 +1,108 @@
+using System.Buffers;
+using System.IO;
+using System.Text.Json;
+
+namespace Tinsel.Engine;
+
+/// <summary>Numbers and texts by key, kept in one flat JSON object. Writes reach the disk at <see cref="Save"/>.</summary>
+public static class Preferences
+{
+    static bool changed;
+
+    static Dictionary<string, object> Values => field ??= Read();
+
+    static string FilePath => Path.Combine(Folders.Data, "preferences.json");
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        Values.GetValueOrDefault(key) is double number ? (int)number : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        Values.GetValueOrDefault(key) is double number ? (float)number : fallback;
+
+    public static string GetString(string key, string fallback = "") =>
+        Values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, (double)value);
+
+    // JSON has no word for NaN or infinity.
+    public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? (double)value : 0d);
+
+    public static void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public static void Delete(string key) => changed |= Values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        Values.Clear();
+        changed = true;
+    }
+
+    /// <summary>Writes the file if anything changed. A failure is logged, and the next save tries again.</summary>
+    public static void Save()
+    {
+        if (!changed)
+            return;
+        try
+        {
+            SafeFile.Write(FilePath, ToJson());
+            changed = false;
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            Logbook.Error($"The preferences cannot be saved: {exception.Message}");
+        }
+    }
+
+    static void Set(string key, object value)
+    {
+        changed |= !value.Equals(Values.GetValueOrDefault(key));
+        Values[key] = value;
+    }
+
+    static ReadOnlySpan<byte> ToJson()
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer, new() { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in Values)
+            {
+                if (value is not double number)
+                    json.WriteString(key, (string)value);
+                else if (double.IsInteger(number))
+                    json.WriteNumber(key, number);
+                else
+                    json.WriteNumber(key, (float)number);
+            }
+            json.WriteEndObject();
+        }
+        return buffer.WrittenSpan;
+    }
+
+    static Dictionary<string, object> Read()
+    {
+        Dictionary<string, object> values = [];
+        try
+        {
+            if (!File.Exists(FilePath))
+                return values;
+            using var json = JsonDocument.Parse(File.ReadAllText(FilePath));
+            foreach (var member in json.RootElement.EnumerateObject())
+                values[member.Name] =
+                    member.Value.ValueKind == JsonValueKind.String
+                        ? member.Value.GetString()!
+                        : member.Value.GetDouble();
+            return values;
+        }
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException or FormatException
+                || SafeFile.IsDiskFailure(exception)
+            )
+        {
+            SafeFile.SetAside(FilePath, exception.Message);
+            return [];
+        }
+    }
+}

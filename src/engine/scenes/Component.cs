@@ -1,0 +1,156 @@
+namespace Tinsel.Engine;
+
+/// <summary>One aspect of a <see cref="SceneNode"/>, called by the engine through its life.</summary>
+public abstract class Component : IMortal
+{
+    static long createdSoFar;
+
+    bool isEnabled = true;
+    bool started;
+    bool destroyed;
+    bool leaving;
+
+    // Assigned by the node straight after construction.
+    public SceneNode node { get; internal set; } = null!;
+
+    public Transform transform => node.transform;
+
+    public string name
+    {
+        get => node.Name;
+        set => node.Name = value;
+    }
+
+    public bool enabled
+    {
+        get => isEnabled;
+        set
+        {
+            isEnabled = value;
+            if (Serial != 0)
+                Sync();
+        }
+    }
+
+    /// <summary>Enabled, on an active node, and told so.</summary>
+    public bool isLive { get; private set; }
+
+    /// <summary>Lower numbers are called first; ties go by place in the tree, then by age. Set before creation.</summary>
+    public int callOrder { get; set; } = -100;
+
+    bool IMortal.IsDestroyed => destroyed;
+
+    /// <summary>Rises with each creation; 0 until this one is created.</summary>
+    internal long Serial { get; private set; }
+
+    /// <summary>The call lists that hold this component.</summary>
+    internal Callbacks Listed { get; set; }
+
+    internal bool IsRunning => isLive && started;
+
+    /// <summary>Once, when the node is first active, even if this component is disabled.</summary>
+    protected virtual void OnCreated() { }
+
+    protected virtual void OnActivated() { }
+
+    /// <summary>Once, before the first <see cref="OnFrame"/>. A start that takes time begins a routine here.</summary>
+    protected virtual void OnStarted() { }
+
+    protected virtual void OnFrame() { }
+
+    protected virtual void OnLateFrame() { }
+
+    protected virtual void OnFixedStep() { }
+
+    protected virtual void OnDeactivated() { }
+
+    /// <summary>Once, and only if the component was created.</summary>
+    protected virtual void OnDestroyed() { }
+
+    public override string ToString() => $"{node?.Name} ({GetType().Name})";
+
+    /// <summary>Runs the callbacks that bring the component in line with its node and its switch.</summary>
+    internal void Sync()
+    {
+        if (Serial == 0 && node.ActiveInTree && !leaving)
+        {
+            Serial = ++createdSoFar;
+            Call(Callbacks.Created);
+        }
+        var shouldLive = Serial != 0 && isEnabled && node.ActiveInTree && !leaving;
+        if (shouldLive == isLive)
+            return;
+        isLive = shouldLive;
+        if (isLive)
+            FrameCalls.Enlist(this, started);
+        Call(isLive ? Callbacks.Activated : Callbacks.Deactivated);
+    }
+
+    internal void CallFirstFrame()
+    {
+        if (started || !isLive)
+            return;
+        started = true;
+        Call(Callbacks.Started);
+    }
+
+    /// <summary>The first half of destruction: deactivate for good.</summary>
+    internal void BeginLeaving()
+    {
+        leaving = true;
+        Sync();
+    }
+
+    internal void FinishLeaving()
+    {
+        if (destroyed)
+            return;
+        if (Serial != 0)
+            Call(Callbacks.Destroyed);
+        destroyed = true;
+    }
+
+    internal void Call(Callbacks callback)
+    {
+        try
+        {
+            switch (callback)
+            {
+                case Callbacks.Frame:
+                    OnFrame();
+                    break;
+                case Callbacks.LateFrame:
+                    OnLateFrame();
+                    break;
+                case Callbacks.FixedStep:
+                    OnFixedStep();
+                    break;
+                case Callbacks.Created:
+                    OnCreated();
+                    break;
+                case Callbacks.Activated:
+                    OnActivated();
+                    break;
+                case Callbacks.Started:
+                    OnStarted();
+                    break;
+                case Callbacks.Deactivated:
+                    OnDeactivated();
+                    break;
+                case Callbacks.Destroyed:
+                    OnDestroyed();
+                    break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Logbook.Exception(exception, this);
+        }
+    }
+}
+
+/// <summary>The base of the game's own components, which are called after the engine's.</summary>
+public abstract class Behaviour : Component
+{
+    protected Behaviour() => callOrder = 0;
+}

@@ -1,0 +1,149 @@
+namespace Tinsel.Engine;
+
+/// <summary>Where a node stands: in space, though it is drawn flat, so a turn about y is a squash.</summary>
+public sealed class Transform : Component
+{
+    Vector3 localPosition;
+    Quaternion localRotation = Quaternion.Identity;
+    Vector3 localScale = Vector3.One;
+    Matrix4x4 world;
+    bool stale = true;
+
+    internal Transform() { }
+
+    public Transform? Parent => node.Parent?.transform;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            Invalidate();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = Rotations.Normalise(value);
+            Invalidate();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 LocalAngles
+    {
+        get => Rotations.ToAngles(localRotation);
+        set => LocalRotation = Rotations.FromAngles(value);
+    }
+
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is { } parent ? parent.Rotation * Mirrored(localRotation, parent.WorldScale) : localRotation;
+        set =>
+            LocalRotation = Parent is { } parent
+                ? Mirrored(Quaternion.Conjugate(parent.Rotation) * value, parent.WorldScale)
+                : value;
+    }
+
+    public Vector3 Angles
+    {
+        get => Rotations.ToAngles(Rotation);
+        set => Rotation = Rotations.FromAngles(value);
+    }
+
+    /// <summary>The product of the scales from here up. Setting it leaves alone an axis that a parent has flattened.</summary>
+    public Vector3 WorldScale
+    {
+        get => Parent is { } parent ? parent.WorldScale * localScale : localScale;
+        set => LocalScale = Parent is { } parent ? Divide(value, parent.WorldScale, localScale) : value;
+    }
+
+    /// <summary>Local to world as it is seen, without depth.</summary>
+    public Matrix3x2 Matrix
+    {
+        get
+        {
+            ref readonly var m = ref WorldMatrix;
+            return new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+        }
+    }
+
+    public ref readonly Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (stale)
+            {
+                world = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+                world.Translation = localPosition;
+                if (Parent is { } parent)
+                    world *= parent.WorldMatrix;
+                stale = false;
+            }
+            return ref world;
+        }
+    }
+
+    internal (Vector3 Position, Quaternion Rotation, Vector3 Scale) WorldPlacement
+    {
+        get => (Position, Rotation, WorldScale);
+        set => (Position, Rotation, WorldScale) = value;
+    }
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    /// <summary>An axis scaled to nothing gives 0 on that axis, never NaN.</summary>
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        var inParent = Parent?.ToLocal(worldPoint) ?? worldPoint;
+        return Divide(
+            Vector3.Transform(inParent - localPosition, Quaternion.Conjugate(localRotation)),
+            localScale,
+            default
+        );
+    }
+
+    /// <summary>Turns by angles about the node's own axes.</summary>
+    public void Rotate(Vector3 angles) => LocalRotation *= Rotations.FromAngles(angles);
+
+    internal void Invalidate()
+    {
+        if (stale)
+            return;
+        stale = true;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            children[i].transform.Invalidate();
+    }
+
+    // Under a mirrored parent a turn is seen the other way round.
+    static Quaternion Mirrored(Quaternion q, Vector3 scale)
+    {
+        var sign = Vector3.CopySign(Vector3.One, scale);
+        return new(q.X * sign.Y * sign.Z, q.Y * sign.X * sign.Z, q.Z * sign.X * sign.Y, q.W);
+    }
+
+    static Vector3 Divide(Vector3 a, Vector3 b, Vector3 ifZero) =>
+        new(Divide(a.X, b.X, ifZero.X), Divide(a.Y, b.Y, ifZero.Y), Divide(a.Z, b.Z, ifZero.Z));
+
+    static float Divide(float a, float b, float ifZero) => MathF.Abs(b) < 1e-9f ? ifZero : a / b;
+}

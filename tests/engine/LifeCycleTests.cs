@@ -1,0 +1,144 @@
+namespace Tinsel.Tests;
+
+/// <summary>Writes down every callback it gets.</summary>
+public sealed class Diarist : Behaviour, IDisposable
+{
+    public static readonly List<string> Diary = [];
+
+    public Action<Diarist>? whenStarted;
+    public bool notesFrames;
+
+    /// <summary>The diary since it was last read.</summary>
+    public static string Read()
+    {
+        var text = string.Join(' ', Diary);
+        Diary.Clear();
+        return text;
+    }
+
+    public void Dispose() { }
+
+    protected override void OnCreated() => Note("created");
+
+    protected override void OnActivated() => Note("on");
+
+    protected override void OnStarted()
+    {
+        Note("started");
+        whenStarted?.Invoke(this);
+    }
+
+    protected override void OnFrame() => Note("frame", notesFrames);
+
+    protected override void OnLateFrame() => Note("late", notesFrames);
+
+    protected override void OnDeactivated() => Note("off");
+
+    protected override void OnDestroyed() => Note("destroyed");
+
+    void Note(string what, bool wanted = true)
+    {
+        if (wanted)
+            Diary.Add($"{name}.{what}");
+    }
+}
+
+public class LifeCycleTests
+{
+    [Fact]
+    public void A_scene_is_built_whole_then_created_in_order_then_announced_then_started() =>
+        Play.Engine(game =>
+        {
+            SceneDirector.SceneLoaded += _ => Diarist.Diary.Add("loaded");
+            game.Stage(stage =>
+            {
+                var a = stage.Node("a");
+                a.Add<Diarist>().whenStarted = _ => new SceneNode("d").Add<Diarist>();
+                stage.Node("b").Add<Diarist>().callOrder = -1;
+                a.Child("c").Add<Diarist>().enabled = false;
+                Assert.Empty(Diarist.Diary);
+            });
+            Assert.Equal(
+                "b.created b.on a.created a.on c.created loaded b.started a.started d.created d.on d.started",
+                Diarist.Read()
+            );
+
+            game.Stage(_ => { });
+            Assert.Equal("b.off a.off d.off a.destroyed c.destroyed d.destroyed b.destroyed loaded", Diarist.Read());
+        });
+
+    [Fact]
+    public void Switches_call_back_at_once_and_an_inactive_node_waits() =>
+        Play.Engine(game =>
+        {
+            var parent = new SceneNode("parent") { Active = false };
+            var diarist = parent.Child("a").Add<Diarist>();
+            Assert.Equal("", Diarist.Read());
+            parent.Active = true;
+            diarist.enabled = false;
+            diarist.enabled = true;
+            Assert.Equal("a.created a.on a.off a.on", Diarist.Read());
+            game.Step(2);
+            diarist.node.SetParent(new SceneNode { Active = false });
+            Assert.Equal("a.started a.off", Diarist.Read());
+        });
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_frame_and_is_seen_through_any_reference() =>
+        Play.Engine(game =>
+        {
+            var (now, later) = (new SceneNode("now").Add<Diarist>(), new SceneNode("later").Add<Diarist>());
+            game.Step();
+            Diarist.Read();
+            now.node.Destroy();
+            now.node.Destroy();
+            later.DestroyComponent(0.5f);
+            Assert.True(now.IsAlive());
+            game.Step();
+            Assert.Equal("now.off now.destroyed", Diarist.Read());
+            Assert.False(((IDisposable)now).IsAlive());
+            Assert.Equal("now", now.name);
+            Assert.Null(World.Find("now", Reach.Inactive));
+            game.Wait(0.6f);
+            Assert.Null(game.Node("later").Get<Diarist>());
+        });
+
+    [Fact]
+    public void An_exception_in_a_callback_is_logged_and_the_frame_goes_on() =>
+        Play.Engine(game =>
+        {
+            game.Expect("dropped the glue");
+            new SceneNode("a").Add<Diarist>().whenStarted = _ =>
+                throw new InvalidOperationException("dropped the glue");
+            new SceneNode("b").Add<Diarist>();
+            game.Step();
+            Assert.EndsWith("b.started", Diarist.Read());
+        });
+
+    [Fact]
+    public void Loads_can_be_held_added_and_undone_and_persistent_nodes_stay() =>
+        Play.Engine(game =>
+        {
+            game.Stage(stage => stage.Node("first"), "One");
+            new SceneNode("kept").KeepAcrossScenes();
+            SceneDirector.Register("Two", stage => stage.Node("second"));
+            Assert.Null(SceneDirector.Load("Three"));
+
+            var load = SceneDirector.Load("Two", additive: true)!;
+            load.AllowActivation = false;
+            game.Step(3);
+            Assert.Equal((0.9f, false), (load.Progress, load.IsDone));
+            load.AllowActivation = true;
+            game.Step();
+            Assert.Equal(["first", "second", "kept"], World.Nodes().Select(node => node.Name));
+
+            SceneDirector.Unload("One");
+            game.Step();
+            Assert.Equal("Two", SceneDirector.Active.Name);
+            var old = game.Node("second");
+            SceneDirector.Load("Two");
+            game.Step();
+            Assert.False(old.IsAlive());
+            Assert.Equal(["second", "kept"], World.Nodes().Select(node => node.Name));
+        });
+}
