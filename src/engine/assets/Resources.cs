@@ -8,6 +8,7 @@ public static class Resources
     static readonly Dictionary<string, (Type Type, Func<string, Asset> Read)> readers = new()
     {
         [".json"] = (typeof(TextAsset), ReadText),
+        [".ogg"] = (typeof(AudioClip), AudioClip.FromFile),
         [".txt"] = (typeof(TextAsset), ReadText),
         [".xml"] = (typeof(TextAsset), ReadText),
     };

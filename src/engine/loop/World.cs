@@ -7,6 +7,7 @@ public static partial class World
     public static void Step(float seconds, Action? draw = null)
     {
         Clock.Advance(seconds);
+        AudioSource.AdvanceAll(Clock.RealDelta);
         SceneDirector.Advance();
         FrameCalls.RunFirstFrames();
 
@@ -31,5 +32,6 @@ public static partial class World
         Routines.Run(RoutinePass.EndOfFrame);
         FrameCalls.RunFirstFrames();
         Graveyard.Sweep();
+        AudioMixer.Sync();
     }
 }
