@@ -6,6 +6,12 @@ public static partial class World
     /// <summary>Runs one frame of the given length; <paramref name="draw"/> puts it on the screen, if anyone is looking.</summary>
     public static void Step(float seconds, Action? draw = null)
     {
+        if (Movie.Advance(seconds))
+        {
+            draw?.Invoke();
+            return;
+        }
+
         Clock.Advance(seconds);
         AudioSource.AdvanceAll(Clock.RealDelta);
         SceneDirector.Advance();
@@ -27,6 +33,7 @@ public static partial class World
         FrameCalls.LateFrame.Run();
         Graveyard.Sweep();
 
+        Compositor.Step();
         draw?.Invoke();
 
         Routines.Run(RoutinePass.EndOfFrame);

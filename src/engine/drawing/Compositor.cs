@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Tinsel.Engine;
+
+/// <summary>Puts a frame together: each camera's view, then the overlays.</summary>
+internal static class Compositor
+{
+    static readonly Painter painter = new();
+    static readonly List<Camera> cameras = [];
+    static readonly List<Drawable> shown = [];
+
+    /// <summary>Draws over everything else, in the stage's pixels.</summary>
+    public static event Action<Painter>? DrawingOnTop;
+
+    /// <summary>The drawing that a frame needs even when nobody is looking at the stage.</summary>
+    public static void Step()
+    {
+        DrawList.Tidy();
+        Visibility.Step();
+        for (var i = 0; i < Camera.All.Count; i++)
+            Camera.All[i].Render();
+    }
+
+    /// <summary>Draws the stage into a part of a canvas, and black around it.</summary>
+    public static void DrawStage(SKCanvas canvas, SKRectI area, SpriteCache? cache)
+    {
+        var all = DrawList.Sorted();
+        (painter.Canvas, painter.Cache, painter.Area) = (canvas, cache, area);
+        DrawStageOnce(all);
+
+        // Everything that was missing is now being painted side by side, which is what makes a new scene quick.
+        while (cache is { IsWaiting: true })
+        {
+            cache.WaitForMissing();
+            DrawStageOnce(all);
+        }
+        cache?.EndFrame(area.Size);
+    }
+
+    public static void DrawTarget(Camera camera, RenderTarget target, SceneNode? only)
+    {
+        (painter.Canvas, painter.Cache, painter.Area) = (
+            target.Begin(),
+            null,
+            SKRect.Create(target.Width, target.Height)
+        );
+        painter.Canvas.Clear(camera.Background.ToSkia());
+        DrawView(DrawList.Sorted(), camera, only);
+        target.End();
+    }
+
+    static void DrawStageOnce(ReadOnlySpan<Drawable> all)
+    {
+        cameras.Clear();
+        for (var i = 0; i < Camera.All.Count; i++)
+            if (Camera.All[i].Target == null)
+                cameras.Add(Camera.All[i]);
+        cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+
+        var (canvas, area) = (painter.Canvas, painter.Area);
+        canvas.ResetMatrix();
+        canvas.Clear(SKColors.Black);
+        var depth = canvas.Save();
+        canvas.ClipRect(area);
+        foreach (var camera in cameras)
+        {
+            if (camera.Background.A > 0)
+                canvas.DrawColor(camera.Background.ToSkia(), SKBlendMode.SrcOver);
+            DrawView(all, camera, null);
+        }
+
+        var scale = area.Height / Display.Height;
+        painter.View = new Matrix3x2(scale, 0, 0, -scale, area.Left, area.Bottom);
+        shown.Clear();
+        foreach (var drawable in all)
+            if (drawable.IsOverlay)
+                shown.Add(drawable);
+        MaskedDrawing.Draw(painter, shown);
+        DrawingOnTop?.Invoke(painter);
+        Movie.Draw(canvas, area);
+        canvas.RestoreToCount(depth);
+    }
+
+    static void DrawView(ReadOnlySpan<Drawable> all, Camera camera, SceneNode? only)
+    {
+        var area = painter.Area;
+        painter.View =
+            camera.ToPixels(new Vector2(area.Width, area.Height)) * Matrix3x2.CreateTranslation(area.Left, area.Top);
+        shown.Clear();
+        foreach (var drawable in all)
+            if (!drawable.IsOverlay && drawable.IsSeenBy(camera) && (only == null || IsWithin(drawable, only)))
+                shown.Add(drawable);
+        MaskedDrawing.Draw(painter, shown);
+    }
+
+    /// <summary>A mask that shows nothing itself counts wherever it hangs.</summary>
+    static bool IsWithin(Drawable drawable, SceneNode root) =>
+        drawable.node.IsWithin(root) || drawable is AlphaMask or Renderer { Masking: Masking.Shape, Color.A: 0 };
+}

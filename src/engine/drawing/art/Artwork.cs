@@ -1,0 +1,49 @@
+using System.IO;
+using SkiaSharp;
+
+namespace Tinsel.Engine;
+
+/// <summary>The vector drawing behind a sprite, read from its compiled sheet when it is first painted.</summary>
+internal sealed class Artwork(string path, SheetEntry entry)
+{
+    public const float PixelsPerUnit = 100;
+
+    static readonly List<Artwork> loaded = [];
+    SKPicture? picture;
+
+    public SKRect Box { get; } = new(entry.Left, entry.Top, entry.Right, entry.Bottom);
+
+    public bool IsBlock => entry.IsBlock;
+
+    /// <summary>Paints in sheet pixels, y down. Any thread may call it.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        SKPicture? drawing;
+        lock (this)
+        {
+            if (picture == null)
+            {
+                using var file = File.OpenHandle(path);
+                using var bytes = SKData.Create(entry.Length);
+                RandomAccess.Read(file, bytes.Span, entry.Offset);
+                picture = SKPicture.Deserialize(bytes);
+                lock (loaded)
+                    loaded.Add(this);
+            }
+            drawing = picture;
+        }
+        if (drawing != null)
+            canvas.DrawPicture(drawing);
+    }
+
+    /// <summary>Frees every drawing read so far. Nothing may be painting meanwhile.</summary>
+    public static void ReleaseAll()
+    {
+        foreach (var artwork in loaded)
+        {
+            artwork.picture?.Dispose();
+            artwork.picture = null;
+        }
+        loaded.Clear();
+    }
+}

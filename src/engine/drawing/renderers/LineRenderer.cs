@@ -1,0 +1,16 @@
+namespace Tinsel.Engine;
+
+/// <summary>A ribbon through a list of points.</summary>
+public sealed class LineRenderer : RibbonRenderer
+{
+    public List<Vector3> Points { get; } = [];
+
+    public bool InWorldSpace { get; set; } = true;
+
+    private protected override void ListCourse(List<Vector2> course)
+    {
+        var toWorld = InWorldSpace ? Matrix3x2.Identity : ToWorld;
+        for (var i = Points.Count - 1; i >= 0; i--)
+            course.Add(Vector2.Transform(Points[i].XY, toWorld));
+    }
+}

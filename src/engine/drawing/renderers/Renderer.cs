@@ -1,0 +1,56 @@
+namespace Tinsel.Engine;
+
+/// <summary>Told when the renderer on its node comes into a camera's view.</summary>
+public interface IVisibilityHandler
+{
+    void OnBecameVisible();
+}
+
+/// <summary>Shows something at its node, in a colour and with a material.</summary>
+public abstract class Renderer : Drawable
+{
+    Material? material;
+
+    [NotCopied]
+    bool ownsMaterial;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The renderer's own material: reading it makes a private copy, so a change touches no other renderer.</summary>
+    public Material Material
+    {
+        get
+        {
+            if (!ownsMaterial || material == null)
+                (material, ownsMaterial) = (material?.Copy() ?? new Material(), true);
+            return material;
+        }
+        set => SharedMaterial = value;
+    }
+
+    public Material? SharedMaterial
+    {
+        get => material;
+        set => (material, ownsMaterial) = (value, false);
+    }
+
+    /// <summary>The box around what is shown, in the node's own space.</summary>
+    public abstract Rect LocalBounds { get; }
+
+    /// <summary>The upright box around what is shown, in the world.</summary>
+    public virtual Rect Bounds => LocalBounds.Transformed(ToWorld);
+
+    /// <summary>Whether some camera has the renderer in view.</summary>
+    public bool IsVisible => isLive && Camera.AnySees(this);
+
+    internal Color Tint => material == null ? Color : Color * material.Color;
+
+    internal override Masking Masking => material?.Masking ?? Masking.None;
+
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        if (node.Get<IVisibilityHandler>() != null)
+            Visibility.Watch(this);
+    }
+}

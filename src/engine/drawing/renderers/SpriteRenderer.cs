@@ -1,0 +1,25 @@
+namespace Tinsel.Engine;
+
+/// <summary>Shows a sprite with its pivot at the node.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    public Sprite? Sprite { get; set; }
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    public override Rect LocalBounds => Sprite?.Bounds.Transformed(Flip) ?? default;
+
+    internal override Sprite? MaskShape => Masking == Masking.Shape ? Sprite : null;
+
+    internal override Matrix3x2 MaskToWorld => Flip * ToWorld;
+
+    Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
+
+    internal override void Draw(Painter painter)
+    {
+        if (Sprite != null)
+            painter.DrawSprite(Sprite, FlipX || FlipY ? Flip * ToWorld : ToWorld, Tint);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Tinsel.Engine;
+
+/// <summary>A ribbon left in the world wherever its node has been. It starts at the node.</summary>
+public sealed class TrailRenderer : RibbonRenderer
+{
+    [NotCopied]
+    readonly List<(Vector2 At, float Time)> marks = [];
+
+    [NotCopied]
+    Vector2? lastMark;
+
+    /// <summary>How many seconds a piece of the trail stays. Paint stays for ever.</summary>
+    public float Lifetime { get; set; } = float.PositiveInfinity;
+
+    /// <summary>How far the node moves before the trail gets another corner.</summary>
+    public float Spacing { get; set; } = 0.08f;
+
+    public bool DestroyWhenFaded { get; set; }
+
+    public void Clear()
+    {
+        marks.Clear();
+        lastMark = null;
+    }
+
+    protected override void OnLateFrame()
+    {
+        var here = transform.Position.XY;
+        if (lastMark is not { } last || Vector2.Distance(last, here) >= Spacing)
+        {
+            marks.Add((here, Clock.Time));
+            lastMark = here;
+        }
+
+        var faded = 0;
+        while (faded < marks.Count && Clock.Time - marks[faded].Time > Lifetime)
+            faded++;
+        marks.RemoveRange(0, faded);
+        if (marks.Count == 0 && DestroyWhenFaded)
+            node.Destroy();
+    }
+
+    private protected override void ListCourse(List<Vector2> course)
+    {
+        foreach (var mark in marks)
+            course.Add(mark.At);
+        // A last stretch of next to no length would point anywhere, and twist the end.
+        if (marks.Count > 0 && Vector2.Distance(marks[^1].At, transform.Position.XY) > Spacing / 4)
+            course.Add(transform.Position.XY);
+    }
+}

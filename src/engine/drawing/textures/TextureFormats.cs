@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Tinsel.Engine;
+
+/// <summary>Carries textures to and from files and canvases, which both begin with the top row.</summary>
+internal static class TextureFormats
+{
+    /// <summary>A damaged file can claim any size.</summary>
+    const int LargestSide = 4096;
+
+    static ReadOnlySpan<byte> PngEnding => [0x49, 0x45, 0x4E, 0x44, 0xAE, 0x42, 0x60, 0x82];
+
+    public static Texture? Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec == null || Math.Max(codec.Info.Width, codec.Info.Height) > LargestSide)
+            return null;
+        var isCutShort = codec.EncodedFormat == SKEncodedImageFormat.Png && file.AsSpan().LastIndexOf(PngEnding) < 0;
+        return isCutShort ? null : new Texture(codec.Info.Width, codec.Info.Height, file);
+    }
+
+    public static void Unpack(byte[] file, Texture texture)
+    {
+        using var bitmap = SKBitmap.Decode(file, texture.Format);
+        using var decoded = bitmap?.PeekPixels();
+        if (decoded != null)
+            CopyUpsideDown(decoded, texture);
+        else
+            Logbook.Warn($"The picture \"{texture.Name}\" is damaged.");
+    }
+
+    public static byte[] EncodePng(Texture texture)
+    {
+        using var bitmap = new SKBitmap(
+            texture.HasAlpha ? texture.Format : texture.Format.WithAlphaType(SKAlphaType.Opaque)
+        );
+        using var rows = bitmap.PeekPixels();
+        var width = texture.Width;
+        for (var y = 0; y < texture.Height; y++)
+            texture
+                .Pixels.Slice(y * width, width)
+                .CopyTo(rows.GetPixelSpan<Color32>()[((texture.Height - 1 - y) * width)..]);
+        using var png = rows.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        return png.ToArray();
+    }
+
+    public static unsafe void CopyUpsideDown(SKPixmap source, Texture texture)
+    {
+        var row = texture.Format.WithSize(texture.Width, 1);
+        fixed (Color32* first = texture.Pixels)
+            for (var y = 0; y < texture.Height; y++)
+                source.ReadPixels(row, (nint)(first + y * texture.Width), row.RowBytes, 0, texture.Height - 1 - y);
+    }
+}

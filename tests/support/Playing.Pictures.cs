@@ -1,0 +1,23 @@
+using System.IO;
+
+namespace Tinsel.Tests;
+
+// Looking at the stage, and aiming at what is on it.
+public sealed partial class Playing
+{
+    /// <summary>Writes the stage as it now stands to a PNG file, for a person to look at.</summary>
+    public void Shot(string path) => ScreenCapture.Save(Path.GetFullPath(path));
+
+    /// <summary>Where the main camera shows a point of the world.</summary>
+    public Vector2 OnScreen(Vector2 inWorld) => Camera.Main!.WorldToScreen(inWorld.WithZ(0)).XY;
+
+    public Vector2 OnScreen(SceneNode node) => Aim.At(node);
+
+    public void Tap(SceneNode node) => Tap(OnScreen(node));
+
+    public void Tap(string path) => Tap(Node(path));
+
+    public void Drag(SceneNode from, SceneNode to, float seconds = 0.5f) => Drag(OnScreen(from), OnScreen(to), seconds);
+
+    public void Drag(string from, string to, float seconds = 0.5f) => Drag(Node(from), Node(to), seconds);
+}
