@@ -29,6 +29,7 @@ public static partial class World
 
         FrameCalls.Frame.Run();
         Routines.Run(RoutinePass.Frame);
+        Tweens.Advance();
 
         FrameCalls.LateFrame.Run();
         Graveyard.Sweep();
