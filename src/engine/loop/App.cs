@@ -49,6 +49,7 @@ public static class App
             return;
         IsPaused = paused;
         Guard.Raise(PauseChanged, handler => handler(paused));
+        AudioMixer.Sync();
         // A paused program may be ended without another frame.
         if (paused)
             Preferences.Save();
