@@ -20,6 +20,7 @@ public static partial class World
         while (Clock.NextFixedStep())
         {
             FrameCalls.FixedStep.Run();
+            Physics.Step();
             Routines.Run(RoutinePass.FixedStep);
         }
 

@@ -46,7 +46,8 @@ public sealed class PhysicsBody : Component
     internal void Accelerate()
     {
         if (!IsKinematic)
-            Velocity = (Velocity + Physics.Gravity * GravityScale * Clock.FixedDelta) / (1 + Damping * Clock.FixedDelta);
+            Velocity =
+                (Velocity + Physics.Gravity * GravityScale * Clock.FixedDelta) / (1 + Damping * Clock.FixedDelta);
     }
 
     internal void Advance()
