@@ -68,6 +68,17 @@ public sealed class Camera : Component
             Compositor.DrawTarget(this, Target, only);
     }
 
+    /// <summary>A new texture of what the camera sees now; afterwards it has no target.</summary>
+    public Texture Photograph(int width, int height, bool hasAlpha = true)
+    {
+        var film = Target = new RenderTarget(width, height);
+        Render();
+        Target = null;
+        var picture = film.Read(hasAlpha);
+        film.Release();
+        return picture;
+    }
+
     /// <summary>From the world to a canvas of this size, whose y runs down.</summary>
     internal Matrix3x2 ToPixels(Vector2 canvas) =>
         Matrix3x2.CreateTranslation(-transform.Position.XY)

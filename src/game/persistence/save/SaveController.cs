@@ -1,0 +1,101 @@
+using System.Globalization;
+using System.IO;
+
+/// <summary>Saves a finished toy with one call, and rebuilds all the toys of a kind.</summary>
+/// <remarks>Both need a <see cref="SaveLoadUtility"/> in the scene.</remarks>
+public sealed partial class SaveController : Behaviour
+{
+    public delegate void Save(ObjectIdentifier oi);
+
+    /// <summary>Raised before anything is packed, so that a toy can still store its state in its members.</summary>
+    public static event Save? OnSaveStarted;
+
+    /// <summary>Raised once the toy is safely on disk; never after a failure.</summary>
+    public static event Save? OnSaveCompleted;
+
+    /// <summary>Raised for each rebuilt toy, once its members are restored.</summary>
+    public static event Save? OnLoadCompleted;
+
+    /// <summary>Writes a new file for the toy, and never replaces one. A failure is raised to the caller.</summary>
+    public static void SaveObject(ObjectIdentifier oi)
+    {
+        OnSaveStarted?.Invoke(oi);
+
+        // Rooms know a toy by its name alone, so the name must be new among all kinds.
+        string[] folders = [.. Enum.GetValues<SavableItemType>().Union([oi.currentType]).Select(FolderOf)];
+        oi.fileName = FileNames.Free(
+            $"{FileNames.MadePlain(oi.name)}_{GetDateFormatted()}",
+            SaveLoad.ObjectExtension,
+            folders
+        );
+        SaveLoad.SaveObject(SaveLoadUtility.instance.PackObject(oi), FolderOf(oi.currentType), oi.fileName);
+
+        OnSaveCompleted?.Invoke(oi);
+        Logbook.Info($"<color=red>SAVED </color><color=green>{Path.Join(Folders.Data, oi.fileName)}</color>");
+    }
+
+    /// <summary>Rebuilds every toy of a kind. A file that cannot be used is logged and left as it is.</summary>
+    public static List<SceneNode> LoadAll(SavableItemType type)
+    {
+        List<SceneNode> toys = [];
+        foreach (var path in FilesOf(type))
+        {
+            ObjectIdentifier? toy = null;
+            try
+            {
+                if ((toy = Rebuild(path)) is null)
+                    continue;
+                OnLoadCompleted?.Invoke(toy);
+                toy.currentType = type;
+                toys.Add(toy.node);
+            }
+            catch (Exception exception)
+            {
+                // Damaged members can trip up any component, and one bad toy must not keep the others off the shelf.
+                Logbook.Warn($"The toy {path} cannot be loaded: {exception.Message}");
+                toy?.node.DestroyNow();
+            }
+        }
+        return toys;
+    }
+
+    /// <summary>Deletes the file that an object was loaded from.</summary>
+    public static void DeleteFile(ObjectIdentifier oi)
+    {
+        if (File.Exists(oi.fullPath))
+            File.Delete(oi.fullPath);
+        else
+            Logbook.Info("Файл не существует \n" + oi.fullPath);
+    }
+
+    /// <summary>The present second as part of a file's name, such as 12_20_2026__18_06_45, whatever the device's culture.</summary>
+    public static string GetDateFormatted() => Clock.Now.ToString("MM_dd_yyyy__HH_mm_ss", CultureInfo.InvariantCulture);
+
+    internal static string FolderOf(SavableItemType type) => Path.Combine(Folders.Data, $"{type}");
+
+    static string[] FilesOf(SavableItemType type)
+    {
+        SaveLoad.CheckDirectory(FolderOf(type));
+        try
+        {
+            return Directory.GetFiles(FolderOf(type), "*" + SaveLoad.ObjectExtension);
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            Logbook.Warn($"The toys of kind {type} cannot be listed: {exception.Message}");
+            return [];
+        }
+    }
+
+    static ObjectIdentifier? Rebuild(string path)
+    {
+        if (!File.Exists(path))
+        {
+            Logbook.Info("FILE DOES NOT EXSIST! \n " + path);
+            return null;
+        }
+        var toy = SaveLoadUtility.instance.UnpackObject(SaveLoad.LoadObject(path)!)?.Get<ObjectIdentifier>();
+        toy?.fullPath = path;
+        return toy;
+    }
+}

@@ -1,0 +1,104 @@
+using System.IO;
+using Korvath;
+
+/// <summary>Saves its toy as a picture rather than as parts, and shows that picture on the rebuilt toy.</summary>
+public sealed class TextureSaverController : Behaviour
+{
+    const string CameraResource = "RenderSaveCamera";
+
+    public string? texturePath;
+    public Texture? currentTexture;
+    public ObjectIdentifier currentOI = null!;
+
+    /// <summary>Photograph this object itself rather than a copy.</summary>
+    public bool useThisObj;
+
+    /// <summary>Move the camera to the toy rather than the toy to the camera.</summary>
+    public bool isUseOriginPos;
+
+    /// <summary>Switched off while the camera visits the toy.</summary>
+    public List<SceneNode> list_ObjectsToHide = [];
+
+    // A loaded toy's picture lies beside its file, wherever the data folder has been moved since.
+    string PictureFolder =>
+        Path.Combine(
+            Path.GetDirectoryName(currentOI.fullPath) ?? SaveController.FolderOf(currentOI.currentType),
+            "textures"
+        );
+
+    public void LoadSavedTexture() => SetTexture(TextureSaver.LoadTexture(texturePath, PictureFolder));
+
+    /// <summary>Shows a picture on a new child, in front of whatever the template brings.</summary>
+    public void SetTexture(Texture? texture)
+    {
+        currentTexture = texture;
+        if (texture is null)
+            return;
+        var order = node.GetAllInChildren<Renderer>().Select(renderer => renderer.Order + 1).DefaultIfEmpty().Max();
+        var picture = node.Child("Snapshot");
+        picture.transform.LocalScale = new Vector3(1, 1, 0);
+        picture.Add<SpriteRenderer>(renderer =>
+            (renderer.Sprite, renderer.Order) = (Sprite.FromTexture(texture), order)
+        );
+    }
+
+    protected override void OnCreated() => currentOI = node.Get<ObjectIdentifier>()!;
+
+    protected override void OnStarted() => EnsureCamera();
+
+    protected override void OnActivated()
+    {
+        SaveController.OnSaveStarted += SaveController_OnSaveStarted;
+        SaveController.OnLoadCompleted += SaveController_OnLoadCompleted;
+    }
+
+    protected override void OnDeactivated()
+    {
+        SaveController.OnSaveStarted -= SaveController_OnSaveStarted;
+        SaveController.OnLoadCompleted -= SaveController_OnLoadCompleted;
+    }
+
+    static TextureSaverRenderTexture EnsureCamera()
+    {
+        if (!TextureSaverRenderTexture.instance.IsAlive())
+            Resources.Load<SceneNode>(CameraResource)!.Copy().Name = CameraResource;
+        return TextureSaverRenderTexture.instance!;
+    }
+
+    void SaveController_OnSaveStarted(ObjectIdentifier oi)
+    {
+        if (oi == currentOI)
+            Save(Path.Combine(SaveController.FolderOf(oi.currentType), "textures"));
+    }
+
+    void SaveController_OnLoadCompleted(ObjectIdentifier oi)
+    {
+        if (oi == currentOI)
+            LoadSavedTexture();
+    }
+
+    /// <summary>Writes the picture at once, so that no toy file ever names a picture that is not there.</summary>
+    void Save(string folder)
+    {
+        var studio = EnsureCamera();
+        if (isUseOriginPos)
+            list_ObjectsToHide.ForEach(hidden => hidden.OrNull()?.Active = false);
+        try
+        {
+            var subject = useThisObj ? node : node.Copy(transform.Position, transform.Rotation);
+            if (isUseOriginPos)
+                studio.transform.Position = transform.Position.WithZ(-10);
+            else
+                subject.transform.Position = studio.transform.Position.WithZ(0);
+            studio.renderCam.Render(only: subject);
+            texturePath = studio.renderTex.SaveTextureToFile(
+                folder,
+                FileNames.Free(SaveController.GetDateFormatted(), TextureSaver.Extension, folder)
+            );
+        }
+        finally
+        {
+            list_ObjectsToHide.ForEach(hidden => hidden.OrNull()?.Active = true);
+        }
+    }
+}
