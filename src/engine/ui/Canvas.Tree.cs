@@ -1,0 +1,60 @@
+namespace Tinsel.Engine;
+
+// Drawing walks the tree forwards and picking walks it backwards, so what is seen on top is what is touched.
+public sealed partial class Canvas
+{
+    /// <summary>The front-most graphic of any canvas that catches the pointer at a point of the display.</summary>
+    internal static Graphic? Pick(Vector2 screenPoint)
+    {
+        (Canvas Canvas, Graphic Graphic)? front = null;
+        foreach (var canvas in live)
+            if (canvas.TakesInput && (front is null || canvas.Rank.CompareTo(front.Value.Canvas.Rank) > 0))
+                if (canvas.Pick(canvas.node, canvas.ScreenToWorld(screenPoint)) is { } graphic)
+                    front = (canvas, graphic);
+        return front?.Graphic;
+    }
+
+    (bool, int, int, long) Rank => (IsOverlay, IsOverlay ? 0 : SortingLayers.RankOf(SortingLayer), Order, Serial);
+
+    internal override void Draw(Painter painter) => Draw(painter, node, Matrix3x2.Identity, Color.White);
+
+    void Draw(Painter painter, SceneNode at, Matrix3x2 squeeze, Color tint)
+    {
+        if (!Holds(at))
+            return;
+        if (at.Get<UiGroup>() is { isLive: true } group)
+            tint.A *= group.Alpha;
+        if (tint.A <= 0)
+            return;
+        at.Get<Control>()?.Restyle(ref squeeze, ref tint);
+
+        var toWorld = at.transform.Matrix * squeeze;
+        var mask = at.Get<UiMask>() is { isLive: true } found ? found : null;
+        if (at.Get<Graphic>() is { isLive: true } graphic && graphic.Color.A > 0 && mask is not { ShowsGraphic: false })
+            graphic.Draw(painter, toWorld, graphic.Color * tint);
+
+        if (mask is not null)
+        {
+            painter.Canvas.Save();
+            painter.Use(toWorld).ClipRect(mask.Rect.Area.ToSkia());
+        }
+        for (var i = 0; i < at.Children.Count; i++)
+            Draw(painter, at.Children[i], squeeze, tint);
+        if (mask is not null)
+            painter.Canvas.Restore();
+    }
+
+    Graphic? Pick(SceneNode at, Vector2 point)
+    {
+        if (!Holds(at) || at.Get<UiGroup>() is { isLive: true, CatchesPointer: false })
+            return null;
+        if (at.Get<UiMask>() is { isLive: true } mask && !mask.Rect.Contains(point))
+            return null;
+        for (var i = at.Children.Count - 1; i >= 0; i--)
+            if (Pick(at.Children[i], point) is { } found)
+                return found;
+        return at.Get<Graphic>() is { isLive: true, CatchesPointer: true } graphic && graphic.Rect.Contains(point) ? graphic : null;
+    }
+
+    bool Holds(SceneNode at) => at.ActiveInTree && (at == node || !at.Has<Canvas>());
+}

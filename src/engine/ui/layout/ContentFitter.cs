@@ -1,0 +1,18 @@
+namespace Tinsel.Engine;
+
+/// <summary>Makes a rectangle just large enough for its text or its row or column.</summary>
+public sealed class ContentFitter : Layout
+{
+    public bool FitsWidth { get; set; }
+
+    public bool FitsHeight { get; set; }
+
+    private protected override void Arrange()
+    {
+        // Width first, because the height of a text depends on it.
+        if (FitsWidth && WishOf(node, 0) is { } width)
+            Rect.Size = Rect.Size.WithX(width);
+        if (FitsHeight && WishOf(node, 1) is { } height)
+            Rect.Size = Rect.Size.WithY(height);
+    }
+}
