@@ -21,6 +21,9 @@ public static class Pointer
     /// <summary>One from the press up to and on the frame of the release, else none.</summary>
     public static int TouchCount => IsHeld || WentUp ? 1 : 0;
 
+    /// <summary>Whether it is further from a point than a resting hand trembles.</summary>
+    internal static bool HasLeft(Vector2 point) => Vector2.Distance(Position, point) > Display.Height / 72f;
+
     /// <summary>Tells where the pointer is and whether it is down.</summary>
     internal static void Report(Vector2 position, bool held) => reports.Enqueue((position, held));
 

@@ -27,6 +27,8 @@ public static partial class World
         // Clicks come before frames, or each pan of a map would end in a click on it.
         Pointer.Advance();
         Keys.Advance();
+        UiEvents.Advance();
+        Gestures.Advance();
 
         FrameCalls.Frame.Run();
         Routines.Run(RoutinePass.Frame);
@@ -35,6 +37,7 @@ public static partial class World
         FrameCalls.LateFrame.Run();
         Graveyard.Sweep();
 
+        Canvas.ArrangeAll();
         Compositor.Step();
         draw?.Invoke();
 

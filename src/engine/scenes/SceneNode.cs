@@ -126,6 +126,7 @@ public sealed partial class SceneNode : IMortal
         transform.Invalidate();
         if (keepWorld)
             transform.WorldPlacement = placement;
+        Get<IFollowsParent>()?.OnParentChanged(keepWorld);
         Refresh();
     }
 

@@ -26,6 +26,9 @@ public sealed partial class Canvas : Drawable
 {
     static readonly List<Canvas> live = [];
 
+    // Created after the cameras, and before any behaviour asks where things are.
+    public Canvas() => callOrder++;
+
     public CanvasMode Mode { get; set; }
 
     /// <summary>Without one, or once it is gone, a camera canvas stands before the main camera.</summary>

@@ -1,0 +1,14 @@
+namespace Tinsel.Engine;
+
+/// <summary>Tweens of rectangles and graphics.</summary>
+public static class UiTweens
+{
+    public static Tween TweenAnchoredPosition(this UiRect rect, Vector2 to, float seconds) =>
+        Tweens.Value(() => rect.AnchoredPosition, at => rect.AnchoredPosition = at, to, seconds).For(rect);
+
+    public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
+        Tweens.Value(() => graphic.Color, color => graphic.Color = color, to, seconds).For(graphic);
+
+    public static Tween TweenAlpha(this Graphic graphic, float to, float seconds) =>
+        Tweens.Value(() => graphic.Alpha, alpha => graphic.Alpha = alpha, to, seconds).For(graphic);
+}
