@@ -13,5 +13,6 @@ public sealed class Gesture
     public SceneNode? PickedUi { get; set; }
 
     /// <summary>The touch in the world, at a distance from the main camera.</summary>
-    public Vector3 WorldPoint(float distance) => Camera.Main?.ScreenToWorld(Position.WithZ(distance)) ?? Position.WithZ(distance);
+    public Vector3 WorldPoint(float distance) =>
+        Camera.Main?.ScreenToWorld(Position.WithZ(distance)) ?? Position.WithZ(distance);
 }

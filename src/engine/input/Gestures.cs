@@ -86,12 +86,28 @@ public static class Gestures
     static void Hold()
     {
         Raise(TouchHeld);
-        Raise(phase switch { Phase.LongTap => LongTapHeld, Phase.Swipe => SwipeHeld, Phase.Drag => DragHeld, _ => null });
+        Raise(
+            phase switch
+            {
+                Phase.LongTap => LongTapHeld,
+                Phase.Swipe => SwipeHeld,
+                Phase.Drag => DragHeld,
+                _ => null,
+            }
+        );
     }
 
     static void End()
     {
-        Raise(phase switch { Phase.LongTap => LongTapEnded, Phase.Swipe => SwipeEnded, Phase.Drag => DragEnded, _ => Tapped });
+        Raise(
+            phase switch
+            {
+                Phase.LongTap => LongTapEnded,
+                Phase.Swipe => SwipeEnded,
+                Phase.Drag => DragEnded,
+                _ => Tapped,
+            }
+        );
         Raise(TouchEnded);
         (phase, pickedObject, pickedUi) = (Phase.None, null, null);
     }
@@ -100,6 +116,14 @@ public static class Gestures
     static void Raise(Action<Gesture>? listeners)
     {
         if (listeners is not null)
-            Guard.Run(listeners, new Gesture { Position = Pointer.Position, PickedObject = pickedObject.OrNull(), PickedUi = pickedUi.OrNull() });
+            Guard.Run(
+                listeners,
+                new Gesture
+                {
+                    Position = Pointer.Position,
+                    PickedObject = pickedObject.OrNull(),
+                    PickedUi = pickedUi.OrNull(),
+                }
+            );
     }
 }

@@ -53,7 +53,9 @@ public sealed partial class Canvas
         for (var i = at.Children.Count - 1; i >= 0; i--)
             if (Pick(at.Children[i], point) is { } found)
                 return found;
-        return at.Get<Graphic>() is { isLive: true, CatchesPointer: true } graphic && graphic.Rect.Contains(point) ? graphic : null;
+        return at.Get<Graphic>() is { isLive: true, CatchesPointer: true } graphic && graphic.Rect.Contains(point)
+            ? graphic
+            : null;
     }
 
     bool Holds(SceneNode at) => at.ActiveInTree && (at == node || !at.Has<Canvas>());

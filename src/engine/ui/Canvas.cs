@@ -102,7 +102,9 @@ public sealed partial class Canvas : Drawable
     {
         node.Rect().Size = Display.Size / ScaleFactor;
         var viewer = Viewer;
-        var centre = viewer is null ? (Display.Size / 2).WithZ(0) : viewer.transform.Position + new Vector3(0, 0, Distance);
+        var centre = viewer is null
+            ? (Display.Size / 2).WithZ(0)
+            : viewer.transform.Position + new Vector3(0, 0, Distance);
         transform.WorldPlacement = (
             centre,
             viewer?.transform.Rotation ?? Quaternion.Identity,

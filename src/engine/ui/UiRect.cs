@@ -145,5 +145,6 @@ public sealed class UiRect : Component, IFollowsParent
 public static class UiRects
 {
     /// <summary>The node's rectangle, added if it has none.</summary>
-    public static UiRect Rect(this SceneNode node) => node.Get<UiRect>() ?? node.Add<UiRect>(static rect => rect.Settle());
+    public static UiRect Rect(this SceneNode node) =>
+        node.Get<UiRect>() ?? node.Add<UiRect>(static rect => rect.Settle());
 }

@@ -56,10 +56,12 @@ public abstract class Control : UiElement, IPressHandler, IReleaseHandler
             return;
         var shade = 1 - 0.12f * sunk;
         tint *= new Color(shade, shade, shade);
-        squeeze = Matrix3x2.CreateScale(1 - 0.1f * sunk, Vector2.Transform(Rect.Area.Centre, transform.Matrix)) * squeeze;
+        squeeze =
+            Matrix3x2.CreateScale(1 - 0.1f * sunk, Vector2.Transform(Rect.Area.Centre, transform.Matrix)) * squeeze;
     }
 
-    protected override void OnFrame() => sunk = Maths.MoveTowards(sunk, held ? 1 : 0, Clock.RealDelta / (held ? SinkTime : RiseTime));
+    protected override void OnFrame() =>
+        sunk = Maths.MoveTowards(sunk, held ? 1 : 0, Clock.RealDelta / (held ? SinkTime : RiseTime));
 
     protected override void OnDeactivated() => (held, sunk) = (false, 0);
 }

@@ -54,6 +54,10 @@ public sealed class Slider : Control, IDragHandler
     {
         var track = Knob?.node.Parent?.Get<UiRect>() ?? Rect;
         if (IsUsable)
-            Value = Maths.Lerp(Min, Max, Maths.InverseLerp(track.Area.Min[Axis], track.Area.Max[Axis], pointer.LocalPointIn(track.node)[Axis]));
+            Value = Maths.Lerp(
+                Min,
+                Max,
+                Maths.InverseLerp(track.Area.Min[Axis], track.Area.Max[Axis], pointer.LocalPointIn(track.node)[Axis])
+            );
     }
 }

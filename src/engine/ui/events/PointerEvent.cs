@@ -6,8 +6,11 @@ public sealed record PointerEvent(Vector2 Position, Vector2 PressPosition, Vecto
 {
     /// <summary>The pointer in the world that a node lives in: its canvas's, or else the main camera's.</summary>
     public Vector2 WorldPointFor(SceneNode node) =>
-        node.GetInParents<Canvas>()?.ScreenToWorld(Position) ?? Camera.Main?.ScreenToWorld(Position.WithZ(0)).XY ?? Position;
+        node.GetInParents<Canvas>()?.ScreenToWorld(Position)
+        ?? Camera.Main?.ScreenToWorld(Position.WithZ(0)).XY
+        ?? Position;
 
     /// <summary>The pointer in a node's own space.</summary>
-    public Vector2 LocalPointIn(SceneNode node) => node.transform.ToLocal(WorldPointFor(node).WithZ(node.transform.Position.Z)).XY;
+    public Vector2 LocalPointIn(SceneNode node) =>
+        node.transform.ToLocal(WorldPointFor(node).WithZ(node.transform.Position.Z)).XY;
 }

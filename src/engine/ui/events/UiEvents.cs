@@ -42,11 +42,14 @@ public static class UiEvents
 
     /// <summary>This node or the nearest above it with a live handler of a kind.</summary>
     internal static SceneNode? Nearest<T>(SceneNode? node) =>
-        node is null || node.Components.Any(component => component is T && component.isLive) ? node : Nearest<T>(node.Parent);
+        node is null || node.Components.Any(component => component is T && component.isLive)
+            ? node
+            : Nearest<T>(node.Parent);
 
     // Colliders that nobody listens to, such as drop zones, do not stand in the way.
     static SceneNode? TargetAt(Vector2 point) =>
-        GraphicAt(point)?.node ?? Array.Find(CollidersAt(point), hit => Nearest<IPointerHandler>(hit.node) is not null)?.node;
+        GraphicAt(point)?.node
+        ?? Array.Find(CollidersAt(point), hit => Nearest<IPointerHandler>(hit.node) is not null)?.node;
 
     static void TellCollider()
     {

@@ -33,10 +33,16 @@ public sealed class Font : Asset
         return glyphs[(letter, isBold)] = new(face, id, face.MeasureText([id]));
     }
 
-    static SKFont Open(string file) => Sized(SKTypeface.FromFile(Path.Combine(Folders.Assets, "fonts", file)) ?? SKTypeface.Default);
+    static SKFont Open(string file) =>
+        Sized(SKTypeface.FromFile(Path.Combine(Folders.Assets, "fonts", file)) ?? SKTypeface.Default);
 
     static SKFont Sized(SKTypeface typeface) =>
-        new(typeface, DesignSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        new(typeface, DesignSize)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+        };
 }
 
 /// <summary>One letter's shape in one font, and how far it moves the pen.</summary>

@@ -23,8 +23,6 @@ public enum FillDirection
 /// <summary>A sprite stretched over a rectangle; without a sprite, a plain box.</summary>
 public sealed class Image : Graphic
 {
-    static readonly SKPath wedge = new();
-
     public Sprite? Sprite { get; set; }
 
     public ImageStyle Style { get; set; }
@@ -79,13 +77,23 @@ public sealed class Image : Graphic
     {
         if (FillDirection != FillDirection.Clockwise)
         {
-            var shown = FillDirection == FillDirection.Upwards ? area with { Height = area.Height * Fill } : area with { Width = area.Width * Fill };
+            var shown =
+                FillDirection == FillDirection.Upwards
+                    ? area with
+                    {
+                        Height = area.Height * Fill,
+                    }
+                    : area with
+                    {
+                        Width = area.Width * Fill,
+                    };
             canvas.ClipRect(shown.ToSkia());
             return;
         }
-        wedge.Rewind();
+        using var wedge = new SKPathBuilder();
         wedge.MoveTo(area.Centre.X, area.Centre.Y);
         wedge.ArcTo(SKRect.Inflate(area.ToSkia(), area.Width, area.Height), 90, -360 * Fill, forceMoveTo: false);
-        canvas.ClipPath(wedge, antialias: true);
+        using var path = wedge.Detach();
+        canvas.ClipPath(path, antialias: true);
     }
 }

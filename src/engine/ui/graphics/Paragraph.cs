@@ -16,7 +16,12 @@ sealed class Paragraph
     public Paragraph(List<StyledLetter> letters, Font font, bool bold)
     {
         this.letters = letters;
-        glyphs = [.. letters.Select(letter => font.GlyphOf(Rune.IsControl(letter.Rune) ? ' ' : letter.Rune.Value, bold || letter.Bold))];
+        glyphs =
+        [
+            .. letters.Select(letter =>
+                font.GlyphOf(Rune.IsControl(letter.Rune) ? ' ' : letter.Rune.Value, bold || letter.Bold)
+            ),
+        ];
         Break(float.PositiveInfinity);
         UnbrokenWidth = Width;
     }
@@ -67,7 +72,12 @@ sealed class Paragraph
                 var places = new float[to - from];
                 for (var i = from; i < to; pen += glyphs[i++].Advance)
                     places[i - from] = pen;
-                builder.AddHorizontalRun(Array.ConvertAll(glyphs[from..to], glyph => glyph.Id), glyphs[from].Face, places, row * LineHeight + Ascent);
+                builder.AddHorizontalRun(
+                    Array.ConvertAll(glyphs[from..to], glyph => glyph.Id),
+                    glyphs[from].Face,
+                    places,
+                    row * LineHeight + Ascent
+                );
                 runs.Add(new(builder.Build()!, letters[from].Color, from, left, pen));
             }
         }

@@ -35,7 +35,11 @@ static partial class RichText
         for (var i = 0; i < pieces.Length; i++)
         {
             if (i % 2 == 0)
-                letters.AddRange(pieces[i].EnumerateRunes().Select(rune => new StyledLetter(rune, boldness > 0, colours.FirstOrDefault())));
+                letters.AddRange(
+                    pieces[i]
+                        .EnumerateRunes()
+                        .Select(rune => new StyledLetter(rune, boldness > 0, colours.FirstOrDefault()))
+                );
             else if (pieces[i] is "<b>" or "</b>")
                 boldness = Math.Max(0, boldness + (pieces[i] == "<b>" ? 1 : -1));
             else if (pieces[i] == "</color>")
@@ -50,7 +54,10 @@ static partial class RichText
     {
         if (namedColours.TryGetValue(name, out var rgb))
             return Color.Hex(rgb);
-        if (name.Length is not (6 or 8) || !uint.TryParse(name.PadRight(8, 'F'), NumberStyles.HexNumber, null, out var rgba))
+        if (
+            name.Length is not (6 or 8)
+            || !uint.TryParse(name.PadRight(8, 'F'), NumberStyles.HexNumber, null, out var rgba)
+        )
             return null;
         return Color.Hex((int)(rgba >> 8), (rgba & 255) / 255f);
     }

@@ -20,7 +20,12 @@ public enum TextAlign
 public sealed class Text : Graphic
 {
     static readonly SKPaint ink = new() { IsAntialias = true };
-    static readonly SKPaint outline = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
+    static readonly SKPaint outline = new()
+    {
+        IsAntialias = true,
+        IsStroke = true,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
 
     readonly Dictionary<int, (Color Left, Color Right)> letterColors = [];
 
@@ -28,7 +33,12 @@ public sealed class Text : Graphic
     (Paragraph? Paragraph, (string, Font, bool, bool) Of) read;
 
     [NotCopied]
-    (List<Paragraph.Run>? Runs, float Scale, float Height, (Paragraph, Vector2, float, float, TextAlign, bool, bool) Of) set;
+    (
+        List<Paragraph.Run>? Runs,
+        float Scale,
+        float Height,
+        (Paragraph, Vector2, float, float, TextAlign, bool, bool) Of
+    ) set;
 
     public string Content { get; set; } = "";
 
@@ -94,8 +104,13 @@ public sealed class Text : Graphic
     {
         var runs = Typeset();
         var (area, place) = (Rect.Area, Align.Fraction);
-        var top = new Vector2(area.X + area.Width * place.X, area.Top - (area.Height - set.Height * set.Scale) * (1 - place.Y));
-        var canvas = painter.Use(Matrix3x2.CreateScale(set.Scale, -set.Scale) * Matrix3x2.CreateTranslation(top) * toWorld);
+        var top = new Vector2(
+            area.X + area.Width * place.X,
+            area.Top - (area.Height - set.Height * set.Scale) * (1 - place.Y)
+        );
+        var canvas = painter.Use(
+            Matrix3x2.CreateScale(set.Scale, -set.Scale) * Matrix3x2.CreateTranslation(top) * toWorld
+        );
         if (OutlineWidth > 0)
         {
             outline.Color = OutlineColor.WithAlpha(OutlineColor.A * tint.A).ToSkia();
@@ -113,7 +128,12 @@ public sealed class Text : Graphic
 
     SKShader? ShadingOf(Paragraph.Run run, Color tint) =>
         (letterColors.TryGetValue(run.Start, out var own) ? own : Gradient) is var (left, right)
-            ? SKShader.CreateLinearGradient(new(run.Left, 0), new(run.Right, 0), [(left * tint).ToSkia(), (right * tint).ToSkia()], SKShaderTileMode.Clamp)
+            ? SKShader.CreateLinearGradient(
+                new(run.Left, 0),
+                new(run.Right, 0),
+                [(left * tint).ToSkia(), (right * tint).ToSkia()],
+                SKShaderTileMode.Clamp
+            )
             : null;
 
     List<Paragraph.Run> Typeset()

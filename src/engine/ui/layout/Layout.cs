@@ -20,7 +20,10 @@ public abstract class Layout : UiElement
     /// <summary>The length that a node asks for along an axis (0 is x), if it has any wish.</summary>
     private protected static float? WishOf(SceneNode node, int axis)
     {
-        if (node.Get<LayoutSize>() is { enabled: true } given && (axis == 0 ? given.MinWidth : given.MinHeight) is >= 0 and var length)
+        if (
+            node.Get<LayoutSize>() is { enabled: true } given
+            && (axis == 0 ? given.MinWidth : given.MinHeight) is >= 0 and var length
+        )
             return length;
         if (node.Get<StackLayout>() is { enabled: true } stack)
             return stack.Measure(axis);

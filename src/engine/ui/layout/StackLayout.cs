@@ -19,7 +19,10 @@ public abstract class StackLayout(int along) : Layout
         var (length, count) = (0f, 0);
         for (var i = 0; i < node.Children.Count; i++)
             if (Member(i) is { } child)
-                length = axis == along ? length + LengthOf(child, axis) + (count++ > 0 ? Spacing : 0) : Math.Max(length, LengthOf(child, axis));
+                length =
+                    axis == along
+                        ? length + LengthOf(child, axis) + (count++ > 0 ? Spacing : 0)
+                        : Math.Max(length, LengthOf(child, axis));
         return length + 2 * Padding;
     }
 
@@ -37,7 +40,8 @@ public abstract class StackLayout(int along) : Layout
         {
             if (Member(i) is not { } child)
                 continue;
-            Vector2 size = default, corner = default;
+            Vector2 size = default,
+                corner = default;
             size[along] = LengthOf(child, along) + (Spreads ? spare / count : 0);
             size[across] = Spreads ? room[across] - 2 * Padding : LengthOf(child, across);
             corner[along] = pen;
