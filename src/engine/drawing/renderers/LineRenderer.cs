@@ -10,7 +10,7 @@ public sealed class LineRenderer : RibbonRenderer
     private protected override void ListCourse(List<Vector2> course)
     {
         var toWorld = InWorldSpace ? Matrix3x2.Identity : ToWorld;
-        for (var i = Points.Count - 1; i >= 0; i--)
-            course.Add(Vector2.Transform(Points[i].XY, toWorld));
+        foreach (var point in Points)
+            course.Add(Vector2.Transform(point.XY, toWorld));
     }
 }

@@ -44,22 +44,21 @@ public abstract class RibbonRenderer : Renderer
         }
     }
 
-    /// <summary>Adds the world points that the band follows, from its end to its start.</summary>
+    /// <summary>Adds the world points that the band follows, in the direction that its texture runs.</summary>
     private protected abstract void ListCourse(List<Vector2> course);
+
+    private protected virtual bool StartsAtLastPoint => false;
 
     internal override void Draw(Painter painter)
     {
         ribbon.Course.Clear();
         ListCourse(ribbon.Course);
-        var look = new RibbonLook(
-            EndWidth,
-            StartWidth,
-            EndColor * Tint,
-            StartColor * Tint,
-            SharedMaterial?.Texture,
-            TextureMode
+        var (start, end) = ((Width: StartWidth, Color: StartColor * Tint), (Width: EndWidth, Color: EndColor * Tint));
+        var (first, last) = StartsAtLastPoint ? (end, start) : (start, end);
+        ribbon.Draw(
+            painter,
+            new RibbonLook(first.Width, last.Width, first.Color, last.Color, SharedMaterial?.Texture, TextureMode)
         );
-        ribbon.Draw(painter, look);
     }
 
     protected override void OnDestroyed() => ribbon.Dispose();

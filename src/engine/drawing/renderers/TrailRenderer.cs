@@ -17,6 +17,8 @@ public sealed class TrailRenderer : RibbonRenderer
 
     public bool DestroyWhenFaded { get; set; }
 
+    private protected override bool StartsAtLastPoint => true;
+
     public void Clear()
     {
         marks.Clear();

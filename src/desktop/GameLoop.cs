@@ -1,0 +1,46 @@
+using static SDL.SDL3;
+
+namespace Tinsel.Desktop;
+
+/// <summary>Runs the started game in its window at 60 frames a second, until it quits.</summary>
+static class GameLoop
+{
+    const ulong Second = 1_000_000_000;
+    const ulong Period = Second / 60;
+
+    /// <summary>After a hitch the game runs slow for a moment instead of jumping.</summary>
+    const float LongestFrame = 0.1f;
+
+    public static void Run(GameWindow window)
+    {
+        // The first picture does not wait for the sound device, which can be slow to answer.
+        window.Frame((float)Period / Second);
+        window.ShowIcon();
+        using var sound = SoundDevice.Open();
+
+        var last = SDL_GetTicksNS();
+        var due = last;
+        while (!App.QuitRequested)
+        {
+            if (App.IsPaused)
+            {
+                sound?.Pause();
+                window.SleepWhilePaused();
+                sound?.Resume();
+                due = SDL_GetTicksNS();
+                last = due - Period;
+                continue;
+            }
+
+            var now = SDL_GetTicksNS();
+            Clock.Now = DateTime.Now;
+            window.Frame(Math.Min((float)(now - last) / Second, LongestFrame));
+            last = now;
+
+            now = SDL_GetTicksNS();
+            due = Math.Max(due + Period, now);
+            SDL_DelayNS(due - now);
+        }
+        App.ShutDown();
+    }
+}

@@ -1,0 +1,174 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tinsel.Desktop;
+
+/// <summary>The window: takes the player's input to the engine and shows the stage, letterboxed.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "Tinsel Workshop";
+    const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    readonly SDL_Window* window;
+    readonly SpriteCache cache;
+    readonly InputFeed input = new();
+    readonly Action draw;
+    Letterbox letterbox;
+
+    GameWindow(SDL_Window* window, IScreen screen)
+    {
+        this.window = window;
+        Screen = screen;
+        cache = new SpriteCache(screen.Card) { AllowsStandIns = true };
+        draw = Draw;
+        SDL_SetWindowMinimumSize(window, 320, 180);
+        SDL_StartTextInput(window);
+        Measure();
+        SceneDirector.SceneUnloaded += ReleaseArt;
+    }
+
+    public IScreen Screen { get; }
+
+    /// <summary>Null, after one line in the log, when there is nowhere to show a window.</summary>
+    public static GameWindow? Open(bool waitsForMonitor = true)
+    {
+        SDL_SetAppMetadata(Title, Host.Version, "TinselWorkshop");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Otherwise the surface that stands in for GL would itself be built on GL.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            Logbook.Error($"{Title} needs a display, and found none.");
+            return null;
+        }
+
+        GlScreen.AskForBuffers();
+        var window = Create(Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window != null && GlScreen.Open(window, waitsForMonitor) is { } screen)
+            return new GameWindow(window, screen);
+
+        Logbook.Info("There is no OpenGL here; drawing without it.");
+        if (window != null)
+            SDL_DestroyWindow(window);
+        window = Create(Style);
+        if (window != null)
+            return new GameWindow(window, new PlainScreen(window));
+        Logbook.Error($"{Title} cannot open its window: {SDL_GetError()}");
+        return null;
+    }
+
+    /// <summary>Gathers input, then steps the world and shows it, unless the window has just been minimised.</summary>
+    public void Frame(float seconds)
+    {
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+            Handle(happening);
+        if (!App.IsPaused)
+            World.Step(seconds, draw);
+    }
+
+    public void SleepWhilePaused()
+    {
+        SDL_Event happening;
+        while (App.IsPaused && !App.QuitRequested && SDL_WaitEvent(&happening))
+            Handle(happening);
+    }
+
+    public void ShowIcon()
+    {
+        var icon = Art.Sprite("program/icon").Texture;
+        fixed (Color32* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width,
+                icon.Height,
+                SDL_PIXELFORMAT_RGBA32,
+                (nint)pixels,
+                icon.Width * 4
+            );
+            var upright = SDL_DuplicateSurface(surface);
+            SDL_FlipSurface(upright, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(window, upright);
+            SDL_DestroySurface(upright);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Dispose()
+    {
+        SceneDirector.SceneUnloaded -= ReleaseArt;
+        cache.ReleaseAll();
+        Screen.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    static SDL_Window* Create(SDL_WindowFlags style)
+    {
+        // Where windows are measured in pixels, a dense screen asks for a larger one.
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, Math.Min(room.w / 1280f, room.h / 720f));
+        return SDL_CreateWindow(Title, (int)(1280 * scale), (int)(720 * scale), style);
+    }
+
+    void Handle(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                App.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                Measure();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                input.LetGo();
+                App.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                App.SetPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                input.LetGo();
+                App.SetFocused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                App.SetFocused(true);
+                break;
+            default:
+                input.Take(happening, letterbox);
+                break;
+        }
+    }
+
+    void Measure()
+    {
+        int width,
+            height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        var before = letterbox.Stage.Size;
+        letterbox = new Letterbox(new SKSizeI(width, height), SDL_GetWindowPixelDensity(window));
+        Display.Resize(letterbox.Stage.Width, letterbox.Stage.Height);
+        if (letterbox.Stage.Size != before)
+            cache.ReleaseAll();
+    }
+
+    void Draw()
+    {
+        if (Screen.Begin(letterbox.Window) is not { } canvas)
+            return;
+        Compositor.DrawStage(canvas, letterbox.Stage, cache);
+        Screen.Present();
+    }
+
+    void ReleaseArt(Scene scene)
+    {
+        cache.ReleaseAll();
+        Artwork.ReleaseAll();
+        Screen.Card?.PurgeUnlockedResources(scratchResourcesOnly: false);
+    }
+}

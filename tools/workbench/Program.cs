@@ -1,0 +1,24 @@
+using System.CommandLine;
+
+namespace Tinsel.Workbench;
+
+/// <summary>The developers' bench: opens, pictures, shakes and times the scenes of the real game.</summary>
+static class Program
+{
+    [STAThread]
+    static int Main(string[] arguments)
+    {
+        var root = new RootCommand("Open, picture, shake and time the scenes of Tinsel Workshop.")
+        {
+            Session.Data,
+            Session.Settings,
+            ScenesVerb.Command(),
+            OpenVerb.Command(),
+            ShotVerb.Command(),
+            MonkeyVerb.Command(),
+            BenchVerb.Command(),
+            MicroVerb.Command(),
+        };
+        return root.Parse(arguments).Invoke();
+    }
+}

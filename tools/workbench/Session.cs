@@ -1,0 +1,102 @@
+using System.CommandLine;
+using System.IO;
+using Tinsel.Content;
+
+namespace Tinsel.Workbench;
+
+/// <summary>A mistake in what the developer asked for, or a game that does not get where it should.</summary>
+sealed class WorkbenchException(string message) : Exception(message);
+
+/// <summary>What every verb begins with: the real game on a data folder, brought to a scene.</summary>
+static class Session
+{
+    public const float FrameTime = 1f / 60;
+    public const string Menu = "MainMenu";
+    const int Patience = 20 * 60;
+
+    public static readonly Option<DirectoryInfo> Data = new("--data")
+    {
+        Description = "Play on this data folder instead of a throw-away one.",
+        Recursive = true,
+    };
+
+    public static readonly Option<string[]> Settings = new("--set")
+    {
+        Description = "Store a preference before the start, as KEY=VALUE.",
+        Recursive = true,
+    };
+
+    public static Argument<string> SceneArgument() =>
+        new("SCENE") { Description = "One of the names that `scenes` lists." };
+
+    /// <summary>Gives a command its work, which runs with the game installed and returns the exit code.</summary>
+    public static Command Doing(this Command command, Func<ParseResult, int> work)
+    {
+        command.SetAction(given =>
+        {
+            var scratch = given.GetValue(Data) == null ? Directory.CreateTempSubdirectory("tinsel-") : null;
+            try
+            {
+                Folders.Data = (given.GetValue(Data) ?? scratch!).FullName;
+                Clock.Now = DateTime.Now;
+                Dice.Seed(1);
+                Boot.Install();
+                Array.ForEach(given.GetValue(Settings) ?? [], Store);
+                return work(given);
+            }
+            catch (WorkbenchException failure)
+            {
+                Console.Error.WriteLine(failure.Message);
+                return 1;
+            }
+            finally
+            {
+                scratch?.Delete(recursive: true);
+            }
+        });
+        return command;
+    }
+
+    public static void Step() => World.Step(FrameTime);
+
+    /// <summary>Boots the game with this scene in place of the menu, and runs frames until it is on stage.</summary>
+    public static void Start(string scene, Action frame)
+    {
+        Check(scene);
+        App.Start(scene);
+        RunUntil(() => SceneDirector.Active.Name == scene, frame, $"The game did not reach {scene}.");
+    }
+
+    public static void Check(string scene)
+    {
+        if (!SceneDirector.Knows(scene))
+            throw new WorkbenchException($"There is no scene \"{scene}\"; `scenes` lists them.");
+    }
+
+    /// <summary>The scenes in which a player can stay.</summary>
+    public static IEnumerable<string> Playable => SceneDirector.Names.Except(["InitScene"]);
+
+    public static bool IsCurtainDown => false;
+
+    public static void Switch(string scene) => SceneDirector.Load(scene);
+
+    public static void RunUntil(Func<bool> done, Action frame, string complaint)
+    {
+        for (var frames = 0; !done(); frames++)
+        {
+            if (frames == Patience)
+                throw new WorkbenchException(complaint);
+            frame();
+        }
+    }
+
+    static void Store(string setting)
+    {
+        if (setting.Split('=', 2) is not [var key, var value])
+            throw new WorkbenchException($"\"{setting}\" is not KEY=VALUE.");
+        if (int.TryParse(value, out var number))
+            Preferences.SetInt(key, number);
+        else
+            Preferences.SetString(key, value);
+    }
+}

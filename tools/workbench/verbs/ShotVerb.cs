@@ -1,0 +1,82 @@
+using System.CommandLine;
+using System.IO;
+using SkiaSharp;
+
+namespace Tinsel.Workbench;
+
+/// <summary>`shot`: a picture of a scene, or a contact sheet of several moments, without a display.</summary>
+static class ShotVerb
+{
+    static readonly SKSizeI Cell = new(640, 360);
+
+    public static Command Command()
+    {
+        var scene = Session.SceneArgument();
+        var times = new Option<float[]>("--at")
+        {
+            Description = "Seconds after the scene has loaded. Several give a contact sheet.",
+            AllowMultipleArgumentsPerToken = true,
+            DefaultValueFactory = _ => [1],
+        };
+        var script = new Option<string[]>("--do") { Description = Script.Help, AllowMultipleArgumentsPerToken = true };
+        var output = new Option<FileInfo>("--out") { Description = "The PNG file to write.", Required = true };
+        return new Command("shot", "Take a 1280x720 picture of a scene.") { scene, times, script, output }.Doing(
+            given =>
+            {
+                Session.Start(given.GetRequiredValue(scene), Session.Step);
+                var pictures = Take([.. given.GetRequiredValue(times).Order()], given.GetValue(script) ?? []);
+                var result = pictures is [var (_, only)] ? only : ContactSheet(pictures);
+                SafeFile.Write(given.GetRequiredValue(output).FullName, result.EncodePng());
+                return 0;
+            }
+        );
+    }
+
+    static List<(float Time, Texture Picture)> Take(float[] times, string[] script)
+    {
+        var frames = 0;
+        var hand = Script.Play(script, () => frames * Session.FrameTime).GetEnumerator();
+        var pictures = new List<(float, Texture)>();
+        foreach (var time in times)
+        {
+            for (; frames < MathF.Round(time / Session.FrameTime); frames++)
+            {
+                hand.MoveNext();
+                Session.Step();
+            }
+            pictures.Add((time, ScreenCapture.Take()));
+        }
+        return pictures;
+    }
+
+    static Texture ContactSheet(List<(float Time, Texture Picture)> pictures)
+    {
+        var columns = pictures.Count is 2 or 4 ? 2 : 3;
+        var rows = (pictures.Count + columns - 1) / columns;
+        return Texture.Painted(columns * Cell.Width, rows * Cell.Height, Paint, hasAlpha: false);
+
+        void Paint(SKCanvas canvas)
+        {
+            using var font = new SKFont(SKTypeface.Default, 16);
+            using var ink = new SKPaint { IsAntialias = true };
+            foreach (var (index, (time, picture)) in pictures.Index())
+            {
+                canvas.SetMatrix(
+                    SKMatrix.CreateTranslation(index % columns * Cell.Width, index / columns * Cell.Height)
+                );
+                canvas.Save();
+                canvas.Scale(1, -1, 0, Cell.Height / 2f);
+                canvas.DrawImage(
+                    picture.Images.For(1).Result,
+                    SKRect.Inflate(SKRect.Create(Cell), -1, -1),
+                    Painter.Smooth
+                );
+                canvas.Restore();
+                ink.Color = SKColors.Black;
+                canvas.DrawRect(0, 0, 60, 20, ink);
+                ink.Color = SKColors.White;
+                canvas.DrawText($"{time} s", 4, 16, SKTextAlign.Left, font, ink);
+            }
+        }
+    }
+}
