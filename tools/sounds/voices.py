@@ -43,6 +43,7 @@ SYNTHESISERS = {
 
 FOREIGN_LETTERS = {"English": r"[^ -~]", "Russian": r"[^а-яёА-ЯЁ ,.!?:+-]"}
 PLAIN_PUNCTUATION = str.maketrans({"’": "'", "…": ".", "—": ",", "–": ",", "«": "", "»": "", '"': ""})
+RUSSIAN_NAMES = {"Мирель": "мир+ель", "Таво": "т+аво"}
 TRIM_SILENCE = ["silence", 1, 0.005, "0.4%", "reverse"] * 2
 
 Line = namedtuple("Line", "key speaker English Russian slot")
@@ -85,6 +86,8 @@ def make_line(text, language, voice, slot, scratch):
 def synthesise(text, language, scratch):
     """The words in the language's recorded voice, without silence around them."""
     text = text.translate(PLAIN_PUNCTUATION).replace(" ,", ",")
+    for name, stressed in RUSSIAN_NAMES.items():
+        text = text.replace(name, stressed)
     if foreign := re.search(FOREIGN_LETTERS[language], text):
         raise Fault(f"the {language} voice cannot say '{foreign[0]}'; spell it out")
     words, raw, plain = scratch / "words.txt", scratch / "raw.wav", scratch / "plain.wav"
