@@ -32,7 +32,13 @@ public sealed class AudioClip : Asset
     public static AudioClip FromFile(string path)
     {
         var (sampleRate, channels, sampleCount) = OggFile.Measure(path);
-        return new(Path.GetFileNameWithoutExtension(path), sampleRate, channels, sampleCount, () => new OggFile(path));
+        return new(
+            Path.GetFileNameWithoutExtension(path),
+            sampleRate,
+            channels,
+            sampleCount,
+            () => new OggFile(path, sampleCount)
+        );
     }
 
     /// <summary>A mono clip held in memory.</summary>

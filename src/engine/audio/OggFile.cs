@@ -5,13 +5,14 @@ using NVorbis;
 namespace Tinsel.Engine;
 
 /// <summary>Streams the samples of an Ogg Vorbis file.</summary>
-sealed class OggFile(string path) : ISampleReader
+sealed class OggFile(string path, long sampleCount) : ISampleReader
 {
     const int PageHeaderSize = 27;
     const int LargestPage = PageHeaderSize + 255 + 255 * 255;
     const byte LastPageFlag = 4;
 
     VorbisReader decoder = new(path);
+    long valuesRead;
 
     /// <summary>Takes the format from the first page and the length from the last, without setting up a decoder.</summary>
     public static (int SampleRate, int Channels, long SampleCount) Measure(string path)
@@ -39,19 +40,27 @@ sealed class OggFile(string path) : ISampleReader
         throw new InvalidDataException($"{path} is cut short.");
     }
 
+    // The decoder's own seeking lands beside the sample and throws near the end, so the way there is decoded instead.
     public void Seek(long sample)
     {
-        if (sample > 0)
+        var target = sample * decoder.Channels;
+        if (target < valuesRead)
         {
-            decoder.SeekTo(sample);
-            return;
+            decoder.Dispose();
+            (decoder, valuesRead) = (new(path), 0);
         }
-        // A fresh decoder gives the very first sample, which a seamless loop depends on.
-        decoder.Dispose();
-        decoder = new(path);
+        Span<float> skipped = new float[1024 * decoder.Channels];
+        while (valuesRead < target && Read(skipped[..(int)Math.Min(skipped.Length, target - valuesRead)]) > 0) { }
     }
 
-    public int Read(Span<float> buffer) => decoder.ReadSamples(buffer);
+    public int Read(Span<float> buffer)
+    {
+        // The decoder can run on into the last packet's padding, which would be a gap in a loop.
+        var wanted = (int)Math.Min(buffer.Length, sampleCount * decoder.Channels - valuesRead);
+        var count = wanted > 0 ? decoder.ReadSamples(buffer[..wanted]) : 0;
+        valuesRead += count;
+        return count;
+    }
 
     public void Dispose() => decoder.Dispose();
 }
