@@ -90,8 +90,13 @@ public sealed class Clip : Asset
             keys.Select(key => (key.Time, new Change(key.Picture is null ? float.NaN : 0, key.Picture)))
         );
 
-    public Clip Activate(string target, params (float Time, bool Active)[] keys) =>
-        Key(target, Aspect.Active, [.. keys.Select(key => (key.Time, key.Active ? 1f : 0f))]);
+    /// <summary>Switches a node or a joint on or off, or leaves it to what lies below (null).</summary>
+    public Clip Activate(string target, params (float Time, bool? Active)[] keys) =>
+        Key(
+            target,
+            Aspect.Active,
+            [.. keys.Select(key => (key.Time, key.Active is { } on ? Convert.ToSingle(on) : float.NaN))]
+        );
 
     /// <summary>Keys any single aspect.</summary>
     public Clip Key(string target, Aspect aspect, params (float Time, float Value)[] keys) =>

@@ -53,23 +53,39 @@ static class NodeAspects
         }
     }
 
-    static Vector2 PlaceOf(SceneNode node) => node.transform.LocalPosition.XY;
+    static Vector2 PlaceOf(SceneNode node) => node.Get<UiRect>()?.AnchoredPosition ?? node.transform.LocalPosition.XY;
 
-    static void SetPlace(SceneNode node, Vector2 place) =>
-        node.transform.LocalPosition = place.WithZ(node.transform.LocalPosition.Z);
-
-    static Sprite? SpriteOf(SceneNode node) => node.Get<SpriteRenderer>()?.Sprite;
-
-    static void SetSprite(SceneNode node, Sprite? sprite) => node.Get<SpriteRenderer>()?.Sprite = sprite;
-
-    static Vector4 ColorOf(SceneNode node)
+    static void SetPlace(SceneNode node, Vector2 place)
     {
-        var color = node.Get<Renderer>()?.Color ?? Color.White;
-        return new(color.R, color.G, color.B, color.A);
+        if (node.Get<UiRect>() is { } rect)
+            rect.AnchoredPosition = place;
+        else
+            node.transform.LocalPosition = place.WithZ(node.transform.LocalPosition.Z);
     }
 
-    static void SetColor(SceneNode node, Vector4 color) =>
-        node.Get<Renderer>()?.Color = new(color.X, color.Y, color.Z, color.W);
+    static Sprite? SpriteOf(SceneNode node) => node.Get<SpriteRenderer>()?.Sprite ?? node.Get<Image>()?.Sprite;
+
+    static void SetSprite(SceneNode node, Sprite? sprite)
+    {
+        node.Get<SpriteRenderer>()?.Sprite = sprite;
+        node.Get<Image>()?.Sprite = sprite;
+    }
+
+    // A node with a group fades as a whole, by the group's alpha.
+    static Vector4 ColorOf(SceneNode node)
+    {
+        var color = node.Get<Renderer>()?.Color ?? node.Get<Graphic>()?.Color ?? Color.White;
+        return new(color.R, color.G, color.B, node.Get<UiGroup>()?.Alpha ?? color.A);
+    }
+
+    static void SetColor(SceneNode node, Vector4 parts)
+    {
+        var (group, graphic) = (node.Get<UiGroup>(), node.Get<Graphic>());
+        var color = new Color(parts.X, parts.Y, parts.Z, parts.W);
+        group?.Alpha = color.A;
+        graphic?.Color = group is null ? color : color with { A = graphic.Color.A };
+        node.Get<Renderer>()?.Color = color;
+    }
 }
 
 /// <summary>The value that an aspect of a node had before a clip began to change it.</summary>

@@ -24,7 +24,7 @@ public sealed class Playhead(Clip clip, bool loops)
     internal float Span => Clip.Length > 0 ? Clip.Length : 1;
 
     /// <summary>Steps on, and adds the names of the events that it passes to <paramref name="reached"/>.</summary>
-    internal void Advance(float seconds, float ground, List<string> reached)
+    internal void Advance(float seconds, float ground, List<string> reached, float end = float.MaxValue)
     {
         if (Clip.StrideLength > 0 && ground > 0)
             seconds = MathF.Min(ground / Clip.StrideLength * Clip.Length, seconds * FastestPace);
@@ -43,7 +43,7 @@ public sealed class Playhead(Clip clip, bool loops)
             foreach (var (time, name) in Clip.Events)
             {
                 var due = pass * Span + time;
-                if (due <= Time && (due > before || (first && due == before)))
+                if (due <= Time && (time > 0 || pass == 0 || due < end) && (due > before || (first && due == before)))
                     reached.Add(name);
             }
     }

@@ -53,7 +53,8 @@ public sealed class TrackPlayer : ClipPlayer
             var track = tracks[index];
             if (track.Current is not { } head)
                 continue;
-            head.Advance(seconds, ground, reached);
+            // A loop that is about to be replaced must not begin another pass, or its first events would fire.
+            head.Advance(seconds, ground, reached, track.Queue.Count > 0 ? track.NextDue : float.MaxValue);
             if (head.EndedPass && head.Clip != StateLayer.Rest)
                 completed.Add(head.Clip.Name);
             if (track.Queue.Count > 0 && head.Time >= track.NextDue)

@@ -47,7 +47,7 @@ public sealed class Puppet : Renderer
                     var piece = sprite.Bounds.Transformed(joint.Matrix);
                     (low, high) = (Vector2.Min(low, piece.Min), Vector2.Max(high, piece.Max));
                 }
-            return low.X > high.X ? default : Rect.Around((low + high) / 2, high - low);
+            return low.X > high.X ? default : Rect.Between(low, high);
         }
     }
 
