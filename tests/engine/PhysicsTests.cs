@@ -1,0 +1,84 @@
+namespace Tinsel.Tests;
+
+public class PhysicsTests
+{
+    [Fact]
+    public void ShapesFollowTheirNodesAtOnce() =>
+        Play.Engine(game =>
+        {
+            var node = new SceneNode();
+            var box = node.Add<BoxCollider>(box => (box.Size, box.Offset) = (new(2, 1), new(1, 0)));
+            node.transform.Position = new(5, 0, 0);
+            node.transform.LocalAngles = new(0, 0, 90);
+            node.transform.LocalScale = new(2, 1, 0);
+            Assert.Equal([box], Physics.HitsAt(new(5.4f, 3.9f)));
+            Assert.Empty(Physics.HitsAt(new(7, 0)));
+            node.transform.LocalScale = default;
+            Assert.Empty(Physics.HitsAt(new(5, 0)));
+
+            var bay = new SceneNode().Add<PolygonCollider>();
+            bay.Points = [new(-2, -2), new(2, -2), new(2, 2), new(0, -1), new(-2, 2)];
+            Assert.True(bay.Contains(new(1.5f, 0)));
+            Assert.False(bay.Contains(new(0, 0)));
+        });
+
+    [Fact]
+    public void HitsComeInTheOrderInWhichTheyAreSeen() =>
+        Play.Engine(game =>
+        {
+            Add("panel", SortingLayers.UI, 0);
+            Add("older", SortingLayers.Default, 5);
+            Add("younger", SortingLayers.Default, 5).Layer = 8;
+            Add("wall", SortingLayers.Background, 99);
+            Add("hidden", SortingLayers.UI, 9).Active = false;
+
+            Assert.Equal(["panel", "younger", "older", "wall"], Physics.HitsAt(default).Select(hit => hit.name));
+            Assert.Equal("younger", Assert.Single(Physics.HitsAt(default, 1 << 8)).name);
+
+            static SceneNode Add(string name, string layer, int order)
+            {
+                var node = new SceneNode(name);
+                node.Add<CircleCollider>();
+                node.Child("Picture").Add<SpriteRenderer>(sprite => (sprite.SortingLayer, sprite.Order) = (layer, order));
+                return node;
+            }
+        });
+
+    [Fact]
+    public void TriggersReportEnteringStayingAndLeaving() =>
+        Play.Engine(game =>
+        {
+            var gate = new SceneNode("Gate");
+            gate.Add<BoxCollider>().IsTrigger = true;
+            var heard = gate.Add<Listener>().Heard;
+            var walker = new SceneNode("Walker");
+            walker.Add<BoxCollider>();
+
+            StepAt(1.1f);
+            StepAt(0.9f);
+            StepAt(0.2f);
+            walker.Active = false;
+            StepAt(0.2f);
+            walker.Active = true;
+            StepAt(0.2f);
+            StepAt(-1.1f);
+            Assert.Equal(["in", "stay", "out", "in", "out"], heard);
+
+            void StepAt(float x)
+            {
+                walker.transform.Position = new(x, 0, 0);
+                game.Step(1, Clock.FixedDelta + 0.0001f);
+            }
+        });
+
+    sealed class Listener : Behaviour, ITriggerListener
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnTriggerEntered(Collider other) => Heard.Add("in");
+
+        public void OnTriggerStayed(Collider other) => Heard.Add("stay");
+
+        public void OnTriggerLeft(Collider other) => Heard.Add("out");
+    }
+}
