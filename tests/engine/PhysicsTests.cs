@@ -39,7 +39,8 @@ public class PhysicsTests
             {
                 var node = new SceneNode(name);
                 node.Add<CircleCollider>();
-                node.Child("Picture").Add<SpriteRenderer>(sprite => (sprite.SortingLayer, sprite.Order) = (layer, order));
+                node.Child("Picture")
+                    .Add<SpriteRenderer>(sprite => (sprite.SortingLayer, sprite.Order) = (layer, order));
                 return node;
             }
         });
