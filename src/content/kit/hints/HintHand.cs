@@ -1,0 +1,40 @@
+using Scripts_Halvern;
+
+namespace Tinsel.Content;
+
+/// <summary>The white glove that shows a child what to do; its fingertip is its position.</summary>
+public static class HintHand
+{
+    /// <summary>On the "UI" sorting layer, over everything a scene has there.</summary>
+    public const int Order = 20000;
+
+    /// <summary>Adds a tap hint whose hand stays on top.</summary>
+    public static TapTip TapTip(SceneNode node, float scale = 1) =>
+        node.Add<TapTip>(tip =>
+            (tip._fingerScale, tip._params) = (
+                scale,
+                new() { _sortingLayerName = SortingLayers.UI, _sortingOrder = Order }
+            )
+        );
+
+    [Resource(FingerManager.TemplatePath)]
+    static SceneNode Build()
+    {
+        var node = new SceneNode("FingerPrefab");
+        var puppet = node.Add<Puppet>();
+        (puppet.SortingLayer, puppet.Order) = (SortingLayers.UI, Order);
+        puppet.Rig = new Rig()
+            .Joint("touch")
+            .Joint("ripple", "touch", "hand/ripple")
+            .Joint("spot", "touch", "hand/spot")
+            .Joint("hand", "touch", "hand/point", order: 2)
+            .Joint("shade", "hand", "hand/shade", order: -1)
+            .Joint("sparkle", order: 3);
+        var player = node.Add<TrackPlayer>();
+        player.Opening = [nameof(FingerAnimations.Idle)];
+        foreach (var clip in HandClips.All())
+            player.Clips.Add(clip);
+        node.Add<Finger>().skeleton = player;
+        return node;
+    }
+}

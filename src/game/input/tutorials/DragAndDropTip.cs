@@ -1,0 +1,24 @@
+namespace Scripts_Halvern;
+
+/// <summary>A hint that drags from one object to another until it is stopped.</summary>
+public sealed class DragAndDropTip : Behaviour
+{
+    internal int _loops = Tween.Endless;
+    internal float _fingerScale = 1;
+
+    FingerTutorial? _tutorial;
+
+    public void Run(Transform from, Transform to, float time)
+    {
+        Stop();
+        _tutorial = new FingerTutorial(new DragNDrop(from, to, time).SetLoops(_loops));
+        _tutorial.GetFinger.SetScale(_fingerScale);
+        _tutorial.Play();
+    }
+
+    public void Stop()
+    {
+        _tutorial?.Stop();
+        _tutorial = null;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Scripts_Halvern;
+
+/// <summary>The hand that shows a hint.</summary>
+public sealed class Finger : Behaviour
+{
+    public TrackPlayer skeleton = null!;
+
+    bool avaliable = true;
+
+    public bool isAvaliable => avaliable;
+
+    public void Show() => node.Active = true;
+
+    public void Hide() => node.Active = false;
+
+    public void Pause() => skeleton.Speed = 0;
+
+    public void Resume() => skeleton.Speed = 1;
+
+    public void Release()
+    {
+        avaliable = true;
+        Hide();
+    }
+
+    public void Ocupy() => avaliable = false;
+
+    public void SetScale(float s) => SetScale(new Vector3(s));
+
+    public void SetScale(Vector3 scale) => transform.LocalScale = scale;
+
+    public void SetAnimation(FingerAnimations first, FingerAnimations second, bool loop) =>
+        SetAnimation(first.ToString(), second == FingerAnimations.None ? "" : second.ToString(), loop);
+
+    public void SetAnimation(string first, string second, bool loop) =>
+        FingerUtils.SetSkeletonAnimation(skeleton, first, second, false, 0, 0, loop);
+}

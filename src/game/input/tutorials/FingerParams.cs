@@ -1,0 +1,15 @@
+namespace Scripts_Halvern;
+
+/// <summary>Where in the drawing order a hint's hand stands.</summary>
+public sealed class FingerParams
+{
+    internal int _sortingOrder;
+    internal string _sortingLayerName = SortingLayers.Default;
+
+    public void Apply(Finger finger)
+    {
+        var renderer = finger.skeleton.node.Get<Renderer>()!;
+        renderer.Order = _sortingOrder;
+        renderer.SortingLayer = _sortingLayerName;
+    }
+}

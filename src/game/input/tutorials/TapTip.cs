@@ -1,0 +1,45 @@
+namespace Scripts_Halvern;
+
+/// <summary>A hint that taps on an object until it is stopped.</summary>
+public sealed class TapTip : Behaviour
+{
+    internal int _loops = Tween.Endless;
+    internal bool _scaleOnTap = true;
+    internal float _fingerScale = 1;
+
+    /// <summary>The hand rides on this object and taps there, whatever point is asked for.</summary>
+    internal bool _isParent;
+    internal FingerParams _params = new();
+
+    FingerTutorial? _tutorial;
+
+    public void Run() => Run(transform);
+
+    public void Run(Transform point)
+    {
+        Stop();
+        _tutorial = new FingerTutorial(new Tap(point, _scaleOnTap).SetLoops(_loops).OnComplete(PutFingerDown));
+        var finger = _tutorial.GetFinger;
+        finger.SetScale(_fingerScale);
+        _tutorial.Play();
+        if (_isParent)
+        {
+            finger.node.SetParent(node);
+            finger.transform.LocalPosition = default;
+        }
+        _params.Apply(finger);
+    }
+
+    public void Stop()
+    {
+        PutFingerDown();
+        _tutorial?.Stop();
+        _tutorial = null;
+    }
+
+    void PutFingerDown()
+    {
+        if (_isParent && _tutorial is { HoldsFinger: true })
+            _tutorial.GetFinger.node.SetParent(null);
+    }
+}

@@ -1,0 +1,217 @@
+using Tinsel.Content;
+
+namespace Tinsel.Tests;
+
+public class UiTests
+{
+    static void Near(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.05f, $"{actual} is not {expected}");
+
+    [Fact]
+    public void Anchors_follow_the_parent_and_the_transform_is_the_place() =>
+        Play.Engine(game =>
+        {
+            var canvas = Ui.Canvas(game.EmptyStage(cameraSize: 5.4f));
+            var board = Ui.Box(canvas, "Board", 400, 200);
+            var corner = Ui.Box(board.node, "Corner", 20, 20).At(Anchor.TopRight, -10, -10);
+            var cover = Ui.Cover(board.node, "Cover", margin: 10);
+
+            board.Size = new(600, 400);
+            Near(new(2.9f, 1.9f), corner.transform.Position.XY);
+            Near(new(580, 380), cover.Size);
+
+            corner.transform.LocalPosition += new Vector3(5, 0, 0);
+            Near(new(-5, -10), corner.AnchoredPosition);
+            Near(new(-5, -10), corner.node.Copy(canvas).Rect().AnchoredPosition);
+            corner.node.SetParent(canvas);
+            Near(new(2.95f, 1.9f), corner.transform.Position.XY);
+
+            var onScreen = game.OnScreen(corner.node);
+            (Camera.Main!.Size, Camera.Main.transform.Position) = (2, new(7, 1, -10));
+            game.Step();
+            Near(onScreen, game.OnScreen(corner.node));
+        });
+
+    [Fact]
+    public void A_click_goes_to_what_is_seen_on_top_and_only_if_it_ends_there() =>
+        Play.Engine(game =>
+        {
+            var canvas = Ui.Canvas(game.EmptyStage());
+            var button = Ui.Slot(canvas, "Button", "ui/knob");
+            var clicks = 0;
+            button.Clicked.Add(() => clicks++);
+            var centre = Display.Size / 2;
+            bool Answers()
+            {
+                clicks = 0;
+                game.Tap(centre);
+                return clicks == 1;
+            }
+
+            game.Drag(centre, centre + new Vector2(300, 0));
+            game.Drag(centre + new Vector2(300, 0), centre);
+            Assert.Equal(0, clicks);
+            Assert.True(Answers());
+
+            var veil = Ui.Veil(Ui.Canvas(new SceneNode(), Ui.CanvasOrder + 1));
+            Assert.False(Answers());
+            veil.node.Add<UiGroup>().CatchesPointer = false;
+            Assert.True(Answers());
+
+            canvas.Add<UiGroup>().Interactable = false;
+            Assert.False(Answers());
+            Assert.True(UiEvents.IsPointerOverUi);
+            button.transform.LocalScale = default;
+            Assert.False(UiEvents.IsPointerOverUi);
+        });
+
+    [Fact]
+    public void Colliders_hear_clicks_before_the_frame_unless_ui_covers_them() =>
+        Play.Engine(game =>
+        {
+            var toy = game.EmptyStage().Add<Listener>();
+            toy.node.Child("Part").Add<CircleCollider>().Radius = 1;
+            game.Tap(Display.Size / 2);
+            Assert.Equal(["down", "click", "frame"], toy.Heard);
+
+            toy.Heard.Clear();
+            game.Drag(Display.Size / 2, Display.Size / 2 + new Vector2(30, 0));
+            Assert.Equal(["down", "begin", "end", "frame"], toy.Heard);
+
+            toy.Heard.Clear();
+            Ui.Veil(Ui.Canvas(new SceneNode()));
+            game.Tap(Display.Size / 2);
+            Assert.Equal(["frame"], toy.Heard);
+        });
+
+    [Fact]
+    public void A_list_scrolls_one_way_glides_stops_at_its_end_and_clicks_nothing() =>
+        Play.Engine(game =>
+        {
+            var list = Ui.Scroller(Ui.Canvas(game.EmptyStage()), "List", 600, 200);
+            List<int> clicked = [];
+            var slots = Enumerable
+                .Range(0, 10)
+                .Select(i => Ui.Slot(list.Content!.node, $"Slot{i}", "ui/knob"))
+                .ToList();
+            slots.ForEach(slot => slot.Clicked.Add(() => clicked.Add(slots.IndexOf(slot))));
+            game.Step(2);
+            game.Tap("Slot4");
+            Assert.Empty(clicked);
+
+            game.PointerDown(game.OnScreen(slots[2].node));
+            game.PointerMove(Pointer.Position + new Vector2(-200, 30), 0.15f);
+            game.PointerUp();
+            var letGo = list.HorizontalPosition;
+            game.Wait(3);
+            Assert.InRange(list.HorizontalPosition, letGo + 0.1f, 1);
+            Assert.Equal(0, list.Content!.AnchoredPosition.Y);
+
+            list.HorizontalPosition = 1;
+            game.Drag(game.OnScreen(slots[8].node), default);
+            game.Tap("Slot9");
+            Assert.Equal([9], clicked);
+
+            game.PointerDown(Display.Size / 2);
+            game.PointerMove(Pointer.Position + new Vector2(60, 0));
+            list.enabled = false;
+            var held = list.HorizontalPosition;
+            game.PointerMove(Pointer.Position + new Vector2(100, 0));
+            list.enabled = true;
+            game.PointerUp();
+            game.Wait(1);
+            Assert.Equal(held, list.HorizontalPosition);
+        });
+
+    [Fact]
+    public void A_column_shares_its_room_and_closes_up_when_a_child_shrinks() =>
+        Play.Engine(game =>
+        {
+            var column = Ui.Box(Ui.Canvas(game.EmptyStage()), "Column", 200, 330).node.Add<ColumnLayout>();
+            (column.Spacing, column.Padding) = (10, 5);
+            var rows = Enumerable.Range(0, 3).Select(_ => Ui.Box(column.node, "Row", 50, 40)).ToList();
+            game.Step();
+            Assert.All(rows, row => Near(new(190, 100), row.Size));
+            Near(new(0, 110), rows[0].transform.LocalPosition.XY);
+
+            column.Spreads = false;
+            column.node.Add<ContentFitter>().FitsHeight = true;
+            rows[1].node.Add<LayoutSize>().MinHeight = 0;
+            game.Step();
+            Near(new(200, 230), column.Rect.Size);
+            Near(new(0, -60), rows[2].transform.LocalPosition.XY);
+        });
+
+    [Fact]
+    public void Toggles_sliders_and_fields_take_the_pointer_and_the_keys() =>
+        Play.Engine(game =>
+        {
+            var canvas = Ui.Canvas(game.EmptyStage());
+            Toggle[] flags = [Ui.Toggle(canvas, "A").At(-200, 300), Ui.Toggle(canvas, "B").At(200, 300)];
+            flags[0].Group = flags[1].Group = canvas.Add<ToggleSet>();
+            var slider = Ui.Slider(canvas, "Slider", 400, -1, 1, 0);
+            var field = Ui.Box(canvas, "Field", 400, 80).At(0, -300).node.Add<InputField>();
+            field.node.Add<Image>();
+            (field.Label, field.DigitsOnly, field.Masked) = (Ui.Label(field.node, "Label", "", 400, 80), true, true);
+
+            foreach (var name in new[] { "A", "B", "B" })
+                game.Tap(name);
+            Assert.Equal([false, true], flags.Select(flag => flag.IsOn));
+
+            game.Drag(game.OnScreen(slider.node), new Vector2(Display.Width, 0));
+            Assert.Equal(1, slider.Value);
+            Near(new(200, 0), slider.Knob!.transform.LocalPosition.XY);
+
+            Keys.ReportText("9");
+            game.Step();
+            game.Tap("Field");
+            Keys.ReportText("0a42");
+            game.Step();
+            game.Press(Key.Backspace);
+            game.Press(Key.Enter);
+            Assert.Equal(("04", "**"), (field.Content, field.Label.Content));
+        });
+
+    [Fact]
+    public void Text_obeys_its_tags_wraps_and_shrinks_to_fit() =>
+        Play.Engine(game =>
+        {
+            var text = Ui.Label(
+                Ui.Canvas(game.EmptyStage()),
+                "Words",
+                "<b>Ёлка</b> <color=#FF0000>1 < 2</color> and a few more words",
+                300,
+                100,
+                size: 80
+            );
+            Assert.Equal("Ёлка 1 < 2 and a few more words".Length, text.LetterCount);
+            Assert.InRange(text.WantedSize.Y, 60, 100);
+            text.BestFit = false;
+            Assert.True(text.WantedSize.Y > 300);
+
+            text.BestFit = true;
+            game.Step();
+            Assert.Contains(new Color32(255, 0, 0), Camera.Main!.Photograph(1280, 720).GetPixels32());
+        });
+
+    sealed class Listener : Behaviour, IPressHandler, IClickHandler, IDragHandler
+    {
+        public readonly List<string> Heard = [];
+
+        public void OnPress(PointerEvent pointer) => Heard.Add("down");
+
+        public void OnClick(PointerEvent pointer) => Heard.Add("click");
+
+        public void OnDragBegin(PointerEvent pointer) => Heard.Add("begin");
+
+        public void OnDrag(PointerEvent pointer) { }
+
+        public void OnDragEnd(PointerEvent pointer) => Heard.Add("end");
+
+        protected override void OnFrame()
+        {
+            if (Pointer.WentUp)
+                Heard.Add("frame");
+        }
+    }
+}

@@ -1,0 +1,106 @@
+using Scripts_Halvern;
+using Tinsel.Content;
+
+namespace Tinsel.Tests;
+
+public class HintTests
+{
+    static readonly Vector3 Here = new(-2, 0, 0);
+    static readonly Vector3 There = new(3, 1, 0);
+
+    [Fact]
+    public void A_chain_plays_its_loops_and_gives_the_hand_back() =>
+        Play.Engine(game =>
+        {
+            game.EmptyStage();
+            List<string> shown = [];
+            var hint = new FingerTutorial(new Tap(Here), new DragNDrop(Here, There, 1).SetLoops(2))
+                .SetLoops(2)
+                .OnComplete(() => shown.Add("end"));
+            var hand = hint.GetFinger;
+            hand.skeleton.EventReached.Add(mark => shown.Add($"{mark} {hand.transform.Position.X:0}"));
+            hint.Play();
+            game.WaitUntil(() => !hint.IsPlaying);
+
+            string[] round = ["Down -2", "Up -2", "Down -2", "Up 3", "Down -2", "Up 3"];
+            Assert.Equal([.. round, .. round, "end"], shown);
+            Assert.True(hand.isAvaliable && !hand.node.Active);
+        });
+
+    [Fact]
+    public void A_hint_never_touches_a_hand_that_it_has_returned() =>
+        Play.Engine(game =>
+        {
+            var middle = game.EmptyStage();
+            var brief = middle.Add<TapTip>(tip => (tip._loops, tip._isParent) = (1, true));
+            brief.Run();
+            game.Wait(1.2f);
+            var stopped = new FingerTutorial(new Tap(Here).SetLoops(-1));
+            stopped.GetFinger.SetScale(0.5f);
+            stopped.Stop();
+
+            var current = new FingerTutorial(new Tap(There).SetLoops(-1));
+            current.GetFinger.SetScale(1);
+            current.Play();
+            brief.Stop();
+            stopped.Stop();
+            stopped.Play();
+            game.Step();
+
+            Assert.Equal(
+                [(There, 1), (Here, 0.5f)],
+                World
+                    .FindAll<Finger>()
+                    .Where(hand => !hand.isAvaliable && hand.node.Parent is null)
+                    .Select(hand => (hand.transform.Position, hand.transform.LocalScale.X))
+            );
+        });
+
+    [Fact]
+    public void Skipping_a_drag_completes_it_once_and_stopping_does_not_move_on() =>
+        Play.Engine(game =>
+        {
+            game.EmptyStage();
+            var completions = 0;
+            var hint = new FingerTutorial(
+                new DragNDrop(Here, There, 1).SetLoops(2).OnComplete(() => completions++),
+                new Tap(Here).SetLoops(-1)
+            );
+            hint.Play();
+            game.Wait(0.7f);
+            hint.NextStep();
+            Assert.Equal((1, "Tap"), (completions, hint.GetFinger.skeleton.Current()!.Clip.Name));
+
+            hint.Play();
+            game.Wait(0.7f);
+            hint.Stop();
+            game.Wait(5);
+            Assert.Equal((1, false), (completions, hint.GetFinger.node.Active));
+        });
+
+    [Fact]
+    public void The_hand_knows_every_gesture_and_a_new_scene_gets_a_new_hand() =>
+        Play.Engine(game =>
+        {
+            var middle = game.EmptyStage();
+            Transform[] points =
+            [
+                middle.Child("A", -3).transform,
+                middle.Child("B", 0, 2).transform,
+                middle.Child("C", 3).transform,
+            ];
+            middle.Add<Test>(showcase => (showcase.array, showcase.array2) = (points, points));
+            for (var i = 0; i < 12; i++)
+            {
+                game.Wait(3);
+                game.Tap(Display.Size / 2);
+            }
+
+            HintHand.TapTip(game.EmptyStage()).Run();
+            var hand = Assert.Single(World.FindAll<Finger>());
+            Assert.All(
+                Enum.GetNames<FingerAnimations>().SkipLast(1),
+                name => Assert.True(hand.skeleton.LengthOf(name) > 0)
+            );
+        });
+}
