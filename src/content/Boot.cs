@@ -7,9 +7,10 @@ public static class Boot
     public static void Install()
     {
         Host.ProductName = "TinselWorkshop";
-        App.Install(typeof(Wyx.AssemblyMarker).Assembly);
+        Host.Identifier = "games.tinsel.workshop";
+        App.Install(typeof(Wyx.SceneLoader).Assembly);
         App.Install(typeof(Boot).Assembly);
     }
 
-    public static void Start() => App.Start("InitScene");
+    public static void Start() => App.Start(Wyx.SceneLoaderBase.init_scene);
 }

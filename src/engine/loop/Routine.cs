@@ -22,7 +22,8 @@ public sealed class Routine : IWait
 
     bool IWait.KeepWaiting => IsRunning;
 
-    internal Component Host { get; }
+    /// <summary>The component that the routine runs on.</summary>
+    public Component Host { get; }
 
     internal IEnumerator Steps { get; }
 

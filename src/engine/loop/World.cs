@@ -15,6 +15,7 @@ public static partial class World
         Clock.Advance(seconds);
         AudioSource.AdvanceAll(Clock.RealDelta);
         SceneDirector.Advance();
+        Web.Advance();
         FrameCalls.RunFirstFrames();
 
         while (Clock.NextFixedStep())

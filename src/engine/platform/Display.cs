@@ -11,5 +11,13 @@ public static class Display
 
     public static float Aspect => (float)Width / Height;
 
+    /// <summary>The part that no notch or rounded corner covers.</summary>
+    public static Rect SafeArea => Notched ?? new(0, 0, Width, Height);
+
+    /// <summary>Whether the device can be turned both upright and sideways.</summary>
+    public static bool TurnsBothWays { get; internal set; }
+
+    internal static Rect? Notched { get; set; }
+
     internal static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
 }

@@ -16,6 +16,9 @@ public static class Host
 {
     public static string ProductName { get; set; } = "Game";
 
+    /// <summary>What a store calls the program.</summary>
+    public static string Identifier { get; set; } = "";
+
     public static string Version { get; set; } = "1.0.0";
 
     public static HostPlatform Platform { get; set; } =
@@ -31,6 +34,11 @@ public static class Host
 
     /// <summary>Assumed, never probed: finding out would need a socket.</summary>
     public static bool IsNetworkReachable { get; set; } = true;
+
+    public static bool IsOnMobileData { get; set; }
+
+    /// <summary>How long the screen stays lit without a touch; null is for ever.</summary>
+    public static TimeSpan? SleepTimeout { get; set; } = TimeSpan.FromMinutes(1);
 
     /// <summary>The language and region of the system, such as "uk-UA".</summary>
     public static string Locale

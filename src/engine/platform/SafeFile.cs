@@ -26,6 +26,9 @@ public static class SafeFile
         }
     }
 
+    /// <inheritdoc cref="Write(string, ReadOnlySpan{byte})"/>
+    public static void Write(string path, string text) => Write(path, System.Text.Encoding.UTF8.GetBytes(text));
+
     /// <summary>Renames a damaged file so that it is neither read again nor overwritten, and logs why.</summary>
     public static void SetAside(string path, string reason)
     {

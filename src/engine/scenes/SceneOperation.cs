@@ -8,6 +8,8 @@ public sealed class SceneOperation : IWait
 
     internal SceneOperation(Action work) => this.work = work;
 
+    public event Action? Completed;
+
     /// <summary>0 when asked for, 0.9 when only activation is left, 1 when done.</summary>
     public float Progress { get; private set; }
 
@@ -18,13 +20,19 @@ public sealed class SceneOperation : IWait
 
     bool IWait.KeepWaiting => !IsDone;
 
+    /// <summary>Calls the operation off, unless it has happened already.</summary>
+    public void Cancel() => IsDone = true;
+
     internal void Advance()
     {
+        if (IsDone)
+            return;
         Progress = 0.9f;
         if (!AllowActivation)
             return;
         work();
         Progress = 1;
         IsDone = true;
+        Guard.Raise(Completed, static handler => handler());
     }
 }

@@ -62,6 +62,8 @@ public sealed class Texture : Asset
 
     public byte[] EncodePng() => TextureFormats.EncodePng(this);
 
+    public byte[] EncodeJpeg() => TextureFormats.EncodeJpeg(this);
+
     /// <summary>A place outside the texture reads the nearest pixel of its edge.</summary>
     public Color GetPixel(int x, int y) => Pixels[Math.Clamp(x, 0, Width - 1) + Math.Clamp(y, 0, Height - 1) * Width];
 

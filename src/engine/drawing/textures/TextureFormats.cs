@@ -30,7 +30,13 @@ internal static class TextureFormats
             Logbook.Warn($"The picture \"{texture.Name}\" is damaged.");
     }
 
-    public static byte[] EncodePng(Texture texture)
+    public static byte[] EncodePng(Texture texture) =>
+        Encode(texture, rows => rows.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3)));
+
+    public static byte[] EncodeJpeg(Texture texture) =>
+        Encode(texture, rows => rows.Encode(SKEncodedImageFormat.Jpeg, 75));
+
+    static byte[] Encode(Texture texture, Func<SKPixmap, SKData?> encoder)
     {
         using var bitmap = new SKBitmap(
             texture.HasAlpha ? texture.Format : texture.Format.WithAlphaType(SKAlphaType.Opaque)
@@ -41,8 +47,8 @@ internal static class TextureFormats
             texture
                 .Pixels.Slice(y * width, width)
                 .CopyTo(rows.GetPixelSpan<Color32>()[((texture.Height - 1 - y) * width)..]);
-        using var png = rows.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
-        return png.ToArray();
+        using var file = encoder(rows)!;
+        return file.ToArray();
     }
 
     public static unsafe void CopyUpsideDown(SKPixmap source, Texture texture)

@@ -1,0 +1,49 @@
+using static Wyx.Languages;
+
+namespace Wyx;
+
+/// <summary>A component that brings itself up to date with the language when enabled and at every change.</summary>
+public abstract class LanguageFollower : Behaviour
+{
+    public abstract void Refresh(Language any_lang);
+
+    protected override void OnActivated()
+    {
+        Refresh(GetLanguage());
+        LocalizationManager.OnLanguageLoaded += Refresh;
+    }
+
+    protected override void OnDeactivated() => LocalizationManager.OnLanguageLoaded -= Refresh;
+}
+
+/// <summary>Shows the table's text for a key; where the table has none, the text that the scene gave.</summary>
+public class LanguageTextKey : LanguageFollower
+{
+    [LocalizedTextKey]
+    internal string text_key = "";
+
+    internal string defaultValue = "";
+
+    public override void Refresh(Language any_lang)
+    {
+        var text = node.Get<Text>()!;
+        if (defaultValue == "")
+            defaultValue = text.Content;
+        text.Content = LocalizationManager.GetString(text_key, defaultValue);
+    }
+}
+
+/// <summary>Shows the table's text for one of a fixed set of keys.</summary>
+[Obsolete("Use LanguageTextKey.")]
+public class LanguageText : LanguageFollower
+{
+    internal AliasNames alias;
+
+    public enum AliasNames
+    {
+        play_btn = 0,
+    }
+
+    public override void Refresh(Language any_lang) =>
+        node.Get<Text>()!.Content = LocalizationManager.GetString(alias.ToString());
+}

@@ -1,0 +1,14 @@
+namespace Wyx;
+
+/// <summary>Announces that it covers the UI, and that it has been clicked.</summary>
+public class CanvasBlocker : Behaviour, IClickHandler
+{
+    public static event Action<bool>? OnCanvasLocked;
+    public static event Action? OnClick;
+
+    void IClickHandler.OnClick(PointerEvent pointer) => OnClick?.Invoke();
+
+    protected override void OnActivated() => OnCanvasLocked?.Invoke(true);
+
+    protected override void OnDeactivated() => OnCanvasLocked?.Invoke(false);
+}

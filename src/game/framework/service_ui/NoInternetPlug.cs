@@ -1,0 +1,32 @@
+namespace Wyx;
+
+/// <summary>Covers a view for as long as there is no network.</summary>
+public class NoInternetPlug : Behaviour, IPressHandler
+{
+    internal SceneNode plug = null!;
+    internal bool forAssetBundlesOnly;
+
+    Routine? action;
+
+    public void Refresh() => plug.Active = !Host.IsNetworkReachable;
+
+    void IPressHandler.OnPress(PointerEvent pointer)
+    {
+        if (action != null && !Host.IsNetworkReachable)
+            UiEvents.Selected = plug;
+    }
+
+    protected override void OnActivated()
+    {
+        if (forAssetBundlesOnly && !WyxSettings.settings.asset_bundle_storage_enabled)
+            return;
+        Refresh();
+        action = this.InvokeRepeating(Refresh, 1);
+    }
+
+    protected override void OnDeactivated()
+    {
+        action.Kill();
+        action = null;
+    }
+}
