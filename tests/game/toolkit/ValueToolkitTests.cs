@@ -1,0 +1,55 @@
+using Scripts_Halvern.Extenders;
+
+namespace Tinsel.Tests;
+
+public class ValueToolkitTests
+{
+    [Theory]
+    [InlineData(1, "dabc")]
+    [InlineData(-1, "bcda")]
+    [InlineData(5, "dabc")]
+    [InlineData(-4, "abcd")]
+    public void Shifting_rotates_in_place(int shift, string expected)
+    {
+        var letters = "abcd".ToCharArray();
+        letters.Shift(shift);
+        Assert.Equal(expected, new string(letters));
+    }
+
+    [Theory]
+    [InlineData(true, "b/c a/b a/ /c")]
+    [InlineData(false, "/b/c a/b/ a c")]
+    public void Texts_are_cut_at_a_marker(bool include, string expected)
+    {
+        const string Text = "a/b/c";
+        string[] cuts = [Text.TrimStartWithSequence("/", include), Text.TrimEndWithSequence("/", include), Text.SubstringFromStartToSequence("/", include), Text.SubstringFromSequenceToEnd("/", include)];
+        Assert.Equal(expected, string.Join(' ', cuts));
+        Assert.Throws<ArgumentException>(() => Text.TrimEndWithSequence("?", include));
+    }
+
+    [Fact]
+    public void Patterns_match_spaces_numbers_and_any_character_and_escape_words()
+    {
+        var pattern = RegexExtender.StartsWithText("ring.").AppendSpace().AppendRegex(RegexExtender.CreateSignedIntRegex()).AppendAnyChar().AppendNonSignedInt();
+        Assert.Matches(pattern, "ring.  -12x7");
+        Assert.DoesNotMatch(pattern, "rings -12x7");
+    }
+
+    [Fact]
+    public void Numbers_compare_relatively_and_round_to_a_repeater_mostly_upwards()
+    {
+        Assert.Equal([true, false, true], [0f.NearlyEqual(0.02f), 0f.NearlyEqual(0.03f), 100f.NearlyEqual(101)]);
+        Assert.Equal([45, 90, 90, 135, 135, 180], new float[] { 45, 46, 91, 92, 136, 137 }.Select(n => n.RoundToRepeater(45)));
+    }
+
+    [Theory]
+    [InlineData("F4832F")]
+    [InlineData("2BA5A3")]
+    [InlineData("9C5CA8")]
+    [InlineData("808080")]
+    public void A_colour_survives_hex_and_hue(string hex)
+    {
+        var color = ColorExtender.FromHex("#" + hex);
+        Assert.Equal(hex, color.SetHue(color.GetHue()).ToHex());
+    }
+}
