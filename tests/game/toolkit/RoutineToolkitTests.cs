@@ -43,7 +43,10 @@ public class RoutineToolkitTests
             game.Stage(_ => { });
             var root = GameManager.Instance;
             var (ticks, once) = (0, 0);
-            var (repeating, single) = (Timer.GiveNewInstance(0.5f, null), Timer.GiveNewInstance(0.5f, null, isCyclical: false));
+            var (repeating, single) = (
+                Timer.GiveNewInstance(0.5f, null),
+                Timer.GiveNewInstance(0.5f, null, isCyclical: false)
+            );
             repeating.OnTick += () => ticks++;
             single.OnTick += () => once++;
             repeating.StartWork();
@@ -71,7 +74,11 @@ public class RoutineToolkitTests
         Play.Engine(game =>
         {
             var (host, target) = (GameManager.Instance, new SceneNode());
-            var (chaser, mimic, walker) = (new SceneNode().transform, new SceneNode().transform, new SceneNode().transform);
+            var (chaser, mimic, walker) = (
+                new SceneNode().transform,
+                new SceneNode().transform,
+                new SceneNode().transform
+            );
             var camera = new SceneNode { transform = { Position = new(0, 0, -10) } }.Add<Camera>();
             target.transform.TweenMove(new(4, 2, 0), 0.5f);
             game.Step();
@@ -80,7 +87,10 @@ public class RoutineToolkitTests
             host.StartRoutine(walker.MoveWithSpeed(target, 5));
             host.StartRoutine(camera.MoveAndScaleOverSeconds(target, 2, 1));
             game.Wait(1.2f);
-            Assert.Equal([new(4, 3, 0), new(4, 2, 0), new(4, 2, 0), new(4, 2, -10)], new[] { chaser, mimic, walker, camera.transform }.Select(t => t.Position));
+            Assert.Equal(
+                [new(4, 3, 0), new(4, 2, 0), new(4, 2, 0), new(4, 2, -10)],
+                new[] { chaser, mimic, walker, camera.transform }.Select(t => t.Position)
+            );
             Assert.Equal(2, camera.Size);
         });
 

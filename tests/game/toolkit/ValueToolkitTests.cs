@@ -22,7 +22,13 @@ public class ValueToolkitTests
     public void Texts_are_cut_at_a_marker(bool include, string expected)
     {
         const string Text = "a/b/c";
-        string[] cuts = [Text.TrimStartWithSequence("/", include), Text.TrimEndWithSequence("/", include), Text.SubstringFromStartToSequence("/", include), Text.SubstringFromSequenceToEnd("/", include)];
+        string[] cuts =
+        [
+            Text.TrimStartWithSequence("/", include),
+            Text.TrimEndWithSequence("/", include),
+            Text.SubstringFromStartToSequence("/", include),
+            Text.SubstringFromSequenceToEnd("/", include),
+        ];
         Assert.Equal(expected, string.Join(' ', cuts));
         Assert.Throws<ArgumentException>(() => Text.TrimEndWithSequence("?", include));
     }
@@ -30,7 +36,12 @@ public class ValueToolkitTests
     [Fact]
     public void Patterns_match_spaces_numbers_and_any_character_and_escape_words()
     {
-        var pattern = RegexExtender.StartsWithText("ring.").AppendSpace().AppendRegex(RegexExtender.CreateSignedIntRegex()).AppendAnyChar().AppendNonSignedInt();
+        var pattern = RegexExtender
+            .StartsWithText("ring.")
+            .AppendSpace()
+            .AppendRegex(RegexExtender.CreateSignedIntRegex())
+            .AppendAnyChar()
+            .AppendNonSignedInt();
         Assert.Matches(pattern, "ring.  -12x7");
         Assert.DoesNotMatch(pattern, "rings -12x7");
     }
@@ -39,7 +50,10 @@ public class ValueToolkitTests
     public void Numbers_compare_relatively_and_round_to_a_repeater_mostly_upwards()
     {
         Assert.Equal([true, false, true], [0f.NearlyEqual(0.02f), 0f.NearlyEqual(0.03f), 100f.NearlyEqual(101)]);
-        Assert.Equal([45, 90, 90, 135, 135, 180], new float[] { 45, 46, 91, 92, 136, 137 }.Select(n => n.RoundToRepeater(45)));
+        Assert.Equal(
+            [45, 90, 90, 135, 135, 180],
+            new float[] { 45, 46, 91, 92, 136, 137 }.Select(n => n.RoundToRepeater(45))
+        );
     }
 
     [Theory]

@@ -7,7 +7,9 @@ public static class DrawingTweens
         Tweens.Value(() => renderer.Color, color => renderer.Color = color, to, seconds).For(renderer);
 
     public static Tween TweenAlpha(this Renderer renderer, float to, float seconds) =>
-        Tweens.Value(() => renderer.Color.A, alpha => renderer.Color = renderer.Color.WithAlpha(alpha), to, seconds).For(renderer);
+        Tweens
+            .Value(() => renderer.Color.A, alpha => renderer.Color = renderer.Color.WithAlpha(alpha), to, seconds)
+            .For(renderer);
 
     public static Tween TweenSize(this Camera camera, float to, float seconds) =>
         Tweens.Value(() => camera.Size, size => camera.Size = size, to, seconds).For(camera);

@@ -8,7 +8,8 @@ public static class AnimatorExtender
     const string NotFound = "Error: Animator not found!!!";
 
     /// <summary>Whether that is the base layer's state; during a transition, the one being left counts.</summary>
-    public static bool IsPlayingAnimation(this Animator? animator, string animName) => animator.IsAlive() && animator.IsIn(animName);
+    public static bool IsPlayingAnimation(this Animator? animator, string animName) =>
+        animator.IsAlive() && animator.IsIn(animName);
 
     public static void PlayAnimationFromRandomTime(this Animator? animator, string? animName, int layer = 0)
     {
@@ -34,7 +35,13 @@ public static class AnimatorExtender
     }
 
     /// <summary>Ends as soon as the state has begun.</summary>
-    public static IEnumerator PlayAnimation(this Animator? animator, string animName, bool restartIfAlreadyPlaing = true, float speed = 1, int layer = 0)
+    public static IEnumerator PlayAnimation(
+        this Animator? animator,
+        string animName,
+        bool restartIfAlreadyPlaing = true,
+        float speed = 1,
+        int layer = 0
+    )
     {
         if (!Exists(animator))
             yield break;
@@ -43,7 +50,13 @@ public static class AnimatorExtender
     }
 
     /// <summary>The state that the trigger leads to must bear its name.</summary>
-    public static IEnumerator PlayAnimationTrigger(this Animator? animator, string trigName, bool restartIfAlreadyPlaing = true, float speed = 1, int layer = 0)
+    public static IEnumerator PlayAnimationTrigger(
+        this Animator? animator,
+        string trigName,
+        bool restartIfAlreadyPlaing = true,
+        float speed = 1,
+        int layer = 0
+    )
     {
         if (!Exists(animator))
             yield break;
@@ -52,27 +65,57 @@ public static class AnimatorExtender
     }
 
     /// <summary>Ends when the state has been left, so it must have a way out.</summary>
-    public static IEnumerator PlayFullAnimation(this Animator? animator, string animName, bool abortOnStartTransition = false, bool restartIfAlreadyPlaing = true, float speed = 1, int layer = 0)
+    public static IEnumerator PlayFullAnimation(
+        this Animator? animator,
+        string animName,
+        bool abortOnStartTransition = false,
+        bool restartIfAlreadyPlaing = true,
+        float speed = 1,
+        int layer = 0
+    )
     {
         if (!Exists(animator))
             yield break;
         yield return animator.PlayAnimation(animName, restartIfAlreadyPlaing, speed, layer);
         yield return Waits.EndOfFrame;
-        yield return Waits.While(() => animator.IsPlayingAnimation(animName) && !(abortOnStartTransition && animator.InTransition(layer)));
+        yield return Waits.While(() =>
+            animator.IsPlayingAnimation(animName) && !(abortOnStartTransition && animator.InTransition(layer))
+        );
         animator.Speed = 1;
     }
 
-    public static IEnumerator PlayAnimationForTime(this Animator? animator, string animName, float seconds, float speed = 1, int layer = 0) =>
-        Hold(animator, animName, seconds, () => false, speed, layer);
+    public static IEnumerator PlayAnimationForTime(
+        this Animator? animator,
+        string animName,
+        float seconds,
+        float speed = 1,
+        int layer = 0
+    ) => Hold(animator, animName, seconds, () => false, speed, layer);
 
-    public static IEnumerator PlayAnimationForTimeOrUntilCondition(this Animator? animator, string animName, float seconds, Func<bool> condition, float speed = 1, int layer = 0) =>
-        Hold(animator, animName, seconds, condition, speed, layer);
+    public static IEnumerator PlayAnimationForTimeOrUntilCondition(
+        this Animator? animator,
+        string animName,
+        float seconds,
+        Func<bool> condition,
+        float speed = 1,
+        int layer = 0
+    ) => Hold(animator, animName, seconds, condition, speed, layer);
 
-    public static IEnumerator PlayAnimationWhile(this Animator? animator, string animName, Func<bool> condition, float speed = 1, int layer = 0) =>
-        Hold(animator, animName, null, () => !condition(), speed, layer);
+    public static IEnumerator PlayAnimationWhile(
+        this Animator? animator,
+        string animName,
+        Func<bool> condition,
+        float speed = 1,
+        int layer = 0
+    ) => Hold(animator, animName, null, () => !condition(), speed, layer);
 
-    public static IEnumerator PlayAnimationUntil(this Animator? animator, string animName, Func<bool> condition, float speed = 1, int layer = 0) =>
-        Hold(animator, animName, null, condition, speed, layer);
+    public static IEnumerator PlayAnimationUntil(
+        this Animator? animator,
+        string animName,
+        Func<bool> condition,
+        float speed = 1,
+        int layer = 0
+    ) => Hold(animator, animName, null, condition, speed, layer);
 
     static IEnumerator Begin(Animator animator, string state, float speed)
     {

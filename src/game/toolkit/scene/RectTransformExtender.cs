@@ -15,7 +15,8 @@ public static class RectTransformExtender
 
         public float GetHeight() => rect.Size.Y;
 
-        public void SetPositionOfPivot(Vector2 newPos) => rect.transform.LocalPosition = newPos.WithZ(rect.transform.LocalPosition.Z);
+        public void SetPositionOfPivot(Vector2 newPos) =>
+            rect.transform.LocalPosition = newPos.WithZ(rect.transform.LocalPosition.Z);
 
         public void SetLeftBottomPosition(Vector2 newPos) => PlaceCorner(rect, new(0, 0), newPos);
 
@@ -32,5 +33,6 @@ public static class RectTransformExtender
         public void SetHeight(float newSize) => rect.SetSize(rect.Size.WithY(newSize));
     }
 
-    static void PlaceCorner(UiRect rect, Vector2 corner, Vector2 at) => rect.SetPositionOfPivot(at + (rect.Pivot - corner) * rect.Size);
+    static void PlaceCorner(UiRect rect, Vector2 corner, Vector2 at) =>
+        rect.SetPositionOfPivot(at + (rect.Pivot - corner) * rect.Size);
 }

@@ -20,7 +20,9 @@ public static class Rigidbody2DExtender
         yield return Waits.Until(() => HasVelocity(body, value));
     }
 
-    public static IEnumerator WaitUntilFreeFallEnd(this PhysicsBody body) => body.WaitUntilVelocityStartChanging().Append(body.WaitUntilVelocityHasValue(Axis2D.Y, 0));
+    public static IEnumerator WaitUntilFreeFallEnd(this PhysicsBody body) =>
+        body.WaitUntilVelocityStartChanging().Append(body.WaitUntilVelocityHasValue(Axis2D.Y, 0));
 
-    static bool HasVelocity(PhysicsBody body, Vector2 velocity) => Vector2.DistanceSquared(body.Velocity, velocity) < 1e-10f;
+    static bool HasVelocity(PhysicsBody body, Vector2 velocity) =>
+        Vector2.DistanceSquared(body.Velocity, velocity) < 1e-10f;
 }

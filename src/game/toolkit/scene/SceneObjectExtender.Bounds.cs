@@ -12,7 +12,8 @@ public static partial class SceneObjectExtender
     public static Vector3 GetEndBorders(this Renderer[] renderers) => Cover(renderers).Max.WithZ(0);
 
     /// <summary>Over the renderers on active nodes; without any, a point at the origin.</summary>
-    public static Rect GetBounds(this SceneNode node) => Cover(node.GetAllInChildren<Renderer>().FindAll(renderer => renderer.node.ActiveInTree));
+    public static Rect GetBounds(this SceneNode node) =>
+        Cover(node.GetAllInChildren<Renderer>().FindAll(renderer => renderer.node.ActiveInTree));
 
     public static Vector3 GetGeometricalCenter(this SceneNode node) => node.GetBounds().Centre.WithZ(0);
 
@@ -28,7 +29,8 @@ public static partial class SceneObjectExtender
 public static class BoundsExtender
 {
     /// <summary>Upper left, upper right, lower left, lower right.</summary>
-    public static Vector3[] GetCorners2D(this Rect box) => [new(box.X, box.Top, 0), new(box.Right, box.Top, 0), new(box.X, box.Y, 0), new(box.Right, box.Y, 0)];
+    public static Vector3[] GetCorners2D(this Rect box) =>
+        [new(box.X, box.Top, 0), new(box.Right, box.Top, 0), new(box.X, box.Y, 0), new(box.Right, box.Y, 0)];
 
     /// <summary>The near face, then the far one, which on a flat stage is the same.</summary>
     public static Vector3[] GetCorners3D(this Rect box) => [.. box.GetCorners2D(), .. box.GetCorners2D()];

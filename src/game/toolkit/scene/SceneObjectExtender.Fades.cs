@@ -13,8 +13,16 @@ public static partial class SceneObjectExtender
     {
         Logbook.Info($"<color=blue>obj:{node} toTransparentValue:{toTransparentValue}</color>");
         var fades = node.GetAllInChildren<Component>(includeInactive: true)
-            .Where(element => element is SpriteRenderer or Image || (element is Renderer && !element.node.Has<ParticleEmitter>()))
-            .Select(element => (element, from: ColorOf(element).A, to: toTransparentValue.Clamp(0, _startAlpha.GetValue(element, first => new(ColorOf(first).A)).Value)))
+            .Where(element =>
+                element is SpriteRenderer or Image || (element is Renderer && !element.node.Has<ParticleEmitter>())
+            )
+            .Select(element =>
+                (
+                    element,
+                    from: ColorOf(element).A,
+                    to: toTransparentValue.Clamp(0, _startAlpha.GetValue(element, first => new(ColorOf(first).A)).Value)
+                )
+            )
             .ToArray();
         void Apply(float share)
         {

@@ -12,7 +12,12 @@ public static class SpriteRendererExtender
     }
 
     public static IEnumerator TransparencyOverSeconds(this SpriteRenderer renderer, float value, float seconds) =>
-        RoutineExtender.ValueOverSeconds(() => renderer.Color.A, alpha => renderer.Color = renderer.Color.WithAlpha(alpha), value, seconds);
+        RoutineExtender.ValueOverSeconds(
+            () => renderer.Color.A,
+            alpha => renderer.Color = renderer.Color.WithAlpha(alpha),
+            value,
+            seconds
+        );
 }
 
 /// <summary>The timed fade of a UI image.</summary>

@@ -61,13 +61,22 @@ public static partial class TransformExtender
 
         /// <summary>The very middle counts as left.</summary>
         public Direction GetHorisontalPositionFromCenterOfScreen() =>
-            transform.Position.X > Camera.Main!.ScreenToWorld(new Vector2(Display.Width / 2, 0)).X ? Direction.Right : Direction.Left;
+            transform.Position.X > Camera.Main!.ScreenToWorld(new Vector2(Display.Width / 2, 0)).X
+                ? Direction.Right
+                : Direction.Left;
 
         public SmoothFollow FollowToObject(SceneNode target, Vector3 offset) =>
-            transform.node.AddComponentWithInit<SmoothFollow>(follow => (follow.FollovedObjTransform, follow.TargetTransform, follow.Intend) = (transform, target.transform, offset));
+            transform.node.AddComponentWithInit<SmoothFollow>(follow =>
+                (follow.FollovedObjTransform, follow.TargetTransform, follow.Intend) = (
+                    transform,
+                    target.transform,
+                    offset
+                )
+            );
 
         /// <summary>Keeps the present offset.</summary>
-        public SmoothFollow FollowToObject(SceneNode target) => transform.FollowToObject(target, (transform.Position - target.transform.Position).WithZ(0));
+        public SmoothFollow FollowToObject(SceneNode target) =>
+            transform.FollowToObject(target, (transform.Position - target.transform.Position).WithZ(0));
     }
 
     static List<SceneNode> Below(Transform transform) => transform.node.Tree(includeInactive: true);
