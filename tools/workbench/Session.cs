@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.IO;
 using Tinsel.Content;
+using Wyx;
 
 namespace Tinsel.Workbench;
 
@@ -63,7 +64,9 @@ static class Session
     public static void Start(string scene, Action frame)
     {
         Check(scene);
-        App.Start(scene);
+        Boot.Start();
+        RunUntil(SceneLoaderBase.IsLoadingLevel, frame, "The game did not leave its first scene.");
+        SceneLoaderBase.SetTargetScene(scene);
         RunUntil(() => SceneDirector.Active.Name == scene, frame, $"The game did not reach {scene}.");
     }
 
@@ -74,11 +77,11 @@ static class Session
     }
 
     /// <summary>The scenes in which a player can stay.</summary>
-    public static IEnumerable<string> Playable => SceneDirector.Names.Except(["InitScene"]);
+    public static IEnumerable<string> Playable => SceneDirector.Names.Except([SceneLoaderBase.init_scene]);
 
-    public static bool IsCurtainDown => false;
+    public static bool IsCurtainDown => SceneLoaderBase.IsBusy;
 
-    public static void Switch(string scene) => SceneDirector.Load(scene);
+    public static void Switch(string scene) => SceneLoaderBase.SwitchToScene(scene);
 
     public static void RunUntil(Func<bool> done, Action frame, string complaint)
     {

@@ -6,7 +6,6 @@ namespace Tinsel.Engine;
 public static class App
 {
     static readonly List<(StartupMoment Moment, Action Run)> hooks = [];
-    static int frameThread;
 
     /// <summary>The system took the game away (true) or gave it back.</summary>
     public static event Action<bool>? PauseChanged;
@@ -22,13 +21,9 @@ public static class App
 
     public static bool IsQuitting { get; private set; }
 
-    /// <summary>Only this thread may touch nodes and components.</summary>
-    public static bool IsFrameThread => Environment.CurrentManagedThreadId == frameThread;
-
     /// <summary>Takes note of an assembly's scenes, resources and start-up hooks.</summary>
     public static void Install(Assembly assembly)
     {
-        frameThread = Environment.CurrentManagedThreadId;
         const BindingFlags Static =
             BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(Static)))

@@ -3,9 +3,15 @@ namespace Tinsel.Engine;
 /// <summary>The frame, and searches across everything that is loaded.</summary>
 public static partial class World
 {
+    static int? frameThread;
+
+    /// <summary>Once frames run, only their thread may touch nodes and components.</summary>
+    public static bool IsFrameThread => frameThread is null || frameThread == Environment.CurrentManagedThreadId;
+
     /// <summary>Runs one frame of the given length; <paramref name="draw"/> puts it on the screen, if anyone is looking.</summary>
     public static void Step(float seconds, Action? draw = null)
     {
+        frameThread ??= Environment.CurrentManagedThreadId;
         if (Movie.Advance(seconds))
         {
             draw?.Invoke();

@@ -62,7 +62,7 @@ public class NextFrameCall : AgentObject<NextFrameCall>
 
     static void CreateAgent()
     {
-        if (!App.IsFrameThread)
+        if (!World.IsFrameThread)
             throw new InvalidOperationException("The service can only be created on the frame thread.");
         CheckAgent();
     }

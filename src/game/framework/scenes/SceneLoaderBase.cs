@@ -31,6 +31,9 @@ public static partial class SceneLoaderBase
 
     public static float transition_duration => WyxSettings.settings.transition_duration;
 
+    /// <summary>From a request until the curtain has cleared, which is a little longer than a transition lasts.</summary>
+    internal static bool IsBusy => IsLoadingLevel() || ServiceFade.Instance is { node.Active: true };
+
     /// <summary>Asks for a scene. A negative fade is the settings'; a refused request gets the running transition.</summary>
     public static TransitionHandler? SwitchToScene(string? target_scene, float fade_duration = -1) =>
         ApplyTransition(new TransitionHandlerMain(target_scene, fade_duration));

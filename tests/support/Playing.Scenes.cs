@@ -1,0 +1,40 @@
+using Wyx;
+
+namespace Tinsel.Tests;
+
+// Getting from scene to scene through the real loader.
+public sealed partial class Playing
+{
+    /// <summary>Goes to a scene behind the curtain, starting the game if need be; at the start it skips the menu.</summary>
+    public void Open(string scene)
+    {
+        if (LocalizationManager.storage == null)
+            Start();
+        if (SceneDirector.Active.Name == SceneLoaderBase.init_scene)
+        {
+            WaitUntil(SceneLoaderBase.IsLoadingLevel);
+            SceneLoaderBase.SetTargetScene(scene);
+        }
+        else
+        {
+            WaitUntil(() => !SceneLoaderBase.IsBusy);
+            SceneLoaderBase.SwitchToScene(scene);
+        }
+        Arrive(scene);
+    }
+
+    public void Open(Scenes scene) => Open(scene.ToString());
+
+    /// <summary>The same for a fixture scene, which then has all of the game's services around it.</summary>
+    public void Open(Action<Stage> build, string name = "Fixture")
+    {
+        SceneDirector.Register(name, build);
+        Open(name);
+    }
+
+    /// <summary>Waits until the game has gone to a scene by itself and the curtain is clear.</summary>
+    public void Arrive(string scene, float atMost = 20) =>
+        WaitUntil(() => SceneDirector.Active.Name == scene && !SceneLoaderBase.IsBusy, atMost, $"the scene {scene}");
+
+    public void Arrive(Scenes scene, float atMost = 20) => Arrive(scene.ToString(), atMost);
+}
