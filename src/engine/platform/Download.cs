@@ -11,11 +11,14 @@ public sealed class Download : IWait, IDisposable
     readonly CancellationTokenSource cancellation = new();
     readonly Task<byte[]> fetch;
 
-    internal Download(Func<CancellationToken, Task<byte[]>> start) => fetch = start(cancellation.Token);
+    internal Download(Func<Action<float>, CancellationToken, Task<byte[]>> start) => fetch = start(share => Progress = share, cancellation.Token);
 
     public event Action? Completed;
 
     public bool IsDone { get; private set; }
+
+    /// <summary>The share that has arrived, when the server tells the size.</summary>
+    public float Progress { get; private set; }
 
     /// <summary>Why it failed; null while it runs and when it has succeeded.</summary>
     public string? Error { get; private set; }

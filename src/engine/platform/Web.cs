@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.IO;
 using System.Net.Http;
 using System.Security.Cryptography.X509Certificates;
 using System.Threading;
@@ -33,9 +34,9 @@ public static class Web
     {
         var limit = timeLimit ?? TimeLimit;
         running.Add(
-            new(cancel =>
+            new((progress, cancel) =>
                 IsSecure(address)
-                    ? Task.Run(() => Fetch(address, userAgent, sizeCap, limit, cancel))
+                    ? Task.Run(() => Fetch(address, userAgent, sizeCap, limit, progress, cancel))
                     : Task.FromException<byte[]>(new NotSupportedException($"\"{address}\" is not an https address."))
             )
         );
@@ -54,6 +55,7 @@ public static class Web
         string? userAgent,
         int sizeCap,
         TimeSpan limit,
+        Action<float> progress,
         CancellationToken cancel
     )
     {
@@ -65,10 +67,27 @@ public static class Web
                 CustomTrustStore = { authority },
                 RevocationMode = X509RevocationMode.NoCheck,
             };
-        using var client = new HttpClient(handler) { Timeout = limit, MaxResponseContentBufferSize = sizeCap };
+        using var client = new HttpClient(handler);
         if (userAgent != null)
             client.DefaultRequestHeaders.TryAddWithoutValidation("User-Agent", userAgent);
-        using var response = await client.GetAsync(address, cancel);
-        return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancel);
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+        patience.CancelAfter(limit);
+        using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, patience.Token);
+        return await Read(response.EnsureSuccessStatusCode().Content, sizeCap, progress, patience.Token);
+    }
+
+    static async Task<byte[]> Read(HttpContent content, int sizeCap, Action<float> progress, CancellationToken cancel)
+    {
+        using var stream = await content.ReadAsStreamAsync(cancel);
+        using var data = new MemoryStream();
+        var chunk = new byte[1 << 16];
+        while (await stream.ReadAsync(chunk, cancel) is > 0 and var count)
+        {
+            if (data.Length + count > sizeCap)
+                throw new InvalidDataException($"The answer is larger than the maximum of {sizeCap} bytes.");
+            data.Write(chunk, 0, count);
+            progress((float)data.Length / content.Headers.ContentLength ?? 0);
+        }
+        return data.ToArray();
     }
 }

@@ -40,6 +40,9 @@ public class WyxSettingsData
     /// <summary>Where a web link leads when its scene names no address.</summary>
     public string web_site_url = "";
 
+    /// <summary>The https folder that holds a voice package for each language.</summary>
+    public string voice_package_url = "";
+
     [JsonIgnore]
     public uint global_assets_version =>
         custom_global_assets_version switch

@@ -1,3 +1,4 @@
+using Scripts_Halvern.Extenders;
 namespace Scripts_Halvern;
 
 /// <summary>Makes a short row of scenery look endless, by carrying the piece behind a voyager round to its front.</summary>
@@ -38,7 +39,7 @@ public class EndlessRoad : Behaviour
         Require(Cells.All(cell => cell.IsAlive()), "Cell isn't setted.");
         if (Cells.HasDuplicates())
             throw new ArgumentException("Duplicated cells");
-        cellsAndTheirSizes = Cells.ToDictionary(cell => cell, cell => cell.GetBounds().Size);
+        cellsAndTheirSizes = Cells.ToDictionary(cell => cell, cell => cell.GetBounds().Size.WithZ(0));
         _triggerBorderIntend = (GetAllCellsLenght(DirectionAxis) - CellsOverlapping * Cells.Length) * TrigerIntendPersents / 100;
         Require(Voyager.IsAlive(), "Voyager is NULL, nobody need your road.");
         Require(BackTrigger.IsAlive(), "BackTrigger is NULL, Voyager cannot move this way.");

@@ -1,3 +1,4 @@
+using Scripts_Halvern.Extenders;
 namespace Scripts_Halvern;
 
 /// <summary>Walks a story character at an even speed and turns it to face its way, in routines that the caller hosts.</summary>

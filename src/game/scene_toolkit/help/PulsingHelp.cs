@@ -1,3 +1,4 @@
+using Scripts_Halvern.Extenders;
 namespace Scripts_Halvern;
 
 /// <summary>Helps by making the things that matter pulse.</summary>

@@ -1,3 +1,4 @@
+using Scripts_Halvern.Extenders;
 namespace Scripts_Halvern;
 
 /// <summary>Helps by showing its node, and fades it out again afterwards.</summary>

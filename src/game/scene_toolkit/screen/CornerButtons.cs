@@ -1,3 +1,4 @@
+using Scripts_Halvern.Extenders;
 using Korvath;
 using Scripts_Halvern.ScenesManagment;
 using Wyx;

@@ -1,3 +1,4 @@
+using Scripts_Halvern.Extenders;
 using Korvath;
 
 namespace Scripts_Halvern;

@@ -16,12 +16,9 @@ public class AssetBundleLoader : Behaviour
         node.Add<Canvas>().Fit = CanvasFit.Pixels;
         label = node.Child("Progress").Add<Text>();
         label.CatchesPointer = false;
-        var place = label.node.Rect();
-        place.AnchorMin = place.AnchorMax = place.Pivot = new(0, 1);
-        place.AnchoredPosition = new(50, -50);
-        place.Size = new(50, 50);
+        label.node.Rect().Pin(new(0, 1), new(75, -75), new(50, 50));
         string folder = WyxSettings.settings.voice_package_url;
-        this.StartRoutine(Load(folder == "" ? "" : $"{folder.TrimEnd('/')}/{Host.Language}_android.zip"));
+        this.StartRoutine(Load(folder == "" ? "" : $"{folder.TrimEnd('/')}/{Languages.GetSystemLanguage()}_android.zip"));
     }
 
     protected override void OnFrame() => label.Content = $"{(int)((www?.Progress ?? 0) * 100)}";
@@ -30,7 +27,7 @@ public class AssetBundleLoader : Behaviour
     {
         var package = new VoicePackage(address, PackageVersion);
         if (!package.IsCached)
-            yield return www = Web.Get(address, sizeCap: VoicePackage.LargestSize);
+            yield return www = Web.Get(address, sizeCap: VoicePackage.LargestSize, timeLimit: TimeSpan.FromMinutes(5));
         Logbook.Info("Loaded ");
         if ((www?.Error ?? Apply(package)) is { } error)
             Logbook.Error("WWW download had an error: " + error);

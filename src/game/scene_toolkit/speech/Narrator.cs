@@ -1,3 +1,4 @@
+using Scripts_Halvern.Extenders;
 using Scripts_Halvern.ScenesManagment;
 
 namespace Scripts_Halvern;

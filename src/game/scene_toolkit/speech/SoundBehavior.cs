@@ -1,3 +1,4 @@
+using Scripts_Halvern.Extenders;
 using Wyx;
 
 namespace Scripts_Halvern;

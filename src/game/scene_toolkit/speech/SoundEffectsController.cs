@@ -36,7 +36,7 @@ public partial class SoundEffectsController : Behaviour
 
     protected override void OnDeactivated() => Languages.OnLangChange -= Languages_OnLangChange;
 
-    protected override void OnStarted() => Host.SleepTimeout = -1;
+    protected override void OnStarted() => Host.SleepTimeout = null;
 
     protected override void OnFrame()
     {
