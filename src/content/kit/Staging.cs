@@ -26,6 +26,13 @@ public static class Staging
         return node;
     }
 
+    /// <summary>Tints the sprite that the node shows.</summary>
+    public static SceneNode Tinted(this SceneNode node, Color tint)
+    {
+        node.Get<SpriteRenderer>()!.Color = tint;
+        return node;
+    }
+
     public static SceneNode Scaled(this SceneNode node, float scale) => node.Scaled(scale, scale);
 
     public static SceneNode Scaled(this SceneNode node, float x, float y)

@@ -11,7 +11,8 @@ public sealed class Download : IWait, IDisposable
     readonly CancellationTokenSource cancellation = new();
     readonly Task<byte[]> fetch;
 
-    internal Download(Func<Action<float>, CancellationToken, Task<byte[]>> start) => fetch = start(share => Progress = share, cancellation.Token);
+    internal Download(Func<Action<float>, CancellationToken, Task<byte[]>> start) =>
+        fetch = start(share => Progress = share, cancellation.Token);
 
     public event Action? Completed;
 

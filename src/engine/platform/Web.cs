@@ -34,10 +34,13 @@ public static class Web
     {
         var limit = timeLimit ?? TimeLimit;
         running.Add(
-            new((progress, cancel) =>
-                IsSecure(address)
-                    ? Task.Run(() => Fetch(address, userAgent, sizeCap, limit, progress, cancel))
-                    : Task.FromException<byte[]>(new NotSupportedException($"\"{address}\" is not an https address."))
+            new(
+                (progress, cancel) =>
+                    IsSecure(address)
+                        ? Task.Run(() => Fetch(address, userAgent, sizeCap, limit, progress, cancel))
+                        : Task.FromException<byte[]>(
+                            new NotSupportedException($"\"{address}\" is not an https address.")
+                        )
             )
         );
         return running[^1];

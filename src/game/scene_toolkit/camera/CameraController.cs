@@ -31,7 +31,8 @@ public class CameraController : Behaviour
     /// <summary>Aims at where the transform is now; it is not followed.</summary>
     public CameraController SetTarget(Transform _tr) => SetTarget(_tr.Position.XY);
 
-    public CameraController SetTarget(string _targetName) => World.Find(_targetName) is { } target ? SetTarget(target.transform) : this;
+    public CameraController SetTarget(string _targetName) =>
+        World.Find(_targetName) is { } target ? SetTarget(target.transform) : this;
 
     public CameraController SetScale(float _sc) => With(() => targetScale = _sc);
 

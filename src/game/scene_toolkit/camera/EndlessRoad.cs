@@ -1,4 +1,5 @@
 using Scripts_Halvern.Extenders;
+
 namespace Scripts_Halvern;
 
 /// <summary>Makes a short row of scenery look endless, by carrying the piece behind a voyager round to its front.</summary>
@@ -25,7 +26,8 @@ public class EndlessRoad : Behaviour
 
     public bool IsVoyager(SceneNode obj) => obj == Voyager;
 
-    public float GetAllCellsLenght(Axis3D lineUpAxis) => cellsAndTheirSizes.Values.Sum(size => size.GetValueOfAxis(lineUpAxis));
+    public float GetAllCellsLenght(Axis3D lineUpAxis) =>
+        cellsAndTheirSizes.Values.Sum(size => size.GetValueOfAxis(lineUpAxis));
 
     public void GoForward() => Carry(Cells[0], beside: Cells[^1], side: 1);
 
@@ -40,7 +42,8 @@ public class EndlessRoad : Behaviour
         if (Cells.HasDuplicates())
             throw new ArgumentException("Duplicated cells");
         cellsAndTheirSizes = Cells.ToDictionary(cell => cell, cell => cell.GetBounds().Size.WithZ(0));
-        _triggerBorderIntend = (GetAllCellsLenght(DirectionAxis) - CellsOverlapping * Cells.Length) * TrigerIntendPersents / 100;
+        _triggerBorderIntend =
+            (GetAllCellsLenght(DirectionAxis) - CellsOverlapping * Cells.Length) * TrigerIntendPersents / 100;
         Require(Voyager.IsAlive(), "Voyager is NULL, nobody need your road.");
         Require(BackTrigger.IsAlive(), "BackTrigger is NULL, Voyager cannot move this way.");
         Require(ForwardTrigger.IsAlive(), "ForwardTrigger is NULL, Voyager cannot move this way.");
@@ -79,8 +82,14 @@ public class EndlessRoad : Behaviour
 
     void PlaceTriggers()
     {
-        BackTrigger.transform.Position = Beyond(Cells[0], _triggerBorderIntend - Half(Cells[0]) + ForcelLocalTrigerShift);
-        ForwardTrigger.transform.Position = Beyond(Cells[^1], Half(Cells[^1]) - _triggerBorderIntend + ForcelLocalTrigerShift);
+        BackTrigger.transform.Position = Beyond(
+            Cells[0],
+            _triggerBorderIntend - Half(Cells[0]) + ForcelLocalTrigerShift
+        );
+        ForwardTrigger.transform.Position = Beyond(
+            Cells[^1],
+            Half(Cells[^1]) - _triggerBorderIntend + ForcelLocalTrigerShift
+        );
     }
 
     Vector3 Beyond(SceneNode cell, float distance) => cell.transform.Position.AddToAxis(distance, DirectionAxis);

@@ -21,7 +21,13 @@ public enum HeroType
 /// <summary>A story character: ties a speaker and a walker to the animator on or below its first child.</summary>
 public class Hero : Behaviour
 {
-    static readonly string[] FlightStates = ["FlyUp(FlyState==1)", @"top\peak(FlyState==2)", "FlyDown(FlyState==3)", "FlyScared"];
+    static readonly string[] FlightStates =
+    [
+        "FlyUp(FlyState==1)",
+        @"top\peak(FlyState==2)",
+        "FlyDown(FlyState==3)",
+        "FlyScared",
+    ];
 
     public HeroType HeroType;
 
@@ -40,7 +46,9 @@ public class Hero : Behaviour
     }
 
     public bool CanMakeFlip() =>
-        Animator.IsAlive() && CharacterAnimations is { Flying: true, MakeFlip: false } && FlightStates.Contains(Animator.State());
+        Animator.IsAlive()
+        && CharacterAnimations is { Flying: true, MakeFlip: false }
+        && FlightStates.Contains(Animator.State());
 
     public virtual SelectableBehaviour AddSelectableBehaviour() => node.GetOrAdd<SelectableBehaviour>();
 

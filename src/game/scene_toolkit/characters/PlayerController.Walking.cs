@@ -26,7 +26,8 @@ public partial class PlayerController
         distanseForScale = Vector2.Distance(transform.Position.XY, targetPosition);
     }
 
-    public void Walk(float Xdistance, float Ydistance = 0) => Walk(transform.Position.XY + new Vector2(Xdistance, Ydistance));
+    public void Walk(float Xdistance, float Ydistance = 0) =>
+        Walk(transform.Position.XY + new Vector2(Xdistance, Ydistance));
 
     public void Walk(Vector2 targetPos)
     {
@@ -45,7 +46,9 @@ public partial class PlayerController
     public void WalkStop(WalkDirection direction = WalkDirection.none)
     {
         if (direction != WalkDirection.none)
-            Face(right: direction == WalkDirection.inverse ? transform.Angles.Y != 0 : direction == WalkDirection.right);
+            Face(
+                right: direction == WalkDirection.inverse ? transform.Angles.Y != 0 : direction == WalkDirection.right
+            );
         walkNow = false;
         // Every gait runs under "Walking", whatever flag of its own it has.
         animPlayer.SetBool("Walking", false);
@@ -67,7 +70,10 @@ public partial class PlayerController
         animPlayer.SetBool("Walking", true);
         var place = Maths.MoveTowards(transform.Position.XY, targetPosition, Clock.Delta * walkSpeed);
         transform.Position = place.WithZ(0);
-        var size = distanseForScale > 0 ? Maths.MoveTowards(transform.LocalScale.XY, targetPlayerSize, Clock.Delta / distanseForScale) : targetPlayerSize;
+        var size =
+            distanseForScale > 0
+                ? Maths.MoveTowards(transform.LocalScale.XY, targetPlayerSize, Clock.Delta / distanseForScale)
+                : targetPlayerSize;
         transform.LocalScale = size.WithZ(0);
         if (place != targetPosition)
             return;

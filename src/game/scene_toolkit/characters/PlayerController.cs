@@ -33,7 +33,8 @@ public partial class PlayerController : Behaviour, ITriggerListener
 
     public void SetTriggerEmotion(EmotionTriggerType emotion) => animPlayer.SetTrigger(emotion.ToString());
 
-    public void SetBoolEmotion(EmotionBoolType emotion, bool isEnable) => animPlayer.SetBool(emotion.ToString(), isEnable);
+    public void SetBoolEmotion(EmotionBoolType emotion, bool isEnable) =>
+        animPlayer.SetBool(emotion.ToString(), isEnable);
 
     public void SetDance(bool enable) => animPlayer.SetBool($"Dance_{playerType}", enable);
 
@@ -52,7 +53,8 @@ public partial class PlayerController : Behaviour, ITriggerListener
     public void SetKoverHit() => animPlayer.SetTrigger("TriggerKoverHit");
 
     /// <summary>Whether the named state has played through and is still current.</summary>
-    public bool CheckAnim(string animNameCompare) => animPlayer.Progress() > 1 && !animPlayer.InTransition() && animPlayer.IsIn(animNameCompare);
+    public bool CheckAnim(string animNameCompare) =>
+        animPlayer.Progress() > 1 && !animPlayer.InTransition() && animPlayer.IsIn(animNameCompare);
 
     public void CallAnimEnded() => OnAnimationEnded?.Invoke();
 

@@ -1,4 +1,5 @@
 using Scripts_Halvern.Extenders;
+
 namespace Scripts_Halvern;
 
 /// <summary>Walks a story character at an even speed and turns it to face its way, in routines that the caller hosts.</summary>
@@ -38,7 +39,8 @@ public class WalkingBehavior : Behaviour
         }
     }
 
-    public void SetOpinionDirection(Direction direction) => transform.Angles = new(0, direction == Direction.Left ? 180 : 0, 0);
+    public void SetOpinionDirection(Direction direction) =>
+        transform.Angles = new(0, direction == Direction.Left ? 180 : 0, 0);
 
     public void SetOpinionDirection(Vector3 targetPosition) => FaceAlong(targetPosition.X - transform.Position.X);
 
@@ -85,9 +87,11 @@ public class WalkingBehavior : Behaviour
             yield return Walk(marker);
     }
 
-    public IEnumerator WalkAllNonStop(string[] distanationObjsName) => WalkThrough(Markers(distanationObjsName), distanationObjsName.ToStringAll());
+    public IEnumerator WalkAllNonStop(string[] distanationObjsName) =>
+        WalkThrough(Markers(distanationObjsName), distanationObjsName.ToStringAll());
 
-    public IEnumerator WalkAllNonStop(SceneNode[] distanationObjs) => WalkThrough(distanationObjs, distanationObjs.ToStringAll());
+    public IEnumerator WalkAllNonStop(SceneNode[] distanationObjs) =>
+        WalkThrough(distanationObjs, distanationObjs.ToStringAll());
 
     public IEnumerator WalkToObjByAxisWithSpeed(SceneNode objToWalk, Axis3D axis, float intend = 0)
     {

@@ -10,7 +10,8 @@ public class ButtonPulsationAnimation : Behaviour
     Tween? _animSequence;
 
     protected override void OnActivated() =>
-        _animSequence = Tweens.Sequence()
+        _animSequence = Tweens
+            .Sequence()
             .Append(transform.TweenScale(_targetScale, _durationPulsation).WithLoops(6, LoopType.Yoyo))
             .Interval(_durationDelay)
             .WithLoops(Tween.Endless)

@@ -18,7 +18,9 @@ public class OrderIncrementer : Behaviour
     }
 
     protected override void OnCreated() =>
-        list_ChildSprites = [.. node.GetAllInChildren<SpriteRenderer>(true).Select(sprite => new DefParams(sprite, sprite.Order))];
+        list_ChildSprites = [
+            .. node.GetAllInChildren<SpriteRenderer>(true).Select(sprite => new DefParams(sprite, sprite.Order)),
+        ];
 
     readonly record struct DefParams(SpriteRenderer sprite, int defOrder);
 }

@@ -24,7 +24,8 @@ public class Swipe : Behaviour
     public static event DoSwipePos? OnMouseDoubleClick;
 
     /// <summary>The slope of the line between two points, from -90 to 90 degrees.</summary>
-    public static float GetAngle(Vector2 from, Vector2 to) => RadToDegree(MathF.Atan((to.Y - from.Y) / (to.X - from.X)));
+    public static float GetAngle(Vector2 from, Vector2 to) =>
+        RadToDegree(MathF.Atan((to.Y - from.Y) / (to.X - from.X)));
 
     public static float RadToDegree(float radius) => float.RadiansToDegrees(radius);
 
@@ -69,7 +70,10 @@ public class Swipe : Behaviour
     {
         activeInput = false;
         OnSwipeMouseUP?.Invoke(position.WithZ(0));
-        if (Camera.Main is not { } camera || Vector2.Distance(camera.ScreenToWorld(currentPos).XY, camera.ScreenToWorld(position).XY) >= TapDistance)
+        if (
+            Camera.Main is not { } camera
+            || Vector2.Distance(camera.ScreenToWorld(currentPos).XY, camera.ScreenToWorld(position).XY) >= TapDistance
+        )
             return;
         var tapped = clickTimer < DoubleTapSeconds ? OnMouseDoubleClick : OnMouseClickUp;
         clickTimer = 0;

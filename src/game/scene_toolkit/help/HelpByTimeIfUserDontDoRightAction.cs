@@ -13,7 +13,8 @@ public class HelpByTimeIfUserDontDoRightAction : UserHelpJudge
     }
 
     /// <summary>A judge that lasts as long as the present scene; it waits for <see cref="StartWork"/>.</summary>
-    public static HelpByTimeIfUserDontDoRightAction GetNewInstance(float timeOfWaitingToGiveHelp) => Create(null, null, timeOfWaitingToGiveHelp);
+    public static HelpByTimeIfUserDontDoRightAction GetNewInstance(float timeOfWaitingToGiveHelp) =>
+        Create(null, null, timeOfWaitingToGiveHelp);
 
     public static HelpByTimeIfUserDontDoRightAction GetNewInstance(
         TransferableProp<Action> didRightAction,

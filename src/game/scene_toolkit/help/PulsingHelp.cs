@@ -1,4 +1,5 @@
 using Scripts_Halvern.Extenders;
+
 namespace Scripts_Halvern;
 
 /// <summary>Helps by making the things that matter pulse.</summary>

@@ -1,4 +1,5 @@
 using Scripts_Halvern.Extenders;
+
 namespace Scripts_Halvern;
 
 /// <summary>Helps by showing its node, and fades it out again afterwards.</summary>

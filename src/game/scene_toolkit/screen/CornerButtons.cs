@@ -1,5 +1,5 @@
-using Scripts_Halvern.Extenders;
 using Korvath;
+using Scripts_Halvern.Extenders;
 using Scripts_Halvern.ScenesManagment;
 using Wyx;
 

@@ -1,5 +1,5 @@
-using Scripts_Halvern.Extenders;
 using Korvath;
+using Scripts_Halvern.Extenders;
 
 namespace Scripts_Halvern;
 

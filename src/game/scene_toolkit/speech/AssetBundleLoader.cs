@@ -18,7 +18,9 @@ public class AssetBundleLoader : Behaviour
         label.CatchesPointer = false;
         label.node.Rect().Pin(new(0, 1), new(75, -75), new(50, 50));
         string folder = WyxSettings.settings.voice_package_url;
-        this.StartRoutine(Load(folder == "" ? "" : $"{folder.TrimEnd('/')}/{Languages.GetSystemLanguage()}_android.zip"));
+        this.StartRoutine(
+            Load(folder == "" ? "" : $"{folder.TrimEnd('/')}/{Languages.GetSystemLanguage()}_android.zip")
+        );
     }
 
     protected override void OnFrame() => label.Content = $"{(int)((www?.Progress ?? 0) * 100)}";

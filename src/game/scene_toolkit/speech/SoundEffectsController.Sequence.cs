@@ -62,10 +62,12 @@ public partial class SoundEffectsController
 
     public static AudioClip? SelectSingle(string name) => Matching(name).FirstOrDefault();
 
-    public static AudioClip? SelectRandom(string name) => Matching(name) is { Count: > 0 } clips ? clips.RandomOne() : null;
+    public static AudioClip? SelectRandom(string name) =>
+        Matching(name) is { Count: > 0 } clips ? clips.RandomOne() : null;
 
     /// <summary>In spite of its name: whether the clip is on the track last started, and that track is still there.</summary>
-    public static bool IsThisClipEnded(int hashForCheck) => soundTrackNOW.IsAlive() && soundTrackNOW.AudioSrc.Clip?.GetHashCode() == hashForCheck;
+    public static bool IsThisClipEnded(int hashForCheck) =>
+        soundTrackNOW.IsAlive() && soundTrackNOW.AudioSrc.Clip?.GetHashCode() == hashForCheck;
 
     static List<AudioClip> Matching(string name) => list_sound_effects.FindAll(clip => clip.Name.Contains(name));
 }

@@ -11,7 +11,14 @@ public partial class SoundEffectsController : Behaviour
         LoadFromResources(
             language switch
             {
-                "Russian" or "Ukrainian" or "Belarusian" or "Kazakh" or "Uzbek" or "Turkmen" or "Kirgisian" or "Karakalpak" => "Russian",
+                "Russian"
+                or "Ukrainian"
+                or "Belarusian"
+                or "Kazakh"
+                or "Uzbek"
+                or "Turkmen"
+                or "Kirgisian"
+                or "Karakalpak" => "Russian",
                 "Spanish" or "Catalan" => "Spanish",
                 "German" or "French" or "Italian" or "Polish" or "Portuguese" or "Chinese" or "Arabic" => language,
                 _ => "English",
@@ -21,7 +28,9 @@ public partial class SoundEffectsController : Behaviour
     public static void LoadFromResources(string lg)
     {
         Logbook.Info("LoadFromResources(string lg)  " + lg);
-        list_sound_effects.AddRange(Resources.LoadAll<AudioClip>("Sounds/MultiLanguage/" + lg).Where(clip => !clip.Name.Contains("music")));
+        list_sound_effects.AddRange(
+            Resources.LoadAll<AudioClip>("Sounds/MultiLanguage/" + lg).Where(clip => !clip.Name.Contains("music"))
+        );
         list_sound_effects.AddRange(Resources.LoadAll<AudioClip>("Sounds/NonLanguage"));
     }
 

@@ -18,7 +18,9 @@ public class SoundMusicController : Behaviour
     {
         instance = this;
         if (list_font_music.Count == 0)
-            list_font_music.AddRange(Resources.LoadAll<AudioClip>("Sounds/Music").Where(clip => clip.Name.Contains("music")));
+            list_font_music.AddRange(
+                Resources.LoadAll<AudioClip>("Sounds/Music").Where(clip => clip.Name.Contains("music"))
+            );
     }
 
     protected override void OnStarted() => SetVolume(0.2f);

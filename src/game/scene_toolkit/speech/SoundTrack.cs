@@ -51,14 +51,27 @@ public class SoundTrack : Behaviour
     }
 
     /// <summary>A loop time of 0 plays the clip once, and a negative one for ever.</summary>
-    public static SoundTrack PlaySound(AudioClip clip, float volume = 1, float pitch = 1, float loop_time = 0, float delay_time = 0)
+    public static SoundTrack PlaySound(
+        AudioClip clip,
+        float volume = 1,
+        float pitch = 1,
+        float loop_time = 0,
+        float delay_time = 0
+    )
     {
         var track = PlaySound(new SceneNode("[~SOUND]" + clip.Name), clip, volume, pitch, loop_time, delay_time);
         track.ownGameobject = true;
         return track;
     }
 
-    public static SoundTrack PlaySound(SceneNode target, AudioClip clip, float volume = 1, float pitch = 1, float loop_time = 0, float delay_time = 0)
+    public static SoundTrack PlaySound(
+        SceneNode target,
+        AudioClip clip,
+        float volume = 1,
+        float pitch = 1,
+        float loop_time = 0,
+        float delay_time = 0
+    )
     {
         var track = target.Add<SoundTrack>();
         track.audioSrc = target.Add<AudioSource>();
@@ -67,7 +80,10 @@ public class SoundTrack : Behaviour
         track.volume = volume;
         track.pitch = pitch;
         track._length = clip.Length;
-        track._loop_time = loop_time == 0 ? clip.Length : loop_time < 0 ? float.PositiveInfinity : loop_time;
+        track._loop_time =
+            loop_time == 0 ? clip.Length
+            : loop_time < 0 ? float.PositiveInfinity
+            : loop_time;
         track._delay_time = MathF.Max(delay_time, 0);
         track.InitTrack();
         track.startTime += track._delay_time;
@@ -78,7 +94,8 @@ public class SoundTrack : Behaviour
         return track;
     }
 
-    public static bool IsHandlerAttached(Delegate? handlers, Delegate handler) => handlers?.GetInvocationList().Contains(handler) ?? false;
+    public static bool IsHandlerAttached(Delegate? handlers, Delegate handler) =>
+        handlers?.GetInvocationList().Contains(handler) ?? false;
 
     public void InitTrack()
     {

@@ -83,7 +83,8 @@ public class Talker : Behaviour
     {
         talk.targetName = talk.targetName.Replace(" ", "");
         var builtIn = LocalizationManager.GetSound(talk.targetName);
-        var clip = SoundEffectsController.list_sound_effects.FindLast(other => other.Name == talk.targetName) ?? builtIn;
+        var clip =
+            SoundEffectsController.list_sound_effects.FindLast(other => other.Name == talk.targetName) ?? builtIn;
         if (StaticParams.isSound && clip is not null)
         {
             talk.track = SoundTrack.PlaySound(clip);

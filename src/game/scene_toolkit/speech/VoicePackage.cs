@@ -43,7 +43,9 @@ sealed class VoicePackage(string address, int version)
         using var zip = new ZipArchive(new MemoryStream(bytes));
         List<AudioClip> clips = [];
         long room = LargestSize;
-        foreach (var entry in zip.Entries.Where(entry => entry.Name.EndsWith(".ogg", StringComparison.OrdinalIgnoreCase)))
+        foreach (
+            var entry in zip.Entries.Where(entry => entry.Name.EndsWith(".ogg", StringComparison.OrdinalIgnoreCase))
+        )
         {
             if (entry.Length < 0 || (room -= entry.Length) < 0)
                 throw new InvalidDataException("The voice package is too large.");

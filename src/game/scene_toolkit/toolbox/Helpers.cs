@@ -7,10 +7,16 @@ public static class Helpers
     public static object? Find(string name, Type type) =>
         type == typeof(SceneNode)
             ? Find(name)
-            : World.Nodes(Reach.Templates).Where(node => node.Name == name).SelectMany(node => node.Components).FirstOrDefault(type.IsInstanceOfType);
+            : World
+                .Nodes(Reach.Templates)
+                .Where(node => node.Name == name)
+                .SelectMany(node => node.Components)
+                .FirstOrDefault(type.IsInstanceOfType);
 
-    public static SceneNode? Find(string name) => World.Nodes(Reach.Templates).FirstOrDefault(node => node.Name == name);
+    public static SceneNode? Find(string name) =>
+        World.Nodes(Reach.Templates).FirstOrDefault(node => node.Name == name);
 
     /// <summary>Every node whose name contains the text.</summary>
-    public static List<SceneNode> FindAll(string name) => [.. World.Nodes(Reach.Templates).Where(node => node.Name.Contains(name))];
+    public static List<SceneNode> FindAll(string name) =>
+        [.. World.Nodes(Reach.Templates).Where(node => node.Name.Contains(name))];
 }

@@ -6,9 +6,11 @@ public static partial class StaticParams
 
     public static IEnumerator LerpColor(SceneNode go, float alpha) => FadeSprites(go, alpha, 1, complain: false);
 
-    public static IEnumerator LerpColor(SceneNode go, int alpha, float speed) => FadeSprites(go, alpha, speed, complain: false);
+    public static IEnumerator LerpColor(SceneNode go, int alpha, float speed) =>
+        FadeSprites(go, alpha, speed, complain: false);
 
-    public static IEnumerator LerpColor(SceneNode go, float alpha, float speed) => FadeSprites(go, alpha, speed, complain: true);
+    public static IEnumerator LerpColor(SceneNode go, float alpha, float speed) =>
+        FadeSprites(go, alpha, speed, complain: true);
 
     public static IEnumerator LerpColor(SceneNode go, Color col, float speed)
     {
@@ -27,7 +29,12 @@ public static partial class StaticParams
     }
 
     /// <summary>Fades images and texts. An image named in the table follows only while the alpha is below its entry.</summary>
-    public static IEnumerator LerpColorUI(SceneNode go, float alpha, float speed, Dictionary<string, float>? list_Exclude = null)
+    public static IEnumerator LerpColorUI(
+        SceneNode go,
+        float alpha,
+        float speed,
+        Dictionary<string, float>? list_Exclude = null
+    )
     {
         var graphics = go.GetAllInChildren<Graphic>(true).ToArray();
         if (graphics.OfType<Image>().FirstOrDefault() is not { } first)
@@ -40,7 +47,10 @@ public static partial class StaticParams
         {
             running = Maths.MoveTowards(running, alpha, Clock.Delta * speed);
             foreach (var graphic in graphics)
-                if (graphic is not Image || running < (list_Exclude?.GetValueOrDefault(graphic.name, float.MaxValue) ?? float.MaxValue))
+                if (
+                    graphic is not Image
+                    || running < (list_Exclude?.GetValueOrDefault(graphic.name, float.MaxValue) ?? float.MaxValue)
+                )
                     graphic.Alpha = running;
             yield return Waits.EndOfFrame;
         } while (running != alpha);
@@ -77,5 +87,6 @@ public static partial class StaticParams
         } while (running != alpha);
     }
 
-    static bool SameColor(Color a, Color b) => new Vector4(a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A).LengthSquared() < 1e-10f;
+    static bool SameColor(Color a, Color b) =>
+        new Vector4(a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A).LengthSquared() < 1e-10f;
 }

@@ -18,11 +18,13 @@ public static partial class StaticParams
             () => Vector2.Distance(from.Position.XY, to.Position.XY) <= ArrivalDistance
         );
 
-    public static IEnumerator Rotate(Transform from, Transform to, float speed = 1) => Turn(from, () => to.Rotation, speed);
+    public static IEnumerator Rotate(Transform from, Transform to, float speed = 1) =>
+        Turn(from, () => to.Rotation, speed);
 
     public static IEnumerator Rotate(Transform from, Quaternion to, float speed) => Turn(from, () => to, speed);
 
-    public static IEnumerator Rotate(Transform from, Vector3 to, float speed) => Rotate(from, Rotations.FromAngles(to), speed);
+    public static IEnumerator Rotate(Transform from, Vector3 to, float speed) =>
+        Rotate(from, Rotations.FromAngles(to), speed);
 
     /// <summary>Follows another transform's scale until the routine is stopped.</summary>
     public static IEnumerator Scale(Transform from, Transform to) =>

@@ -55,7 +55,8 @@ public static partial class StaticParams
             sprite.SortingLayer = layerName;
     }
 
-    public static void SetOrderInLayer(string objName, int sortingorder) => SetOrderInLayer(Named(objName), sortingorder);
+    public static void SetOrderInLayer(string objName, int sortingorder) =>
+        SetOrderInLayer(Named(objName), sortingorder);
 
     /// <summary>Adds to the order of every sprite; it does not set it.</summary>
     public static void SetOrderInLayer(Transform? obj, int sortingorder)
@@ -71,7 +72,9 @@ public static partial class StaticParams
 
     /// <summary>What the pointer went down on in this frame.</summary>
     public static Transform? InputMethod() =>
-        Pointer.WentDown && Camera.Main is { } camera ? Physics.FirstAt(camera.ScreenToWorld(Pointer.Position).XY)?.transform : null;
+        Pointer.WentDown && Camera.Main is { } camera
+            ? Physics.FirstAt(camera.ScreenToWorld(Pointer.Position).XY)?.transform
+            : null;
 
     public static void PushEffectFireworks()
     {
@@ -114,5 +117,6 @@ public static partial class StaticParams
 
     static Transform? Named(string name) => (World.Find(name) ?? Helpers.Find(name))?.transform;
 
-    static IEnumerable<SpriteRenderer> SpritesUnder(Transform? obj) => obj.IsAlive() ? obj.node.GetAllInChildren<SpriteRenderer>(true) : [];
+    static IEnumerable<SpriteRenderer> SpritesUnder(Transform? obj) =>
+        obj.IsAlive() ? obj.node.GetAllInChildren<SpriteRenderer>(true) : [];
 }
