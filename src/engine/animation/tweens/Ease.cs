@@ -10,6 +10,9 @@ public enum Ease
 
     /// <summary>Overshoots a little and settles.</summary>
     OutBack,
+
+    /// <summary>Hardly stirs at first, then shoots off.</summary>
+    InExponential,
 }
 
 /// <summary>The curves behind <see cref="Ease"/>.</summary>
@@ -23,6 +26,7 @@ public static class Easing
             Ease.Out => t * (2 - t),
             Ease.InOut => (1 - MathF.Cos(t * MathF.PI)) / 2,
             Ease.OutBack => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f),
+            Ease.InExponential => t <= 0 ? 0 : MathF.Pow(2, 10 * (t - 1)),
             _ => t,
         };
 }
