@@ -1,3 +1,5 @@
+using Wyx;
+
 namespace Tinsel.Content;
 
 public static partial class Ui
@@ -70,6 +72,8 @@ public static partial class Ui
     {
         var image = Picture(parent, name, SpriteName(face), scale);
         image.CatchesPointer = true;
+        // Before the control, whose click may well hide the node.
+        image.node.Add<ButtonClickSound>();
         return image.node;
     }
 
