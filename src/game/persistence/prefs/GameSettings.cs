@@ -43,7 +43,7 @@ public static partial class GameSettings
     );
 
     // A static constructor keeps the runtime from building the settings before the store is ready.
-    static GameSettings() { }
+    static GameSettings() => Korvath.PanelUIBase.OnSave += IncreaseToysCount;
 
     public static void IncreaseToysCount() => ToyMadeCount.Value++;
 

@@ -23,13 +23,19 @@ public class ScenesCompleteController : Behaviour
         NextFrameCall.SavePrefs();
     }
 
+    /// <summary>Takes the mark back, for a toy that could not be saved after all.</summary>
+    public static void ForgetLevelCompleted(Scenes scene) => Preferences.Delete(KeyOf(scene));
+
+    /// <summary>Reads the mark without unlocking anything.</summary>
+    public static bool IsMarked(Scenes scene) => Preferences.GetInt(KeyOf(scene)) == 1;
+
     public static void UnlockFirstTwo() => SaveLevelCompleted(list_MKQueue[0]);
 
     public static bool IsLevelCompleted(Scenes scene)
     {
-        if (Preferences.GetInt(KeyOf(list_MKQueue[0])) == 0)
+        if (!IsMarked(list_MKQueue[0]))
             UnlockFirstTwo();
-        return Preferences.GetInt(KeyOf(scene)) == 1;
+        return IsMarked(scene);
     }
 
     public static bool IsLevelUnlocked(Scenes scene) =>

@@ -1,0 +1,67 @@
+namespace Korvath;
+
+// The end of a craft: the last phrase, the pause behind the save panel, and the save.
+public partial class GameController
+{
+    List<LastBtnStates> list_LastBtnStates = [];
+    bool lastDragGameState;
+    bool isFrozen;
+
+    public virtual void CheckSaveAllowed()
+    {
+        if (GetUnusedHelper().Count == 0)
+            SayFinalPhrase();
+    }
+
+    /// <summary>Saves a toy for the finish panel. On a failure the scene should stay, so that the child can try again.</summary>
+    protected static bool TrySave(SceneNode toy)
+    {
+        try
+        {
+            SaveController.SaveObject(toy.Get<ObjectIdentifier>()!);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Logbook.Error("ОШИБКА " + failure.Message);
+            PanelUIBase.ReportSaveFailure();
+            return false;
+        }
+    }
+
+    protected virtual void SayFinalPhrase() { }
+
+    protected virtual void PanelUIBtnSaveAllowed_OnButtonSaveAllowedClick() => PanelUISave.instance.ShowHide(true);
+
+    protected virtual void PanelUIBase_OnSave()
+    {
+        if (!TrySave(MK_MainBody.instance.node))
+            return;
+        ButtonsEnable(false);
+        StaticParams.GoToMenu();
+    }
+
+    void PanelUISave_OnPanelShowHide(bool shown)
+    {
+        // A second show would note the frozen state as the one to go back to.
+        if (shown == isFrozen || DragGame.instance.OrNull() is not { } drag)
+            return;
+        isFrozen = shown;
+        if (shown)
+        {
+            (lastDragGameState, drag.game) = (drag.game, false);
+            list_LastBtnStates = World
+                .FindAll<MK_ButtonBase>()
+                .ConvertAll(button => new LastBtnStates(button, button.isButtonEnabled));
+            list_LastBtnStates.ForEach(last => last.btn.isButtonEnabled = false);
+        }
+        else
+        {
+            // An item that was still in flight may have armed the next step behind the panel.
+            drag.game |= lastDragGameState;
+            list_LastBtnStates.ForEach(last => last.btn.EnableButton(last.state));
+        }
+    }
+
+    record LastBtnStates(MK_ButtonBase btn, bool state);
+}

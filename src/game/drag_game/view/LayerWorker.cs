@@ -1,0 +1,38 @@
+namespace Korvath;
+
+/// <summary>Hands the draw order of its node's renderers to the <see cref="LayerController"/>.</summary>
+public class LayerWorker : Behaviour
+{
+    // Any of these three keeps the default orders.
+    internal bool ignore;
+    internal bool lower;
+    internal bool upper;
+    internal int lowerUpperPosition;
+    internal List<LayerWorker> list_MyChilds = [];
+    internal List<LayerWorker> list_MyParents = [];
+    internal bool iAmChild;
+    internal List<OrdersLayerParams> list_defaultOrderParams = [];
+    internal bool isAllowedChangeLayer = true;
+
+    /// <summary>Whether the node's draw order belongs to a worker, its own or its parent's.</summary>
+    public static bool Sorts(SceneNode node) => node.Has<LayerWorker>() || node.Parent?.Has<LayerWorker>() == true;
+
+    public void SetTemp__OrderInLayer(int _layerStep)
+    {
+        if (isAllowedChangeLayer)
+            list_defaultOrderParams.ShiftOrders(_layerStep);
+    }
+
+    public void ReturnDefault__OrderInLayer() => list_defaultOrderParams.ShiftOrders(0);
+
+    /// <summary>Records the renderers whose nodes bear a name that is not on record yet.</summary>
+    public void CheckForNewItems()
+    {
+        var known = list_defaultOrderParams.Select(record => record.currentSprite.name).ToHashSet();
+        list_defaultOrderParams.AddRange(
+            OrdersLayerParams.Below<Renderer>(node).Where(record => !known.Contains(record.currentSprite.name))
+        );
+    }
+
+    protected override void OnStarted() => CheckForNewItems();
+}
