@@ -23,7 +23,7 @@ static class Cast
         return node.Add<Hero>(hero => hero.HeroType = figure.HeroType);
     }
 
-    /// <summary>A character whose clips are named one by one. Track 1 is free for "talk"; track 2 blinks.</summary>
+    /// <summary>A character whose clips are named one by one. Track 1 is for <see cref="LipSync"/>; track 2 blinks.</summary>
     public static AnimationController Actor(SceneNode node, Figure figure, float scale = 1, int order = 0)
     {
         var player = Dress(node, figure, scale, order).Add<TrackPlayer>();
@@ -42,6 +42,7 @@ static class Cast
             figure.Surprise(),
             figure.Blink(),
             CastGraphs.Talk(),
+            CastGraphs.Talk("murmur", sadly: true),
             new Clip("hush", 0),
         ];
         if (figure.InSnow is { } snow)

@@ -34,6 +34,14 @@ static class Stances
             .Turn(side.Of("forearm"), elbow - RestingElbow)
             .Show(side.Of("paw"), paw);
 
+    /// <summary>Sets an arm with a sprite in its fist, at the size it was drawn and upright but for a tilt.</summary>
+    public static Pose Carry(this Figure figure, Side side, string sprite, float shoulder, float elbow, float tilt = 0) =>
+        figure
+            .Arm(side, shoulder, elbow, "fist")
+            .Show(side.Of("prop"), sprite)
+            .Turn(side.Of("prop"), tilt - shoulder - elbow)
+            .Scale(side.Of("prop"), 1 / figure.Shoulders.Scale);
+
     /// <summary>Opens both arms outwards alike.</summary>
     public static Pose Spread(this Figure figure, float shoulder, float elbow, string paw = "open") =>
         figure.Arm(Side.Near, -shoulder, -elbow, paw) + figure.Arm(Side.Far, shoulder, elbow, paw);

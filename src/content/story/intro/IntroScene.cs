@@ -1,0 +1,55 @@
+using Korvath;
+using Scripts_Halvern;
+
+namespace Tinsel.Content;
+
+/// <summary>The living room of the intro film. The film's close-ups are fixed, so the family is placed to fill them.</summary>
+static class IntroScene
+{
+    public const float CubScale = 0.56f;
+    public const string Ticket = "story/intro/ticket";
+
+    [Scene("FirstCutSceneV2")]
+    static void Build(Stage stage)
+    {
+        var camera = CAMERA;
+        Furnish(stage);
+
+        var mirel = Actor(stage.Node("Mirel", -2.68f, -2.15f), Figure.Mirel, CubScale, order: 11, MirelsPart.Clips());
+        var tavo = Actor(stage.Node("Tavo", -1.16f, -2.17f), Figure.Tavo, CubScale, order: 10, TavosPart.Clips());
+        var papa = Actor(stage.Node("Papa", 7.3f, -3.62f), Figure.Papa, 0.63f, order: 12, PapasPart.Clips());
+        tavo.transform.LocalScale = papa.transform.LocalScale = new(-1, 1, 1);
+        mirel.node.Add<LipSync>(lips =>
+        {
+            lips.SadLines = ["swgm-1", "swgm-6"];
+            lips.Lines = ["swgm-7", "swgm-8", "swgm-9", "swgm-10", "swgm-11"];
+        });
+        papa.node.Add<LipSync>().Lines = ["swtg-1", "swtg-5", "swtg-7", "swtg-8"];
+
+        var skip = Ui.Button(Ui.Canvas(stage), "Skip", "skip").InCorner(Anchor.TopRight);
+        skip.node.Active = false;
+
+        var film = stage.Node("Film").Add<FirstCutSceneV2>();
+        film._characters = [mirel, tavo, papa];
+        (film._cameraPosition, film._cameraSize, film._skipScene) = (camera.transform, camera, skip);
+    }
+
+    static void Furnish(Stage stage)
+    {
+        stage.Node("Outside").Add<SpriteRenderer>(view => (view.Sprite, view.Order) = (Art.Sprite("story/intro/outside"), -2));
+        stage.Node("Room").Add<SpriteRenderer>().Sprite = Art.Sprite("story/intro/room");
+
+        var snow = stage.Node("Snow", 3.45f, 1.7f).Add<ParticleEmitter>();
+        (snow.Sprites, snow.Order, snow.Prewarm) = ([Art.Sprite("story/intro/snowflake")], -1, true);
+        (snow.Area, snow.Direction, snow.Spread) = (new(-1, 0, 2, 0), -90, 24);
+        (snow.Rate, snow.Lifetime, snow.Speed, snow.Size) = (6, (7, 7), (0.4f, 0.55f), (0.5f, 1.1f));
+    }
+
+    static AnimationController Actor(SceneNode node, Figure figure, float scale, int order, IEnumerable<Clip> part)
+    {
+        var actor = Cast.Actor(node, figure, scale, order);
+        foreach (var clip in part)
+            actor.Player.Clips.Add(clip);
+        return actor;
+    }
+}

@@ -1,0 +1,64 @@
+using static Tinsel.Content.Faces;
+using static Tinsel.Content.Stances;
+
+namespace Tinsel.Content;
+
+/// <summary>What Papa acts in the intro film.</summary>
+static class PapasPart
+{
+    // The children stand out of reach, so he sends the tickets through the air; all three clips start together.
+    const float Thrown = 0.5f;
+    const float Caught = 1.4f;
+
+    static readonly Figure Papa = Figure.Papa;
+
+    public static IEnumerable<Clip> Clips()
+    {
+        var resting = Papa.Together(-0.66f, 0.3f);
+        yield return Papa.Act("0_idle", 5)
+            .Looping()
+            .At(0, 2, resting + Lean(0, -3) + Look(0.9f, -0.5f))
+            .At(2.5f, resting + Lean(-1, -7) + Pleased)
+            .At(3.1f, 4.4f, resting + Lean(2, 1, 8) + Look(0.7f, -0.5f) + Brows(0.04f));
+        yield return Papa.Stroll("0_walk_old_man");
+
+        var knowing = Papa.Arm(Side.Far, 68, 82, "point") + BeforeFace(Side.Far) + Look(0.8f, -0.3f);
+        yield return Papa.Act("0_idle_talk", 3)
+            .At(0, Papa.Spread(30, 30) + Look(0.9f, -0.4f))
+            .At(0.4f, 0.9f, Papa.Spread(48, 55) + Lean(2, 4, 8) + Brows(0.08f) + Look(0.9f, -0.4f))
+            .At(1.4f, knowing + Lean(-2, -3) + Brows(0.03f))
+            .At(1.9f, 2.5f, knowing + Lean(-1, 3, 10) + Brows(0.09f) + Ears(-8))
+            .At(3, Papa.Spread(30, 30) + Look(0.9f, -0.4f));
+
+        var rummaging = Lean(-3, -9) + Look(0.2f, -1);
+        var showing = Tickets(62, 62) + Lean(2, 3, 14) + Brows(0.08f);
+        yield return Papa.Act("Papa_Bilet_dostaet", 2)
+            .At(0, Look(0.9f, -0.4f))
+            .At(0.3f, Papa.Together(-0.56f, 0.3f, "open") + rummaging)
+            .At(0.5f, Papa.Together(-0.7f, 0.2f, "fist") + rummaging)
+            .At(0.7f, Papa.Together(-0.58f, 0.24f, "fist") + rummaging + Sly)
+            .At(0.95f, Papa.Together(-0.72f, 0.2f, "fist") + rummaging + Sly)
+            .At(1.35f, Tickets(76, 50) + Lean(4, 6, 16) + Pleased)
+            .At(1.7f, 2, showing);
+        yield return Papa.Act("Papa_bilet_otdaet", 8.5f)
+            .At(0, showing)
+            .At(0.28f, Tickets(36, 70) + Crouch(0.08f) + Sly)
+            .At(Thrown - 0.02f, Tickets(100, 10) + Lean(2, 5, 14) + Joyful)
+            .At(Thrown + 0.02f, 0.9f, Papa.Spread(102, 10) + Lean(2, 5, 14) + Joyful)
+            .At(1.5f, 2.2f, Papa.Spread(45, 35) + Glad + Look(-1, -0.6f))
+            .At(3, 5, resting + Lean(2, 3, 8) + Pleased)
+            .At(5.6f, 8.5f, resting + Lean(0, -3) + Look(0.9f, -0.5f));
+    }
+
+    /// <summary>A ticket's fluttering way from Papa's paw to a child's, in the child's own space.</summary>
+    public static Clip FlyingTicket(Vector2 from, Vector2 to) =>
+        new Clip("ticket", Caught)
+            .Show("extra", (Thrown, IntroScene.Ticket), (Caught, ""))
+            .Key("extra", Aspect.X, (Thrown, from.X), (Caught, to.X))
+            .Key("extra", Aspect.Y, (Thrown, from.Y), (Thrown + 0.35f, from.Y + 1.3f), (Caught, to.Y))
+            .Turn("extra", (Thrown, 120), (Caught, 410));
+
+    static Pose Tickets(float shoulder, float elbow) =>
+        Papa.Carry(Side.Far, IntroScene.Ticket, shoulder, elbow, tilt: 60)
+        + Papa.Carry(Side.Near, IntroScene.Ticket, -shoulder, -elbow, tilt: 120);
+}
