@@ -12,7 +12,7 @@ static class IntroScene
     [Scene("FirstCutSceneV2")]
     static void Build(Stage stage)
     {
-        var camera = CAMERA;
+        var camera = stage.Camera(3.3f, at: new(0.3f, -0.9f));
         Furnish(stage);
 
         var mirel = Actor(stage.Node("Mirel", -2.68f, -2.15f), Figure.Mirel, CubScale, order: 11, MirelsPart.Clips());
@@ -36,8 +36,8 @@ static class IntroScene
 
     static void Furnish(Stage stage)
     {
-        stage.Node("Outside").Add<SpriteRenderer>(view => (view.Sprite, view.Order) = (Art.Sprite("story/intro/outside"), -2));
-        stage.Node("Room").Add<SpriteRenderer>().Sprite = Art.Sprite("story/intro/room");
+        stage.Node("Outside").Show("story/intro/outside", order: -2);
+        stage.Node("Room").Show("story/intro/room");
 
         var snow = stage.Node("Snow", 3.45f, 1.7f).Add<ParticleEmitter>();
         (snow.Sprites, snow.Order, snow.Prewarm) = ([Art.Sprite("story/intro/snowflake")], -1, true);
