@@ -23,7 +23,7 @@ public class FirstCutSceneV2 : Behaviour
         // Otherwise the voices would go on, and the film's end would switch scenes a second time.
         Tweens.Kill(this);
         Preferences.SetInt("LockOfWorkshop_done", 1);
-        SceneLoader.SwitchToScene("LockOfWorkshop", -1);
+        SceneLoader.SwitchToScene(Scenes.LockOfWorkshop, -1);
     }
 
     protected override void OnActivated() => _skipScene.Clicked.Add(Skip);
@@ -68,7 +68,7 @@ public class FirstCutSceneV2 : Behaviour
         Shot(41.5f, -0.68f, -1.8f, size: 1);
         Shot(43.5f, 4.68f, -1.5f, size: 1);
         Shot(46.5f, 2.68f, -1.5f, size: 2.5f, seconds: 1);
-        film.CallAt(56, () => SceneLoader.SwitchToScene("LockOfWorkshop", -1))
+        film.CallAt(56, () => SceneLoader.SwitchToScene(Scenes.LockOfWorkshop, -1))
             .CallAt(56, () => Preferences.SetInt("LockOfWorkshop_done", 1));
     }
 

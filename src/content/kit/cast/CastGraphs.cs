@@ -111,5 +111,9 @@ static class CastGraphs
             .Once(figure.Surprise(), "surprise");
 
     static Clip Glance(string name, float ahead, float up) =>
-        new Clip(name, 1).BlendIn(0.15f).At(0, Faces.Look(-ahead, -up)).At(0.5f, Pose.Rest).At(1, Faces.Look(ahead, up));
+        new Clip(name, 1)
+            .BlendIn(0.15f)
+            .At(0, Faces.Look(-ahead, -up))
+            .At(0.5f, Pose.Rest)
+            .At(1, Faces.Look(ahead, up));
 }

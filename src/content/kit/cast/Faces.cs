@@ -20,11 +20,16 @@ static class Faces
     public static Pose Lids(string shape) => Pose.Rest.Show("lids", shape);
 
     /// <summary>Closed eyes: "happy", "shut" or "squeezed".</summary>
-    public static Pose Closed(string shape) => Pose.Rest.Show("closed-eyes", shape).Activate("eyes", false).Activate("blink", false);
+    public static Pose Closed(string shape) =>
+        Pose.Rest.Show("closed-eyes", shape).Activate("eyes", false).Activate("blink", false);
 
     /// <summary>Lifts the brows, and tips their inner ends up (worried) or down (cross).</summary>
     public static Pose Brows(float lift, float worry = 0) =>
-        Pose.Rest.Move("brow-near", 0, lift).Move("brow-far", 0, lift).Turn("brow-near", worry).Turn("brow-far", -worry);
+        Pose
+            .Rest.Move("brow-near", 0, lift)
+            .Move("brow-far", 0, lift)
+            .Turn("brow-near", worry)
+            .Turn("brow-far", -worry);
 
     /// <summary>Lets the ears droop outwards; a negative angle pricks them up.</summary>
     public static Pose Ears(float droop) => Pose.Rest.Turn("ear-near", droop).Turn("ear-far", -droop * 0.8f);

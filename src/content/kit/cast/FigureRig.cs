@@ -8,18 +8,7 @@ namespace Tinsel.Content;
 /// </summary>
 static class FigureRig
 {
-    static readonly string[] Shared =
-    [
-        "tail",
-        "ear",
-        "nose",
-        "leg",
-        "foot",
-        "paw",
-        "brow",
-        "mouth",
-        "tongue",
-    ];
+    static readonly string[] Shared = ["tail", "ear", "nose", "leg", "foot", "paw", "brow", "mouth", "tongue"];
 
     public static Rig Rig(this Figure figure)
     {

@@ -49,7 +49,15 @@ static class Gaits
             .Sway("forearm-far", degrees * 0.5f, lag: 0.83f);
 
     // Reach, lift and bounce are in leg's lengths; grounded is the share of a pass that each foot stands.
-    static Clip Steps(this Figure figure, string name, float seconds, float reach, float grounded, float lift, float bounce)
+    static Clip Steps(
+        this Figure figure,
+        string name,
+        float seconds,
+        float reach,
+        float grounded,
+        float lift,
+        float bounce
+    )
     {
         var leg = figure.Legs.Length;
         var clip = new Clip(name, seconds * figure.Pace).Looping().BlendIn(0.14f).Stride(2 * reach * leg / grounded);
@@ -65,7 +73,8 @@ static class Gaits
             float Swung(float time) => MathF.Max(0, (Phase(time) - grounded) / (1 - grounded));
             float Tilt(float time) =>
                 MathF.Asin(
-                    reach * (Phase(time) < grounded ? 1 - 2 * Phase(time) / grounded : -MathF.Cos(MathF.PI * Swung(time)))
+                    reach
+                        * (Phase(time) < grounded ? 1 - 2 * Phase(time) / grounded : -MathF.Cos(MathF.PI * Swung(time)))
                 );
             float Lifted(float time) => leg * lift * MathF.Sin(MathF.PI * Swung(time));
 
@@ -76,7 +85,9 @@ static class Gaits
                     Aspect.Turn,
                     time => -float.RadiansToDegrees(Tilt(time)) - 26 * MathF.Sin(MathF.Tau * Swung(time))
                 )
-                .Hold(Pose.Rest.Move(side.Of("leg"), -0.72f * (side == Side.Near ? figure.Legs.Near : figure.Legs.Far), 0));
+                .Hold(
+                    Pose.Rest.Move(side.Of("leg"), -0.72f * (side == Side.Near ? figure.Legs.Near : figure.Legs.Far), 0)
+                );
         }
 
         return clip.Drive("hips", Aspect.Y, Rise)

@@ -8,7 +8,21 @@ static class Habits
 {
     const float Syllable = 0.115f;
 
-    static readonly string[] Chatter = ["ah", "ee", "ah", "smile", "oh", "ee", "laugh", "ee", "smile", "ah", "oh", "ee"];
+    static readonly string[] Chatter =
+    [
+        "ah",
+        "ee",
+        "ah",
+        "smile",
+        "oh",
+        "ee",
+        "laugh",
+        "ee",
+        "smile",
+        "ah",
+        "oh",
+        "ee",
+    ];
     static readonly string[] Murmur = ["sigh", "sad", "oh", "sigh", "sad", "sigh", "oh", "sad"];
 
     /// <summary>Starts a clip in which the figure breathes and sways its tail, whatever else it is given to do.</summary>
@@ -93,7 +107,11 @@ static class Habits
             .At(0.5f, 0.9f, figure.Arm(Side.Far, 78, 26, "open") + Lean(1.5f, 4, 6) + Brows(0.06f))
             .At(1.5f, figure.Arm(Side.Far, 54, 40, "open") + Lean(-1, -2) + Look(0.7f, -0.2f))
             .At(2, 2.4f, figure.Arm(Side.Far, 72, 18, "open") + Lean(-2, -3) + Look(0.8f, -0.2f) + Brows(0.03f))
-            .At(3, 3.5f, figure.Arm(Side.Far, 60, 52, "open") + figure.Arm(Side.Near, -36, -14) + Lean(1, 3) + Brows(0.05f));
+            .At(
+                3,
+                3.5f,
+                figure.Arm(Side.Far, 60, 52, "open") + figure.Arm(Side.Near, -36, -14) + Lean(1, 3) + Brows(0.05f)
+            );
 
     public static Clip Sitting(this Figure figure, string name = "sit", float legs = 38) =>
         figure

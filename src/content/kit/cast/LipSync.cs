@@ -22,5 +22,6 @@ sealed class LipSync : Behaviour
             player.Set(clip, loop: true, Track);
     }
 
-    static bool AnyIsHeard(string[] lines) => Array.Exists(lines, static line => AudioControllerBase.IsSoundPlaying(line));
+    static bool AnyIsHeard(string[] lines) =>
+        Array.Exists(lines, static line => AudioControllerBase.IsSoundPlaying(line));
 }

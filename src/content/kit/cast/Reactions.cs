@@ -94,7 +94,10 @@ static class Reactions
     {
         var clip = figure.Act(name, 2.8f).At(0, Pose.Rest);
         for (var stroke = 0; stroke < 3; stroke++)
-            clip.At(0.4f + stroke * 0.8f, figure.Together(-0.8f, 0.3f, "fist") + Crouch(0.12f) + Lean(-14, -4) + Look(1, -1))
+            clip.At(
+                    0.4f + stroke * 0.8f,
+                    figure.Together(-0.8f, 0.3f, "fist") + Crouch(0.12f) + Lean(-14, -4) + Look(1, -1)
+                )
                 .At(0.8f + stroke * 0.8f, figure.Together(-0.25f, 0.3f, "fist") + Lean(5, 3) + Look(1, 0));
         return clip.At(2.8f, Pose.Rest);
     }
@@ -103,7 +106,10 @@ static class Reactions
     static Pose Clapping(this Figure figure, float inwards, float elbow)
     {
         inwards += (figure.Shoulders.Far / figure.Shoulders.Scale - 0.32f) * 100 - 24;
-        return (figure.Arm(Side.Near, inwards + 8, elbow, "open") + figure.Arm(Side.Far, 8 - inwards, -elbow - 10, "open"))
+        return (
+                figure.Arm(Side.Near, inwards + 8, elbow, "open")
+                + figure.Arm(Side.Far, 8 - inwards, -elbow - 10, "open")
+            )
                 .Turn("paw-near", 40)
                 .Turn("paw-far", -40)
             + InFront(Side.Near)

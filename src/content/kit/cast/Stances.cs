@@ -30,12 +30,22 @@ static class Stances
     /// <summary>Sets an arm by its angles; the paw is "loose", "open", "point" or "fist".</summary>
     public static Pose Arm(this Figure figure, Side side, float shoulder, float elbow, string paw = "loose") =>
         Pose
-            .Rest.Turn(side.Of("arm"), shoulder - (side == Side.Near ? figure.RestingArms.Near : figure.RestingArms.Far))
+            .Rest.Turn(
+                side.Of("arm"),
+                shoulder - (side == Side.Near ? figure.RestingArms.Near : figure.RestingArms.Far)
+            )
             .Turn(side.Of("forearm"), elbow - RestingElbow)
             .Show(side.Of("paw"), paw);
 
     /// <summary>Sets an arm with a sprite in its fist, at the size it was drawn and upright but for a tilt.</summary>
-    public static Pose Carry(this Figure figure, Side side, string sprite, float shoulder, float elbow, float tilt = 0) =>
+    public static Pose Carry(
+        this Figure figure,
+        Side side,
+        string sprite,
+        float shoulder,
+        float elbow,
+        float tilt = 0
+    ) =>
         figure
             .Arm(side, shoulder, elbow, "fist")
             .Show(side.Of("prop"), sprite)

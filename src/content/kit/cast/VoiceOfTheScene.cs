@@ -7,5 +7,6 @@ namespace Tinsel.Content;
 sealed class VoiceOfTheScene : Behaviour
 {
     protected override void OnFrame() =>
-        node.Get<Animator>()!.SetBool("Talking", Talker.instance.OrNull() is { isTalkingNow: true } || Narrator.IsTalking);
+        node.Get<Animator>()!
+            .SetBool("Talking", Talker.instance.OrNull() is { isTalkingNow: true } || Narrator.IsTalking);
 }

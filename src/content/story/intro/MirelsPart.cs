@@ -85,10 +85,18 @@ static class MirelsPart
         yield return Mirel
             .Act("Grumo_Tavo_bilet_idle_talk", 6.5f)
             .At(0, Holding + Look(1, 0))
-            .At(0.4f, 1.4f, Ticket(92, 22) + Mirel.Arm(Side.Near, -50, -30, "open") + Lean(3, 5, 16) + Glad + Look(1, 0))
+            .At(
+                0.4f,
+                1.4f,
+                Ticket(92, 22) + Mirel.Arm(Side.Near, -50, -30, "open") + Lean(3, 5, 16) + Glad + Look(1, 0)
+            )
             .At(2.2f, 3.2f, admiring)
             .At(3.5f, 3.9f, admiring + Pleased + Lean(2, 5, 14))
-            .At(4.5f, 6.1f, Holding + Mirel.Arm(Side.Near, -42, -60, "open") + Lean(2, 8) + Brows(0.08f, 8) + Look(1, 0.9f))
+            .At(
+                4.5f,
+                6.1f,
+                Holding + Mirel.Arm(Side.Near, -42, -60, "open") + Lean(2, 8) + Brows(0.08f, 8) + Look(1, 0.9f)
+            )
             .At(6.5f, Holding + Look(1, 0))
             .Sway("paw-far", 7, 7);
         yield return Mirel
@@ -96,10 +104,13 @@ static class MirelsPart
             .Looping()
             .At(0, 1.6f, Holding + Lean(1, 5, 8) + Look(1, 0.8f) + Brows(0.04f))
             .At(2.1f, 2.8f, admiring);
-        yield return Mirel.Joy("Grumo_Tavo_bilet_Joi_1").Hold(Pose.Rest.Show("prop-far", IntroScene.Ticket).Show("paw-far", "fist").Turn("prop-far", -50));
+        yield return Mirel
+            .Joy("Grumo_Tavo_bilet_Joi_1")
+            .Hold(Pose.Rest.Show("prop-far", IntroScene.Ticket).Show("paw-far", "fist").Turn("prop-far", -50));
     }
 
     static Clip Seated(Clip clip) => clip.Hold(Mirel.Sit(22)).Sway("leg-near", 6).Sway("leg-far", -6);
 
-    static Pose Ticket(float shoulder, float elbow) => Mirel.Carry(Side.Far, IntroScene.Ticket, shoulder, elbow, tilt: 52);
+    static Pose Ticket(float shoulder, float elbow) =>
+        Mirel.Carry(Side.Far, IntroScene.Ticket, shoulder, elbow, tilt: 52);
 }

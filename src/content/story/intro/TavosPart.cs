@@ -32,7 +32,15 @@ static class TavosPart
             .At(1.2f, 1.5f, lowered + Sly + Lean(2, 3) + Look(1, 0.4f))
             .Sway("tongue", 14, 8);
         yield return Seated(Tavo.Act("Tavo_tongue_1a", 1.5f).BlendIn(0.1f))
-            .At(0, 1, Soldier(74, 20) + Cheeky + Tavo.Arm(Side.Near, -100, -42, "open") + BeforeFace(Side.Near) + Lean(-6, 0, 18))
+            .At(
+                0,
+                1,
+                Soldier(74, 20)
+                    + Cheeky
+                    + Tavo.Arm(Side.Near, -100, -42, "open")
+                    + BeforeFace(Side.Near)
+                    + Lean(-6, 0, 18)
+            )
             .At(1.2f, 1.5f, lowered + Joyful + Lean(6, 8, 10))
             .Sway("paw-near", 26, 6)
             .Sway("head", 6, 3)
@@ -85,8 +93,14 @@ static class TavosPart
         for (var shake = 0; shake < 5; shake++)
         {
             var way = shake % 2 == 0 ? 1 : -1;
-            var turned = Pose.Rest.Move("face", 0.07f * way, 0).Move("nose", 0.07f * way, 0).Move("mouth", 0.07f * way, 0);
-            yesNo.At(1.05f + shake * 0.19f, Holding + Cheeky + turned.Move("head", 0.04f * way, 0) + Lean(-3, 2 * way, 18));
+            var turned = Pose
+                .Rest.Move("face", 0.07f * way, 0)
+                .Move("nose", 0.07f * way, 0)
+                .Move("mouth", 0.07f * way, 0);
+            yesNo.At(
+                1.05f + shake * 0.19f,
+                Holding + Cheeky + turned.Move("head", 0.04f * way, 0) + Lean(-3, 2 * way, 18)
+            );
         }
         yield return yesNo;
 
@@ -114,5 +128,6 @@ static class TavosPart
     static Pose Soldier(float shoulder, float elbow, float tilt = 0) =>
         Tavo.Carry(Side.Far, "story/intro/soldier", shoulder, elbow, tilt);
 
-    static Pose Ticket(float shoulder, float elbow) => Tavo.Carry(Side.Far, IntroScene.Ticket, shoulder, elbow, tilt: 48);
+    static Pose Ticket(float shoulder, float elbow) =>
+        Tavo.Carry(Side.Far, IntroScene.Ticket, shoulder, elbow, tilt: 48);
 }
