@@ -2,21 +2,31 @@ using Wyx;
 
 namespace Tinsel.Content;
 
-/// <summary>The night sky that hides each change of scene, and the first scene, which is nothing but that sky.</summary>
+/// <summary>The night sky that hides each change of scene; the stars of its wreath light up as the next one loads.</summary>
 static class Curtain
 {
-    static readonly Color Night = Color.Hex(0x1C2858);
+    const string Sky = "service/curtain";
 
+    /// <summary>Looks just like the closed curtain, so the game starts without a flicker.</summary>
     [Scene(SceneLoaderBase.init_scene)]
-    static void FirstScene(Stage stage) => stage.Camera().Background = Night;
+    static void FirstScene(Stage stage)
+    {
+        stage.Camera();
+        stage.Node("Sky").Show(Sky);
+    }
 
     [Resource("FadeScreen")]
     static SceneNode Build()
     {
         var curtain = Ui.Cover(null, "FadeScreen").node;
-        curtain.Add<Image>().Color = Night;
+        curtain.Add<Image>().Sprite = Art.Sprite(Sky);
         curtain.Add<UiGroup>().Alpha = 0;
         curtain.Add<ServiceFade>();
+
+        var lights = Ui.Picture(curtain, "Lights", "service/lights").At(0, 40);
+        (lights.Style, lights.FillDirection) = (ImageStyle.Filled, FillDirection.Clockwise);
+        lights.node.Add<LoadingIndicator>();
+        lights.node.Active = false;
         return curtain;
     }
 }

@@ -57,6 +57,10 @@ public static partial class Ui
         return panel;
     }
 
+    /// <summary>A strip of felt without a frame, to lay a few buttons on.</summary>
+    public static Image Tray(SceneNode? parent, string name, float width, float height) =>
+        Sliced(Box(parent, name, width, height), "ui/box", border: 30);
+
     /// <summary>Words that shrink to fit their box, for the grown-ups.</summary>
     public static Text Label(
         SceneNode? parent,
