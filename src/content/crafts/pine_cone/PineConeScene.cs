@@ -1,0 +1,112 @@
+using Korvath;
+using static Korvath.MK_GoldenFinger_Farb;
+
+namespace Tinsel.Content;
+
+/// <summary>Glue a ribbon to the pine cone, then paint it scale by scale.</summary>
+static class PineConeScene
+{
+    static readonly FarbType[] Paints =
+    [
+        FarbType.golden,
+        FarbType.red,
+        FarbType.silver,
+        FarbType.green,
+        FarbType.pink,
+        FarbType.snow,
+    ];
+
+    [Scene("MK_GoldenFingers")]
+    static void Build(Stage stage)
+    {
+        var table = CraftTable.Set(stage);
+        var crown = HangCone(table);
+        LayOutGlue(table, crown);
+        LayOutRibbon(table, crown);
+        LayOutPots(table);
+        table.MasterClass<MK_GoldenFinger>(finalPhrase: "swgm-47")._fingerPos = LayOutBrush(table);
+    }
+
+    /// <summary>Gives the place where the ribbon goes.</summary>
+    static Transform HangCone(CraftTable table)
+    {
+        table.Top.Child("Thread", CraftTable.ToyPlace + new Vector2(0, 3.1f)).Show("craft/table/thread", -1);
+        Markers.Halo(table.Top.Child("ConeHint", CraftTable.ToyPlace).Scaled(2.6f), DecType.snowflake);
+
+        var cone = PineCone.Toy();
+        cone.transform.Position = CraftTable.ToyPlace.WithZ(0);
+        cone.Add<MK_MainBody>();
+        foreach (var scale in cone.GetAllInChildren<ConeElem>())
+        {
+            scale.node.Add<PolygonCollider>().Points = PineCone.ScaleOutline;
+            scale.node.Add<DragGame_Parent>().isAllowMultipleUse = true;
+        }
+
+        var drop = table.Top.Child("GlueDrop", CraftTable.ToyPlace + PineCone.Crown);
+        Glue.Drop(drop, PineCone.TopOrder);
+        drop.Add<MK_GoldenFinger_GlueAnim>();
+        AnywhereOnCone(cone, "GluePos", PineCone.Crown + Glue.Nozzle).Zone<DecorItem>(DecType.glove_glue);
+        return AnywhereOnCone(cone, "StripPos", PineCone.Crown).Zone<ConeStripPos>(DecType.glove_strip).transform;
+    }
+
+    // Glue and ribbon find their own way to the top, wherever on the cone they are let go.
+    static SceneNode AnywhereOnCone(SceneNode cone, string name, Vector2 at) =>
+        cone.Child(name, at).Touchable(5, 7.4f, new Vector2(0, 0.9f) - at);
+
+    static void LayOutGlue(CraftTable table, Transform crown)
+    {
+        Glue.Bottle(table).Draggable<MK_GoldenFinger_Glue>(DecType.glove_glue);
+        Hint(table, "GlueHint", new(7.2f, -1.6f), DecType.glove_glue, crown);
+    }
+
+    static void LayOutRibbon(CraftTable table, Transform crown)
+    {
+        var ribbon = PineCone.Ribbon().Touchable(2.5f, 2, new(0, -0.2f)).Turned(8);
+        ribbon.SetParent(table.Top);
+        ribbon.transform.Position = new(4.68f, -2.18f, 0);
+        ribbon.Draggable<MK_GoldenFinger_Strip>(DecType.glove_strip);
+        table.Shadow(ribbon, new(4.8f, -2.85f), 2.7f);
+        Hint(table, "RibbonHint", new(4.68f, -2.3f), DecType.glove_strip, crown);
+    }
+
+    static void Hint(CraftTable table, string name, Vector2 at, DecType step, Transform goal)
+    {
+        Markers.Halo(table.Top.Child(name, at).Scaled(1.3f), step);
+        Markers.Hand(table.Top.Child(name + "Hand", at), step, goal);
+    }
+
+    static void LayOutPots(CraftTable table)
+    {
+        foreach (var (place, paint) in Paints.Index())
+        {
+            var at = new Vector2(-4.05f + 1.7f * place, -4.1f);
+            var pot = table
+                .Top.Child($"Pot-{paint}", at)
+                .Show($"craft/tools/pot-{paint}")
+                .Touchable(1.7f, 1.7f, new(0, -0.25f));
+            pot.Zone<MK_GoldenFinger_Farb>(DecType.glove_farb).currentFarbType = paint;
+            Markers.Arrow(
+                table.Top.Child($"PotHint-{paint}", at + new Vector2(0, 0.42f)).Scaled(0.62f),
+                DecType.glove_farb
+            );
+        }
+    }
+
+    /// <summary>Gives the middle of its handle.</summary>
+    static Transform LayOutBrush(CraftTable table)
+    {
+        var tool = table.Tool("Brush", "craft/tools/brush", new(-4.93f, -2.87f), lying: 14, working: -48);
+        tool.Find("Picture")!.Child("ColorSprite").Show("craft/tools/tip-dry", CraftTable.ToolOrder + 1);
+        var brush = tool.Draggable<MK_GoldenFinger_Brush>(DecType.glove_brush);
+        (brush.gold, brush.silver, brush.snow) = (Tip(FarbType.golden), Tip(FarbType.silver), Tip(FarbType.snow));
+        (brush.red, brush.pink, brush.green) = (Tip(FarbType.red), Tip(FarbType.pink), Tip(FarbType.green));
+
+        var handle = new Vector2(-6.9f, -3.5f);
+        table.Shadow(tool, handle + new Vector2(0.1f, -0.3f), 4.5f).Turned(14);
+        var hint = table.Top.Child("BrushHint", handle).Scaled(1.8f, 0.8f).Turned(14);
+        Markers.Halo(hint, DecType.glove_brush);
+        return hint.transform;
+    }
+
+    static Sprite Tip(FarbType paint) => Art.Sprite($"craft/tools/tip-{paint}");
+}

@@ -1,0 +1,45 @@
+using Korvath;
+
+namespace Tinsel.Content;
+
+/// <summary>Gives a node that has a collider its role in the drag game.</summary>
+public static class CraftParts
+{
+    /// <summary>
+    /// Something to drag, or to tap and then tap its place. In hand it turns to angle 0 and swells a little; placed, it takes
+    /// the zone's angle and its own size again.
+    /// </summary>
+    public static T Draggable<T>(this SceneNode node, DecType type)
+        where T : DecorItem, new()
+    {
+        var size = node.transform.LocalScale.X;
+        node.Add<DragGame_Child>(item =>
+        {
+            (item.curDragChildType, item.speedMoveToCorrectPlace) = (ClickChildType.dragAndDoubleClick, 3.5f);
+            (item.isNeedChangeSortingLayerNAME, item.dragSortingLayerName) = (true, SortingLayers.UI);
+            (item.isNeedChangeSize, item.useDragParentSize, item.size_Drag, item.size_End) = (
+                true,
+                false,
+                size * 1.08f,
+                size
+            );
+            (item.isNeedChangeRotateWhileDrag, item.isNeedChangeRotate) = (true, true);
+        });
+        return node.Add<T>(part => part.curDecType = type);
+    }
+
+    /// <summary>A place for items of a type. It takes any number, since a tool that goes home never frees its zone.</summary>
+    public static T Zone<T>(this SceneNode node, DecType type)
+        where T : DecorItem, new()
+    {
+        node.Add<DragGame_Parent>().isAllowMultipleUse = true;
+        return node.Add<T>(place => place.curDecType = type);
+    }
+
+    /// <summary>Adds a box collider.</summary>
+    public static SceneNode Touchable(this SceneNode node, float width, float height, Vector2 centre = default)
+    {
+        node.Add<BoxCollider>(box => (box.Size, box.Offset) = (new(width, height), centre));
+        return node;
+    }
+}

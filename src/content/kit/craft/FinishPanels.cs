@@ -1,0 +1,70 @@
+using Korvath;
+
+namespace Tinsel.Content;
+
+/// <summary>The buttons and panels with which a craft or a game ends. Add the panels last, so that they cover the rest.</summary>
+public static class FinishPanels
+{
+    /// <summary>The green tick that appears when the toy is done, and the bin that starts it afresh.</summary>
+    public static PanelUIBtnSaveAllowed SaveButton(SceneNode canvas)
+    {
+        var panel = Ui.Cover(canvas, "PanelSaveAllowed").node;
+        Ui.Button(panel, "ButtonTrash", "trash", 0.8f).At(Anchor.TopRight, -275, -92);
+
+        var glow = Ui.Picture(panel, "PanSaveAllowedObj", "craft/effects/halo", 0.95f)
+            .At(Anchor.BottomRight, -128, 125)
+            .node;
+        glow.Add<Animator>().Graph = new StateGraph().While(new Clip("twinkle", 3).Looping().Spin("", -90));
+
+        var button = Ui.Button(panel, "ButtonSaveAllowed", "tick", 1.2f).At(Anchor.BottomRight, -128, 125).node;
+        var beckon = new Clip("Pressed", 0.7f).Scale(
+            "",
+            (0, 1),
+            (0.18f, 1.16f),
+            (0.36f, 0.96f),
+            (0.52f, 1.06f),
+            (0.7f, 1)
+        );
+        button.Add<Animator>().Graph = new StateGraph().Once(beckon, "Pressed");
+        return panel.Add<PanelUIBtnSaveAllowed>();
+    }
+
+    /// <summary>Keep the toy for the tree, or go on with it?</summary>
+    public static PanelUISave Save(SceneNode canvas) =>
+        Dialogue<PanelUISave>(canvas, "PanelSave", "tree", ("ButtonCancel", "cross"), ("ButtonSave", "tick"));
+
+    /// <summary>Play again, or back to the workshop?</summary>
+    public static PanelUIGameEnded GameEnded(SceneNode canvas) =>
+        Dialogue<PanelUIGameEnded>(
+            canvas,
+            "PanelGameEnded",
+            "stars",
+            ("ButtonAgain", "again"),
+            ("ButtonMenu", "workshop")
+        );
+
+    static T Dialogue<T>(
+        SceneNode canvas,
+        string name,
+        string picture,
+        (string Name, string Face) left,
+        (string Name, string Face) right
+    )
+        where T : PanelUIBase, new()
+    {
+        var panel = Ui.Cover(canvas, name).node;
+        var body = Ui.Cover(panel, "PanelObj").node;
+        Ui.Veil(body);
+        var board = Ui.Panel(body, "Board", 940, 800).At(0, -10).node;
+        Ui.Picture(board, "Picture", $"craft/panels/{picture}", 1.1f).At(0, 60);
+        Ui.Button(board, left.Name, left.Face, 1.3f).At(Anchor.Bottom, -270, 165);
+        Ui.Button(board, right.Name, right.Face, 1.3f).At(Anchor.Bottom, 270, 165);
+
+        var away = new Clip("away", 0).Scale("Board", (0, 0)).Fade("Veil", (0, 0));
+        var appear = new Clip("Trigger", 0.35f)
+            .Scale("Board", (0, 0.4f), (0.22f, 1.06f), (0.35f, 1))
+            .Fade("Veil", (0, 0), (0.25f, 1));
+        body.Add<Animator>().Graph = new StateGraph().While(away).State(appear, "Trigger");
+        return panel.Add<T>();
+    }
+}

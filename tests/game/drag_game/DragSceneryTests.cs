@@ -1,0 +1,128 @@
+using Korvath;
+using Tinsel.Content;
+using static Tinsel.Tests.DragFixture;
+
+namespace Tinsel.Tests;
+
+public class DragSceneryTests
+{
+    [Fact]
+    public void AShelfScrollsInsideItsMaskAndGivesUpAToyPulledFromIt() =>
+        Play.Engine(game =>
+        {
+            var scene = new DragFixture(
+                game,
+                easy: false,
+                stage =>
+                {
+                    stage.Node("Swipe").Add<Swipe>();
+                    Zone(stage.Node("Tree", 0, 4));
+
+                    // Six units wide, with toys 2 apart from x = -2 on.
+                    var shelf = Ui.Scroller(Ui.Canvas(stage), "Shelf", 600, 200, spacing: 0);
+                    var outline = shelf.node.Child("SpriteMaskBase").Show("craft/panels/tray-top").Scaled(48, 100);
+                    outline.Get<SpriteRenderer>()!.Color = Color.Clear;
+                    for (var i = 0; i < 6; i++)
+                        Item(Ui.Box(shelf.Content!.node, "Slot", 200, 200).node.Child($"Toy{i}").Scaled(60));
+                    shelf.node.Add<DragGame_SpriteMask>();
+                    shelf.node.Add<ScrollerPanelController>();
+                }
+            );
+            scene.Arm(5, "Tree");
+            Assert.True(Shows("Toy2"));
+            Assert.False(Shows("Toy3"));
+
+            game.Drag(game.OnScreen(new Vector2(2, 0)), game.OnScreen(new Vector2(-2, 0)));
+            scene.Reports();
+            Assert.True(Shows("Toy3"));
+            Assert.False(Shows("Toy0"));
+
+            var from = game.OnScreen(game.Node("Toy3"));
+            game.Drag(from, from.WithY(game.OnScreen(game.Node("Tree")).Y));
+            scene.Reports("took Toy3", "Tree holds", "dropped Toy3", "arrived Toy3");
+            Assert.True(Shows("Toy3"));
+
+            // The knot of the bow is red.
+            bool Shows(string toy)
+            {
+                var at = game.OnScreen(game.Node(toy));
+                var colour = Camera.Main!.Photograph(Display.Width, Display.Height).GetPixel((int)at.X, (int)at.Y);
+                return colour.R > 0.6f && colour.G < 0.55f;
+            }
+        });
+
+    [Fact]
+    public void TheViewFollowsTheFingerGlidesAndKeepsToItsBorders() =>
+        Play.Engine(game =>
+        {
+            game.Stage(stage =>
+            {
+                var room = stage.Node("Room").Show("craft/table/wall").Scaled(2);
+                var pan = stage.Camera(at: new(30, 0)).node.Add<CameraObserve>();
+                (pan.Borders, pan.onlyXScroll) = (room.Get<SpriteRenderer>()!, true);
+            });
+            var view = Camera.Main!.transform;
+            var (middle, unit) = (new Vector2(Display.Width, Display.Height) / 2, Display.Height / 10.8f);
+            Assert.Equal(7.6f, view.Position.X, 0.05f);
+
+            game.Drag(middle, middle + new Vector2(4, 2) * unit);
+            game.Wait(1);
+            Assert.Equal(3.6f, view.Position.X, 0.05f);
+            Assert.Equal(0, view.Position.Y);
+
+            game.Drag(middle, middle + new Vector2(4, 0) * unit, seconds: 0.1f);
+            game.Wait(1);
+            Assert.InRange(view.Position.X, -1, -0.5f);
+
+            game.Drag(middle, middle + new Vector2(9, 0) * unit);
+            Assert.Equal(-7.6f, view.Position.X, 0.05f);
+        });
+
+    [Fact]
+    public void LowerThingsAreDrawnInFrontAndContentsJustBeforeTheirHolder() =>
+        Play.Engine(game =>
+        {
+            game.Stage(stage =>
+            {
+                stage.Node("Sorter").Add<LayerController>();
+                Sorted(stage.Node("Low", 0, 1));
+                Sorted(Sorted(stage.Node("Tree", 0, 3)).Child("Toy", 0, -9));
+                Sorted(stage.Node("Rug", 0, 2)).Get<LayerWorker>()!.ignore = true;
+            });
+            game.Wait(0.6f);
+            Assert.Equal([5, 1005, 2005, 5], Orders());
+
+            game.Node("Low").transform.Position = new(0, 9, 0);
+            game.Wait(0.6f);
+            Assert.Equal([1005, 2005, 5, 5], Orders());
+
+            static SceneNode Sorted(SceneNode node) => node.Show("craft/effects/star", 5).Add<LayerWorker>().node;
+
+            IEnumerable<int> Orders() =>
+                new[] { "Tree", "Toy", "Low", "Rug" }.Select(name => game.Node(name).Get<SpriteRenderer>()!.Order);
+        });
+
+    [Fact]
+    public void AChainHangsFromItsFirstLinkAndSettles() =>
+        Play.Engine(game =>
+        {
+            game.Stage(stage =>
+            {
+                var link = stage
+                    .Node("Chain")
+                    .Add<MK_JointCreator>(chain => chain.joints = 4)
+                    .node.Child("Link", 0.2f, 3);
+                link.Add<PhysicsBody>().Damping = 0.3f;
+                link.Add<Spring>().Anchor = new(0, 3);
+            });
+            game.Wait(15);
+
+            var links = World.FindAll<PhysicsBody>();
+            Assert.Equal(4, links.Count);
+            foreach (var (above, link) in links.Select(body => body.Position).Prepend(new(0, 3)).Zip(links))
+            {
+                Assert.Equal(0, link.Position.X, 0.05f);
+                Assert.InRange(above.Y - link.Position.Y, 0.2f, 0.35f);
+            }
+        });
+}

@@ -1,0 +1,206 @@
+using Korvath;
+using Tinsel.Content;
+using static Tinsel.Tests.DragFixture;
+
+namespace Tinsel.Tests;
+
+public class DraggingTests
+{
+    static void BowAndZones(Stage stage, ClickChildType clicks)
+    {
+        Item(stage.Node("Bow", -5, 0), clicks);
+        Item(stage.Node("Star", -5, 3), clicks);
+        var toy = stage.Node("Toy");
+        Zone(toy.Child("Top", 3, 3));
+        Zone(toy.Child("Middle", 3, 0));
+        Zone(stage.Node("Floor", 3, -3));
+    }
+
+    [Fact]
+    public void AWrongDropGlidesHomeAndARightOneStays() =>
+        Play.Engine(game =>
+        {
+            var scene = new DragFixture(game, easy: false, stage => BowAndZones(stage, ClickChildType.oneClick));
+            scene.Arm(2, "Top", "Middle");
+            var bow = game.Node("Bow");
+
+            game.Drag("Bow", "Floor");
+            game.Tap(bow);
+            scene.Reports("took Bow", "refused Bow", "home Bow");
+            AssertAt(bow, new(-5, 0));
+            Assert.Equal(10, bow.Get<SpriteRenderer>()!.Order);
+
+            game.Drag("Bow", "Top");
+            scene.Reports("took Bow", "Top holds", "dropped Bow", "arrived Bow");
+            AssertAt(game.Node("Toy/Bow"), new(3, 3));
+
+            game.Drag("Bow", "Middle");
+            game.Drag("Star", "Top");
+            scene.Reports("poked Bow", "took Star", "refused Star", "home Star");
+
+            game.Drag("Star", "Middle");
+            scene.Reports("took Star", "Middle holds", "dropped Star", "finished", "arrived Star");
+        });
+
+    [Fact]
+    public void OneTapSendsAnItemToAFreeZone() =>
+        Play.Engine(game =>
+        {
+            var scene = new DragFixture(game, easy: true, stage => BowAndZones(stage, ClickChildType.oneClick));
+            scene.Arm(2, "Top");
+
+            game.Tap("Bow");
+            scene.Reports("took Bow", "Top holds", "dropped Bow", "arrived Bow");
+            game.Tap("Star");
+            scene.Reports("refused Star");
+            AssertAt(game.Node("Star"), new(-5, 3));
+            Assert.Equal(1, DragGame.instance.partsLeft);
+        });
+
+    [Fact]
+    public void TwoTapsChooseTheZoneAndTheSelectionLapses() =>
+        Play.Engine(game =>
+        {
+            var scene = new DragFixture(game, easy: true, stage => BowAndZones(stage, ClickChildType.twoPointClick));
+            scene.Arm(5, "Top", "Middle");
+
+            game.Tap("Bow");
+            game.WaitUntil(() => game.Node("Bow").transform.LocalScale.X > 1.05f, atMost: 1);
+            game.Tap("Floor");
+            game.Drag("Floor", "Middle");
+            scene.Reports();
+
+            game.Tap("Middle");
+            scene.Reports("took Bow", "Middle holds", "dropped Bow", "arrived Bow");
+            game.Wait(1.1f);
+            game.Tap("Top");
+            scene.Reports();
+        });
+
+    [Fact]
+    public void TapsAndDragsMixWithoutLosingOrDoublingAnItem() =>
+        Play.Engine(game =>
+        {
+            var scene = new DragFixture(
+                game,
+                easy: false,
+                stage => BowAndZones(stage, ClickChildType.dragAndDoubleClick)
+            );
+            scene.Arm(5, "Top", "Middle");
+            DragGame.instance.SwitchAllowMultipleParentUse(true);
+            var bow = game.Node("Bow").Get<DragGame_Child>()!;
+
+            // The second tap catches the bow on its way home.
+            game.Tap("Bow");
+            game.Tap("Top");
+            game.Wait(2);
+            AssertAt(bow.node, new(3, 3));
+            Assert.False(bow.busyBack);
+
+            // The bow's selection lapses in the middle of this drag.
+            game.Drag("Star", "Floor", seconds: 2);
+            game.Wait(2);
+            AssertAt(game.Node("Star"), new(-5, 3));
+
+            game.Tap("Star");
+            game.Wait(0.5f);
+            scene.Diary.Clear();
+            game.Drag("Star", "Middle");
+            scene.Reports("took Star", "Middle holds", "dropped Star", "arrived Star");
+            Assert.Equal(3, DragGame.instance.partsLeft);
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMultipleUseItemGivesClonesThatKeepTheirLayering(bool easy) =>
+        Play.Engine(game =>
+        {
+            var scene = new DragFixture(
+                game,
+                easy,
+                stage =>
+                {
+                    var bow = Item(stage.Node("Bow", -5, 0));
+                    (bow.isMultipleUse, bow.isNeedChangeSize) = (true, true);
+                    bow.node.Child("Knot").Show("craft/effects/star", 12);
+                    var zone = Zone(stage.Node("Top", 3, 3).Scaled(0.5f), order: 3);
+                    zone.isAllowMultipleUse = true;
+                    zone.node.Child("Rim").Show("craft/effects/ring", 7);
+                }
+            );
+            scene.Arm(5, "Top");
+
+            for (var i = 0; i < 2; i++)
+            {
+                game.Drag("Bow", "Top");
+                game.Wait(3);
+            }
+
+            var clones = World.FindAll<DragGame_Child>().FindAll(item => item.isIAmClone);
+            Assert.Equal(2, clones.Count);
+            Assert.All(
+                clones,
+                clone =>
+                {
+                    AssertAt(clone.node, new(3, 3));
+                    Assert.Equal([8, 10], OrdersOf(clone.node));
+                    Assert.Equal(0.5f, clone.transform.LocalScale.X, 0.01f);
+                }
+            );
+            AssertAt(game.Node("Bow"), new(-5, 0));
+            Assert.Equal([10, 12], OrdersOf(game.Node("Bow")));
+        });
+
+    [Fact]
+    public void ABareZoneKeepsTheItemNearAndAHiddenOneStillGivesAnOrder() =>
+        Play.Engine(game =>
+        {
+            var scene = new DragFixture(
+                game,
+                easy: true,
+                stage =>
+                {
+                    Item(stage.Node("Bow", -5, 0));
+                    var zone = stage.Node("Wall", 6, 3).Add<DragGame_Parent>();
+                    zone.currentParentUseType = DragGame_Parent.ParentUseType.useAnyDropColliderPosition;
+                    zone.node.Child("Glow").Show("craft/effects/halo", 30).Active = false;
+                }
+            );
+            scene.Arm(2, "Wall");
+
+            game.Tap("Bow");
+            game.Wait(2);
+            Assert.InRange(Vector2.Distance(game.Node("Bow").transform.Position.XY, new(6, 3)), 0, 0.72f);
+            Assert.Equal([31], OrdersOf(game.Node("Bow")));
+        });
+
+    [Fact]
+    public void RulesByNameDecideWhatMayBeTakenAndWhereItGoes() =>
+        Play.Engine(game =>
+        {
+            var scene = new DragFixture(
+                game,
+                easy: false,
+                stage =>
+                {
+                    BowAndZones(stage, ClickChildType.oneClick);
+                    Zone(stage.Node("StarPlace", 7, 3));
+                    Zone(stage.Node("BowPlace", 7, 0));
+                }
+            );
+
+            DragGame.instance.OverrideLevelParams(5, DragGameType.getOnlyOneByName, "Star");
+            game.Wait(0.25f);
+            game.Drag("Bow", "BowPlace");
+            game.Drag("Star", "BowPlace");
+            scene.Reports("took Star", "refused Star", "home Star");
+
+            DragGame.instance.OverrideLevelParams(5, DragGameType.getAnyByCompareNames);
+            game.Drag("Bow", "BowPlace");
+            scene.Reports("took Bow", "BowPlace holds", "dropped Bow", "arrived Bow");
+        });
+
+    static IEnumerable<int> OrdersOf(SceneNode node) =>
+        node.GetAllInChildren<SpriteRenderer>().Select(sprite => sprite.Order);
+}
