@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Tinsel.Desktop;
@@ -13,6 +14,8 @@ static class GameLoop
 
     public static void Run(GameWindow window)
     {
+        using var farewell = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+
         // The first picture does not wait for the sound device, which can be slow to answer.
         window.Frame((float)Period / Second);
         window.ShowIcon();
@@ -42,5 +45,12 @@ static class GameLoop
             SDL_DelayNS(due - now);
         }
         App.ShutDown();
+    }
+
+    /// <summary>Logging out saves the preferences just as closing the window does.</summary>
+    static unsafe void AskToQuit(PosixSignalContext signal)
+    {
+        var quit = new SDL.SDL_Event { type = (uint)SDL.SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
     }
 }

@@ -33,6 +33,7 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Null, after one line in the log, when there is nowhere to show a window.</summary>
     public static GameWindow? Open(bool waitsForMonitor = true)
     {
+        NativeHeap.KeepSmall();
         SDL_SetAppMetadata(Title, Host.Version, "TinselWorkshop");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Otherwise the surface that stands in for GL would itself be built on GL.
@@ -170,5 +171,6 @@ sealed unsafe class GameWindow : IDisposable
         cache.ReleaseAll();
         Artwork.ReleaseAll();
         Screen.Card?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        NativeHeap.Trim();
     }
 }

@@ -6,7 +6,7 @@ namespace Tinsel.Engine;
 /// <summary>Keeps each drawing rasterised at about the scale at which it is seen, until its scene goes.</summary>
 internal sealed class SpriteCache(GRContext? card)
 {
-    const int SweepEvery = 30;
+    const int SweepEvery = 8;
     const int ScreenfulsKept = 8;
 
     /// <summary>Small things turn and pulse, so they are painted finer than they are seen.</summary>
@@ -14,6 +14,9 @@ internal sealed class SpriteCache(GRContext? card)
 
     /// <summary>A large thing that has outgrown its raster is probably being zoomed in on, and will grow further.</summary>
     const float ZoomHeadroom = 1.3f;
+
+    /// <summary>So many pixels beyond the view are painted ahead, so that a pan does not wait.</summary>
+    const float Lookahead = 96;
 
     const float SmallestSide = 8;
 
@@ -39,9 +42,9 @@ internal sealed class SpriteCache(GRContext? card)
         cells = wanted.Touched(seen);
         if (wanted.Request(cells, frame))
         {
-            // The ring just out of sight is painted ahead, so that a pan never waits.
+            var margin = Lookahead / scale;
             if (wanted.IsTiled && AllowsStandIns && !IsWaiting)
-                wanted.Request(SKRectI.Intersect(SKRectI.Inflate(cells, 1, 1), wanted.Grid), frame);
+                wanted.Request(wanted.Touched(SKRect.Inflate(seen, margin, margin)), frame);
             return wanted;
         }
 
@@ -69,9 +72,15 @@ internal sealed class SpriteCache(GRContext? card)
         if (++frame % SweepEvery != 0)
             return;
         var budget = ScreenfulsKept * 4L * screen.Width * screen.Height;
-        foreach (var age in (ReadOnlySpan<int>)[frame, 1200, 300, SweepEvery])
-            if (ReleaseBefore(frame - age) <= budget)
-                return;
+        var before = ReleaseBefore(0);
+        var kept = before;
+        foreach (var age in (ReadOnlySpan<int>)[1200, 300, 60, 2])
+            if (kept > budget)
+                kept = ReleaseBefore(frame - age);
+
+        // Skia would keep the freed textures for reuse, but tiles seldom come in the same size twice.
+        if (kept < before)
+            card?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     public void ReleaseAll() => ReleaseBefore(int.MaxValue);

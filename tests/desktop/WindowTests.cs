@@ -1,0 +1,87 @@
+using System.IO;
+using System.Threading.Tasks;
+using Tinsel.Desktop;
+using static Tinsel.Tests.Easel;
+
+namespace Tinsel.Tests;
+
+public class WindowTests
+{
+    /// <summary>A square that goes to where it is pressed, green while held, and notes what happens to the window.</summary>
+    sealed class Follower : Behaviour
+    {
+        protected override void OnCreated()
+        {
+            App.PauseChanged += paused => Note(paused ? "paused" : "resumed");
+            App.Quitting += () => Note("quit");
+        }
+
+        protected override void OnFrame()
+        {
+            if (Pointer.WentDown)
+                transform.Position = Camera.Main!.ScreenToWorld(Pointer.Position).WithZ(0);
+            node.Get<Renderer>()!.Color = Pointer.IsHeld ? Green : White;
+        }
+
+        static void Note(string name) => File.Create(Path.Combine(Folders.Data, name)).Dispose();
+    }
+
+    static void PlayFollower(Playing game)
+    {
+        using var window = GameWindow.Open()!;
+        Assert.Equal(Environment.GetEnvironmentVariable("HAS_GL"), $"{window.Screen is GlScreen}");
+        Set(game);
+        Shape("wall", White);
+        Shape("square", White).node.Add<Follower>();
+        GameLoop.Run(window);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task The_window_takes_clicks_resizes_pauses_and_closes(bool hasGl)
+    {
+        using var desktop = new VirtualDesktop(hasGl);
+        using var profile = new Profile { Environment = { ["DISPLAY"] = desktop.Name, ["SDL_VIDEO_DRIVER"] = "x11", ["HAS_GL"] = $"{hasGl}" } };
+        if (!hasGl)
+            profile.Environment["SDL_EGL_LIBRARY"] = "none";
+        var playing = Task.Factory.StartNew(() => Play.Engine(PlayFollower, profile), TaskCreationOptions.LongRunning);
+        void Sees(int x, int y, Color32 color, string what) => desktop.WaitForPixel(x, y, pixel => pixel == color, what);
+        void Notes(string name) => VirtualDesktop.WaitUntil(() => File.Exists(Path.Combine(profile.Data, name)), name);
+
+        desktop.FindWindow();
+        Sees(1000, 600, Red, "the first picture");
+        desktop.Do("mousemove --window % 200 100 mousedown 1 mouseup 1");
+        Sees(200, 100, White, "a click shorter than a frame");
+
+        desktop.Do("mousemove --window % 400 100 mousedown 1");
+        Sees(400, 100, Green, "a press");
+        desktop.Do("mousemove 1 1 mouseup 1");
+        Sees(400, 100, White, "a release outside the window");
+
+        desktop.Do("windowsize --sync % 640 640");
+        Sees(600, 470, Red, "the smaller stage");
+        Sees(320, 130, Black, "the letterbox");
+        desktop.Do("mousemove --window % 100 450 mousedown 1");
+        Sees(100, 450, Green, "a press on the smaller stage");
+
+        desktop.Do("windowminimize --sync %");
+        Notes("paused");
+        desktop.Do("windowactivate --sync %");
+        Notes("resumed");
+        Sees(100, 450, White, "a release by loss of focus");
+
+        desktop.Do("mouseup 1");
+        desktop.CloseWindow();
+        await playing;
+        Notes("quit");
+    }
+
+    [Fact]
+    public async Task Without_a_display_the_game_says_so_in_one_line()
+    {
+        using var profile = new Profile();
+        var (exitCode, _, log) = await Programs.Game(profile);
+        Assert.Equal((1, "Error: Tinsel Workshop needs a display, and found none."), (exitCode, log.Trim()));
+    }
+}
