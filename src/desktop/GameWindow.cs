@@ -5,7 +5,11 @@ using static SDL.SDL3;
 namespace Tinsel.Desktop;
 
 /// <summary>The window: takes the player's input to the engine and shows the stage, letterboxed.</summary>
-sealed unsafe class GameWindow : IDisposable
+/// <remarks>
+/// It goes with the process. Destroying it first races with an X11 window manager that is taking its frame away,
+/// and losing that race is fatal.
+/// </remarks>
+sealed unsafe class GameWindow
 {
     const string Title = "Tinsel Workshop";
     const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -94,15 +98,6 @@ sealed unsafe class GameWindow : IDisposable
             SDL_DestroySurface(upright);
             SDL_DestroySurface(surface);
         }
-    }
-
-    public void Dispose()
-    {
-        SceneDirector.SceneUnloaded -= ReleaseArt;
-        cache.ReleaseAll();
-        Screen.Dispose();
-        SDL_DestroyWindow(window);
-        SDL_Quit();
     }
 
     static SDL_Window* Create(SDL_WindowFlags style)

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Tinsel.Desktop;
 
 /// <summary>Draws straight into the window through OpenGL.</summary>
-sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext card) : IScreen
+sealed unsafe class GlScreen(SDL_Window* window, GRContext card) : IScreen
 {
     const int StencilBits = 8;
 
@@ -42,7 +42,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         }
         card.SetResourceCacheLimit(ScratchBytes);
         SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
-        return new GlScreen(window, context, card);
+        return new GlScreen(window, card);
     }
 
     public SKCanvas? Begin(SKSizeI size)
@@ -62,13 +62,5 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     {
         card.Flush();
         SDL_GL_SwapWindow(window);
-    }
-
-    public void Dispose()
-    {
-        surface?.Dispose();
-        card.AbandonContext(releaseResources: true);
-        card.Dispose();
-        SDL_GL_DestroyContext(context);
     }
 }

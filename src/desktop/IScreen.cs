@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tinsel.Desktop;
 
 /// <summary>A way to get a Skia canvas into the window.</summary>
-interface IScreen : IDisposable
+interface IScreen
 {
     /// <summary>The graphics card, when it does the drawing.</summary>
     GRContext? Card { get; }

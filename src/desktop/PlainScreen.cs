@@ -16,7 +16,9 @@ sealed unsafe class PlainScreen(SDL_Window* window) : IScreen
     {
         if (picture == null || picture->w != size.Width || picture->h != size.Height)
         {
-            Dispose();
+            surface?.Dispose();
+            surface = null;
+            SDL_DestroySurface(picture);
             picture = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
             if (picture != null)
                 surface = SKSurface.Create(
@@ -33,13 +35,5 @@ sealed unsafe class PlainScreen(SDL_Window* window) : IScreen
         var target = SDL_GetWindowSurface(window);
         if (target != null && SDL_BlitSurface(picture, null, target, null))
             SDL_UpdateWindowSurface(window);
-    }
-
-    public void Dispose()
-    {
-        surface?.Dispose();
-        SDL_DestroySurface(picture);
-        surface = null;
-        picture = null;
     }
 }

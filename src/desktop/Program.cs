@@ -11,7 +11,7 @@ static class Program
     {
         // Both take a while, and neither needs the other.
         var installing = Task.Run(Boot.Install);
-        using var window = GameWindow.Open();
+        var window = GameWindow.Open();
         if (window == null)
             return 1;
         installing.Wait();

@@ -34,7 +34,10 @@ sealed class VirtualDesktop : IDisposable
     }
 
     public void FindWindow() =>
-        WaitUntil(() => (Window = Run("xdotool", $"search --onlyvisible --name \"^{Title}$\"").Trim()) != "", "the window");
+        WaitUntil(
+            () => (Window = Run("xdotool", $"search --onlyvisible --name \"^{Title}$\"").Trim()) != "",
+            "the window"
+        );
 
     /// <summary>Runs xdotool commands, in which % stands for the game's window.</summary>
     public void Do(string commands) => Run("xdotool", commands.Replace("%", Window));
@@ -48,7 +51,8 @@ sealed class VirtualDesktop : IDisposable
     public Color32 Pixel(int x, int y)
     {
         var info = Run("xwininfo", $"-id {Window}").Split('\n');
-        int Corner(string axis) => int.Parse(info.First(line => line.Contains($"Absolute upper-left {axis}")).Split(':')[1]);
+        int Corner(string axis) =>
+            int.Parse(info.First(line => line.Contains($"Absolute upper-left {axis}")).Split(':')[1]);
 
         var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
         int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(field * 4));

@@ -28,25 +28,38 @@ public class WindowTests
 
     static void PlayFollower(Playing game)
     {
-        using var window = GameWindow.Open()!;
+        var window = GameWindow.Open()!;
         Assert.Equal(Environment.GetEnvironmentVariable("HAS_GL"), $"{window.Screen is GlScreen}");
         Set(game);
         Shape("wall", White);
         Shape("square", White).node.Add<Follower>();
+        var music = Put<AudioSource>();
+        (music.Clip, music.Loop) = (Tones.Steady("hum", 0.1f), true);
+        music.Play();
         GameLoop.Run(window);
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public async Task The_window_takes_clicks_resizes_pauses_and_closes(bool hasGl)
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public async Task The_window_takes_clicks_resizes_pauses_and_closes(bool hasGl, bool hasSound)
     {
         using var desktop = new VirtualDesktop(hasGl);
-        using var profile = new Profile { Environment = { ["DISPLAY"] = desktop.Name, ["SDL_VIDEO_DRIVER"] = "x11", ["HAS_GL"] = $"{hasGl}" } };
-        if (!hasGl)
-            profile.Environment["SDL_EGL_LIBRARY"] = "none";
+        using var profile = new Profile
+        {
+            Environment =
+            {
+                ["DISPLAY"] = desktop.Name,
+                ["SDL_VIDEO_DRIVER"] = "x11",
+                ["HAS_GL"] = $"{hasGl}",
+            },
+        };
+        var speaker = profile.PathOf("speaker.raw");
+        profile.Environment["SDL_AUDIO_DRIVER"] = hasSound ? "disk" : "none";
+        profile.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = speaker;
         var playing = Task.Factory.StartNew(() => Play.Engine(PlayFollower, profile), TaskCreationOptions.LongRunning);
-        void Sees(int x, int y, Color32 color, string what) => desktop.WaitForPixel(x, y, pixel => pixel == color, what);
+        void Sees(int x, int y, Color32 color, string what) =>
+            desktop.WaitForPixel(x, y, pixel => pixel == color, what);
         void Notes(string name) => VirtualDesktop.WaitUntil(() => File.Exists(Path.Combine(profile.Data, name)), name);
 
         desktop.FindWindow();
@@ -75,6 +88,7 @@ public class WindowTests
         desktop.CloseWindow();
         await playing;
         Notes("quit");
+        Assert.Equal(hasSound, File.Exists(speaker) && File.ReadAllBytes(speaker).ContainsAnyExcept((byte)0));
     }
 
     [Fact]

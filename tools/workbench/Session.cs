@@ -12,7 +12,6 @@ sealed class WorkbenchException(string message) : Exception(message);
 static class Session
 {
     public const float FrameTime = 1f / 60;
-    public const string Menu = "MainMenu";
     const int Patience = 20 * 60;
 
     public static readonly Option<DirectoryInfo> Data = new("--data")
@@ -76,14 +75,26 @@ static class Session
             throw new WorkbenchException($"There is no scene \"{scene}\"; `scenes` lists them.");
     }
 
-    /// <summary>The scenes in which a player can stay.</summary>
-    public static IEnumerable<string> Playable => SceneDirector.Names.Except([SceneLoaderBase.init_scene]);
+    /// <summary>The scenes in which a player can stay, beginning with the menu.</summary>
+    public static IEnumerable<string> Playable =>
+        SceneDirector.Names.Except([SceneLoaderBase.init_scene]).OrderBy(name => name != SceneLoaderBase.first_scene);
 
     public static bool IsCurtainDown => SceneLoaderBase.IsBusy;
 
-    public static void Switch(string scene) => SceneLoaderBase.SwitchToScene(scene);
+    /// <summary>Goes on to a scene behind the curtain, and runs frames until it is on stage.</summary>
+    public static void Switch(string scene, Action frame)
+    {
+        RunUntil(() => !IsCurtainDown, frame, "The curtain stays down.");
+        var before = SceneDirector.Active;
+        SceneLoaderBase.SwitchToScene(scene);
+        RunUntil(
+            () => SceneDirector.Active != before && SceneDirector.Active.Name == scene,
+            frame,
+            $"The game did not reach {scene}."
+        );
+    }
 
-    public static void RunUntil(Func<bool> done, Action frame, string complaint)
+    static void RunUntil(Func<bool> done, Action frame, string complaint)
     {
         for (var frames = 0; !done(); frames++)
         {

@@ -37,7 +37,10 @@ public class CameraTests
             flag.node.Active = false;
 
             var picture = camera.Target.Read();
-            Assert.Equal([Red, Blue, Color.Clear], new[] { picture.GetPixel(15, 18), picture.GetPixel(15, 12), picture.GetPixel(5, 5) });
+            Assert.Equal(
+                [Red, Blue, Color.Clear],
+                new[] { picture.GetPixel(15, 18), picture.GetPixel(15, 12), picture.GetPixel(5, 5) }
+            );
             Shows((-0.5f, -0.5f, Green), (-2, -2, Black));
         });
 
@@ -62,10 +65,14 @@ public class CameraTests
         {
             // One pixel: red for half a second, then blue for half a second.
             var file = Path.Combine(Folders.Data, "splash.gif");
-            File.WriteAllBytes(file, Convert.FromHexString(
-                "47494638396101000100800000FF00000000FF"
-                + "21F90400320000002C0000000001000100000202440100"
-                + "21F90400320000002C00000000010001000002024C01003B"));
+            File.WriteAllBytes(
+                file,
+                Convert.FromHexString(
+                    "47494638396101000100800000FF00000000FF"
+                        + "21F90400320000002C0000000001000100000202440100"
+                        + "21F90400320000002C00000000010001000002024C01003B"
+                )
+            );
             Set(game);
             var frame = Clock.Frame;
             Movie.Play(file, Color.White);

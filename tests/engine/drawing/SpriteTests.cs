@@ -118,7 +118,9 @@ public class SpriteTests
             Shape("wall", White);
             var cache = new SpriteCache(card: null) { AllowsStandIns = true };
             Color32[] Frame() =>
-                Texture.Painted(320, 180, canvas => Compositor.DrawStage(canvas, SKRectI.Create(320, 180), cache)).GetPixels32();
+                Texture
+                    .Painted(320, 180, canvas => Compositor.DrawStage(canvas, SKRectI.Create(320, 180), cache))
+                    .GetPixels32();
 
             foreach (var size in new[] { 20, 15, 9, 4, 2, 30, 80, 40, 1 })
             {

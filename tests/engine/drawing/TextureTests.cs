@@ -27,7 +27,10 @@ public class TextureTests
     public void Resizing_repeats_or_blends_pixels()
     {
         var texture = Of(2, Black, White);
-        Assert.Equal([0, 0, 255, 255], texture.Resized(4, 1, Resampling.Nearest).GetPixels32().Select(pixel => pixel.R));
+        Assert.Equal(
+            [0, 0, 255, 255],
+            texture.Resized(4, 1, Resampling.Nearest).GetPixels32().Select(pixel => pixel.R)
+        );
         Assert.Equal([0, 64, 191, 255], texture.Resized(4, 1).GetPixels32().Select(pixel => pixel.R));
     }
 

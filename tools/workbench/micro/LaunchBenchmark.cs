@@ -11,7 +11,7 @@ static class LaunchBenchmark
     [MicroBenchmark("launch")]
     public static object Run()
     {
-        using var window = GameWindow.Open(waitsForMonitor: false) ?? throw new WorkbenchException("This needs a window.");
+        var window = GameWindow.Open(waitsForMonitor: false) ?? throw new WorkbenchException("This needs a window.");
         var opened = DateTime.UtcNow;
         Boot.Start();
         window.Frame(Session.FrameTime);
@@ -19,6 +19,10 @@ static class LaunchBenchmark
 
         using var process = Process.GetCurrentProcess();
         var started = process.StartTime.ToUniversalTime();
-        return new { window_ms = Math.Round((opened - started).TotalMilliseconds), first_frame_ms = Math.Round((drawn - started).TotalMilliseconds) };
+        return new
+        {
+            window_ms = Math.Round((opened - started).TotalMilliseconds),
+            first_frame_ms = Math.Round((drawn - started).TotalMilliseconds),
+        };
     }
 }

@@ -26,8 +26,7 @@ static class SpriteBenchmark
     [MicroBenchmark("sprites")]
     public static object Run()
     {
-        using var window =
-            GameWindow.Open(waitsForMonitor: false) ?? throw new WorkbenchException("This needs a window.");
+        var window = GameWindow.Open(waitsForMonitor: false) ?? throw new WorkbenchException("This needs a window.");
         SceneDirector.Register("Sprites", Build);
         SceneDirector.Load("Sprites");
         using var wall = Rasterise(Art.Sprite("bench/wall"), window.Screen.Card);

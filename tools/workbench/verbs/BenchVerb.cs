@@ -28,23 +28,21 @@ static class BenchVerb
             {
                 string[] scenes = given.GetValue(scene) is { } only ? [only] : [.. Session.Playable];
                 Array.ForEach(scenes, Session.Check);
-                using var window = GameWindow.Open(waitsForMonitor: false);
+                var window = GameWindow.Open(waitsForMonitor: false);
                 if (window == null)
                     return 1;
 
                 void Frame() => window.Frame(Session.FrameTime);
-                Session.Start(Session.Menu, Frame);
-                for (var tour = 0; tour < given.GetValue(tours); tour++)
-                    foreach (var name in scenes)
-                        Measure(name, Frame, given.GetValue(drag));
+                var route = Enumerable.Repeat(scenes, given.GetValue(tours)).SelectMany(tour => tour);
+                foreach (var (stop, name) in route.Index())
+                    Measure(name, Load(name, Frame, isFirst: stop == 0), Frame, given.GetValue(drag));
                 return 0;
             }
         );
     }
 
-    static void Measure(string scene, Action frame, bool drags)
+    static void Measure(string scene, double loading, Action frame, bool drags)
     {
-        var loading = Load(scene, frame);
         for (var i = 0; i < SettlingFrames; i++)
             frame();
 
@@ -73,17 +71,11 @@ static class BenchVerb
     }
 
     /// <summary>The milliseconds of the frame that builds, wakes and first draws the scene, and of the next.</summary>
-    static double Load(string scene, Action frame)
+    static double Load(string scene, Action frame, bool isFirst)
     {
-        Session.RunUntil(() => !Session.IsCurtainDown, frame, "The curtain stays down.");
-        var before = SceneDirector.Active;
         var latest = 0.0;
-        Session.Switch(scene);
-        Session.RunUntil(
-            () => SceneDirector.Active != before && SceneDirector.Active.Name == scene,
-            () => latest = Timing.Milliseconds(frame),
-            $"The game did not reach {scene}."
-        );
+        Action<string, Action> travel = isFirst ? Session.Start : Session.Switch;
+        travel(scene, () => latest = Timing.Milliseconds(frame));
         return latest + Timing.Milliseconds(frame);
     }
 }

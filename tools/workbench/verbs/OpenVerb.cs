@@ -11,7 +11,7 @@ static class OpenVerb
         var scene = Session.SceneArgument();
         return new Command("open", "Play a scene in the window.") { scene }.Doing(given =>
         {
-            using var window = GameWindow.Open();
+            var window = GameWindow.Open();
             if (window == null)
                 return 1;
             Session.Start(given.GetRequiredValue(scene), Session.Step);
