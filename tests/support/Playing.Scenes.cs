@@ -1,3 +1,4 @@
+using Tinsel.Content;
 using Wyx;
 
 namespace Tinsel.Tests;
@@ -37,4 +38,14 @@ public sealed partial class Playing
         WaitUntil(() => SceneDirector.Active.Name == scene && !SceneLoaderBase.IsBusy, atMost, $"the scene {scene}");
 
     public void Arrive(Scenes scene, float atMost = 20) => Arrive(scene.ToString(), atMost);
+
+    /// <summary>Puts a bare stage in place of scenes that a test only needs to reach.</summary>
+    public void StandIn(params Scenes[] scenes)
+    {
+        foreach (var scene in scenes)
+            SceneDirector.Register(scene.ToString(), stage => stage.Basics());
+    }
+
+    /// <summary>The names of the clips that are playing.</summary>
+    public IEnumerable<string> Sounding => World.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name);
 }

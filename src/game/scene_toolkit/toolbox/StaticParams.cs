@@ -32,7 +32,7 @@ public static partial class StaticParams
     }
 
     /// <summary>The local date and time as part of a file name, the same in every culture.</summary>
-    public static string GetDateFormatted() => Clock.Now.ToString("MM_dd_yyyy__HH_mm_ss", CultureInfo.InvariantCulture);
+    public static string GetDateFormatted() => SaveController.GetDateFormatted();
 
     /// <summary>The 3 of "scale (3)"; 0 when there is no such number.</summary>
     public static int GetNumberFromName(string itemName)

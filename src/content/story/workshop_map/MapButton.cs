@@ -1,0 +1,31 @@
+using Scripts_Halvern;
+using Wyx;
+
+namespace Tinsel.Content;
+
+/// <summary>What the stations and gift boxes of the workshop have in common.</summary>
+static class MapButton
+{
+    /// <summary>The tint that turns a toy or a box into scenery.</summary>
+    public static readonly Color Dim = new(0.74f, 0.64f, 0.68f, 0.72f);
+
+    /// <summary>Whether there is such a scene to go to; what leads nowhere must not look or act like a button.</summary>
+    public static bool Leads(string sceneName, out Scenes scene) => Enum.TryParse(sceneName, out scene) && SceneDirector.Knows(sceneName);
+
+    public static DelaySelectableBehaviour Wire(SceneNode node, Scenes scene)
+    {
+        node.Add<SceneNameKeeper>().SceneName = scene;
+        var button = node.Add<DelaySelectableBehaviour>();
+        button.AnimateScaleOnPress = true;
+        button.OnSelected += _ => AudioController.PlaySound("pop", StreamGroup.FX, 1, false);
+        return button;
+    }
+
+    public static void Twinkle(SceneNode parent, Rect area, int order)
+    {
+        var sparkles = parent.Child("Sparkles").Add<ParticleEmitter>();
+        sparkles.Sprites = [Art.Sprite("story/stations/sparkle")];
+        (sparkles.Area, sparkles.Order, sparkles.Rate, sparkles.Prewarm) = (area, order, 3, true);
+        (sparkles.Lifetime, sparkles.Speed, sparkles.Size, sparkles.Fade) = ((0.8f, 1.4f), (0.05f, 0.2f), (0.4f, 1), (0.4f, 0.5f));
+    }
+}

@@ -1,0 +1,46 @@
+using Scripts_Halvern;
+
+namespace Tinsel.Tests;
+
+public class HelpTests
+{
+    [Fact]
+    public void Help_comes_after_a_quiet_spell_and_goes_at_the_next_right_move() =>
+        Play.Engine(game =>
+        {
+            var toy = new SceneNode { transform = { LocalScale = new(0.5f) } }.transform;
+            var pulsing = new SceneNode().Add<PulsingHelp>();
+            pulsing.AddStuffToPulse(toy);
+            var judge = HelpByTimeIfUserDontDoRightAction.GetNewInstance(10);
+            judge.AddUserHelpers(pulsing);
+            judge.StartWork();
+            for (int round = 0; round < 2; round++)
+            {
+                game.Wait(9);
+                judge.NotifyUserDidRightAction();
+                game.Wait(9);
+                Assert.Equal(PopUpStatus.Hiden, judge.HelpStatus);
+                game.Wait(1.5f);
+                Assert.Equal(0.55f, toy.LocalScale.X, 0.01f);
+
+                // Being hidden and shown again must not add a second pulse.
+                pulsing.node.Active = false;
+                pulsing.node.Active = true;
+                judge.NotifyUserDidRightAction();
+                game.Wait(0.8f);
+                Assert.Equal((0.5f, false), (toy.LocalScale.X, toy.node.Has<Pulse>()));
+            }
+        });
+
+    [Fact]
+    public void Ending_help_leaves_alone_what_never_pulsed() =>
+        Play.Engine(game =>
+        {
+            var toy = new SceneNode { transform = { LocalScale = new(0.5f) } }.transform;
+            var pulsing = new SceneNode().Add<PulsingHelp>();
+            pulsing.AddStuffToPulse(toy);
+            pulsing.TakeAwayHelpFromUser();
+            game.Wait(1);
+            Assert.Equal(0.5f, toy.LocalScale.X);
+        });
+}

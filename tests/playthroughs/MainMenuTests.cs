@@ -1,0 +1,40 @@
+using Korvath;
+using Scripts_Halvern;
+using Tinsel.Content;
+using Wyx;
+
+namespace Tinsel.Tests;
+
+public class MainMenuTests
+{
+    [Theory]
+    [InlineData(0, Scenes.FirstCutSceneV2, 1)]
+    [InlineData(1, Scenes.Map_Workshop, 0)]
+    public void Play_leads_to_the_story_until_the_workshop_has_been_opened(int opened, Scenes next, int launches) =>
+        Play.Engine(game =>
+        {
+            if (!SceneDirector.Knows(nameof(Scenes.FirstCutSceneV2)))
+                SceneDirector.Register(nameof(Scenes.FirstCutSceneV2), stage => stage.Basics());
+            Preferences.SetInt("LockOfWorkshop_done", opened);
+            game.Start();
+            game.Arrive(Scenes.MainMenu);
+            game.Tap("Play");
+            game.Arrive(next);
+            Assert.Equal(launches, GameSettings.CutSceneLivingRoomLaunches.Value);
+        });
+
+    [Fact]
+    public void Mirel_walks_in_while_neighbouring_lamps_take_turns() =>
+        Play.Game(game =>
+        {
+            game.Arrive(Scenes.MainMenu);
+            var mirel = World.Find<AnimationController>()!;
+            Assert.Equal("Snow_mirel_walk", mirel.AnimName);
+            game.WaitUntil(() => mirel.AnimName == "Snow_Mirel_idle", atMost: 3);
+            Assert.Equal(-2.7f, mirel.transform.Position.X, 0.001f);
+
+            float Light(int lamp) => game.Node($"Lamp {lamp}/Light").Get<SpriteRenderer>()!.Color.A;
+            game.WaitUntil(() => Light(0) > 0.99f && Light(1) < 0.31f);
+            game.WaitUntil(() => Light(1) > 0.99f && Light(0) < 0.31f);
+        });
+}

@@ -1,0 +1,147 @@
+using Scripts_Halvern;
+using Wyx;
+
+namespace Tinsel.Tests;
+
+public class WorkshopMapTests
+{
+    const string Cone = nameof(Scenes.MK_GoldenFingers);
+    const string Gift = nameof(Scenes.BlueGift);
+
+    static float CameraX => Camera.Main!.transform.Position.X;
+
+    [Fact]
+    public void A_newcomer_is_greeted_shown_the_pine_cone_and_starts_it_with_a_tap() =>
+        Play.Engine(game =>
+        {
+            Enter(game, settle: false);
+            foreach (string phrase in (string[])["swgm-33", "swgm-34", "swgm-35"])
+                game.WaitUntil(() => game.Sounding.Contains(phrase), atMost: 3.1f);
+            game.WaitUntil(() => World.Find<Finger>() is not null, atMost: 1);
+            game.Wait(0.5f);
+            Assert.InRange(Vector2.Distance(World.Find<Finger>()!.transform.Position.XY, game.Node(Cone).transform.Position.XY), 0, 0.1f);
+
+            game.Tap(Cone);
+            game.Arrive(Cone);
+            Assert.Equal(1, Preferences.GetInt("StartMk"));
+            Assert.Null(World.Find<Finger>());
+
+            // Once it has been played, the hand has nothing left to point at there.
+            game.Tap("ToWorkShop");
+            game.Arrive(Scenes.Map_Workshop);
+            game.Wait(7);
+            Assert.NotEqual(game.Node(Cone).transform.Position.XY, World.Find<Finger>()?.transform.Position.XY);
+        });
+
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(6)]
+    public void A_drag_that_begins_on_a_station_pans_and_starts_nothing(float seconds) =>
+        Play.Engine(game =>
+        {
+            Enter(game);
+            var start = game.OnScreen(game.Node(Cone));
+            game.Drag(start, start - new Vector2(Display.Height / 4f, 0), seconds);
+            game.Wait(2);
+            Assert.Equal(Scenes.Map_Workshop, SceneLoader.GetCurrentScene());
+            Assert.Equal(-4, CameraX, 0.01f);
+            game.Tap(Cone);
+            game.Arrive(Cone);
+        });
+
+    [Fact]
+    public void The_map_stops_at_its_edges_and_a_finger_already_down_does_not_jerk_it() =>
+        Play.Engine(game =>
+        {
+            Enter(game, settle: false);
+            var (left, right) = (new Vector2(20, 20), new Vector2(Display.Width - 20, 20));
+            game.PointerDown(left);
+            game.Wait(7);
+            Assert.Equal(-7, CameraX, 0.01f);
+            game.PointerUp();
+            foreach (var (from, to, edge) in ((Vector2, Vector2, float)[])[(right, left, 12), (left, right, -7)])
+            {
+                game.Drag(from, to);
+                game.Drag(from, to);
+                game.Wait(2);
+                Assert.Equal(edge, CameraX, 0.01f);
+            }
+        });
+
+    [Fact]
+    public void Leaving_ends_the_beckoning_of_the_house_and_the_opening_move() =>
+        Play.Engine(game =>
+        {
+            GameSettings.ToyMadeCount.Value = 3;
+            Enter(game, settle: false);
+            var house = CanvasUIController.ToHouse.transform;
+            game.WaitUntil(() => house.LocalScale.X > 1.05f);
+            Assert.DoesNotContain("swgm-33", game.Sounding);
+            game.Tap(Cone);
+            game.Arrive(Cone);
+            var seen = (Camera.Main!.View, Vector3.One);
+            for (int moment = 0; moment < 20; moment++)
+            {
+                game.Wait(0.3f);
+                Assert.Equal(seen, (Camera.Main.View, house.LocalScale));
+            }
+        });
+
+    [Fact]
+    public void A_gift_earned_on_this_visit_opens_and_starts_once() =>
+        Play.Engine(game =>
+        {
+            game.StandIn(Scenes.BlueGift, Scenes.MK_Animals);
+            GameSettings.ToyMadeCount.Value = 3;
+            GameSettings.WasInHouseWhenHasEnoughToys.Value = true;
+            Enter(game);
+            Assert.True(game.Node($"{Gift}/Content").Get<Animator>()!.IsIn("Map_Workshop_IdleUnlocked"));
+            Assert.Null(World.Find("MK_Animals/Shown/New"));
+            game.Tap(Gift);
+            game.Arrive(Gift);
+            Assert.Equal(1, Preferences.GetInt("StartMk"));
+            Assert.False(GameSettings.IsThisSceneLastOpenedAndNotPlayedYet(Scenes.BlueGift));
+
+            game.Tap("ToWorkShop");
+            game.Arrive(Scenes.Map_Workshop);
+            game.Node("MK_Animals/Shown/New");
+        });
+
+    [Fact]
+    public void Only_what_leads_to_a_scene_is_a_button() =>
+        Play.Engine(game =>
+        {
+            Enter(game);
+            var places = game.Node("Stations").Children.Concat(game.Node("Gifts").Children).ToList();
+            Assert.Equal(20, places.Count);
+            Assert.All(places, place => Assert.Equal(SceneDirector.Knows(place.Name), place.Has<Collider>()));
+        });
+
+    [Fact]
+    public void Every_elf_does_its_trick_and_leaves_and_the_candle_is_relit() =>
+        Play.Engine(game =>
+        {
+            Enter(game);
+            var candle = World.Find<CandleController>()!;
+            HashSet<Type> performed = [];
+            List<bool> burning = [true];
+            for (int second = 0; second < 1500 && (performed.Count < 6 || burning.Count < 3); second++)
+            {
+                game.Step(20, seconds: 0.05f);
+                var elves = World.FindAll<ElfActionController>();
+                Assert.InRange(elves.Count, 0, 7);
+                performed.UnionWith(elves.Where(elf => elf.Status == ElfActionStatus.GoBack).Select(elf => elf.GetType()));
+                if (candle.IsBurn != burning[^1])
+                    burning.Add(candle.IsBurn);
+            }
+            Assert.Equal(6, performed.Count);
+            Assert.Equal([true, false, true], burning.Take(3));
+        });
+
+    static void Enter(Playing game, bool settle = true)
+    {
+        game.StandIn(Scenes.MK_GoldenFingers);
+        game.Open(Scenes.Map_Workshop);
+        game.Wait(settle ? 5 : 0);
+    }
+}
