@@ -72,7 +72,7 @@ public class CharacterTests
             Assert.Equal((true, 0), (papa.CharacterAnimations.Walking, papa.transform.Angles.Y));
             game.WaitUntil(() => !papa.Walking.IsWalking);
             Assert.Equal([true, true, false], walking);
-            Assert.Equal(4, papa.transform.Position.X);
+            Assert.Equal(4, papa.transform.Position.X, 0.001f);
             Assert.Equal(180, papa.transform.Angles.Y, 0.01f);
         });
 
