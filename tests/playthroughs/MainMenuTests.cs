@@ -1,6 +1,5 @@
 using Korvath;
 using Scripts_Halvern;
-using Tinsel.Content;
 using Wyx;
 
 namespace Tinsel.Tests;
@@ -13,8 +12,6 @@ public class MainMenuTests
     public void Play_leads_to_the_story_until_the_workshop_has_been_opened(int opened, Scenes next, int launches) =>
         Play.Engine(game =>
         {
-            if (!SceneDirector.Knows(nameof(Scenes.FirstCutSceneV2)))
-                SceneDirector.Register(nameof(Scenes.FirstCutSceneV2), stage => stage.Basics());
             Preferences.SetInt("LockOfWorkshop_done", opened);
             game.Start();
             game.Arrive(Scenes.MainMenu);

@@ -15,7 +15,10 @@ public class NavigationTests
             Assert.Empty(World.FindAll<UIButtonController>());
             game.Open(Scenes.Map_Workshop);
             for (int trip = 0; trip < 2; trip++)
-                foreach (var (button, scene) in ((string, Scenes)[])[("ToHouse", Scenes.Map_Home), ("ToWorkShop", Scenes.Map_Workshop)])
+                foreach (
+                    var (button, scene) in ((string, Scenes)[])
+                        [("ToHouse", Scenes.Map_Home), ("ToWorkShop", Scenes.Map_Workshop)]
+                )
                 {
                     Assert.Equal(button, Assert.Single(World.FindAll<UIButtonController>()).name);
                     game.Tap(button);

@@ -19,7 +19,11 @@ public class WorkshopMapTests
                 game.WaitUntil(() => game.Sounding.Contains(phrase), atMost: 3.1f);
             game.WaitUntil(() => World.Find<Finger>() is not null, atMost: 1);
             game.Wait(0.5f);
-            Assert.InRange(Vector2.Distance(World.Find<Finger>()!.transform.Position.XY, game.Node(Cone).transform.Position.XY), 0, 0.1f);
+            Assert.InRange(
+                Vector2.Distance(World.Find<Finger>()!.transform.Position.XY, game.Node(Cone).transform.Position.XY),
+                0,
+                0.1f
+            );
 
             game.Tap(Cone);
             game.Arrive(Cone);
@@ -130,7 +134,9 @@ public class WorkshopMapTests
                 game.Step(20, seconds: 0.05f);
                 var elves = World.FindAll<ElfActionController>();
                 Assert.InRange(elves.Count, 0, 7);
-                performed.UnionWith(elves.Where(elf => elf.Status == ElfActionStatus.GoBack).Select(elf => elf.GetType()));
+                performed.UnionWith(
+                    elves.Where(elf => elf.Status == ElfActionStatus.GoBack).Select(elf => elf.GetType())
+                );
                 if (candle.IsBurn != burning[^1])
                     burning.Add(candle.IsBurn);
             }

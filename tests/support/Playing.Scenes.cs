@@ -47,5 +47,6 @@ public sealed partial class Playing
     }
 
     /// <summary>The names of the clips that are playing.</summary>
-    public IEnumerable<string> Sounding => World.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name);
+    public IEnumerable<string> Sounding =>
+        World.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name);
 }

@@ -22,8 +22,6 @@ static class MainMenuScene
         var menu = stage.Node("Scene").Add<Scene_MainMenu>();
         menu._grumo = Cast.Actor(stage.Node("Mirel", -10.6f, -4.7f), Figure.Mirel, scale: 0.88f, order: 2);
         menu._playButton = Ui.Button(canvas, "Play", "play", scale: 2).At(110, -290);
-        if (!SceneDirector.Knows(menu.IntroScene.ToString()))
-            menu.IntroScene = Scenes.Map_Workshop;
         AddSettings(canvas);
     }
 
@@ -37,7 +35,11 @@ static class MainMenuScene
         SceneNode Lamp(int index)
         {
             float along = (index % lampsPerSwag + 0.5f) / lampsPerSwag;
-            var lamp = garland.Child($"Lamp {index}", (index / lampsPerSwag - 2 + along) * swagWidth, -0.34f - 1.76f * along * (1 - along));
+            var lamp = garland.Child(
+                $"Lamp {index}",
+                (index / lampsPerSwag - 2 + along) * swagWidth,
+                -0.34f - 1.76f * along * (1 - along)
+            );
             var color = Color.Hex(LampColors[index % LampColors.Length]);
             lamp.Show("story/menu/lamp", order: 7).Tinted(color);
             lamp.Child("Light").Show("story/menu/lamp-light", order: 6).Tinted(Color.Lerp(color, Color.White, 0.35f));
@@ -49,13 +51,15 @@ static class MainMenuScene
     static void AddSettings(SceneNode canvas)
     {
         const float small = 0.8f;
-        var music = Ui.Toggle(canvas, "Music", onFace: "music-off", offFace: "music-on", small).At(Anchor.TopRight, -90, -215);
+        var music = Ui.Toggle(canvas, "Music", onFace: "music-off", offFace: "music-on", small)
+            .At(Anchor.TopRight, -90, -215);
         music.node.Add<AudioToggle>().ToggleType = AudioToggle.Toggles.Music;
 
         var flags = Ui.Cover(canvas, "Languages").node.Add<ToggleSet>();
         foreach (var (index, language) in Languages.available_languages.Index())
         {
-            var flag = Ui.Toggle(flags.node, $"{language}", onFace: "box-tick", offFace: $"{language}", small).At(Anchor.BottomLeft, 90 + 135 * index, 85);
+            var flag = Ui.Toggle(flags.node, $"{language}", onFace: "box-tick", offFace: $"{language}", small)
+                .At(Anchor.BottomLeft, 90 + 135 * index, 85);
             flag.Mark!.Rect.Pin(Anchor.Centre, new(38, -36), new(60, 60));
             flag.Group = flags;
             flag.node.Add<LangToggle>().lang = language;

@@ -21,7 +21,10 @@ public class CharacterTests
             game.Step(1, seconds: 0);
             Assert.Equal(Vector2.One, mirel.transform.LocalScale.XY);
             game.WaitUntil(() => !mirel.walkNow);
-            Assert.Equal((new Vector2(-2, 1), false), (mirel.transform.Position.XY, mirel.animPlayer.GetBool("Walking")));
+            Assert.Equal(
+                (new Vector2(-2, 1), false),
+                (mirel.transform.Position.XY, mirel.animPlayer.GetBool("Walking"))
+            );
             Assert.Equal(180, mirel.transform.Angles.Y, 0.01f);
 
             mirel.WalkSetWalkAnimType(WalkAnimType.Run);

@@ -100,7 +100,10 @@ public class SpeechTests
                 Languages.SetLanguage(language);
                 game.Step(5);
                 Talker.instance.TalkQueue(First);
-                Assert.Same(Resources.Load<AudioClip>($"Sounds/MultiLanguage/{language}/{First}"), Tracks[0].AudioSrc.Clip);
+                Assert.Same(
+                    Resources.Load<AudioClip>($"Sounds/MultiLanguage/{language}/{First}"),
+                    Tracks[0].AudioSrc.Clip
+                );
                 Assert.Equal(language.ToString(), Preferences.GetString("languageManual"));
                 game.WaitUntil(() => !Talker.instance.isTalkingNow);
             }

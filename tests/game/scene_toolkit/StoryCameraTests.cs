@@ -32,7 +32,12 @@ public class StoryCameraTests
             {
                 var road = stage.Node("Road").Add<EndlessRoad>();
                 var tile = Sprite.FromTexture(new Texture(10, 1), null, 1);
-                road.Cells = [.. Enumerable.Range(0, 3).Select(_ => stage.Node("Cell").Add<SpriteRenderer>(cell => cell.Sprite = tile).node)];
+                road.Cells =
+                [
+                    .. Enumerable
+                        .Range(0, 3)
+                        .Select(_ => stage.Node("Cell").Add<SpriteRenderer>(cell => cell.Sprite = tile).node),
+                ];
                 road.Voyager = stage.Node("Voyager", 10).Add<CircleCollider>().node;
                 road.BackTrigger = stage.Node("Back").Add<CircleCollider>().node.Add<Trigger2D>();
                 road.ForwardTrigger = stage.Node("Forward").Add<CircleCollider>().node.Add<Trigger2D>();

@@ -12,7 +12,8 @@ public class ToolboxTests
     [InlineData("27", 27)]
     [InlineData("card (1) (2)", 0)]
     [InlineData("card", 0)]
-    public void The_number_in_a_name_is_read(string name, int number) => Assert.Equal(number, StaticParams.GetNumberFromName(name));
+    public void The_number_in_a_name_is_read(string name, int number) =>
+        Assert.Equal(number, StaticParams.GetNumberFromName(name));
 
     [Fact]
     public void Timed_routines_arrive_and_end() =>
@@ -20,7 +21,11 @@ public class ToolboxTests
         {
             var host = new SceneNode().Add<Sponge>();
             var (box, target) = (host.transform, new SceneNode { transform = { Position = new(1, 0, 7) } }.transform);
-            var sprites = new[] { 1, 0.5f }.Select(alpha => host.node.Child("Sprite").Add<SpriteRenderer>(sprite => sprite.Color = new(1, 0, 0, alpha))).ToList();
+            var sprites = new[] { 1, 0.5f }
+                .Select(alpha =>
+                    host.node.Child("Sprite").Add<SpriteRenderer>(sprite => sprite.Color = new(1, 0, 0, alpha))
+                )
+                .ToList();
             void Run(IEnumerator steps)
             {
                 var routine = host.StartRoutine(steps);

@@ -58,9 +58,19 @@ static class CraftStations
         MapButton.Twinkle(shown, new(-1.4f, -1.1f, 2.8f, 2.5f), order: 4);
 
         float lag = Maths.Repeat(station.transform.LocalPosition.X * 0.37f, 1);
-        var shine = new Clip("shine", 4).Looping().Spin("Shown/Rays", -30).Sway("Shown/Toy", 6, lag: lag).Pulse("Shown/Toy", 0.04f, 2, lag);
-        var isNew = shine.As("new").Activate("Shown/New", (0, true)).Pulse("Shown/New", 0.18f, 4).Bob("Shown/Toy", 0.08f, 4);
-        station.Add<Animator>().Graph = new StateGraph().While(shine, When.On(nameof(AnimState.unlocked))).While(isNew, When.On(nameof(AnimState.next)));
+        var shine = new Clip("shine", 4)
+            .Looping()
+            .Spin("Shown/Rays", -30)
+            .Sway("Shown/Toy", 6, lag: lag)
+            .Pulse("Shown/Toy", 0.04f, 2, lag);
+        var isNew = shine
+            .As("new")
+            .Activate("Shown/New", (0, true))
+            .Pulse("Shown/New", 0.18f, 4)
+            .Bob("Shown/Toy", 0.08f, 4);
+        station.Add<Animator>().Graph = new StateGraph()
+            .While(shine, When.On(nameof(AnimState.unlocked)))
+            .While(isNew, When.On(nameof(AnimState.next)));
         station.Add<CircleCollider>().Radius = 1.55f;
         return MapButton.Wire(station, scene);
     }

@@ -16,8 +16,11 @@ static class ElfActs
 
     public static void RingBell(StateGraph graph)
     {
-        var ringing = Elf.Walk("ring", swingsArms: false).Sway("forearm-far", 16).Sway("prop-far", 20, lag: 0.1f).Sway("arm-near", 18, lag: 0.25f);
-        graph.Carry(WalkingTypes.welk_bell, ringing, Holding("bell", 92, 10, -32) + Glad);
+        var ringing = Elf.Walk("ring", swingsArms: false)
+            .Sway("forearm-far", 16)
+            .Sway("prop-far", 20, lag: 0.1f)
+            .Sway("arm-near", 18, lag: 0.25f);
+        graph.Gait(WalkingTypes.welk_bell, ringing, Holding("bell", 92, 10, -32) + Glad);
     }
 
     public static void EatCandy(StateGraph graph)
@@ -26,10 +29,17 @@ static class ElfActs
         var trick = Elf.Act(Candy, 3.6f).At(0, carried);
         for (int lick = 0; lick < 3; lick++)
             trick
-                .At(0.3f + lick * 0.6f, Holding("lollipop", 40, 30, 4) + BeforeFace(Side.Far) + Pleased + Mouth("ah").Show("tongue", "out") + Lean(-3, -5))
+                .At(
+                    0.3f + lick * 0.6f,
+                    Holding("lollipop", 40, 30, 4)
+                        + BeforeFace(Side.Far)
+                        + Pleased
+                        + Mouth("ah").Show("tongue", "out")
+                        + Lean(-3, -5)
+                )
                 .At(0.6f + lick * 0.6f, Holding("lollipop", 66, 26, -22) + BeforeFace(Side.Far) + Pleased + Lean(2, 6));
         trick.At(2.2f, 3.1f, carried + Joyful + Elf.Reach(Side.Near, 0, -0.6f) + Lean(4, 9, 14)).At(3.6f, carried);
-        graph.Carry(WalkingTypes.welk_2, Stroll(), carried).Once(trick);
+        graph.Gait(WalkingTypes.welk_2, Stroll(), carried).Once(trick);
     }
 
     public static void TootHorn(StateGraph graph)
@@ -48,7 +58,7 @@ static class ElfActs
             .At(5.1f, carried + Joyful)
             .At(5.6f, carried)
             .Activate(Effect, (1.6f, true), (4.9f, false));
-        graph.Carry(WalkingTypes.welk_2, Stroll(), carried).Once(trick);
+        graph.Gait(WalkingTypes.welk_2, Stroll(), carried).Once(trick);
     }
 
     public static void LightSparkler(StateGraph graph)
@@ -63,7 +73,10 @@ static class ElfActs
             .At(2.9f, lit + Crouch(0.08f))
             .At(3.2f, lit + Hop(0.4f))
             .At(3.6f, lit);
-        graph.Carry(WalkingTypes.welk_sparkler, Scurry(), unlit).Carry(WalkingTypes.welk_sparkler_2, Scurry(), lit).Once(trick);
+        graph
+            .Gait(WalkingTypes.welk_sparkler, Scurry(), unlit)
+            .Gait(WalkingTypes.welk_sparkler_2, Scurry(), lit)
+            .Once(trick);
     }
 
     public static void WaveWand(StateGraph graph)
@@ -76,14 +89,16 @@ static class ElfActs
             .At(1.1f, Holding("wand", 108, 24, -8) + Glad + Lean(6, 6) + Hop(0.3f))
             .At(1.6f, 2.2f, AtCandle("wand") + Glad)
             .Activate(Effect, (0.3f, true));
-        graph.Carry(WalkingTypes.magic_wand_welk, Scurry(), carried).Once(trick);
+        graph.Gait(WalkingTypes.magic_wand_welk, Scurry(), carried).Once(trick);
     }
 
     public static void PutOutCandle(StateGraph graph)
     {
         var carried = Holding("extinguisher", 72, 14, 0) + Brows(0.03f, 14);
         var aimed = Holding("extinguisher", 88, 14, 28) + Sly + Look(1, 0.7f) + Legs(-12, 14);
-        var skid = Elf.Act("extinguisher_stop", 0.9f).At(0, 0.4f, carried + Amazed + Lean(16, -6, 20) + Legs(20, 32)).At(0.9f, carried);
+        var skid = Elf.Act("extinguisher_stop", 0.9f)
+            .At(0, 0.4f, carried + Amazed + Lean(16, -6, 20) + Legs(20, 32))
+            .At(0.9f, carried);
         var trick = Elf.Act("extinguisher_extinguishers", 1.6f)
             .At(0, carried)
             .At(0.35f, aimed)
@@ -92,7 +107,7 @@ static class ElfActs
             .Swing("body", Aspect.X, 0.015f, 14)
             .Activate(Effect, (0, false), (0.45f, true), (1.55f, false));
         graph
-            .Carry(WalkingTypes.extinguisher_run, Scurry(), carried)
+            .Gait(WalkingTypes.extinguisher_run, Scurry(), carried)
             .Once(skid)
             .Go(nameof(WalkingTypes.extinguisher_run), skid.Name, When.Off("Walking"))
             .Once(trick);
@@ -116,8 +131,8 @@ static class ElfActs
             .At(1.7f, spent + Joyful + Hop(0.4f))
             .At(2.2f, spent + Glad);
         graph
-            .Carry(WalkingTypes.boom_1, Stroll(), carried + Sly)
-            .Carry(WalkingTypes.boom_4, Stroll(), spent + Pleased)
+            .Gait(WalkingTypes.boom_1, Stroll(), carried + Sly)
+            .Gait(WalkingTypes.boom_4, Stroll(), spent + Pleased)
             .State(pull)
             .Once(recover)
             .Go(pull.Name, recover.Name, When.Done);
@@ -128,15 +143,17 @@ static class ElfActs
     static Clip Scurry() => Elf.Run("scurry", swingsArms: false).Sway("arm-near", 35, lag: 0.25f);
 
     /// <summary>Adds a gait, and the standing that goes with it, so that the prop never leaves the paw.</summary>
-    static StateGraph Carry(this StateGraph graph, WalkingTypes type, Clip gait, Pose carried)
+    static StateGraph Gait(this StateGraph graph, WalkingTypes type, Clip gait, Pose carried)
     {
         var chosen = When.Is("WalkType", (int)type);
-        return graph.While(Elf.Idle($"{type}-standing").Hold(carried), chosen).While(gait.As(type.ToString()).Hold(carried), chosen, When.On("Walking"));
+        return graph
+            .While(Elf.Idle($"{type}-standing").Hold(carried), chosen)
+            .While(gait.As(type.ToString()).Hold(carried), chosen, When.On("Walking"));
     }
 
     /// <summary>A prop in the far paw, tilted back (positive) or forward from upright.</summary>
     static Pose Holding(string prop, float shoulder, float elbow, float tilt) =>
-        Elf.Arm(Side.Far, shoulder, elbow, "fist").Show("prop-far", $"story/elf-props/{prop}").Turn("prop-far", tilt - shoulder - elbow);
+        Elf.Carry(Side.Far, $"story/elf-props/{prop}", shoulder, elbow, tilt);
 
     static Pose AtCandle(string prop) => Holding(prop, 104, 8, -38) + Lean(-5, 8) + Look(1, 0.8f);
 }

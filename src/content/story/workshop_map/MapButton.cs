@@ -10,7 +10,8 @@ static class MapButton
     public static readonly Color Dim = new(0.74f, 0.64f, 0.68f, 0.72f);
 
     /// <summary>Whether there is such a scene to go to; what leads nowhere must not look or act like a button.</summary>
-    public static bool Leads(string sceneName, out Scenes scene) => Enum.TryParse(sceneName, out scene) && SceneDirector.Knows(sceneName);
+    public static bool Leads(string sceneName, out Scenes scene) =>
+        Enum.TryParse(sceneName, out scene) && SceneDirector.Knows(sceneName);
 
     public static DelaySelectableBehaviour Wire(SceneNode node, Scenes scene)
     {
@@ -26,6 +27,11 @@ static class MapButton
         var sparkles = parent.Child("Sparkles").Add<ParticleEmitter>();
         sparkles.Sprites = [Art.Sprite("story/stations/sparkle")];
         (sparkles.Area, sparkles.Order, sparkles.Rate, sparkles.Prewarm) = (area, order, 3, true);
-        (sparkles.Lifetime, sparkles.Speed, sparkles.Size, sparkles.Fade) = ((0.8f, 1.4f), (0.05f, 0.2f), (0.4f, 1), (0.4f, 0.5f));
+        (sparkles.Lifetime, sparkles.Speed, sparkles.Size, sparkles.Fade) = (
+            (0.8f, 1.4f),
+            (0.05f, 0.2f),
+            (0.4f, 1),
+            (0.4f, 0.5f)
+        );
     }
 }

@@ -15,7 +15,14 @@ static class WorkshopElves
 
     static readonly Vector2 CandlePlace = new(-1.9f, -4.8f);
     static readonly Vector2 BesideCandle = new(-2.8f, -4.85f);
-    static readonly Color[] Confetti = [Color.Hex(0xE23E4E), Color.Hex(0xFFC53D), Color.Hex(0x62CFC4), Color.Hex(0xC88FCB), Color.Hex(0x93C9F8)];
+    static readonly Color[] Confetti =
+    [
+        Color.Hex(0xE23E4E),
+        Color.Hex(0xFFC53D),
+        Color.Hex(0x62CFC4),
+        Color.Hex(0xC88FCB),
+        Color.Hex(0x93C9F8),
+    ];
 
     public static void SetUp(Stage stage)
     {
@@ -51,17 +58,42 @@ static class WorkshopElves
         ringer.BellSound = Sound("bell");
     }
 
-    static SceneNode CandyElf() => Stroller<CandyBoyController>("Candy elf", ElfActs.EatCandy, ElfActs.Candy, LeftEnd, stop: -13.7f, RightEnd, [Sound("munch"), Sound("munch"), Sound("munch")]).node;
+    static SceneNode CandyElf() =>
+        Stroller<CandyBoyController>(
+            "Candy elf",
+            ElfActs.EatCandy,
+            ElfActs.Candy,
+            LeftEnd,
+            stop: -13.7f,
+            RightEnd,
+            [Sound("munch"), Sound("munch"), Sound("munch")]
+        ).node;
 
     static SceneNode HornElf()
     {
-        var elf = Stroller<DudkaBoyController>("Horn elf", ElfActs.TootHorn, ElfActs.Dudka, RightEnd, stop: 14.7f, LeftEnd, [Sound("toot")]);
+        var elf = Stroller<DudkaBoyController>(
+            "Horn elf",
+            ElfActs.TootHorn,
+            ElfActs.Dudka,
+            RightEnd,
+            stop: 14.7f,
+            LeftEnd,
+            [Sound("toot")]
+        );
         var notes = Effect(elf.ControlledElf, "story/elf-props/note", new(0, 1));
         (notes.Rate, notes.Speed, notes.Spread, notes.Gravity, notes.Colors) = (4, (1, 1.6f), 50, -1.2f, Confetti);
         return elf.node;
     }
 
-    static T Stroller<T>(string name, Action<StateGraph> act, string trick, float from, float stop, float to, AudioClip[] sounds)
+    static T Stroller<T>(
+        string name,
+        Action<StateGraph> act,
+        string trick,
+        float from,
+        float stop,
+        float to,
+        AudioClip[] sounds
+    )
         where T : StrollingElfController, new()
     {
         // Each stroller has a lane of its own, in front of the aisle.
@@ -96,7 +128,10 @@ static class WorkshopElves
     static SceneNode FirefighterElf()
     {
         var elf = Visitor<ExtinguisherBoyController>("Firefighter elf", ElfActs.PutOutCandle, Order + 2);
-        (elf.WayToFirePlace, elf.WayFromFirePlace) = (ToCandle(elf.node, BesideCandle - new Vector2(0.6f, 0)), PastCandle(elf.node));
+        (elf.WayToFirePlace, elf.WayFromFirePlace) = (
+            ToCandle(elf.node, BesideCandle - new Vector2(0.6f, 0)),
+            PastCandle(elf.node)
+        );
         elf.ExtinguisherSound = Sound("hiss");
         var foam = Effect(elf.ControlledElf, "story/stations/foam", new(0.86f, 0.22f));
         (foam.Rate, foam.Direction, foam.Spread, foam.Speed, foam.Damping) = (30, 0, 35, (2, 3), 2.5f);
@@ -119,7 +154,11 @@ static class WorkshopElves
     static SceneNode Bang()
     {
         var confetti = new SceneNode("Confetti").Add<ParticleEmitter>();
-        (confetti.Sprites, confetti.Colors, confetti.Order) = ([Art.Sprite("story/stations/confetti")], Confetti, Order + 8);
+        (confetti.Sprites, confetti.Colors, confetti.Order) = (
+            [Art.Sprite("story/stations/confetti")],
+            Confetti,
+            Order + 8
+        );
         (confetti.Rate, confetti.Burst, confetti.Loop, confetti.Direction, confetti.Spread) = (0, 90, false, 62, 55);
         (confetti.Speed, confetti.Damping, confetti.Gravity) = ((3, 13), 2.6f, 2.6f);
         (confetti.Lifetime, confetti.Size, confetti.Spin) = ((2, 3), (0.7f, 1.2f), (-400, 400));
@@ -151,11 +190,13 @@ static class WorkshopElves
         return effect;
     }
 
-    static SceneNode[] ToCandle(SceneNode parent, Vector2 stand) => Way(parent, new(LeftEnd, Aisle), new(-6, Aisle), stand);
+    static SceneNode[] ToCandle(SceneNode parent, Vector2 stand) =>
+        Way(parent, new(LeftEnd, Aisle), new(-6, Aisle), stand);
 
     static SceneNode[] PastCandle(SceneNode parent) => Way(parent, new(-1.2f, Aisle), new(RightEnd, Aisle));
 
-    static SceneNode[] Way(SceneNode parent, params Vector2[] points) => [.. points.Select(point => parent.Child("Waypoint", point))];
+    static SceneNode[] Way(SceneNode parent, params Vector2[] points) =>
+        [.. points.Select(point => parent.Child("Waypoint", point))];
 
     static AudioClip Sound(string name) => Resources.Load<AudioClip>($"Sounds/NonLanguage/{name}")!;
 }

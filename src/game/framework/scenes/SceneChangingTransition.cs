@@ -39,6 +39,10 @@ public abstract class SceneChangingTransition(string? target, float fade_duratio
             WarningPanel.ShowNoConnection(true, true);
             yield break;
         }
+        // The scene wakes only after its progress has been reported, or the music it starts would be refused.
+        operation.AllowActivation = false;
+        yield return null;
+        SceneLoaderBase.ChangeLoadProgress(Math.Min(shownProgress(operation.Progress), 1));
         operation.AllowActivation = allow_done_transition;
 
         yield return WaitOutAnimation(startTime);

@@ -11,9 +11,6 @@ public class Scene_MainMenu() : SceneController(Scenes.MainMenu)
     internal AnimationController _grumo = null!;
     internal Button _playButton = null!;
 
-    /// <summary>Where play leads until the workshop has been opened.</summary>
-    internal Scenes IntroScene = Scenes.FirstCutSceneV2;
-
     Tween? _playAnimationTween;
 
     // The pointer only ever follows one touch, so there is no second finger to switch off.
@@ -52,6 +49,6 @@ public class Scene_MainMenu() : SceneController(Scenes.MainMenu)
             return;
         }
         GameSettings.CutSceneLivingRoomLaunches.Value++;
-        LoadNextScene(IntroScene);
+        LoadNextScene(Scenes.FirstCutSceneV2);
     }
 }
