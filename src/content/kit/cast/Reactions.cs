@@ -24,12 +24,15 @@ static class Reactions
 
     public static Clip Clap(this Figure figure, string name = "clap", bool bouncing = false)
     {
+        var fingersUp = Pose.Rest.Turn("paw-near", 35).Turn("paw-far", -35);
+        var apart = figure.Reach(Side.Near, -0.55f, -0.62f, "open") + figure.Reach(Side.Far, 0.68f, -0.6f, "open");
+        var together = figure.Together(-0.36f, 0.1f, "open") + fingersUp;
         var clip = figure.Act(name, 2).At(0, Glad);
         for (var clap = 0; clap < 5; clap++)
         {
             var mood = (bouncing || clap > 1 ? Joyful : Glad) + Lean(0, clap % 2 == 0 ? 5 : 2, 10);
-            clip.At(0.25f + clap * 0.28f, mood + figure.Clapping(-32, 100) + Hop(bouncing ? 0.13f : 0))
-                .At(0.39f + clap * 0.28f, mood + figure.Clapping(2, 104) + Crouch(0.03f));
+            clip.At(0.25f + clap * 0.28f, mood + apart + Hop(bouncing ? 0.13f : 0))
+                .At(0.39f + clap * 0.28f, mood + together + Crouch(0.03f));
         }
         return clip.At(2, Glad);
     }
@@ -100,19 +103,5 @@ static class Reactions
                 )
                 .At(0.8f + stroke * 0.8f, figure.Together(-0.25f, 0.3f, "fist") + Lean(5, 3) + Look(1, 0));
         return clip.At(2.8f, Pose.Rest);
-    }
-
-    // Broad shoulders have further to bring their paws.
-    static Pose Clapping(this Figure figure, float inwards, float elbow)
-    {
-        inwards += (figure.Shoulders.Far / figure.Shoulders.Scale - 0.32f) * 100 - 24;
-        return (
-                figure.Arm(Side.Near, inwards + 8, elbow, "open")
-                + figure.Arm(Side.Far, 8 - inwards, -elbow - 10, "open")
-            )
-                .Turn("paw-near", 40)
-                .Turn("paw-far", -40)
-            + InFront(Side.Near)
-            + InFront(Side.Far);
     }
 }

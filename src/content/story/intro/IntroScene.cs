@@ -12,13 +12,15 @@ static class IntroScene
     [Scene("FirstCutSceneV2")]
     static void Build(Stage stage)
     {
-        var camera = stage.Camera(3.3f, at: new(0.3f, -0.9f));
+        var camera = stage.Basics(3.3f, at: new(0.3f, -0.9f));
         Furnish(stage);
 
-        var mirel = Actor(stage.Node("Mirel", -2.68f, -2.15f), Figure.Mirel, CubScale, order: 11, MirelsPart.Clips());
-        var tavo = Actor(stage.Node("Tavo", -1.16f, -2.17f), Figure.Tavo, CubScale, order: 10, TavosPart.Clips());
+        var mirel = Actor(stage.Node("Mirel", -3.1f, -2.15f), Figure.Mirel, CubScale, order: 11, MirelsPart.Clips());
+        var tavo = Actor(stage.Node("Tavo", -1.32f, -2.17f), Figure.Tavo, CubScale, order: 10, TavosPart.Clips());
         var papa = Actor(stage.Node("Papa", 7.3f, -3.62f), Figure.Papa, 0.63f, order: 12, PapasPart.Clips());
         tavo.transform.LocalScale = papa.transform.LocalScale = new(-1, 1, 1);
+        // A little ahead of her mark, or the last shot would cut off her tail.
+        mirel.Player.transform.LocalPosition = new(0.32f, 0, 0);
         mirel.node.Add<LipSync>(lips =>
         {
             lips.SadLines = ["swgm-1", "swgm-6"];
@@ -38,11 +40,7 @@ static class IntroScene
     {
         stage.Node("Outside").Show("story/intro/outside", order: -2);
         stage.Node("Room").Show("story/intro/room");
-
-        var snow = stage.Node("Snow", 3.45f, 1.7f).Add<ParticleEmitter>();
-        (snow.Sprites, snow.Order, snow.Prewarm) = ([Art.Sprite("story/intro/snowflake")], -1, true);
-        (snow.Area, snow.Direction, snow.Spread) = (new(-1, 0, 2, 0), -90, 24);
-        (snow.Rate, snow.Lifetime, snow.Speed, snow.Size) = (6, (7, 7), (0.4f, 0.55f), (0.5f, 1.1f));
+        stage.Node("Window", 3.45f, 0).Snow(new(-1, -2.6f, 2, 3.6f), order: -1, flakesPerUnit: 4).Size = (0.3f, 0.55f);
     }
 
     static AnimationController Actor(SceneNode node, Figure figure, float scale, int order, IEnumerable<Clip> part)

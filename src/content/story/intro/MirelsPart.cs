@@ -79,7 +79,7 @@ static class MirelsPart
             .At(1.45f, Ticket(96, 16) + Hop(0.36f) + Legs(-18, 10) + Joyful)
             .At(1.7f, Holding + Crouch(0.1f) + Joyful)
             .At(2, Holding + Amazed + Look(1, -0.3f))
-            .With(PapasPart.FlyingTicket(from: new(4.3f, 3.4f), to: new(1.4f, 2.5f)));
+            .With(PapasPart.FlyingTicket(from: new(3.75f, 3.4f), to: new(1.4f, 2.5f)));
 
         var admiring = Ticket(62, 52) + Lean(-2, -4, 10) + Look(1, -0.5f) + Brows(0.06f);
         yield return Mirel

@@ -12,7 +12,14 @@ static class PapasPart
 
     static readonly Figure Papa = Figure.Papa;
 
-    public static IEnumerable<Clip> Clips()
+    // He keeps his tail low while he stands, since Tavo is right behind it.
+    public static IEnumerable<Clip> Clips() =>
+        [
+            Papa.Stroll("0_walk_old_man"),
+            .. Standing().Select(clip => clip.Hold(Pose.Rest.Turn("tail", 27).Scale("tail", 0.9f))),
+        ];
+
+    static IEnumerable<Clip> Standing()
     {
         var resting = Papa.Together(-0.66f, 0.3f);
         yield return Papa.Act("0_idle", 5)
@@ -20,9 +27,8 @@ static class PapasPart
             .At(0, 2, resting + Lean(0, -3) + Look(0.9f, -0.5f))
             .At(2.5f, resting + Lean(-1, -7) + Pleased)
             .At(3.1f, 4.4f, resting + Lean(2, 1, 8) + Look(0.7f, -0.5f) + Brows(0.04f));
-        yield return Papa.Stroll("0_walk_old_man");
 
-        var knowing = Papa.Arm(Side.Far, 68, 82, "point") + BeforeFace(Side.Far) + Look(0.8f, -0.3f);
+        var knowing = Papa.Arm(Side.Far, 68, 76, "open") + BeforeFace(Side.Far) + Look(0.8f, -0.3f);
         yield return Papa.Act("0_idle_talk", 3)
             .At(0, Papa.Spread(30, 30) + Look(0.9f, -0.4f))
             .At(0.4f, 0.9f, Papa.Spread(48, 55) + Lean(2, 4, 8) + Brows(0.08f) + Look(0.9f, -0.4f))

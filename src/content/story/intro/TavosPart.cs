@@ -11,7 +11,7 @@ static class TavosPart
     static readonly Figure Tavo = Figure.Tavo;
     static readonly Pose Holding = Ticket(62, 36);
 
-    public static IEnumerable<Clip> Clips() => [.. OnTheSofa(), .. OnTheStool(), Tavo.Skip("0_walk").BlendIn(0), Run()];
+    public static IEnumerable<Clip> Clips() => [.. OnTheSofa(), .. OnTheStool(), OffTheSofa(), Run()];
 
     static IEnumerable<Clip> OnTheSofa()
     {
@@ -54,7 +54,7 @@ static class TavosPart
             .At(0.12f, lowered + Hop(0.25f) + Amazed)
             .At(0.4f, lowered);
 
-        var sorry = Sad + Soldier(26, 24) + Tavo.Arm(Side.Near, -14, -6);
+        var sorry = Sad + Soldier(18, 6, -115) + Tavo.Arm(Side.Near, -14, -6);
         yield return Tavo.Act("0_idle_sad", 16)
             .Looping()
             .At(0, 2.4f, sorry + Lean(-2, -6, -14) + Look(-1, 0))
@@ -62,7 +62,7 @@ static class TavosPart
             .At(5.4f, sorry + Lean(2, 6, -8) + Look(-1, 0.4f))
             .At(6.3f, 6.9f, sorry + Lean(-2, -7, -16) + Closed("shut") + Mouth("sigh"))
             .At(7.8f, 9.6f, sorry + Lids("sad") + Ears(8) + Lean(0, 5) + Look(1, 0.8f) + Mouth("oh"))
-            .At(10.4f, 15.4f, Soldier(30, 30) + Glad + Lean(2, 6, 12) + Look(0.8f, 0.7f));
+            .At(10.4f, 15.4f, Soldier(22, 10, -115) + Glad + Lean(2, 6, 12) + Look(0.8f, 0.7f));
     }
 
     static IEnumerable<Clip> OnTheStool()
@@ -108,16 +108,18 @@ static class TavosPart
             .Hold(Pose.Rest.Show("prop-far", IntroScene.Ticket).Show("paw-far", "fist").Turn("prop-far", -50));
     }
 
+    // The film moves him in a straight line from the sofa, so the clip brings him down to the floor early.
+    static Clip OffTheSofa() =>
+        Unrolled("0_walk", Tavo.Skip()).Move("root", (0, 0, 0), (0.55f, 0, 0.7f), (1.15f, 0, -1.2f), (4.3f, 0, 0));
+
     // He has just been turned round, so the stool is now behind him; he leaps off it with his first stride.
-    static Clip Run()
-    {
-        const int passes = 16;
-        var run = Tavo.Run(swingsArms: false).Hold(Ticket(86, 22) + Tavo.Arm(Side.Near, -55, 60, "fist"));
-        return new Clip("0_run", run.Length * passes)
-            .Stride(run.StrideLength * passes)
-            .With(run)
+    static Clip Run() =>
+        Unrolled("0_run", Tavo.Run(swingsArms: false).Hold(Ticket(86, 22) + Tavo.Arm(Side.Near, -55, 60, "fist")))
             .Move("root", (0, -Stool.X, Stool.Y), (0.12f, -Stool.X, Stool.Y + 0.25f), (0.45f, -Stool.X, 0));
-    }
+
+    /// <summary>Many passes of a gait as one clip, so that its start can differ from the rest.</summary>
+    static Clip Unrolled(string name, Clip gait) =>
+        new Clip(name, gait.Length * 16).Stride(gait.StrideLength * 16).With(gait);
 
     static Clip Seated(Clip clip) => clip.Hold(Tavo.Sit(24)).Sway("leg-near", 14, 2).Sway("leg-far", -14, 2);
 
