@@ -1,5 +1,6 @@
 using Korvath;
 using Scripts_Halvern;
+using Wyx;
 
 namespace Tinsel.Content;
 
@@ -9,7 +10,7 @@ static class IntroScene
     public const float CubScale = 0.56f;
     public const string Ticket = "story/intro/ticket";
 
-    [Scene("FirstCutSceneV2")]
+    [Scene(nameof(Scenes.FirstCutSceneV2))]
     static void Build(Stage stage)
     {
         var camera = stage.Basics(3.3f, at: new(0.3f, -0.9f));
