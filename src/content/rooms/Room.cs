@@ -1,0 +1,145 @@
+using Korvath;
+using Scripts_Halvern;
+using Wyx;
+
+namespace Tinsel.Content;
+
+/// <summary>A room to decorate: put up a tree, hang toys on it and on the walls, and find them there tomorrow.</summary>
+static class Room
+{
+    const float Width = 32;
+    const float FloorLine = -1.7f;
+    const float DoorX = 12.8f;
+
+    static readonly (string Colour, Scenes Game)[] Gifts =
+    [
+        ("blue", Scenes.BlueGift),
+        ("red", Scenes.RedGift_Memory),
+        ("green", Scenes.GreenGift),
+    ];
+
+    [Scene(nameof(Scenes.Int_House_1))]
+    [Scene(nameof(Scenes.Int_House_2_Bedroom))]
+    [Scene(nameof(Scenes.Int_House_3))]
+    [Scene(nameof(Scenes.Int_House_4))]
+    [Scene(nameof(Scenes.Int_House_5))]
+    [Scene(nameof(Scenes.Int_House_6_Gost))]
+    [Scene(nameof(Scenes.Int_House_7_Kuchn))]
+    [Scene(nameof(Scenes.Int_House_8_Roof))]
+    static void Build(Stage stage)
+    {
+        var rooms = RoomPlans.All;
+        var index = Array.FindIndex(rooms, room => $"{room.Scene}" == stage.Name);
+        var plan = rooms[index];
+
+        var camera = stage.Basics();
+        var background = stage.Node("Background").Show($"rooms/{plan.Sheet}/back", layer: SortingLayers.Background);
+        Array.ForEach(plan.Lively, thing => thing.AddTo(background, plan.Sheet));
+        camera.node.Add<CameraObserve>(pan =>
+        {
+            (pan.Borders, pan.onlyXScroll) = (background.Get<SpriteRenderer>()!, true);
+            pan.LeftOffset = pan.RightOffset = 0.02f;
+            pan.UpOffset = pan.DownOffset = 0;
+        });
+
+        var room = stage.Node("Room");
+        room.Add<IntMainSceneObj>();
+        Area(room, "DecorArea_WALL_PARENT", FloorLine, 5.1f);
+        Area(room, "DecorArea_CommonFinery_PARENT", -2.7f, FloorLine);
+        var places = plan.TreeXs.Select((x, number) => ChristmasTrees.Place(room, number + 1, x)).ToArray();
+
+        var mirel = stage.Node("Mirel", plan.MirelX, -3.15f);
+        Cast.Player(mirel, Figure.Mirel, scale: 0.86f);
+        mirel.Add<LayerWorker>();
+        stage.Node("TreeArea_Parent", 0, -3.05f).Add<BoxCollider>().Size = new(22, 0.9f);
+
+        Arrow(stage, "left", -DoorX, rooms[(index + rooms.Length - 1) % rooms.Length]);
+        Arrow(stage, "right", DoorX, rooms[(index + 1) % rooms.Length]);
+        foreach (var (place, (colour, game)) in Gifts.Index())
+            Gift(stage.Node($"Gift-{colour}", plan.GiftsX + (place - 1) * 1.5f, -3.3f), colour, game);
+
+        var rules = stage.Node("Rules");
+        rules.Add<SaveLoadUtility>();
+        rules.Add<Korvath.Swipe>();
+        rules.Add<LayerController>();
+        rules.Add<IntDragParamCreator>();
+        rules.Add<FillPanelController>();
+        rules.Add<IntPanelAlignController>();
+        rules.Add<ZoneCover>();
+
+        // Only by dragging can a toy be taken out of a room again.
+        rules.Add<DragGame>()._overrideDefaultEasyMode = true;
+        Arrangement();
+
+        var house = rules.Add<IntHouse>();
+        house._particlesTemplate = stage.Template(() => Sparkles.Puff(new("Puff")));
+        house._treesButton = RoomShelves.Build(camera);
+        house._treesButtonTip = HintHand.TapTip(house._treesButton.node.Child("Tip", 14, -14));
+        house._treesButtonTip._isParent = true;
+        rules.Add<RoomGuide>(guide =>
+            (guide.treePlaces, guide.tapTip, guide.dragTip) = (
+                places,
+                HintHand.TapTip(rules),
+                rules.Add<DragAndDropTip>()
+            )
+        );
+    }
+
+    /// <summary>The holder of a room's arrangement; the home map copies it to look into a room's file.</summary>
+    [Resource("Rooms/SceneParams")]
+    static SceneNode Arrangement()
+    {
+        var holder = new SceneNode("SceneParams");
+        holder.Add<ObjectIdentifier>(oi => (oi.templateName, oi.currentType) = (holder.Name, SavableItemType.other));
+        holder.Add<HouseSceneParam>();
+        return holder;
+    }
+
+    /// <summary>A band along the whole room in which a toy stays wherever it is let go.</summary>
+    static void Area(SceneNode room, string name, float bottom, float top)
+    {
+        var area = room.Child(name, 0, (bottom + top) / 2);
+
+        // Behind everything, so that a tree's hanging points come first.
+        area.transform.LocalPosition += Vector3.UnitZ;
+        area.Add<BoxCollider>().Size = new(Width - 1, top - bottom);
+        area.Add<DragGame_Parent>(zone =>
+            (zone.isAllowMultipleUse, zone.currentParentUseType) = (
+                true,
+                DragGame_Parent.ParentUseType.useAnyDropColliderPosition
+            )
+        );
+        area.Add<DecorItem>().curDecType = DecType.wall;
+    }
+
+    static void Arrow(Stage stage, string side, float x, RoomPlan to)
+    {
+        var arrow = stage.Node($"Arrow-{side}", x, 0);
+        arrow.Child("Face").Show($"ui/{side}", layer: SortingLayers.Foreground);
+        arrow.Add<Animator>().Graph = new StateGraph().While(
+            new Clip("beckon", 1.6f).Looping().Move("Face", (0, -0.07f, 0), (0.8f, 0.07f, 0), (1.6f, -0.07f, 0))
+        );
+        arrow.Add<CircleCollider>().Radius = 1;
+        arrow.Add<IntButtonNextRoom>(button => (button.targetScene, button.isButtonEnabled) = (to.Scene, true));
+    }
+
+    static void Gift(SceneNode box, string colour, Scenes game)
+    {
+        box.Add<LayerWorker>();
+        box.Child("ImgDisabled").Show($"rooms/gifts/{colour}-shut", 1).Add<MKBase_ColorObjForAplly>();
+
+        // Without its game the box is only scenery.
+        if (!SceneDirector.Knows($"{game}"))
+            return;
+        box.Child("ImgEnabled").Show($"rooms/gifts/{colour}", 2).Add<MKBase_ColorObjForAplly>();
+        var ring = box.Child("EffectRing", 0, 0.6f);
+        ring.Active = false;
+        ring.Child("Ring").Show("rooms/gifts/ring");
+        var spread = new Clip("spread", 1.6f)
+            .Scale("Ring", (0, 0.5f), (1.6f, 1.2f))
+            .Fade("Ring", (0, 0), (0.3f, 1), (1, 1), (1.6f, 0));
+        ring.Add<Animator>().Graph = new StateGraph().While(spread);
+        box.Add<BoxCollider>(area => (area.Size, area.Offset) = (new(1.4f, 1.5f), new(0, 0.65f)));
+        box.Add<IntGift>().targetScene = game;
+    }
+}

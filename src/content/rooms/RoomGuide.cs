@@ -1,0 +1,81 @@
+using Korvath;
+using Scripts_Halvern;
+
+namespace Tinsel.Content;
+
+/// <summary>Answers each drop in a room, and shows the next step with the hand until a tree and a toy are up.</summary>
+sealed class RoomGuide : Behaviour
+{
+    const float Patience = 2.5f;
+    const float DragSeconds = 1.6f;
+
+    internal DragGame_Parent[] treePlaces = [];
+    internal TapTip tapTip = null!;
+    internal DragAndDropTip dragTip = null!;
+
+    PanelAlign treeShelf = null!;
+    float idle;
+
+    IntHouse House => node.Get<IntHouse>()!;
+
+    protected override void OnStarted()
+    {
+        treeShelf = World.Find("Scroller_ChristmasTrees")!.Get<PanelAlign>()!;
+        Tweens.Delay(0.1f, House.OnButtonDecors).For(this);
+    }
+
+    protected override void OnActivated() => DragGame.OnDropCorrect += DragGame_OnDropCorrect;
+
+    protected override void OnDeactivated() => DragGame.OnDropCorrect -= DragGame_OnDropCorrect;
+
+    protected override void OnFrame()
+    {
+        var isChoosingTree =
+            treeShelf.currentPanelState is PanelState.show or PanelState.shownNow || IsTree(DragGame.instance.hit);
+        foreach (var place in treePlaces)
+            place.node.Find("Outline")!.Active = isChoosingTree && !place.currentHoldedChild.IsAlive();
+
+        if (Pointer.IsHeld)
+        {
+            idle = 0;
+            tapTip.Stop();
+            dragTip.Stop();
+        }
+        else if (idle < Patience && (idle += Clock.Delta) >= Patience)
+            ShowNextStep();
+    }
+
+    static bool IsTree(DragGame_Child? item) =>
+        item.OrNull()?.node.Get<DecorItem>()?.curDecType == DecType.christmasTree;
+
+    void DragGame_OnDropCorrect(DragGame_Child item, DragGame_Parent zone)
+    {
+        SFX.Play(IsTree(item) ? "chime" : "place", 1);
+        House.DropEffect((zone.tempHolderDropPos.OrNull() ?? zone.transform).Position);
+
+        // What a child wants next after a tree is toys for it.
+        if (IsTree(item))
+            House.OnButtonDecors();
+    }
+
+    void ShowNextStep()
+    {
+        var placed = World.Find<IntMainSceneObj>()!.node.GetAllInChildren<DragGame_Child>();
+        var tree = placed.Find(IsTree);
+        if (tree is not null && !placed.TrueForAll(IsTree))
+            return;
+
+        // Until the tree shelf has been opened, the room's own finger points at its button.
+        var shelf = World
+            .FindAll<ScrollerPanelController>()
+            .Find(shelf => shelf.node.Get<PanelAlign>()!.currentPanelState == PanelState.shownNow);
+        var offered = shelf?.node.GetInChildren<DragGame_Child>();
+        if (offered is not null && IsTree(offered) == tree is null)
+            dragTip.Run(offered.transform, tree?.transform ?? treePlaces[0].transform, DragSeconds);
+        else if (
+            tree is not null
+            && World.FindAll<FillPanel>().Find(stock => stock.list_CurrentItems.Count > 0) is { } stocked
+        )
+            tapTip.Run(World.Find(IsTree(offered) ? "ButtonDecors" : $"Tab-{stocked.currentType}")!.transform);
+    }
+}

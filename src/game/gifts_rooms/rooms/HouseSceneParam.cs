@@ -1,0 +1,138 @@
+using System.IO;
+using Wyx;
+
+namespace Korvath;
+
+/// <summary>Marks the object below which a room's zones lie, and with them everything that has been placed.</summary>
+public class IntMainSceneObj : Behaviour;
+
+/// <summary>Remembers where the trees and toys of a room stand, in a file of the room's own.</summary>
+public partial class HouseSceneParam : Behaviour
+{
+    internal ObjectIdentifier oi = null!;
+    internal Material matDefault = null!;
+    internal IntMainSceneObj? MainSceneObj;
+    public List<Params> list_Params = [];
+
+    /// <summary>Where the items that are still in the air will land.</summary>
+    [DontSaveMember]
+    readonly Dictionary<DragGame_Child, Transform> landings = [];
+
+    [DontSaveMember]
+    bool isSaveDue;
+
+    public static event Action? OnRestoreElemCompleted;
+
+    static string Folder => Path.Combine(Folders.Data, "Interier") + Path.DirectorySeparatorChar;
+
+    public static void CheckDirectory(string folder) => SaveLoad.CheckDirectory(folder);
+
+    /// <summary>Writes the room as it will stand once everything has landed.</summary>
+    public void Save()
+    {
+        MainSceneObj = MainSceneObj.OrNull() ?? World.Find<IntMainSceneObj>()!;
+        list_Params = MainSceneObj
+            .node.GetAllInChildren<DragGame_Child>()
+            .ConvertAll(item => new Params
+            {
+                goName = item.name,
+                position = RestingPlace(item),
+                localScale = item.isNeedChangeSize ? new(item.size_CurrentTarget) : item.transform.LocalScale,
+                parentName = item.node.Parent?.Name,
+                dragGameParentName = item.currentParentHoldMe.OrNull()?.name,
+            });
+        oi.fileName = FileNameOf(SceneDirector.Active.Name);
+        try
+        {
+            SaveLoad.SaveObject(SaveLoadUtility.instance.PackObject(oi), Folder, oi.fileName);
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            // The drag game's other listeners must still hear of the drop; the next change tries again.
+            Logbook.Error($"The room cannot be saved: {exception.Message}");
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        oi = node.Get<ObjectIdentifier>()!;
+        matDefault = Resources.Load<Material>("SpriteMask/DefaultShaaderMat")!;
+        MainSceneObj = World.Find<IntMainSceneObj>();
+    }
+
+    protected override void OnActivated()
+    {
+        FillPanelController.OnAllPanelsReady += FillPanel_OnAllPanelsReady;
+        DragGame.OnDropCorrect += DragGame_OnDropCorrect;
+        DragGame.OnMoveToCorrectPlaceCompleted += DragGame_OnMoveToCorrectPlaceCompleted;
+        DragGame.OnDropWrongOnePar += DragGame_OnDropWrongOnePar;
+    }
+
+    protected override void OnDeactivated()
+    {
+        FillPanelController.OnAllPanelsReady -= FillPanel_OnAllPanelsReady;
+        DragGame.OnDropCorrect -= DragGame_OnDropCorrect;
+        DragGame.OnMoveToCorrectPlaceCompleted -= DragGame_OnMoveToCorrectPlaceCompleted;
+        DragGame.OnDropWrongOnePar -= DragGame_OnDropWrongOnePar;
+    }
+
+    protected override void OnFrame()
+    {
+        if (WentDown(Key.M))
+            Save();
+        if (WentDown(Key.N))
+            Load();
+        if (WentDown(Key.J))
+            Logbook.Info($"{CheckChristTreePresent(Scenes.Int_House_1)}");
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!isSaveDue)
+            return;
+        isSaveDue = false;
+        Save();
+    }
+
+    static bool WentDown(Key key)
+    {
+        if (DeveloperKeys.WentDown(key))
+            Logbook.Info($"{key}");
+        return DeveloperKeys.WentDown(key);
+    }
+
+    static string FileNameOf(string scene) => "SceneParams_" + scene;
+
+    Vector3 RestingPlace(DragGame_Child item)
+    {
+        var place =
+            item.placed && landings.GetValueOrDefault(item).OrNull() is { } landing
+                ? landing.Position.WithZ(0)
+                : item.transform.Position;
+        return item.node.Parent?.GetInParents<DragGame_Child>() is { } tree
+            ? place + (RestingPlace(tree) - tree.transform.Position)
+            : place;
+    }
+
+    // The child may leave before the item has landed. It is moved beside its zone only after this event.
+    void DragGame_OnDropCorrect(DragGame_Child item, DragGame_Parent zone)
+    {
+        var snaps = zone.currentParentUseType == DragGame_Parent.ParentUseType.useParentCenterPosition;
+        landings[item] = snaps ? zone.transform : zone.tempHolderDropPos!;
+        isSaveDue = true;
+    }
+
+    void DragGame_OnMoveToCorrectPlaceCompleted(DragGame_Child item, DragGame_Parent zone) => Save();
+
+    void DragGame_OnDropWrongOnePar(DragGame_Child item) => Save();
+
+    /// <summary>Where one item stands; everything is known by name.</summary>
+    public class Params
+    {
+        public string? goName;
+        public Vector3 position;
+        public Vector3 localScale;
+        public string? parentName;
+        public string? dragGameParentName;
+    }
+}
