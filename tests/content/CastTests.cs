@@ -9,7 +9,7 @@ public class CastTests
 
     // A missing joint or picture is logged, which fails the play.
     [Fact]
-    public void EveryFigureCanActEveryStateAndComesOutOfItsGestures() =>
+    public void Every_figure_can_act_every_state_and_comes_out_of_its_gestures() =>
         Play.Engine(game =>
         {
             foreach (var figure in Everyone)
@@ -34,7 +34,7 @@ public class CastTests
     [InlineData(0, 1, -0.6f)]
     [InlineData(1, 2, 0.8f)]
     [InlineData(2, 2, 1)]
-    public void AStandingFootStaysWhereItWasPut(int walkType, float speed, float scale) =>
+    public void A_standing_foot_stays_where_it_was_put(int walkType, float speed, float scale) =>
         Play.Engine(game =>
         {
             foreach (var figure in Everyone)
@@ -59,7 +59,7 @@ public class CastTests
         });
 
     [Fact]
-    public void TalkingAndGlancingLieOverAnyPose() =>
+    public void Talking_and_glancing_lie_over_any_pose() =>
         Play.Engine(game =>
         {
             game.Stage(stage => Cast.Hero(stage.Node("Mirel"), Figure.Mirel));

@@ -3,7 +3,7 @@ namespace Tinsel.Tests;
 public class AnimatorTests
 {
     [Fact]
-    public void TheSourceStateStaysCurrentUntilItsTransitionEnds() =>
+    public void The_source_state_stays_current_until_its_transition_ends() =>
         Play.Engine(game =>
         {
             var animator = Stage(
@@ -22,7 +22,7 @@ public class AnimatorTests
         });
 
     [Fact]
-    public void ATriggerWaitsForItsWayAndIsUsedUpByIt() =>
+    public void A_trigger_waits_for_its_way_and_is_used_up_by_it() =>
         Play.Engine(game =>
         {
             var graph = new StateGraph()
@@ -50,7 +50,7 @@ public class AnimatorTests
         });
 
     [Fact]
-    public void LayersStackAndFollowTheirOwnSpeeds() =>
+    public void Layers_stack_and_follow_their_own_speeds() =>
         Play.Engine(game =>
         {
             var glide = new Clip("glide", 4).Drive("", Aspect.X, time => time);
@@ -70,7 +70,7 @@ public class AnimatorTests
         });
 
     [Fact]
-    public void NodesChangeFromHowTheyRestAndReturnToItEvenInACopyTakenMidway() =>
+    public void Nodes_change_from_how_they_rest_and_return_to_it_even_in_a_copy_taken_midway() =>
         Play.Engine(game =>
         {
             var bump = new Clip("bump", 1).Hold(Pose.Rest.Scale("Ring", 2).Fade("Ring", 0.5f).Activate("Dot", true));
@@ -104,7 +104,7 @@ public class AnimatorTests
         });
 
     [Fact]
-    public void ANodeThatIsShownAgainStartsOver() =>
+    public void A_node_that_is_shown_again_starts_over() =>
         Play.Engine(game =>
         {
             var animator = Stage(game, new StateGraph().While(Shifted("hidden", 5)).State(Shifted("shown", 0), "show"));
@@ -122,7 +122,7 @@ public class AnimatorTests
         });
 
     [Fact]
-    public void UnknownNamesAreWarnedOfAndChangeNothing() =>
+    public void Unknown_names_are_warned_of_and_change_nothing() =>
         Play.Engine(game =>
         {
             foreach (var complaint in (string[])["no state \"nope\"", "no parameter \"never\"", "moves \"Ghost\""])

@@ -3,7 +3,7 @@ namespace Tinsel.Tests;
 public class TrackPlayerTests
 {
     [Fact]
-    public void AQueueWaitsForThePassToEndAndEveryPassCompletes() =>
+    public void A_queue_waits_for_the_pass_to_end_and_every_pass_completes() =>
         Play.Engine(game =>
         {
             var player = Stage(
@@ -30,7 +30,7 @@ public class TrackPlayerTests
         });
 
     [Fact]
-    public void SettingAClipDropsTheQueueAndAnUnknownOneDoesNot() =>
+    public void Setting_a_clip_drops_the_queue_and_an_unknown_one_does_not() =>
         Play.Engine(game =>
         {
             var player = Stage(game, new Clip("a", 1), new Clip("b", 1));
@@ -48,7 +48,7 @@ public class TrackPlayerTests
         });
 
     [Fact]
-    public void PosesAreReachedWithoutOvershootAndCarryJointsPinsAndSkins() =>
+    public void Poses_are_reached_without_overshoot_and_carry_joints_pins_and_skins() =>
         Play.Engine(game =>
         {
             var raised = Pose.Rest.Turn("arm", 90).Show("paw", "open");

@@ -1,0 +1,108 @@
+using Wyx;
+
+namespace Tinsel.Tests;
+
+public class IntroTests
+{
+    static readonly (float From, string Key, string Speaker)[] Lines =
+    [
+        (4, "swgm-1", "Mirel"),
+        (11, "swtg-1", "Papa"),
+        (14, "swgm-6", "Mirel"),
+        (20.5f, "swgm-7", "Mirel"),
+        (25, "swtg-5", "Papa"),
+        (32, "swgm-8", "Mirel"),
+        (34.5f, "swgm-9", "Mirel"),
+        (38.5f, "swtg-7", "Papa"),
+        (41, "swgm-10", "Mirel"),
+        (46.5f, "swtg-8", "Papa"),
+        (49.5f, "swgm-11", "Mirel"),
+    ];
+
+    [Theory]
+    [InlineData("en-GB")]
+    [InlineData("ru-RU")]
+    public void Watched_to_its_end_it_tells_the_story_one_voice_at_a_time_and_opens_the_lock(string language) =>
+        Play.Engine(game =>
+        {
+            Host.Locale = language;
+            var start = BeginFilm(game);
+            foreach (var (from, key, speaker) in Lines)
+            {
+                game.Wait(start + from + 0.1f - Clock.Time);
+                Assert.Equal([key], Heard(game));
+                HashSet<Sprite?> mouths = [];
+                for (var frame = 0; frame < 40; frame++, game.Step())
+                    mouths.Add(PuppetOf(game, speaker).SpriteOf("mouth"));
+                Assert.True(mouths.Count >= 3, $"{speaker} does not move the mouth for {key}");
+            }
+
+            Assert.Equal(0, Preferences.GetInt("LockOfWorkshop_done"));
+            game.WaitUntil(SceneLoaderBase.IsLoadingLevel);
+            Assert.Equal(56, Clock.Time - start, 0.2f);
+            game.Arrive(Scenes.LockOfWorkshop);
+            Assert.Equal(1, Preferences.GetInt("LockOfWorkshop_done"));
+        });
+
+    [Fact]
+    public void Every_close_up_frames_a_face() =>
+        Play.Game(game =>
+        {
+            var start = BeginFilm(game);
+            foreach (
+                var (time, who) in new[]
+                {
+                    (18, "Mirel"),
+                    (26, "Papa"),
+                    (37, "Mirel"),
+                    (40, "Papa"),
+                    (42, "Mirel"),
+                    (45, "Tavo"),
+                }
+            )
+            {
+                game.Wait(start + time - Clock.Time);
+                var view = Camera.Main!.View;
+                Assert.Equal(2, view.Height, 0.01f);
+                var middle = Rect.Around(view.Centre, view.Size * 0.6f);
+                foreach (var joint in (string[])["eyes", "mouth"])
+                    Assert.True(middle.Contains(PuppetOf(game, who).PlaceOf(joint)), $"{who}'s {joint} at {time} s");
+            }
+        });
+
+    [Fact]
+    public void Skipping_is_offered_after_fifteen_seconds_and_leaves_nothing_of_the_film_behind() =>
+        Play.Game(game =>
+        {
+            var start = BeginFilm(game);
+            game.Wait(start + 14.8f - Clock.Time);
+            Assert.Null(World.Find("Skip"));
+
+            // Just before Papa's line, which would otherwise begin while the curtain falls.
+            game.Wait(start + 24.7f - Clock.Time);
+            game.Tap("Skip");
+            game.Wait(0.4f);
+            Assert.DoesNotContain("swtg-5", Heard(game));
+            game.Arrive(Scenes.LockOfWorkshop);
+            Assert.Equal(1, Preferences.GetInt("LockOfWorkshop_done"));
+
+            var door = SceneDirector.Active;
+            for (; Clock.Time < start + 58; game.Wait(0.5f))
+                Assert.Empty(Heard(game));
+            Assert.Same(door, SceneDirector.Active);
+        });
+
+    /// <summary>Gives the time of the film's first frame.</summary>
+    static float BeginFilm(Playing game)
+    {
+        var start = 0f;
+        SceneDirector.SceneLoaded += scene => start = scene.Name == "FirstCutSceneV2" ? Clock.Time : start;
+        game.Open(Scenes.FirstCutSceneV2);
+        return start;
+    }
+
+    static string[] Heard(Playing game) =>
+        [.. Lines.Select(line => line.Key).Where(key => game.Sounding.Contains(key))];
+
+    static Puppet PuppetOf(Playing game, string who) => game.Node(who).GetInChildren<Puppet>()!;
+}
