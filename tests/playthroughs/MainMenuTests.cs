@@ -34,4 +34,24 @@ public class MainMenuTests
             game.WaitUntil(() => Light(0) > 0.99f && Light(1) < 0.31f);
             game.WaitUntil(() => Light(1) > 0.99f && Light(0) < 0.31f);
         });
+
+    [Fact]
+    public void The_flags_choose_the_voice_and_the_note_silences_the_music() =>
+        Play.Game(game =>
+        {
+            game.Arrive(Scenes.MainMenu);
+            game.Tap("Language");
+            game.Wait(0.5f);
+            game.Tap("Russian");
+            game.Tap("Music");
+            game.Open(Scenes.Map_Workshop);
+            game.Wait(0.5f);
+            var heard = World
+                .FindAll<AudioSource>()
+                .Where(source => source is { IsPlaying: true, Mute: false, Volume: > 0 })
+                .Select(source => source.Clip!)
+                .ToList();
+            Assert.Contains(Resources.Load<AudioClip>("Sounds/MultiLanguage/Russian/swgm-33"), heard);
+            Assert.DoesNotContain(heard, clip => clip.Name.StartsWith("music"));
+        });
 }

@@ -13,7 +13,7 @@ static class MainMenuScene
     {
         stage.Basics();
         stage.Node("Winter night").Show("story/menu/winter-night", order: -10);
-        var title = stage.Node("Title", -1.3f, 2.05f).Show("story/menu/title", order: 5);
+        var title = stage.Node("Title", -1.5f, 1.98f).Show("story/menu/title", order: 5);
         title.Add<Animator>().Graph = new StateGraph().While(new Clip("float", 5).Looping().Bob("", 0.05f));
         stage.Node("Weather").Snow(new(-10.5f, -5.4f, 21, 11), order: 3);
         HangGarland(stage.Node("Garland", 0, 5.28f));
@@ -22,7 +22,10 @@ static class MainMenuScene
         var menu = stage.Node("Scene").Add<Scene_MainMenu>();
         menu._grumo = Cast.Actor(stage.Node("Mirel", -10.6f, -4.7f), Figure.Mirel, scale: 0.88f, order: 2);
         menu._playButton = Ui.Button(canvas, "Play", "play", scale: 2).At(110, -290);
-        AddSettings(canvas);
+        ServicePanels.LanguageChoice(canvas).InCorner(Anchor.BottomLeft);
+        var music = Ui.Toggle(canvas, "Music", onFace: "music-off", offFace: "music-on").InCorner(Anchor.BottomRight);
+        music.node.Add<AudioToggle>().ToggleType = AudioToggle.Toggles.Music;
+        ServicePanels.AskBeforeQuitting(stage);
     }
 
     static void HangGarland(SceneNode garland)
@@ -45,24 +48,6 @@ static class MainMenuScene
             lamp.Child("Light").Show("story/menu/lamp-light", order: 6).Tinted(Color.Lerp(color, Color.White, 0.35f));
             lamp.Child("Holder").Show("story/menu/lamp-holder", order: 8);
             return lamp;
-        }
-    }
-
-    static void AddSettings(SceneNode canvas)
-    {
-        const float small = 0.8f;
-        var music = Ui.Toggle(canvas, "Music", onFace: "music-off", offFace: "music-on", small)
-            .At(Anchor.TopRight, -90, -215);
-        music.node.Add<AudioToggle>().ToggleType = AudioToggle.Toggles.Music;
-
-        var flags = Ui.Cover(canvas, "Languages").node.Add<ToggleSet>();
-        foreach (var (index, language) in Languages.available_languages.Index())
-        {
-            var flag = Ui.Toggle(flags.node, $"{language}", onFace: "box-tick", offFace: $"{language}", small)
-                .At(Anchor.BottomLeft, 90 + 135 * index, 85);
-            flag.Mark!.Rect.Pin(Anchor.Centre, new(38, -36), new(60, 60));
-            flag.Group = flags;
-            flag.node.Add<LangToggle>().lang = language;
         }
     }
 }

@@ -26,7 +26,7 @@ static class GiftBoxes
             if (SceneDirector.Knows(scene.ToString()))
                 boxes.Add(Fill(box, wrapping, prize, scene));
             else
-                Wrap(box, wrapping, MapButton.Dim.WithAlpha(1));
+                Wrap(box, wrapping, (MapButton.Dim * 0.9f).WithAlpha(1));
         }
         return boxes;
     }

@@ -7,7 +7,7 @@ namespace Tinsel.Content;
 static class MapButton
 {
     /// <summary>The tint that turns a toy or a box into scenery.</summary>
-    public static readonly Color Dim = new(0.74f, 0.64f, 0.68f, 0.72f);
+    public static readonly Color Dim = new(0.86f, 0.77f, 0.78f, 0.78f);
 
     /// <summary>Whether there is such a scene to go to; what leads nowhere must not look or act like a button.</summary>
     public static bool Leads(string sceneName, out Scenes scene) =>

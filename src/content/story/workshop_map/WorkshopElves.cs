@@ -40,7 +40,7 @@ static class WorkshopElves
 
     static CandleController Candle(SceneNode node)
     {
-        node.Scaled(0.85f);
+        node.Scaled(0.78f);
         node.Show("story/stations/candle-stick", Order - 3);
         var fire = node.Child("Fire", 0, 1.42f).Show("story/stations/candle-flame", Order - 2);
         var flicker = new Clip("flicker", 1.7f).Looping().Sway("", 5, 2).Swing("", Aspect.ScaleY, 0.07f, 5);
@@ -136,7 +136,9 @@ static class WorkshopElves
         var foam = Effect(elf.ControlledElf, "story/stations/foam", new(0.86f, 0.22f));
         (foam.Rate, foam.Direction, foam.Spread, foam.Speed, foam.Damping) = (30, 0, 35, (2, 3), 2.5f);
         (foam.Lifetime, foam.Growth, foam.Spin) = ((0.5f, 0.8f), 2.4f, (-90, 90));
-        elf.ExtinguisherParticles = foam.node;
+        // The controller arms the nozzle for good; the trick decides when foam comes out of it.
+        elf.ExtinguisherParticles = foam.node.Parent!;
+        elf.ExtinguisherParticles.Active = false;
         return elf.node;
     }
 

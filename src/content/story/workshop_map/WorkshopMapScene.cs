@@ -10,7 +10,7 @@ static class WorkshopMapScene
     static void Build(Stage stage)
     {
         // The first look is from a step back, with the tree in view; the map then settles on the first stations.
-        var camera = stage.Basics(size: 7, at: new(-4.5f, 0));
+        var camera = stage.Basics(size: 7, at: new(-5.5f, 0));
         stage.Node("Hall").Show("story/workshop/hall", order: -10);
 
         var map = stage.Node("Scene").Add<Scene_Map_Workshop>();
