@@ -54,10 +54,12 @@ public class AudioTests
     public void The_mix_follows_volumes_and_pauses_without_clicks_or_clipping() =>
         Play.Engine(game =>
         {
-            AudioMixer.Connect();
             var clip = Tones.Steady("hum", 10, level: 0.5f);
             var source = Source(clip);
             source.Play();
+            // The device opens only after the first frame.
+            game.Step();
+            AudioMixer.Connect();
             Assert.Equal(0.5f, Listen(game, 2)[^1], 0.001f);
 
             (source.Volume, AudioListener.Volume) = (0.5f, 0.4f);

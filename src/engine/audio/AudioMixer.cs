@@ -18,7 +18,11 @@ public static class AudioMixer
     static volatile bool connected;
 
     /// <summary>Announces a device that will call <see cref="Mix"/>. Without one, nothing is ever decoded.</summary>
-    public static void Connect() => connected = true;
+    public static void Connect()
+    {
+        connected = true;
+        AudioSource.RejoinAll();
+    }
 
     /// <summary>Fills the buffer with left and right samples in turn. Any one thread may call it while frames run.</summary>
     public static void Mix(Span<float> samples)

@@ -111,6 +111,13 @@ public sealed class AudioSource : Component
             source.Publish();
     }
 
+    /// <summary>Hands the mixer what began before there was a device, from where it has got to.</summary>
+    internal static void RejoinAll()
+    {
+        foreach (var source in playing)
+            source.Seek(source.position);
+    }
+
     void Advance(float realSeconds)
     {
         position += realSeconds * Speed;
