@@ -1,4 +1,5 @@
 using Korvath;
+using Wyx;
 using static Korvath.MK_GoldenFinger_Farb;
 
 namespace Tinsel.Tests;
@@ -6,7 +7,7 @@ namespace Tinsel.Tests;
 // What a child does at the craft table, with nothing but the pointer.
 public sealed partial class Playing
 {
-    /// <summary>Glues the ribbon on and gives each paint a scale: "sprite_2_ (14)", then (19), then (25).</summary>
+    /// <summary>Glues the ribbon on and gives each of up to three paints a scale: "sprite_2_ (14)", then (19), then (25).</summary>
     public void MakeCone(params FarbType[] paints)
     {
         GlueRibbonToCone();
@@ -36,7 +37,7 @@ public sealed partial class Playing
     {
         var wanted = Node(item).Get<DragGame_Child>()!;
         WaitUntil(
-            () => DragGame.instance.game && DragGame.instance.list_targetChilds!.Contains(wanted) && !wanted.busyBack,
+            () => DragGame.instance.game && DragGame.instance.list_targetChilds!.Contains(wanted) && wanted.ieCurrentMover is not { IsRunning: true },
             atMost: 30
         );
         Wait(0.25f);
@@ -51,7 +52,7 @@ public sealed partial class Playing
         Tap("ButtonSaveAllowed");
         Wait(0.5f);
         Tap("ButtonSave");
-        WaitUntil(() => SceneDirector.Active != craft);
+        WaitUntil(() => SceneDirector.Active != craft && !SceneLoaderBase.IsBusy);
     }
 
     /// <summary>The painted scales of a cone, as they are seen: node name to sprite name.</summary>

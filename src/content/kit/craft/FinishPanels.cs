@@ -12,11 +12,11 @@ public static class FinishPanels
         Ui.Button(panel, "ButtonTrash", "trash", 0.8f).At(Anchor.TopRight, -275, -92);
 
         var glow = Ui.Picture(panel, "PanSaveAllowedObj", "craft/effects/halo", 0.95f)
-            .At(Anchor.BottomRight, -128, 125)
+            .At(Anchor.BottomRight, -160, 155)
             .node;
         glow.Add<Animator>().Graph = new StateGraph().While(new Clip("twinkle", 3).Looping().Spin("", -90));
 
-        var button = Ui.Button(panel, "ButtonSaveAllowed", "tick", 1.2f).At(Anchor.BottomRight, -128, 125).node;
+        var button = Ui.Button(panel, "ButtonSaveAllowed", "tick", 1.2f).At(Anchor.BottomRight, -160, 155).node;
         var beckon = new Clip("Pressed", 0.7f).Scale(
             "",
             (0, 1),

@@ -92,6 +92,21 @@ public partial class MK_GoldenFinger : GameController
         DragGame.OnDragUpdate -= DragGame_OnDragUpdate;
     }
 
+    protected override void OnFrameOther()
+    {
+        var isDragging = DragGame.instance.pressed;
+
+        // The last scale that the brush passed would otherwise stay muddy.
+        if (!isDragging)
+            lastCE?.EnableDisableHelper(false);
+
+        // While the brush is away the finger would be tapping the bare table.
+        if (isDragging && finger is { IsPlaying: true })
+            finger.Stop();
+        else if (!isDragging && finger is { IsPlaying: false })
+            finger.Play();
+    }
+
     protected override IEnumerator Process()
     {
         Talker.instance.TalkQueue("swgm-42", false);
