@@ -37,7 +37,10 @@ public sealed partial class Playing
     {
         var wanted = Node(item).Get<DragGame_Child>()!;
         WaitUntil(
-            () => DragGame.instance.game && DragGame.instance.list_targetChilds!.Contains(wanted) && wanted.ieCurrentMover is not { IsRunning: true },
+            () =>
+                DragGame.instance.game
+                && DragGame.instance.list_targetChilds!.Contains(wanted)
+                && wanted.ieCurrentMover is not { IsRunning: true },
             atMost: 30
         );
         Wait(0.25f);

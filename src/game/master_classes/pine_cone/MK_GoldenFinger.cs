@@ -19,6 +19,7 @@ public partial class MK_GoldenFinger : GameController
     SceneNode? srcEffect;
     Tween? _helperTween;
     FingerTutorial? finger;
+    Routine? gluing;
     bool isHelperBrushWas;
 
     /// <summary>The guided steps are over, and every drop arms the free play again.</summary>
@@ -143,8 +144,13 @@ public partial class MK_GoldenFinger : GameController
     {
         switch (TypeOf(element))
         {
-            case (DecType.glove_glue or DecType.glove_strip) and { } type:
-                Hint(type);
+            case DecType.glove_glue:
+                // An earlier drop must not call the glue home in mid-flight: only its arrival arms the next step.
+                gluing?.Stop();
+                Hint(DecType.glove_glue);
+                break;
+            case DecType.glove_strip:
+                Hint(DecType.glove_strip);
                 break;
             case DecType.glove_brush:
                 if (!isHelperBrushWas)
@@ -198,7 +204,7 @@ public partial class MK_GoldenFinger : GameController
     // New glue needs the ribbon to be stuck on anew.
     void GlueArrived(DragGame_Child glue)
     {
-        this.StartRoutine(IeGlueDrop(glue));
+        gluing = this.StartRoutine(IeGlueDrop(glue));
         if (currentCone.GetCurrentStrip().OrNull() is { } ribbon)
             DragGame.instance.ReturnBackChildElement(ribbon);
         if (processCompleted)

@@ -1,0 +1,178 @@
+using Korvath;
+using Scripts_Halvern;
+using Wyx;
+using static Korvath.MK_GoldenFinger_Farb;
+
+namespace Tinsel.Tests;
+
+public class PineConeTests
+{
+    [Fact]
+    public void AConeOfThreePaintsComesBackScaleForScale()
+    {
+        using var profile = new Profile();
+        Play.Engine(
+            game =>
+            {
+                List<string> said = [];
+                Talker.OnTalkStarted += phrase => said.Add(phrase.targetName);
+                game.Open(Scenes.MK_GoldenFingers);
+                game.MakeCone(FarbType.golden, FarbType.red, FarbType.snow);
+                game.WaitUntil(() => said.Contains("swgm-51"));
+                game.SaveToy();
+
+                Assert.Equal(
+                    "swgm-42 swgm-43 swgm-49 swgm-48 swgm-45 swgm-46 swgm-47 gm-40 swgm-51",
+                    string.Join(' ', said)
+                );
+                Assert.Equal("Map_Workshop", SceneDirector.Active.Name);
+            },
+            profile
+        );
+
+        Play.Engine(
+            game =>
+            {
+                game.Stage(stage => stage.Node("Loader").Add<SaveLoadUtility>());
+                var cone = Assert.Single(SaveController.LoadAll(SavableItemType.cone));
+                game.Wait(1);
+
+                Assert.Equal(1, GameSettings.ToyMadeCount.Value);
+                Assert.Equal(["ConeGold_14", "ConeRed_19", "ConeSnow_25"], Playing.PaintOf(cone).Values);
+                DragFixture.AssertAt(cone.Find("ConeRibbon")!, new(0, 2.75f));
+                Assert.Empty(cone.GetAllInChildren<DragGame_Child>());
+            },
+            profile
+        );
+    }
+
+    [Fact]
+    public void TapsAloneMakeACone() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_GoldenFingers);
+            foreach (var item in new[] { "Glue", "ConeRibbon" })
+            {
+                game.WaitToTake(item);
+                game.Tap(item);
+                game.Tap("PineCone");
+            }
+            game.WaitToTake("Brush");
+            foreach (
+                var target in new[]
+                {
+                    "Brush",
+                    "Pot-pink",
+                    "sprite_2_ (14)",
+                    "sprite_2_ (19)",
+                    "Pot-green",
+                    "sprite_2_ (25)",
+                }
+            )
+            {
+                game.Tap(target);
+                game.Wait(0.7f);
+            }
+
+            Assert.Equal(["ConePink_14", "ConePink_19", "ConeGreen_25"], Playing.PaintOf(game.Node("PineCone")).Values);
+            game.SaveToy();
+        });
+
+    [Fact]
+    public void ARestingBrushPaintsSlowlyAtFirstAndThenQuickly() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_GoldenFingers);
+            game.GlueRibbonToCone();
+            game.WaitToTake("Brush");
+            game.PointerDown(game.OnScreen(game.Node("Brush")));
+
+            RestOn("Pot-silver", 2);
+            Assert.Equal(0, RestOn("sprite_2_ (14)", 1));
+            Assert.Equal(1, RestOn("sprite_2_ (14)", 1));
+            Assert.InRange(RestOn("sprite_2_ (19)", 0.7f), 2, 3);
+
+            // Passing over a painted scale tints it only for as long as the brush is in hand.
+            RestOn("sprite_2_ (14)", 1);
+            Assert.Empty(World.FindAll<Finger>());
+            RestOn("Mirel", 0.5f);
+            game.PointerUp();
+            game.Wait(2);
+            Assert.All(World.FindAll<ConeElem>(), scale => Assert.True(scale.curSpriteRenderer.Color.B > 0.95f));
+            Assert.NotEmpty(World.FindAll<Finger>());
+
+            int RestOn(string place, float seconds)
+            {
+                game.PointerMove(game.OnScreen(game.Node(place)), 0);
+                game.Wait(seconds);
+                return Playing.PaintOf(game.Node("PineCone")).Count;
+            }
+        });
+
+    [Fact]
+    public void ImpatientHandsNeverLeaveTheCraftStuck() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_GoldenFingers);
+            string[] things = ["Glue", "ConeRibbon", "BrushHint", "Pot-red", "PineCone", "PineCone", "PineCone"];
+            var hands = new Random(3);
+            for (var round = 0; round < 60; round++)
+            {
+                for (var touch = 0; touch < 12; touch++)
+                {
+                    var (from, to) = (things[hands.Next(things.Length)], things[hands.Next(things.Length)]);
+                    if (hands.Next(4) == 0)
+                        game.Drag(from, to, seconds: 0.2f);
+                    else
+                        game.Tap(from);
+                    game.Wait(hands.NextSingle() * 0.5f);
+                }
+                game.Wait(5);
+                Assert.True(DragGame.instance.game, $"Nothing can be taken after round {round}.");
+                Assert.All(
+                    DragGame.instance.list_targetChilds!,
+                    item => Assert.Equal(DragGame_Child_State.defaultState, item.currentState)
+                );
+            }
+        });
+
+    [Fact]
+    public void NewGlueAsksForTheRibbonAgain() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_GoldenFingers);
+            game.GlueRibbonToCone();
+            game.Bring("Glue", to: "GluePos");
+            Assert.Null(World.Find("PineCone/ConeRibbon"));
+
+            game.Bring("ConeRibbon", to: "StripPos");
+            Assert.NotNull(World.Find("PineCone/ConeRibbon"));
+            game.WaitToTake("Brush");
+        });
+
+    [Fact]
+    public void LeavingInMidDragOrByTheBinLeavesNothingBehind() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_GoldenFingers);
+            game.GlueRibbonToCone();
+            game.WaitToTake("Brush");
+            game.PointerDown(game.OnScreen(game.Node("Brush")));
+            Assert.True(DragGame.instance.pressed && Talker.instance.isTalkingNow);
+            game.Open(Scenes.MK_GoldenFingers);
+            game.PointerUp();
+
+            Assert.Single(World.FindAll<SoundTrack>());
+            Assert.Empty(World.FindAll<Finger>());
+            Assert.Single(
+                DragGame.OnDragStartedOnePar!.GetInvocationList(),
+                handler => handler.Method.DeclaringType == typeof(GameController)
+            );
+            game.MakeCone(FarbType.green);
+            Assert.Single(Playing.PaintOf(game.Node("PineCone")));
+
+            game.Tap("ButtonTrash");
+            game.Wait(3);
+            Assert.Empty(Playing.PaintOf(game.Node("PineCone")));
+        });
+}
