@@ -1,5 +1,5 @@
-using Tinsel.Content;
 using Wyx;
+using static Wyx.Languages;
 
 namespace Tinsel.Tests;
 
@@ -7,21 +7,87 @@ public class StartTests
 {
     [Fact]
     public void TheGameGoesFromItsFirstSceneToTheMenuBehindTheCurtain() =>
-        Play.Engine(game =>
+        Play.Game(game =>
         {
-            var opacityAtLoad = 0f;
-            SceneDirector.Register(
-                "MainMenu",
-                stage => opacityAtLoad = ServiceFade.Instance!.node.Get<UiGroup>()!.Alpha
-            );
-            game.Start();
             Assert.Equal(Scenes.InitScene, SceneLoader.GetCurrentScene());
+            var opacityAtLoad = 0f;
+            SceneLoader.OnSceneLoaded += (_, _) => opacityAtLoad = ServiceFade.Instance!.node.Get<UiGroup>()!.Alpha;
 
             game.Arrive(Scenes.MainMenu, atMost: 1.3f);
             Assert.Equal(1, opacityAtLoad);
             Assert.Equal("InitScene", SceneLoaderBase.GetPreviousSceneName());
             Assert.Null(Host.SleepTimeout);
+            Assert.False(WyxSettings.settings.developer_keys);
+        });
 
-            game.Open(stage => stage.Camera());
+    [Theory]
+    [InlineData("en_US.UTF-8", Language.English, "Play")]
+    [InlineData("de_DE.UTF-8", Language.English, "Play")]
+    [InlineData("uk_UA.UTF-8", Language.Russian, "Играть")]
+    public void AFirstStartStoresTheNearestLanguage(string locale, Language expected, string play)
+    {
+        using var profile = new Profile { Environment = { ["LC_ALL"] = locale, ["LANG"] = locale } };
+        Play.Game(
+            game =>
+            {
+                game.Arrive(Scenes.MainMenu);
+                Assert.Equal(play, LocalizationManager.GetString("play_btn"));
+            },
+            profile
+        );
+
+        profile.Environment["LC_ALL"] = "fr_FR.UTF-8";
+        Play.Game(game => Assert.Equal(expected, GetLanguage()), profile);
+    }
+
+    [Fact]
+    public void MalformedSettingsGiveOneErrorAndTheDefaults() =>
+        Play.Engine(game =>
+        {
+            game.Expect("ProjectSettings.json is malformed");
+            string[] damaged =
+            [
+                "{ \"first_scene_name\": ",
+                "null",
+                """{ "first_scene_name": "X", "available_languages": null }""",
+            ];
+            foreach (var text in damaged)
+                Assert.Equal("MainMenu", WyxSettings.Parse(text).first_scene_name);
+            Assert.Equal(damaged.Length, game.Log.Count());
+        });
+
+    [Fact]
+    public void TheGuardStopsTheHooksThatAskIt() =>
+        Play.Engine(game =>
+        {
+            Resources.Register("ProjectSettings", () => new TextAsset("""{ "static_awake_initialization": false }"""));
+            game.Expect("by Wyx Settings.");
+            game.Start();
+            game.Wait(2);
+            Assert.Equal(Scenes.InitScene, SceneLoader.GetCurrentScene());
+            Assert.Null(LocalizationManager.storage);
+        });
+
+    [Fact]
+    public void ADesktopRunNeitherWaitsForNorReachesTheOutside() =>
+        Play.Game(game =>
+        {
+            Links.Opener = address => Assert.Fail(address);
+            game.Arrive(Scenes.MainMenu);
+            foreach (var scene in new[] { "Workshop", "Craft", "Room" })
+                game.Open(_ => { }, scene);
+            Assert.InRange(Clock.RealTime, 0, 5);
+            game.Wait(6);
+
+            Assert.False(
+                AdsManager.IsInterstitialReady() || AdsManager.IsRewardedReady() || AdsManager.GetBannerVisible()
+            );
+            Assert.Equal(5, RemoteConfig.GetInt("any", 5));
+            Assert.NotEqual(0, Preferences.GetInt(AdsInterop.enabledAdTypesInPrefs));
+            Assert.Equal("", ConstSettings.GetApplicationMarketURL());
+            Assert.DoesNotContain(
+                AppDomain.CurrentDomain.GetAssemblies(),
+                loaded => loaded.GetName().Name == "System.Net.Sockets"
+            );
         });
 }

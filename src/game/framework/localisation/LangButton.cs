@@ -1,4 +1,3 @@
-using System.IO;
 using static Wyx.Languages;
 
 namespace Wyx;
@@ -57,8 +56,7 @@ public class LangButton : LanguageFollower
         lang_icons = [];
         foreach (var (index, picture) in lang_array.Index().Where(entry => entry.Item != null))
         {
-            // A sprite's name begins with its sheet's.
-            var lang = Utils.ToEnum<Language>(Path.GetFileName(picture!.Name));
+            var lang = Utils.ToEnum<Language>(picture!.Name);
             if (lang == Language.None)
                 WyxDebug.Localization.Error($"Icon Key should be language name, but is: {picture.Name}");
             else

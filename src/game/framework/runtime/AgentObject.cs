@@ -35,10 +35,12 @@ public abstract class AgentObject<T> : Behaviour
 
     protected override void OnCreated()
     {
-        if (agent == null)
-            agent = (T)this;
-        else
-            Destroy(this);
+        agent ??= (T)this;
+        if (agent == this)
+            return;
+        // It goes only at the end of the frame, and must do no work until then.
+        enabled = false;
+        Destroy(this);
     }
 
     protected override void OnDestroyed()

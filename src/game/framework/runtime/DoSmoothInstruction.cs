@@ -57,8 +57,10 @@ public sealed class DoSmoothInstruction : IEnumerator
     public bool MoveNext()
     {
         current = Maths.MoveTowards(current, target, (unscaledTime ? Clock.RealDelta : Clock.Delta) * multiplier);
+        if (Vector3.DistanceSquared(current, target) < 1e-10f)
+            current = target;
         change?.Invoke(current);
-        if (Vector3.DistanceSquared(current, target) >= 1e-10f)
+        if (current != target)
             return true;
         if (loopCount == 0)
         {

@@ -41,7 +41,7 @@ public class KeyListener : AgentObject<KeyListener>
     protected override void OnCreated()
     {
         base.OnCreated();
-        enabled = on_key_pressed;
+        enabled &= on_key_pressed;
     }
 
     protected override void OnFrame()
