@@ -11,40 +11,46 @@ public class MainRoadTests
         using var profile = new Profile();
         Dictionary<string, string> paint = [];
         List<(string Name, Vector3 At, Vector3 Scale)> left = [];
-        Play.Engine(game =>
-        {
-            Preferences.SetInt("LockOfWorkshop_done", 1);
-            GoToWorkshop(game);
-            Go(game, by: "MK_GoldenFingers", to: Scenes.MK_GoldenFingers);
-            game.MakeCone(FarbType.golden, FarbType.red, FarbType.snow);
-            paint = Playing.PaintOf(game.Node("PineCone"));
-            Assert.Equal(3, paint.Count);
-            game.SaveToy();
-            game.Arrive(Scenes.Map_Workshop);
-
-            GoToLivingRoom(game);
-            game.PutUpTree();
-            game.Carry(Assert.Single(game.OpenShelf(SavableItemType.cone)), game.OnScreen(game.Node("Hook-fir-5")));
-            left = game.Placed.ConvertAll(item => (item.Name, item.transform.Position, item.transform.WorldScale));
-        }, profile);
-
-        Play.Engine(game =>
-        {
-            GoToWorkshop(game);
-            GoToLivingRoom(game);
-            Assert.Equal(left.Select(item => item.Name), game.Placed.Select(item => item.Name));
-            foreach (var (was, now) in left.Zip(game.Placed))
+        Play.Engine(
+            game =>
             {
-                Assert.InRange(Vector2.Distance(was.At.XY, now.transform.Position.XY), 0, 0.02f);
-                Assert.Equal(was.Scale.X, now.transform.WorldScale.X, 0.002f);
-            }
+                Preferences.SetInt("LockOfWorkshop_done", 1);
+                GoToWorkshop(game);
+                Go(game, by: "MK_GoldenFingers", to: Scenes.MK_GoldenFingers);
+                game.MakeCone(FarbType.golden, FarbType.red, FarbType.snow);
+                paint = Playing.PaintOf(game.Node("PineCone"));
+                Assert.Equal(3, paint.Count);
+                game.SaveToy();
+                game.Arrive(Scenes.Map_Workshop);
 
-            var cone = game.Placed[1];
-            Assert.Equal("ChristTree-fir", cone.Parent!.Name);
-            Assert.Equal(paint, Playing.PaintOf(cone));
-            Assert.NotNull(cone.FindBelow("ConeRibbon"));
-            Assert.Equal(1, GameSettings.ToyMadeCount.Value);
-        }, profile);
+                GoToLivingRoom(game);
+                game.PutUpTree();
+                game.Carry(Assert.Single(game.OpenShelf(SavableItemType.cone)), game.OnScreen(game.Node("Hook-fir-5")));
+                left = game.Placed.ConvertAll(item => (item.Name, item.transform.Position, item.transform.WorldScale));
+            },
+            profile
+        );
+
+        Play.Engine(
+            game =>
+            {
+                GoToWorkshop(game);
+                GoToLivingRoom(game);
+                Assert.Equal(left.Select(item => item.Name), game.Placed.Select(item => item.Name));
+                foreach (var (was, now) in left.Zip(game.Placed))
+                {
+                    Assert.InRange(Vector2.Distance(was.At.XY, now.transform.Position.XY), 0, 0.02f);
+                    Assert.Equal(was.Scale.X, now.transform.WorldScale.X, 0.002f);
+                }
+
+                var cone = game.Placed[1];
+                Assert.Equal("ChristTree-fir", cone.Parent!.Name);
+                Assert.Equal(paint, Playing.PaintOf(cone));
+                Assert.NotNull(cone.FindBelow("ConeRibbon"));
+                Assert.Equal(1, GameSettings.ToyMadeCount.Value);
+            },
+            profile
+        );
     }
 
     static void GoToWorkshop(Playing game)

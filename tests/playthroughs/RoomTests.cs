@@ -17,41 +17,50 @@ public class RoomTests
     {
         using var profile = new Profile();
         List<(string Name, string Parent, Vector3 At, Vector3 Scale)> left = [];
-        Play.Engine(game =>
-        {
-            Enter(game, newToys: 3);
-            game.PutUpTree();
-            var toys = game.OpenShelf(Kind);
-            game.Carry(toys[0], game.OnScreen(game.Node("Hook-fir-5")) + new Vector2(15, 20));
-            game.Carry(toys[1], game.OnScreen(new Vector2(-3, 3)));
-            Assert.Equal(["ChristTree-fir", "Room"], toys[..2].Select(toy => toy.Parent!.Name));
-            AssertNear(game.Node("Hook-fir-5").transform.Position, toys[0].transform.Position);
-            AssertNear(new(-3, 3, 0), toys[1].transform.Position);
-            left = Survey(game);
-        }, profile);
+        Play.Engine(
+            game =>
+            {
+                Enter(game, newToys: 3);
+                game.PutUpTree();
+                var toys = game.OpenShelf(Kind);
+                game.Carry(toys[0], game.OnScreen(game.Node("Hook-fir-5")) + new Vector2(15, 20));
+                game.Carry(toys[1], game.OnScreen(new Vector2(-3, 3)));
+                Assert.Equal(["ChristTree-fir", "Room"], toys[..2].Select(toy => toy.Parent!.Name));
+                AssertNear(game.Node("Hook-fir-5").transform.Position, toys[0].transform.Position);
+                AssertNear(new(-3, 3, 0), toys[1].transform.Position);
+                left = Survey(game);
+            },
+            profile
+        );
 
-        Play.Engine(game =>
-        {
-            Enter(game);
-            AssertSame(left, Survey(game));
-            var onWall = game.Placed[^1];
-            Assert.Single(game.OpenShelf(Kind));
-            game.Carry(onWall, game.OnScreen(game.Node($"Scroller_{Kind}")));
-            Assert.Contains(onWall, game.OpenShelf(Kind));
-            left.RemoveAt(2);
-        }, profile);
+        Play.Engine(
+            game =>
+            {
+                Enter(game);
+                AssertSame(left, Survey(game));
+                var onWall = game.Placed[^1];
+                Assert.Single(game.OpenShelf(Kind));
+                game.Carry(onWall, game.OnScreen(game.Node($"Scroller_{Kind}")));
+                Assert.Contains(onWall, game.OpenShelf(Kind));
+                left.RemoveAt(2);
+            },
+            profile
+        );
 
-        Play.Engine(game =>
-        {
-            Enter(game);
-            AssertSame(left, Survey(game));
-            game.Wait(2);
-            game.Carry(game.Node("ChristTree-fir"), game.OnScreen(game.Node("Tab-animal")));
-            Assert.Empty(game.Placed);
-            Assert.All(game.OpenShelf(Kind), toy => AssertNear(new(0.2f), toy.transform.WorldScale.WithZ(0.2f)));
-            Assert.Equal(3, game.OpenShelf(Kind).Count);
-            Assert.False(HouseSceneParam.CheckChristTreePresent(Room));
-        }, profile);
+        Play.Engine(
+            game =>
+            {
+                Enter(game);
+                AssertSame(left, Survey(game));
+                game.Wait(2);
+                game.Carry(game.Node("ChristTree-fir"), game.OnScreen(game.Node("Tab-animal")));
+                Assert.Empty(game.Placed);
+                Assert.All(game.OpenShelf(Kind), toy => AssertNear(new(0.2f), toy.transform.WorldScale.WithZ(0.2f)));
+                Assert.Equal(3, game.OpenShelf(Kind).Count);
+                Assert.False(HouseSceneParam.CheckChristTreePresent(Room));
+            },
+            profile
+        );
     }
 
     [Fact]
@@ -59,47 +68,70 @@ public class RoomTests
     {
         using var profile = new Profile();
         var size = 0f;
-        Play.Engine(game =>
-        {
-            Enter(game, newToys: 1);
-            game.Node("ChristTree-fir").Get<DragGame_Child>()!.size_End = 0.6f;
-            game.PutUpTree();
-            game.Carry(game.OpenShelf(Kind)[0], game.OnScreen(game.Node("Hook-fir-5")));
-            size = game.Placed[1].transform.WorldScale.X;
-        }, profile);
+        Play.Engine(
+            game =>
+            {
+                Enter(game, newToys: 1);
+                game.Node("ChristTree-fir").Get<DragGame_Child>()!.size_End = 0.6f;
+                game.PutUpTree();
+                game.Carry(game.OpenShelf(Kind)[0], game.OnScreen(game.Node("Hook-fir-5")));
+                size = game.Placed[1].transform.WorldScale.X;
+            },
+            profile
+        );
 
-        Play.Engine(game =>
-        {
-            Enter(game);
-            game.Wait(3);
-            Assert.Equal(size, game.Placed[1].transform.WorldScale.X, 0.002f);
-        }, profile);
+        Play.Engine(
+            game =>
+            {
+                Enter(game);
+                game.Wait(3);
+                Assert.Equal(size, game.Placed[1].transform.WorldScale.X, 0.002f);
+            },
+            profile
+        );
     }
 
     [Fact]
     public void What_is_still_in_the_air_when_the_game_ends_is_found_where_it_was_going()
     {
         using var profile = new Profile();
-        Play.Engine(game =>
-        {
-            Enter(game, newToys: 1);
-            game.PutUpTree();
-            game.Drag(game.OnScreen(game.OpenShelf(Kind)[0]), game.OnScreen(game.Node("Hook-fir-1")), seconds: 0.2f);
-        }, profile);
+        Play.Engine(
+            game =>
+            {
+                Enter(game, newToys: 1);
+                game.PutUpTree();
+                game.Drag(
+                    game.OnScreen(game.OpenShelf(Kind)[0]),
+                    game.OnScreen(game.Node("Hook-fir-1")),
+                    seconds: 0.2f
+                );
+            },
+            profile
+        );
 
-        Play.Engine(game =>
-        {
-            Enter(game);
-            AssertNear(game.Node("Hook-fir-1").transform.Position, game.Placed[1].transform.Position);
-            game.Drag(game.OnScreen(game.Node("Hook-fir-5")), game.OnScreen(game.Node("TreePlace-2")) + new Vector2(200, 0), seconds: 0.2f);
-        }, profile);
+        Play.Engine(
+            game =>
+            {
+                Enter(game);
+                AssertNear(game.Node("Hook-fir-1").transform.Position, game.Placed[1].transform.Position);
+                game.Drag(
+                    game.OnScreen(game.Node("Hook-fir-5")),
+                    game.OnScreen(game.Node("TreePlace-2")) + new Vector2(200, 0),
+                    seconds: 0.2f
+                );
+            },
+            profile
+        );
 
-        Play.Engine(game =>
-        {
-            Enter(game);
-            AssertNear(game.Node("TreePlace-2").transform.Position, game.Placed[0].transform.Position);
-            AssertNear(game.Node("Hook-fir-1").transform.Position, game.Placed[1].transform.Position);
-        }, profile);
+        Play.Engine(
+            game =>
+            {
+                Enter(game);
+                AssertNear(game.Node("TreePlace-2").transform.Position, game.Placed[0].transform.Position);
+                AssertNear(game.Node("Hook-fir-1").transform.Position, game.Placed[1].transform.Position);
+            },
+            profile
+        );
     }
 
     [Fact]
@@ -159,7 +191,13 @@ public class RoomTests
         Play.Engine(game =>
         {
             game.Open(RoomPlans.All[0].Scene);
-            foreach (var (side, next) in RoomPlans.All.Skip(1).Append(RoomPlans.All[0]).Select(room => ("right", room)).Append(("left", RoomPlans.All[^1])))
+            foreach (
+                var (side, next) in RoomPlans
+                    .All.Skip(1)
+                    .Append(RoomPlans.All[0])
+                    .Select(room => ("right", room))
+                    .Append(("left", RoomPlans.All[^1]))
+            )
             {
                 var arrow = game.Node($"Arrow-{side}");
                 game.PanTo(arrow);
@@ -187,7 +225,10 @@ public class RoomTests
             game.Open(Room);
             game.PutUpTree();
             Assert.True(HouseSceneParam.CheckChristTreePresent(Room));
-            Assert.Equal(["first", "second"], Directory.GetFiles(Path.GetDirectoryName(RoomFile)!, "*.damaged*").Order().Select(File.ReadAllText));
+            Assert.Equal(
+                ["first", "second"],
+                Directory.GetFiles(Path.GetDirectoryName(RoomFile)!, "*.damaged*").Order().Select(File.ReadAllText)
+            );
         });
 
     [Fact]
@@ -203,7 +244,10 @@ public class RoomTests
 
             game.Tap("ToHouse");
             game.Arrive(Scenes.Map_Home);
-            Assert.Equal(["Room-hall"], World.Nodes().Where(node => node.Name == "Elka").Select(mark => mark.Parent!.Name));
+            Assert.Equal(
+                ["Room-hall"],
+                World.Nodes().Where(node => node.Name == "Elka").Select(mark => mark.Parent!.Name)
+            );
             var workshop = game.Node("ToWorkShop").transform;
             game.WaitUntil(() => workshop.LocalScale.X > 1.05f);
             game.WaitUntil(() => Hands().Any(), atMost: 6);
@@ -217,7 +261,8 @@ public class RoomTests
             Assert.Equal(Vector3.One, workshop.LocalScale);
             Assert.Empty(Hands());
 
-            static IEnumerable<Transform> Hands() => World.FindAll<Scripts_Halvern.Finger>().Select(finger => finger.transform);
+            static IEnumerable<Transform> Hands() =>
+                World.FindAll<Scripts_Halvern.Finger>().Select(finger => finger.transform);
         });
 
     static void Enter(Playing game, int newToys = 0)
@@ -230,9 +275,14 @@ public class RoomTests
     }
 
     static List<(string Name, string Parent, Vector3 At, Vector3 Scale)> Survey(Playing game) =>
-        game.Placed.ConvertAll(item => (item.Name, item.Parent!.Name, item.transform.Position, item.transform.WorldScale));
+        game.Placed.ConvertAll(item =>
+            (item.Name, item.Parent!.Name, item.transform.Position, item.transform.WorldScale)
+        );
 
-    static void AssertSame(List<(string Name, string Parent, Vector3 At, Vector3 Scale)> expected, List<(string Name, string Parent, Vector3 At, Vector3 Scale)> found)
+    static void AssertSame(
+        List<(string Name, string Parent, Vector3 At, Vector3 Scale)> expected,
+        List<(string Name, string Parent, Vector3 At, Vector3 Scale)> found
+    )
     {
         Assert.Equal(expected.Select(item => (item.Name, item.Parent)), found.Select(item => (item.Name, item.Parent)));
         foreach (var (was, now) in expected.Zip(found))
@@ -242,5 +292,6 @@ public class RoomTests
         }
     }
 
-    static void AssertNear(Vector3 expected, Vector3 found) => Assert.True(Vector2.Distance(expected.XY, found.XY) < 0.02f, $"{found} is not {expected}");
+    static void AssertNear(Vector3 expected, Vector3 found) =>
+        Assert.True(Vector2.Distance(expected.XY, found.XY) < 0.02f, $"{found} is not {expected}");
 }

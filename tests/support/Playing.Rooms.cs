@@ -6,7 +6,8 @@ namespace Tinsel.Tests;
 public sealed partial class Playing
 {
     /// <summary>The trees and toys that stand in the room.</summary>
-    public List<SceneNode> Placed => World.Find<IntMainSceneObj>()!.node.GetAllInChildren<DragGame_Child>().ConvertAll(item => item.node);
+    public List<SceneNode> Placed =>
+        World.Find<IntMainSceneObj>()!.node.GetAllInChildren<DragGame_Child>().ConvertAll(item => item.node);
 
     public void PutUpTree(string kind = "fir", string place = "TreePlace-1")
     {
