@@ -82,8 +82,14 @@ public abstract partial class AudioControllerBase
 
     public static void ReleaseLeaveMusic() => Release(leave_music: true);
 
-    public static bool IsSoundPlaying(string? snd_name, bool searchInWholeSequence = false) =>
-        groups.Any(group => group.IsSoundPlaying(snd_name, searchInWholeSequence));
+    public static bool IsSoundPlaying(string? snd_name, bool searchInWholeSequence = false)
+    {
+        // Plain loops here and below, since talking puppets ask this every frame.
+        foreach (var group in groups)
+            if (group.IsSoundPlaying(snd_name, searchInWholeSequence))
+                return true;
+        return false;
+    }
 
     /// <summary>Null, with a line in the log, for a group that the settings do not have.</summary>
     public static AudioStreamContainer? GetGroup(int index)

@@ -91,12 +91,12 @@ public sealed partial class AudioStream
     {
         bool IsIt(string? name) => clip_name.Equals(name, StringComparison.OrdinalIgnoreCase);
 
-        return playing
-            && (
-                searchInWholeSequence && sequence_playing is not null
-                    ? sequence_playing.clips.Any(clip => IsIt(clip?.Name))
-                    : IsIt(GetClipName())
-            );
+        if (!playing || !searchInWholeSequence || sequence_playing is null)
+            return playing && IsIt(GetClipName());
+        foreach (var clip in sequence_playing.clips)
+            if (IsIt(clip?.Name))
+                return true;
+        return false;
     }
 
     public string GetClipName() => src.OrNull()?.Clip?.Name ?? "";

@@ -75,12 +75,15 @@ public sealed partial class AudioStreamContainer
     /// <summary>The older name of <see cref="StopSounds"/>.</summary>
     public void Release() => StopSounds();
 
-    public bool IsSoundPlaying(string? snd_name, bool searchInWholeSequence = false) =>
-        !string.IsNullOrEmpty(snd_name)
-        && (
-            elements.Exists(stream => stream.IsPlayingClip(snd_name, searchInWholeSequence))
-            || Ask(OnSoundPlayingRequest, snd_name, 0) > 0
-        );
+    public bool IsSoundPlaying(string? snd_name, bool searchInWholeSequence = false)
+    {
+        if (string.IsNullOrEmpty(snd_name))
+            return false;
+        foreach (var stream in elements)
+            if (stream.IsPlayingClip(snd_name, searchInWholeSequence))
+                return true;
+        return OnSoundPlayingRequest is not null && Ask(OnSoundPlayingRequest, snd_name, 0) > 0;
+    }
 
     public bool IsSoundPlayingAny() =>
         elements.Exists(stream => stream.playing) || Ask(OnSoundPlayingRequest, null, 0) > 0;
