@@ -72,15 +72,15 @@ public class WindowTests
         desktop.Do("mousemove 1 1 mouseup 1");
         Sees(400, 100, White, "a release outside the window");
 
-        desktop.Do("windowsize --sync % 640 640");
+        desktop.Do("windowsize % 640 640");
         Sees(600, 470, Red, "the smaller stage");
         Sees(320, 130, Black, "the letterbox");
         desktop.Do("mousemove --window % 100 450 mousedown 1");
         Sees(100, 450, Green, "a press on the smaller stage");
 
-        desktop.Do("windowminimize --sync %");
+        desktop.Do("windowminimize %");
         Notes("paused");
-        desktop.Do("windowactivate --sync %");
+        desktop.Do("windowactivate %");
         Notes("resumed");
         Sees(100, 450, White, "a release by loss of focus");
 
