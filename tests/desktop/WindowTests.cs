@@ -92,6 +92,20 @@ public class WindowTests
     }
 
     [Fact]
+    public async Task The_game_opens_shows_its_first_scene_and_closes_cleanly()
+    {
+        using var desktop = new VirtualDesktop();
+        using var profile = new Profile { Environment = { ["DISPLAY"] = desktop.Name } };
+        var playing = Programs.Game(profile);
+        desktop.FindWindow();
+        desktop.WaitForPixel(640, 360, pixel => pixel.R != pixel.B, "a picture in colour");
+        desktop.CloseWindow();
+        var (exitCode, _, log) = await playing;
+        Assert.DoesNotMatch("(?m)^(Error|Exception): ", log);
+        Assert.Equal(0, exitCode);
+    }
+
+    [Fact]
     public async Task Without_a_display_the_game_says_so_in_one_line()
     {
         using var profile = new Profile();

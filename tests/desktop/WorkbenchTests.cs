@@ -1,0 +1,40 @@
+using System.IO;
+using System.Threading.Tasks;
+
+namespace Tinsel.Tests;
+
+public class WorkbenchTests
+{
+    [Fact]
+    public async Task A_shot_needs_no_display_and_an_unknown_scene_fails()
+    {
+        using var profile = new Profile();
+        var file = profile.PathOf("menu.png");
+        Assert.Equal(1, (await Programs.Workbench(profile, "shot", "Attic", "--out", file)).ExitCode);
+        Assert.Equal(0, (await Programs.Workbench(profile, "shot", "MainMenu", "--at", "2", "--out", file)).ExitCode);
+
+        var picture = Texture.Decode(File.ReadAllBytes(file))!;
+        Assert.Equal((1280, 720), (picture.Width, picture.Height));
+        Assert.True(picture.GetPixels32().Distinct().Count() > 1000);
+    }
+
+    [Fact]
+    public async Task Every_scene_survives_a_short_visit_of_the_monkey()
+    {
+        using var profile = new Profile();
+        var scenes = (await Programs.Workbench(profile, "scenes")).Output.Split(
+            '\n',
+            StringSplitOptions.RemoveEmptyEntries
+        );
+        Assert.Contains("MainMenu", scenes);
+        await Parallel.ForEachAsync(
+            scenes.Except([Wyx.SceneLoaderBase.init_scene]),
+            new ParallelOptions { MaxDegreeOfParallelism = 3 },
+            async (scene, _) =>
+            {
+                var (exitCode, output, log) = await Programs.Workbench(profile, "monkey", scene, "--seconds", "40");
+                Assert.True(exitCode == 0, output + log);
+            }
+        );
+    }
+}
