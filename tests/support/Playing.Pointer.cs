@@ -15,7 +15,7 @@ public sealed partial class Playing
         var frames = Math.Max(1, (int)(seconds / FrameTime));
         for (var i = 1; i <= frames; i++)
         {
-            Pointer.Report(Vector2.Lerp(from, to, (float)i / frames), Pointer.IsHeld);
+            Pointer.Report(Vector2.Lerp(from, to, (float)i / frames), Pointer.IsReportedHeld);
             Step();
         }
     }

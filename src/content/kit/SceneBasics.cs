@@ -5,7 +5,7 @@ namespace Tinsel.Content;
 /// <summary>What every scene needs so that it works on its own, whichever scene came before it.</summary>
 static class SceneBasics
 {
-    /// <summary>The camera, the voice, the navigation buttons and the music.</summary>
+    /// <summary>The camera, the voice, the navigation buttons, the music and an answer to Escape.</summary>
     public static Camera Basics(this Stage stage, float size = 5.4f, Vector2 at = default)
     {
         var camera = stage.Camera(size, at);
@@ -13,6 +13,10 @@ static class SceneBasics
         voice.Add<Talker>();
         voice.Add<SoundEffectsController>();
         Navigation.Bring(stage);
+        if (stage.Name == nameof(Wyx.Scenes.MainMenu))
+            ServicePanels.AskBeforeQuitting(stage);
+        else
+            ServicePanels.Pause(stage);
         return camera;
     }
 

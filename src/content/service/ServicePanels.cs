@@ -17,6 +17,7 @@ public static class ServicePanels
     {
         // Over the hint hand and every panel of the scene, under the curtain.
         var canvas = stage.Node("PausePanel").Add<Canvas>().node;
+        canvas.Add<Modal>();
         var pause = canvas.Add<PausePanel>();
         pause.blocker = Ui.Veil(canvas, "Blocker").node;
 
@@ -26,6 +27,7 @@ public static class ServicePanels
         Ui.Label(board, "Title", "Pause", 640, 70, size: 50).At(0, -190).node.Add<LanguageTextKey>().text_key =
             "pause_title";
         Ui.Button(board, "Resume", "play", 1.2f).At(Anchor.Bottom, 0, 0).node.Add<PauseButton>().pause = false;
+        board.Active = pause.blocker.Active = false;
         return pause;
     }
 

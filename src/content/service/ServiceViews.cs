@@ -16,6 +16,7 @@ static class ServiceViews
     {
         var veil = Ui.Veil(null, "WarningPanel").node;
         veil.Add<UiGroup>();
+        veil.Add<Modal>();
         var warning = veil.Add<WarningPanel>();
         warning.animator = veil.Add<Animator>(animator => (animator.Graph, animator.UsesRealTime) = (PopUp(), true));
 

@@ -25,7 +25,6 @@ static class MainMenuScene
         ServicePanels.LanguageChoice(canvas).InCorner(Anchor.BottomLeft);
         var music = Ui.Toggle(canvas, "Music", onFace: "music-off", offFace: "music-on").InCorner(Anchor.BottomRight);
         music.node.Add<AudioToggle>().ToggleType = AudioToggle.Toggles.Music;
-        ServicePanels.AskBeforeQuitting(stage);
     }
 
     static void HangGarland(SceneNode garland)

@@ -21,6 +21,12 @@ public static class Pointer
     /// <summary>One from the press up to and on the frame of the release, else none.</summary>
     public static int TouchCount => IsHeld || WentUp ? 1 : 0;
 
+    /// <summary>Whether it is down, also while the press is hidden.</summary>
+    internal static bool IsReportedHeld { get; private set; }
+
+    /// <summary>Makes the rest of this frame believe that nothing is pressed.</summary>
+    internal static void HidePress() => WentDown = IsHeld = WentUp = false;
+
     /// <summary>Whether it is further from a point than a resting hand trembles.</summary>
     internal static bool HasLeft(Vector2 point) => Vector2.Distance(Position, point) > Display.Height / 72f;
 
@@ -30,9 +36,10 @@ public static class Pointer
     // One press or release a frame, so a click shorter than a frame is still seen whole.
     internal static void Advance()
     {
-        var (before, wasHeld) = (Position, IsHeld);
-        while (IsHeld == wasHeld && reports.TryDequeue(out var report))
-            (Position, IsHeld) = report;
+        var (before, wasHeld) = (Position, IsReportedHeld);
+        while (IsReportedHeld == wasHeld && reports.TryDequeue(out var report))
+            (Position, IsReportedHeld) = report;
+        IsHeld = IsReportedHeld;
         WentDown = IsHeld && !wasHeld;
         WentUp = wasHeld && !IsHeld;
         Delta = WentDown ? default : Position - before;

@@ -10,7 +10,7 @@ public class ServicePanelTests
     public void EscapeAsksBeforeQuitting() =>
         Play.Game(game =>
         {
-            game.Open(stage => ServicePanels.AskBeforeQuitting(stage));
+            game.Arrive(Scenes.MainMenu);
             Action[] refusals =
             [
                 () => game.Tap("Cancel"),
@@ -39,7 +39,8 @@ public class ServicePanelTests
     public void ThePausePanelFollowsThePauseAndEndsItWithItsScene() =>
         Play.Game(game =>
         {
-            game.Open(stage => ServicePanels.Pause(stage));
+            game.Open(stage => stage.Basics());
+            Gestures.TouchStarted += _ => Assert.Fail("A press went through the panel.");
             Action[] resumes =
             [
                 () => game.Tap("Resume"),

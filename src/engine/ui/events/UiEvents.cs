@@ -5,6 +5,7 @@ public static class UiEvents
 {
     static Press? press;
     static SceneNode? heldCollider;
+    static bool pressIsModal;
 
     public static bool Enabled { get; set; } = true;
 
@@ -21,6 +22,8 @@ public static class UiEvents
 
     internal static void Advance()
     {
+        if (Pointer.WentDown)
+            pressIsModal = GraphicAt(Pointer.Position)?.node.GetInParents<Modal>() is not null;
         if (Pointer.WentDown && Enabled && TargetAt(Pointer.Position) is var target)
         {
             Selected = target?.GetInParents<Control>()?.node;
@@ -33,6 +36,8 @@ public static class UiEvents
             press = null;
             ended.End(over: Enabled ? TargetAt(Pointer.Position) : null);
         }
+        if (pressIsModal)
+            Pointer.HidePress();
         TellCollider();
     }
 
