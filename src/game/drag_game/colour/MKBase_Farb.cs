@@ -1,7 +1,7 @@
 namespace Korvath;
 
 /// <summary>A pot or swatch of one colour, with which it tints its first sprite.</summary>
-public class MKBase_Farb : Behaviour
+public partial class MKBase_Farb : Behaviour
 {
     internal Color color;
 

@@ -13,8 +13,8 @@ public partial class GameController
             SayFinalPhrase();
     }
 
-    /// <summary>Saves a toy for the finish panel. On a failure the scene should stay, so that the child can try again.</summary>
-    protected static bool TrySave(SceneNode toy)
+    /// <summary>Saves a toy. On a failure the scene should stay, so that the child can try again.</summary>
+    protected internal static bool TrySave(SceneNode toy)
     {
         try
         {

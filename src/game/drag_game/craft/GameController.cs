@@ -19,7 +19,13 @@ public partial class GameController : Behaviour
     /// <summary>For the stage runner, which waits for a craft that it wraps.</summary>
     public event Action? OnComplete;
 
-    public void Complete() => OnComplete?.Invoke();
+    public bool HasCompleted { get; private set; }
+
+    public void Complete()
+    {
+        HasCompleted = true;
+        OnComplete?.Invoke();
+    }
 
     public void RefreshListDecorItems() =>
         list_allChilds.AddRange([.. World.FindAll<DecorItem>().Except(list_allChilds)]);

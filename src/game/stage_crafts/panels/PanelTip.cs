@@ -1,0 +1,25 @@
+namespace Game.UI;
+
+/// <summary>The outline that calls attention to a panel; it hides itself when it is created.</summary>
+public class PanelTip : Behaviour
+{
+    internal Animator _outline = null!;
+    internal Sound? _sound;
+
+    public void Show()
+    {
+        node.Active = true;
+        _sound?.Play();
+        _outline.SetTrigger("visible");
+    }
+
+    public void Hide() => node.Active = false;
+
+    protected override void OnCreated() => Hide();
+}
+
+/// <summary>A panel that can call attention to itself.</summary>
+public interface IHasTip
+{
+    PanelTip Tip { get; }
+}

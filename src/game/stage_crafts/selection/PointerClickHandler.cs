@@ -1,0 +1,14 @@
+namespace Core;
+
+/// <summary>Tells of clicks on its graphic or collider.</summary>
+public abstract class PointerClickHandlerBase : Behaviour, IClickHandler, IClickable
+{
+    public virtual event Action? OnClick;
+
+    public virtual void Click() => OnClick?.Invoke();
+
+    void IClickHandler.OnClick(PointerEvent pointer) => Click();
+}
+
+/// <summary>The click source that scenes use.</summary>
+public class PointerClickHandler : PointerClickHandlerBase;
