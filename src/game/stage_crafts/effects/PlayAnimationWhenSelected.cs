@@ -11,7 +11,8 @@ public class PlayAnimationWhenSelected : Behaviour
     Animator _animator = null!;
     ISelectionHandler _handler = null!;
 
-    protected override void OnCreated() => (_animator, _handler) = (node.Get<Animator>()!, node.Get<ISelectionHandler>()!);
+    protected override void OnCreated() =>
+        (_animator, _handler) = (node.Get<Animator>()!, node.Get<ISelectionHandler>()!);
 
     protected override void OnActivated()
     {

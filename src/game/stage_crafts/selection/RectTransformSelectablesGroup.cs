@@ -25,5 +25,6 @@ public class RectTransformSelectablesGroup : RectTransformSelectableHandlerBase
             _tween.Join(Scale(item.Provider, _inactiveScale));
     }
 
-    Tween Scale(IProvider<UiRect> item, float to) => item.Value.transform.TweenScale(to, _scaleTime).WithEase(_scaleEase);
+    Tween Scale(IProvider<UiRect> item, float to) =>
+        item.Value.transform.TweenScale(to, _scaleTime).WithEase(_scaleEase);
 }
