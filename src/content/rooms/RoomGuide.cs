@@ -76,6 +76,6 @@ sealed class RoomGuide : Behaviour
             tree is not null
             && World.FindAll<FillPanel>().Find(stock => stock.list_CurrentItems.Count > 0) is { } stocked
         )
-            tapTip.Run(World.Find(IsTree(offered) ? "ButtonDecors" : $"Tab-{stocked.currentType}")!.transform);
+            tapTip.Run(World.Find(IsTree(offered) ? "ButtonDecors" : $"Tab-{stocked.currentType}/Tip")!.transform);
     }
 }

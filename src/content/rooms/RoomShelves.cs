@@ -51,7 +51,9 @@ static class RoomShelves
         {
             var shelf = Shelf(shelves, $"Scroller_{kind}");
             shelf.node.Parent!.Add<FillPanel>().currentType = kind;
-            Slot(shelf, 1, height: 175, standsAt: 88);
+
+            // Four toys fit and a fifth peeps out, which is how a child knows that there are more.
+            Slot(shelf, 1, height: 158, standsAt: 72);
         }
         Tabs(Ui.Cover(canvas, "Tabs").node);
 
@@ -73,6 +75,9 @@ static class RoomShelves
             var tab = Ui.Slot(bar.node, $"Tab-{kind}", $"rooms/shelves/{kind}")
                 .At((index - Kinds.Length / 2) * TabSpacing, -6);
             tab.node.Add<IntButtonDecType>().curType = kind;
+
+            // High enough for the whole hand to stay on the screen.
+            tab.node.Child("Tip", 10, 48);
         }
     }
 
