@@ -265,6 +265,39 @@ public class RoomTests
                 World.FindAll<Scripts_Halvern.Finger>().Select(finger => finger.transform);
         });
 
+    [Fact]
+    public void The_closing_film_is_offered_again_only_once_it_has_been_seen() =>
+        Play.Engine(game =>
+        {
+            SceneDirector.Register(nameof(Scenes.Final), stage => stage.Camera());
+            game.Open(Scenes.Map_Home);
+            Assert.Null(World.Find("ButtonFinalScene"));
+
+            Preferences.SetInt("finalScene", 1);
+            game.Open(Scenes.Map_Home);
+            game.Tap("ButtonFinalScene");
+            game.Arrive(Scenes.Final);
+            Assert.Equal(Scenes.Map_Home, Scripts_Halvern.Scene_Final.nextScene);
+        });
+
+    [Fact]
+    public void The_other_map_controller_zooms_onto_a_room_before_opening_it() =>
+        Play.Engine(game =>
+        {
+            game.Open(stage =>
+            {
+                stage.Basics().node.Add<Scripts_Halvern.CameraController>();
+                var window = stage.Node("Window", 4, 1);
+                window.Add<BoxCollider>();
+                window.Add<Map_House_Button>(button => (button.targetScene, button.isButtonEnabled) = (Room, true));
+                window.Add<Map_House>();
+            });
+            game.Tap("Window");
+            game.Wait(0.8f);
+            Assert.True(Camera.Main!.Size < 5 && Camera.Main.transform.Position.X > 0.5f);
+            game.Arrive(Room);
+        });
+
     static void Enter(Playing game, int newToys = 0)
     {
         SampleToys.Register();

@@ -9,7 +9,7 @@ static class Room
 {
     const float Width = 32;
     const float FloorLine = -1.7f;
-    const float DoorX = 12.8f;
+    const float ArrowX = 12.7f;
 
     static readonly (string Colour, Scenes Game)[] Gifts =
     [
@@ -53,8 +53,8 @@ static class Room
         mirel.Add<LayerWorker>();
         stage.Node("TreeArea_Parent", 0, -3.05f).Add<BoxCollider>().Size = new(22, 0.9f);
 
-        Arrow(stage, "left", -DoorX, rooms[(index + rooms.Length - 1) % rooms.Length]);
-        Arrow(stage, "right", DoorX, rooms[(index + 1) % rooms.Length]);
+        Arrow(stage, "left", -ArrowX, rooms[(index + rooms.Length - 1) % rooms.Length]);
+        Arrow(stage, "right", ArrowX, rooms[(index + 1) % rooms.Length]);
         foreach (var (place, (colour, game)) in Gifts.Index())
             Gift(stage.Node($"Gift-{colour}", plan.GiftsX + (place - 1) * 1.5f, -3.2f), colour, game);
 

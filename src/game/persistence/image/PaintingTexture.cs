@@ -14,6 +14,8 @@ public class PaintingTexture : Behaviour
     internal float _percent;
     internal float _timeFade;
     internal float offsetY;
+    internal float _width,
+        _height;
     internal bool _finishPaint;
     internal Vector2 _mouseClickPosition;
 

@@ -15,6 +15,7 @@ public class Map_House : GameController
     const float TapSlack = 0.5f;
 
     Vector2 startClickPos;
+    Routine? entering;
 
     protected override void OnFrameOther()
     {
@@ -33,8 +34,9 @@ public class Map_House : GameController
 
     protected override void OnButtonClick(MK_ButtonBase button)
     {
+        // One tap is heard twice, at the press and at the release.
         if (button is Map_House_Button room)
-            this.StartRoutine(Enter(room));
+            entering ??= this.StartRoutine(Enter(room));
     }
 
     static IEnumerator Enter(Map_House_Button room)
