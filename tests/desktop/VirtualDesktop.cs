@@ -58,7 +58,8 @@ sealed class VirtualDesktop : IDisposable
         int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(field * 4));
         var (headerBytes, rowBytes, paletteBytes) = (Header(0), Header(12), Header(19) * 12);
         var at = headerBytes + paletteBytes + (Corner("Y") + y) * rowBytes + (Corner("X") + x) * 4;
-        return new Color32(dump[at + 2], dump[at + 1], dump[at]);
+        // A window that is being restored flies in from beyond the screen.
+        return at < 0 || at + 2 >= dump.Length ? default : new Color32(dump[at + 2], dump[at + 1], dump[at]);
     }
 
     public void Dispose()

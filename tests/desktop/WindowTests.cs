@@ -62,27 +62,28 @@ public class WindowTests
             desktop.WaitForPixel(x, y, pixel => pixel == color, what);
         void Notes(string name) => VirtualDesktop.WaitUntil(() => File.Exists(Path.Combine(profile.Data, name)), name);
 
+        // The screen shows the mouse cursor too, so a click is looked for a little beside it.
         desktop.FindWindow();
         Sees(1000, 600, Red, "the first picture");
         desktop.Do("mousemove --window % 200 100 mousedown 1 mouseup 1");
-        Sees(200, 100, White, "a click shorter than a frame");
+        Sees(180, 80, White, "a click shorter than a frame");
 
         desktop.Do("mousemove --window % 400 100 mousedown 1");
-        Sees(400, 100, Green, "a press");
+        Sees(380, 80, Green, "a press");
         desktop.Do("mousemove 1 1 mouseup 1");
-        Sees(400, 100, White, "a release outside the window");
+        Sees(380, 80, White, "a release outside the window");
 
         desktop.Do("windowsize % 640 640");
         Sees(600, 470, Red, "the smaller stage");
         Sees(320, 130, Black, "the letterbox");
         desktop.Do("mousemove --window % 100 450 mousedown 1");
-        Sees(100, 450, Green, "a press on the smaller stage");
+        Sees(88, 438, Green, "a press on the smaller stage");
 
         desktop.Do("windowminimize %");
         Notes("paused");
         desktop.Do("windowactivate %");
         Notes("resumed");
-        Sees(100, 450, White, "a release by loss of focus");
+        Sees(88, 438, White, "a release by loss of focus");
 
         desktop.Do("mouseup 1");
         desktop.CloseWindow();
@@ -92,13 +93,31 @@ public class WindowTests
     }
 
     [Fact]
-    public async Task The_game_opens_shows_its_first_scene_and_closes_cleanly()
+    public async Task The_game_opens_answers_a_click_on_play_and_closes_cleanly()
     {
+        var play = Vector2.Zero;
+        Play.Game(game =>
+        {
+            game.Arrive("MainMenu");
+            play = game.OnScreen(game.Node("Play"));
+        });
+        var (x, y) = ((int)play.X, 720 - (int)play.Y);
+        static bool IsGreen(Color32 pixel) => pixel.G > pixel.R + 40 && pixel.G > pixel.B + 40;
+
         using var desktop = new VirtualDesktop();
         using var profile = new Profile { Environment = { ["DISPLAY"] = desktop.Name } };
         var playing = Programs.Game(profile);
         desktop.FindWindow();
-        desktop.WaitForPixel(640, 360, pixel => pixel.R != pixel.B, "a picture in colour");
+        desktop.WaitForPixel(x - 50, y, IsGreen, "the play button");
+        VirtualDesktop.WaitUntil(
+            () =>
+            {
+                // The first clicks may fall on the curtain as it clears.
+                desktop.Do($"mousemove --window % {x} {y} click 1");
+                return !IsGreen(desktop.Pixel(x - 50, y));
+            },
+            "the menu to go"
+        );
         desktop.CloseWindow();
         var (exitCode, _, log) = await playing;
         Assert.DoesNotMatch("(?m)^(Error|Exception): ", log);
