@@ -92,7 +92,7 @@ public sealed partial class SaveLoadUtility
             : !FileNames.IsPlain(saveGameName) ? $"SaveGameName {saveGameName} is no file name!"
             : string.IsNullOrEmpty(SaveFolder) ? "SaveGame path is null or empty!"
             : null;
-        Trace(complaint is not null, logPrefix + complaint);
+        Trace(complaint is not null, $"{logPrefix}{complaint}");
         return complaint is null;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 /// <summary>The scene's packer: turns identified objects into records, and records into copies of their templates.</summary>
 [SaveNoMembers]
 public sealed partial class SaveLoadUtility : Behaviour
@@ -45,10 +47,10 @@ public sealed partial class SaveLoadUtility : Behaviour
             InitTemplateDictionary();
     }
 
-    static void Trace(bool isOn, string line)
+    static void Trace(bool isOn, [InterpolatedStringHandlerArgument(nameof(isOn))] TraceLine line)
     {
         if (isOn)
-            Logbook.Info(line);
+            Logbook.Info(line.Text!);
     }
 
     /// <summary>Names the members that are written of an engine component, which otherwise has none.</summary>
