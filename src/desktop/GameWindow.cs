@@ -38,6 +38,7 @@ sealed unsafe class GameWindow
     public static GameWindow? Open(bool waitsForMonitor = true)
     {
         NativeHeap.KeepSmall();
+        SessionBus.NeverLaunch();
         SDL_SetAppMetadata(Title, Host.Version, "TinselWorkshop");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Otherwise the surface that stands in for GL would itself be built on GL.

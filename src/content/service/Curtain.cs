@@ -21,6 +21,7 @@ static class Curtain
         var curtain = Ui.Cover(null, "FadeScreen").node;
         curtain.Add<Image>().Sprite = Art.Sprite(Sky);
         curtain.Add<UiGroup>().Alpha = 0;
+        curtain.Add<Modal>();
         curtain.Add<ServiceFade>();
 
         var lights = Ui.Picture(curtain, "Lights", "service/lights").At(0, 40);
