@@ -41,6 +41,8 @@ sealed unsafe class GameWindow
         SessionBus.NeverLaunch();
         SDL_SetAppMetadata(Title, Host.Version, "TinselWorkshop");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Under a window manager that replays clicks, the extension reports a quick one twice, which undoes a toggle.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Otherwise the surface that stands in for GL would itself be built on GL.
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
