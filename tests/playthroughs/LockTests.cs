@@ -91,4 +91,21 @@ public class LockTests
             ArriveOnTheMap(game, atMost: 3);
             Assert.False(Narrator.IsTalking);
         });
+
+    [Fact]
+    public void The_arrows_come_out_with_the_puzzle_and_take_a_wobbly_click() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.LockOfWorkshop);
+            Assert.Null(World.Find("RotateLeftButton"));
+            game.WaitUntil(() => World.Find("RotateLeftButton") is not null, atMost: 30);
+            game.Wait(0.5f);
+            var ring = game.Node("Lock").Get<Lock>()!.RingsImages[0];
+            var (before, arrow) = (Offset(ring), game.OnScreen(game.Node("RotateLeftButton")));
+
+            game.Drag(arrow, arrow + new Vector2(25, -15), seconds: 0.2f);
+            game.Wait(0.6f);
+
+            Assert.Equal(-45, Maths.DeltaAngle(before, Offset(ring)), 0.01f);
+        });
 }

@@ -35,7 +35,7 @@ static class HomeMap
         room.Add<BoxCollider>();
         room.Add<DelaySelectableBehaviour>(touch =>
         {
-            touch._animateScaleOnPress = true;
+            (touch._animateScaleOnPress, touch.Tolerance) = (true, 1);
             touch.OnSelected += _ => SFX.Play("door", 1);
         });
         return room.Add<Map_House_Button>(button => (button.targetScene, button.isButtonEnabled) = (plan.Scene, true));

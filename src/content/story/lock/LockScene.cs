@@ -23,7 +23,7 @@ static class LockScene
         scene.RotateRightButton = Arrow(stage.Node("RotateRightButton", -4.3f, -0.35f), "ui/turn-anticlockwise");
         scene.RotateLeftButton = Arrow(stage.Node("RotateLeftButton", 4.3f, -0.35f), "ui/turn-clockwise");
         scene._fingerTapPoint = stage.Node("FingerTapPoint", -4.1f, -0.65f).transform;
-        scene._fingerTipScale = 0.7f;
+        (scene._fingerTipScale, scene._pressTolerance) = (0.7f, 1);
 
         scene.Mirel = Child(stage, "Mirel", Figure.Mirel, enters: -10.8f, speaks: -4.9f, watches: -5.75f, order: 30);
         scene.Tuvim = Child(stage, "Tuvim", Figure.Tavo, enters: -7.6f, speaks: 3.6f, watches: 6, order: 31);
@@ -46,6 +46,7 @@ static class LockScene
         button.Scaled(1.1f).Child("Arrow").Show(face, 25);
         button.Add<CircleCollider>().Radius = 0.9f;
         button.Add<Wyx.ButtonClickSound>();
+        button.Active = false;
         return button;
     }
 

@@ -17,7 +17,7 @@ static class MapButton
     {
         node.Add<SceneNameKeeper>().SceneName = scene;
         var button = node.Add<DelaySelectableBehaviour>();
-        button.AnimateScaleOnPress = true;
+        (button.AnimateScaleOnPress, button.Tolerance) = (true, 0.3f);
         button.OnSelected += _ => AudioController.PlaySound("pop", StreamGroup.FX, 1, false);
         return button;
     }

@@ -37,6 +37,8 @@ public partial class Scene3_LockOfWorkshop
     IEnumerator PlayPuzzle()
     {
         _camera.TweenSize(4.33f, 2);
+        BringOut(RotateRightButton);
+        BringOut(RotateLeftButton);
         PhraseHelp.PhrasesToTalk.Add(HowToPlay);
         RestartTip();
         var helper = node.Add<LockHelper2Years>();
@@ -71,7 +73,7 @@ public partial class Scene3_LockOfWorkshop
 
     SelectableBehaviour Arm(SceneNode button, float angle)
     {
-        var selectable = button.Add<SelectableBehaviour>();
+        var selectable = button.Add<SelectableBehaviour>(touch => touch.Tolerance = _pressTolerance);
         selectable.OnSelected += _ =>
         {
             if (takesPresses)
@@ -89,6 +91,15 @@ public partial class Scene3_LockOfWorkshop
         arrow.TweenScale(0.9f, 0.2f).WithEase(Ease.Linear).OnComplete(() => arrow.TweenScale(1, 0.3f));
         yield return Lock.RotateCurrentRing(angle);
         takesPresses = true;
+    }
+
+    // Until now an arrow would only have invited presses that do nothing.
+    static void BringOut(SceneNode button)
+    {
+        var size = button.transform.LocalScale;
+        button.Active = true;
+        button.transform.LocalScale = Vector3.Zero;
+        button.transform.TweenScale(size, 0.4f).WithEase(Ease.OutBack);
     }
 
     static void SendAway(SceneNode button, float distance) =>

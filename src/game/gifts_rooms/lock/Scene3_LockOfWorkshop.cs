@@ -27,6 +27,9 @@ public partial class Scene3_LockOfWorkshop : Behaviour
     public SceneNode TemplateFinishEffect = null!;
     internal float _fingerTipScale = 0.5f;
 
+    /// <summary>How far a press on an arrow may slip, in world units.</summary>
+    internal float _pressTolerance = 0.05f;
+
     FingerTutorial? _tutorial;
     Routine? _tipRoutine;
 

@@ -3,7 +3,8 @@ namespace Scripts_Halvern;
 /// <summary>Makes an object selectable by a touch that ends where it began.</summary>
 public class SelectableBehaviour() : ATouchSubscriber(GestureTypes.Touch)
 {
-    const float Tolerance = 0.05f;
+    /// <summary>World units by which the touch may slip. A small child's click needs far more than the default.</summary>
+    public float Tolerance = 0.05f;
 
     // A copy adds its own handlers when it is created.
     [NotCopied]
