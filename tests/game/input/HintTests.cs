@@ -103,4 +103,25 @@ public class HintTests
                 name => Assert.True(hand.skeleton.LengthOf(name) > 0)
             );
         });
+
+    [Fact]
+    public void A_hand_is_lent_as_new_and_a_hint_that_plays_again_gets_its_own_look_back() =>
+        Play.Engine(game =>
+        {
+            var box = game.EmptyStage().Scaled(2);
+            var odd = new FingerTutorial(new Twist(Here, RotationType.ClockWise).SetParent(box.transform));
+            var hand = odd.GetFinger;
+            hand.SetScale(0.3f);
+            new FingerParams { _sortingOrder = 4 }.Apply(hand);
+            (SceneNode?, float, string, int) Look() =>
+                (hand.node.Parent, hand.transform.LocalScale.X, hand.Renderer.SortingLayer, hand.Renderer.Order);
+            odd.Stop();
+
+            var plain = new FingerTutorial(new Tap(There));
+            Assert.Equal((null, 1, SortingLayers.UI, HintHand.Order), Look());
+
+            plain.Stop();
+            odd.Play();
+            Assert.Equal((box, 0.3f, SortingLayers.Default, 4), Look());
+        });
 }

@@ -9,6 +9,8 @@ public sealed class Finger : Behaviour
 
     public bool isAvaliable => avaliable;
 
+    internal Renderer Renderer => skeleton.node.Get<Renderer>()!;
+
     public void Show() => node.Active = true;
 
     public void Hide() => node.Active = false;

@@ -26,6 +26,7 @@ public static class FingerManager
         fingerList.RemoveAll(finger => !finger.IsAlive());
         var free = fingerList.Find(finger => finger.isAvaliable) ?? CreateNewFinger();
         free.Ocupy();
+        FingerLook.Of(Init().Get<Finger>()!).Apply(free);
         return free;
     }
 

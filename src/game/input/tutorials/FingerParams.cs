@@ -6,10 +6,5 @@ public sealed class FingerParams
     internal int _sortingOrder;
     internal string _sortingLayerName = SortingLayers.Default;
 
-    public void Apply(Finger finger)
-    {
-        var renderer = finger.skeleton.node.Get<Renderer>()!;
-        renderer.Order = _sortingOrder;
-        renderer.SortingLayer = _sortingLayerName;
-    }
+    public void Apply(Finger finger) => (finger.Renderer.Order, finger.Renderer.SortingLayer) = (_sortingOrder, _sortingLayerName);
 }

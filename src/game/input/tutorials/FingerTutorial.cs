@@ -17,7 +17,7 @@ public sealed class FingerTutorial
 
     // Once the hand is returned it may be showing another hint, and is no longer ours to touch.
     bool holdsFinger;
-    Vector3? returnedAtScale;
+    FingerLook? returnedLook;
 
     public FingerTutorial() { }
 
@@ -164,8 +164,7 @@ public sealed class FingerTutorial
         finger = finger.IsAlive() && finger.isAvaliable ? finger : FingerManager.GetAvaliableFinger();
         finger.Ocupy();
         holdsFinger = true;
-        if (returnedAtScale is { } scale)
-            finger.SetScale(scale);
+        returnedLook?.Apply(finger);
         foreach (var primitive in primitiveList)
             primitive.SetFinger(finger);
     }
@@ -175,7 +174,7 @@ public sealed class FingerTutorial
         hideFingerTween?.Kill();
         if (HoldsFinger)
         {
-            returnedAtScale = finger.transform.LocalScale;
+            returnedLook = FingerLook.Of(finger);
             finger.Release();
         }
         holdsFinger = false;

@@ -1,3 +1,5 @@
+using Wyx;
+
 namespace Scripts_Halvern;
 
 /// <summary>Measures and sets the hint hand's clips.</summary>
@@ -83,11 +85,7 @@ public static class FingerUtils
     public static T[] Shuffle<T>(T[] array)
     {
         var copy = Copy(array);
-        for (var i = copy.Length - 1; i > 0; i--)
-        {
-            var other = Dice.Range(0, i + 1);
-            (copy[i], copy[other]) = (copy[other], copy[i]);
-        }
+        Utils.ShuffleThis(copy);
         return copy;
     }
 
