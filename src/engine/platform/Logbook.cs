@@ -11,6 +11,8 @@ public enum LogLevel
 /// <summary>The log: to the console, and to whoever listens.</summary>
 public static class Logbook
 {
+    static string? lastPrinted;
+
     public static event Action<LogLevel, string>? Written;
 
     internal static bool ToConsole { get; set; } = true;
@@ -26,8 +28,10 @@ public static class Logbook
 
     static void Write(LogLevel level, string message)
     {
-        if (ToConsole)
+        // Some notes come on every frame of a touch; the console shows such a run once.
+        if (ToConsole && (level != LogLevel.Info || message != lastPrinted))
             Console.Error.WriteLine(level == LogLevel.Info ? message : $"{level}: {message}");
+        lastPrinted = message;
         Written?.Invoke(level, message);
     }
 }

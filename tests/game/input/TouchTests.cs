@@ -135,6 +135,23 @@ public class TouchTests
             Assert.Null(World.Find("InputControllers"));
         });
 
+    [Fact]
+    public void A_held_touch_does_not_flood_the_console() =>
+        Play.Engine(game =>
+        {
+            game.EmptyStage();
+            Disc("Toy").Add<SelectableBehaviour>();
+            var (console, real) = (new System.IO.StringWriter(), Console.Error);
+            Console.SetError(console);
+            Logbook.ToConsole = true;
+
+            game.PointerDown(Display.Size / 2);
+            game.Wait(1);
+
+            Console.SetError(real);
+            Assert.Single(console.ToString().Split('\n'), line => line.Contains("Gesture"));
+        });
+
     sealed class Spy() : ATouchSubscriber(Next)
     {
         public static readonly List<string> Heard = [];
