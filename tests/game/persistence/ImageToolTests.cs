@@ -115,6 +115,9 @@ public class ImageToolTests
 
             blocker.Delete();
             game.Press(Key.K);
+            Assert.Empty(Directory.GetFiles(Folders.Data, "screen_*"));
+            Wyx.WyxSettings.settings.developer_keys = true;
+            game.Press(Key.K);
             Assert.Equal(
                 40,
                 Texture.Decode(File.ReadAllBytes(Directory.GetFiles(Folders.Data, "screen_40x30_*").Single()))!.Width

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wyx;
 
 /// <summary>A developer's tool on a camera: K writes a large picture of its view, L captures the screen.</summary>
 public class HiResScreenShots : Behaviour
@@ -21,14 +22,14 @@ public class HiResScreenShots : Behaviour
 
     protected override void OnLateFrame()
     {
-        if (Keys.WentDown(Key.L))
+        if (DeveloperKeys.WentDown(Key.L))
         {
             Logbook.Info("Capturing the screen");
             ScreenCapture.Save(OnlyScreenShotName(resWidth, resHeight), 4);
         }
 
         // The request is used up first, so that a shot which fails is not tried again in every frame.
-        var wanted = takeHiResShot || Keys.WentDown(Key.K);
+        var wanted = takeHiResShot || DeveloperKeys.WentDown(Key.K);
         takeHiResShot = false;
         if (!wanted || !cam.IsAlive())
             return;
