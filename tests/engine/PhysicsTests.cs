@@ -3,7 +3,7 @@ namespace Tinsel.Tests;
 public class PhysicsTests
 {
     [Fact]
-    public void ShapesFollowTheirNodesAtOnce() =>
+    public void Shapes_follow_their_nodes_at_once() =>
         Play.Engine(game =>
         {
             var node = new SceneNode();
@@ -23,7 +23,7 @@ public class PhysicsTests
         });
 
     [Fact]
-    public void HitsComeInTheOrderInWhichTheyAreSeen() =>
+    public void Hits_come_in_the_order_in_which_they_are_seen() =>
         Play.Engine(game =>
         {
             Add("panel", SortingLayers.UI, 0);
@@ -46,7 +46,7 @@ public class PhysicsTests
         });
 
     [Fact]
-    public void TriggersReportEnteringStayingAndLeaving() =>
+    public void Triggers_report_entering_staying_and_leaving() =>
         Play.Engine(game =>
         {
             var gate = new SceneNode("Gate");
@@ -76,10 +76,10 @@ public class PhysicsTests
     {
         public List<string> Heard { get; } = [];
 
-        public void OnTriggerEntered(Collider other) => Heard.Add("in");
+        public void On_trigger_entered(Collider other) => Heard.Add("in");
 
-        public void OnTriggerStayed(Collider other) => Heard.Add("stay");
+        public void On_trigger_stayed(Collider other) => Heard.Add("stay");
 
-        public void OnTriggerLeft(Collider other) => Heard.Add("out");
+        public void On_trigger_left(Collider other) => Heard.Add("out");
     }
 }

@@ -8,7 +8,7 @@ namespace Tinsel.Tests;
 public class PineConeTests
 {
     [Fact]
-    public void AConeOfThreePaintsComesBackScaleForScale()
+    public void A_cone_of_three_paints_comes_back_scale_for_scale()
     {
         using var profile = new Profile();
         Play.Engine(
@@ -47,7 +47,7 @@ public class PineConeTests
     }
 
     [Fact]
-    public void TapsAloneMakeACone() =>
+    public void Taps_alone_make_a_cone() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_GoldenFingers);
@@ -79,7 +79,7 @@ public class PineConeTests
         });
 
     [Fact]
-    public void ARestingBrushPaintsSlowlyAtFirstAndThenQuickly() =>
+    public void A_resting_brush_paints_slowly_at_first_and_then_quickly() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_GoldenFingers);
@@ -110,7 +110,7 @@ public class PineConeTests
         });
 
     [Fact]
-    public void ImpatientHandsNeverLeaveTheCraftStuck() =>
+    public void Impatient_hands_never_leave_the_craft_stuck() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_GoldenFingers);
@@ -137,7 +137,7 @@ public class PineConeTests
         });
 
     [Fact]
-    public void NewGlueAsksForTheRibbonAgain() =>
+    public void New_glue_asks_for_the_ribbon_again() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_GoldenFingers);
@@ -151,7 +151,7 @@ public class PineConeTests
         });
 
     [Fact]
-    public void LeavingInMidDragOrByTheBinLeavesNothingBehind() =>
+    public void Leaving_in_mid_drag_or_by_the_bin_leaves_nothing_behind() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_GoldenFingers);

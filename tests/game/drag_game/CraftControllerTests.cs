@@ -41,7 +41,7 @@ public class CraftControllerTests
     }
 
     [Fact]
-    public void TheSavePanelFreezesPlayAndGivesItBackAsItWas() =>
+    public void The_save_panel_freezes_play_and_gives_it_back_as_it_was() =>
         Play.Engine(game =>
         {
             OpenCraft(game);
@@ -72,7 +72,7 @@ public class CraftControllerTests
         });
 
     [Fact]
-    public void AFailedSaveCountsForNothingAndADoubleClickSavesOnce() =>
+    public void A_failed_save_counts_for_nothing_and_a_double_click_saves_once() =>
         Play.Engine(game =>
         {
             OpenCraft(game);
@@ -105,7 +105,7 @@ public class CraftControllerTests
         });
 
     [Fact]
-    public void TheBrushTakesAColourAfterASecondOverThePot() =>
+    public void The_brush_takes_a_colour_after_a_second_over_the_pot() =>
         Play.Engine(game =>
         {
             OpenCraft(game);

@@ -7,7 +7,7 @@ namespace Tinsel.Tests;
 public class DragSceneryTests
 {
     [Fact]
-    public void AShelfScrollsInsideItsMaskAndGivesUpAToyPulledFromIt() =>
+    public void A_shelf_scrolls_inside_its_mask_and_gives_up_a_toy_pulled_from_it() =>
         Play.Engine(game =>
         {
             var scene = new DragFixture(
@@ -52,7 +52,7 @@ public class DragSceneryTests
         });
 
     [Fact]
-    public void TheViewFollowsTheFingerGlidesAndKeepsToItsBorders() =>
+    public void The_view_follows_the_finger_glides_and_keeps_to_its_borders() =>
         Play.Engine(game =>
         {
             game.Stage(stage =>
@@ -79,7 +79,7 @@ public class DragSceneryTests
         });
 
     [Fact]
-    public void LowerThingsAreDrawnInFrontAndContentsJustBeforeTheirHolder() =>
+    public void Lower_things_are_drawn_in_front_and_contents_just_before_their_holder() =>
         Play.Engine(game =>
         {
             game.Stage(stage =>
@@ -103,7 +103,7 @@ public class DragSceneryTests
         });
 
     [Fact]
-    public void AChainHangsFromItsFirstLinkAndSettles() =>
+    public void A_chain_hangs_from_its_first_link_and_settles() =>
         Play.Engine(game =>
         {
             game.Stage(stage =>

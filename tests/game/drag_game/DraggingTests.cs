@@ -17,7 +17,7 @@ public class DraggingTests
     }
 
     [Fact]
-    public void AWrongDropGlidesHomeAndARightOneStays() =>
+    public void A_wrong_drop_glides_home_and_a_right_one_stays() =>
         Play.Engine(game =>
         {
             var scene = new DragFixture(game, easy: false, stage => BowAndZones(stage, ClickChildType.oneClick));
@@ -43,7 +43,7 @@ public class DraggingTests
         });
 
     [Fact]
-    public void OneTapSendsAnItemToAFreeZone() =>
+    public void One_tap_sends_an_item_to_a_free_zone() =>
         Play.Engine(game =>
         {
             var scene = new DragFixture(game, easy: true, stage => BowAndZones(stage, ClickChildType.oneClick));
@@ -58,7 +58,7 @@ public class DraggingTests
         });
 
     [Fact]
-    public void TwoTapsChooseTheZoneAndTheSelectionLapses() =>
+    public void Two_taps_choose_the_zone_and_the_selection_lapses() =>
         Play.Engine(game =>
         {
             var scene = new DragFixture(game, easy: true, stage => BowAndZones(stage, ClickChildType.twoPointClick));
@@ -78,7 +78,7 @@ public class DraggingTests
         });
 
     [Fact]
-    public void TapsAndDragsMixWithoutLosingOrDoublingAnItem() =>
+    public void Taps_and_drags_mix_without_losing_or_doubling_an_item() =>
         Play.Engine(game =>
         {
             var scene = new DragFixture(
@@ -113,7 +113,7 @@ public class DraggingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AMultipleUseItemGivesClonesThatKeepTheirLayering(bool easy) =>
+    public void A_multiple_use_item_gives_clones_that_keep_their_layering(bool easy) =>
         Play.Engine(game =>
         {
             var scene = new DragFixture(
@@ -152,8 +152,46 @@ public class DraggingTests
             Assert.Equal([10, 12], OrdersOf(game.Node("Bow")));
         });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_taps_place_a_copy_in_hard_mode_and_the_source_stays(bool fromTemplate) =>
+        Play.Engine(game =>
+        {
+            var scene = new DragFixture(
+                game,
+                easy: false,
+                stage =>
+                {
+                    var bow = Bow(stage.Node("Bow", -5, 0));
+                    bow.isMultipleUse = true;
+                    bow.srcDragObject = fromTemplate ? stage.Template(() => Bow(new("Copy")).node) : null;
+                    Zone(stage.Node("Top", 3, 3)).isAllowMultipleUse = true;
+                }
+            );
+            scene.Arm(5, "Top");
+
+            for (var i = 0; i < 2; i++)
+            {
+                game.Tap("Bow");
+                game.Wait(0.5f);
+                game.Tap("Top");
+                game.Wait(2);
+            }
+
+            AssertAt(game.Node("Bow"), new(-5, 0));
+            Assert.Equal([false, true, true], World.FindAll<DragGame_Child>().Select(item => item.placed).Order());
+
+            static DragGame_Child Bow(SceneNode node)
+            {
+                var bow = Item(node, ClickChildType.dragAndDoubleClick);
+                bow.deleteMeAfterDropWrong = true;
+                return bow;
+            }
+        });
+
     [Fact]
-    public void ABareZoneKeepsTheItemNearAndAHiddenOneStillGivesAnOrder() =>
+    public void A_bare_zone_keeps_the_item_near_and_a_hidden_one_still_gives_an_order() =>
         Play.Engine(game =>
         {
             var scene = new DragFixture(
@@ -176,7 +214,7 @@ public class DraggingTests
         });
 
     [Fact]
-    public void RulesByNameDecideWhatMayBeTakenAndWhereItGoes() =>
+    public void Rules_by_name_decide_what_may_be_taken_and_where_it_goes() =>
         Play.Engine(game =>
         {
             var scene = new DragFixture(

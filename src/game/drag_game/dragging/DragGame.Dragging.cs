@@ -76,7 +76,9 @@ public partial class DragGame
         }
         else if (item.placed)
         {
-            OnDropWrong?.Invoke(item, zones.LastOrDefault()!);
+            // A selection that taps have just placed is still the hit, but nobody has taken it off its place.
+            if (item.currentState == DragGame_Child_State.drag)
+                OnDropWrong?.Invoke(item, zones.LastOrDefault()!);
         }
         else
         {

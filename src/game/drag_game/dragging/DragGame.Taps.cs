@@ -83,7 +83,8 @@ public partial class DragGame
             return;
 
         var items = Physics.FindAt<DragGame_Child>(PointerInWorld);
-        SelectDraggable(items.FirstOrDefault());
+        // In hard mode the press of this very tap has made a copy, which must not hide its source.
+        SelectDraggable(items.Find(item => !item.IsSpare));
         if (!isEasy)
             return;
 

@@ -28,11 +28,17 @@ public partial class DragGame_Child : Behaviour
     internal Vector2 vDeltaDragPos;
     internal float speedMoveToCorrectPlace = 1;
 
+    /// <summary>Handed out by a multiple-use item, whether as its clone or from its template.</summary>
+    bool isCopy;
+
     public delegate void CloneCreated(DragGame_Child clone, DragGame_Child source);
     public delegate void DeleteReturnedChild(DragGame_Child item);
 
     public static event CloneCreated? OnCloneCreated;
     public static event DeleteReturnedChild? OnDeleteReturnedChild;
+
+    /// <summary>A copy that found no place, and so lies on top of its source.</summary>
+    internal bool IsSpare => isCopy && !placed;
 
     /// <summary>Gives the item to drag, this one or a fresh copy, drawn above its neighbours.</summary>
     public DragGame_Child DragStart()
@@ -40,6 +46,7 @@ public partial class DragGame_Child : Behaviour
         if (isMultipleUse && (srcDragObject.IsAlive() || !isIAmClone))
         {
             var copy = srcDragObject.IsAlive() ? CopyTemplate(srcDragObject) : CopyItself();
+            copy.isCopy = true;
             copy.defaultPosition.node.SetParent(node.Parent);
             copy.defaultPosition.LocalPosition = defaultPosition.LocalPosition;
             copy.Lift();
@@ -95,7 +102,8 @@ public partial class DragGame_Child : Behaviour
     {
         SetState(DragGame_Child_State.defaultState, null);
         isItemOnPanel |= node.GetInParents<ScrollerPanelController>() is not null;
-        if (!deleteMeAfterDropWrong)
+        // A source bears the mark for its copies' sake, yet is sent home itself while it is the selection.
+        if (!deleteMeAfterDropWrong || (isMultipleUse && !isCopy))
             return;
         OnDeleteReturnedChild?.Invoke(this);
         node.Destroy();
