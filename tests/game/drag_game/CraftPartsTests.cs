@@ -101,7 +101,9 @@ public class CraftPartsTests
     public void The_confirm_button_waits_to_be_shown_and_then_names_the_next_step() =>
         Play.Engine(game =>
         {
-            game.Open(stage => Ui.Button(Ui.Canvas(stage.Camera().node.Child("Canvas")), "Next", "tick").node.Add<ConfirmButton>());
+            game.Open(stage =>
+                Ui.Button(Ui.Canvas(stage.Camera().node.Child("Canvas")), "Next", "tick").node.Add<ConfirmButton>()
+            );
             List<DecType> steps = [];
             ConfirmButton.OnSetNexttDec += steps.Add;
             Assert.Null(World.Find("Next"));
@@ -178,7 +180,9 @@ public class CraftPartsTests
                     var cookie = Item(stage.Node("Cookie", -5, 0)).node;
                     cookie.Child("Picture").Add<Image>();
                     var hint = cookie.Child("Hint").Add<Animator>();
-                    hint.Graph = new StateGraph().While(new Clip("rest", 1)).While(new Clip("beckon", 1), When.On("Help"));
+                    hint.Graph = new StateGraph()
+                        .While(new Clip("rest", 1))
+                        .While(new Clip("beckon", 1), When.On("Help"));
                     cookie.Add<CookieBehaviour>().cookieHelper = hint;
                     stage.Node("Drawing").Add<DragGameUIEvents>();
                     Zone(stage.Node("Floor", 3, -3));

@@ -43,4 +43,40 @@ public class HelpTests
             game.Wait(1);
             Assert.Equal(0.5f, toy.LocalScale.X);
         });
+
+    [Fact]
+    public void Visible_help_can_come_back_in_the_middle_of_its_fade() =>
+        Play.Engine(game =>
+        {
+            var arrow = new SceneNode().Add<SpriteRenderer>(sprite => sprite.Color = new(1, 1, 1, 0.8f));
+            var help = arrow.node.Add<VisibilityHelp>();
+
+            help.TakeAwayHelpFromUser();
+            game.Wait(0.5f);
+            Assert.Equal(0.4f, arrow.Color.A, 0.03f);
+            help.GiveHelpToUser();
+            game.Wait(1.2f);
+            Assert.Equal((PopUpStatus.Opened, 0.8f), (help.HelpStatus, arrow.Color.A));
+
+            help.ForcedTakeAwayHelpFromUser();
+            Assert.Equal(0, arrow.Color.A);
+        });
+
+    [Fact]
+    public void Spoken_help_repeats_after_a_pause_and_is_cut_off_when_taken_back() =>
+        Play.Engine(game =>
+        {
+            var help = game.EmptyStage().Add<TalkPhraseHelp>(talk => talk.PhrasesToTalk.Add("swgm-177"));
+            game.Step();
+
+            help.GiveHelpToUser();
+            Assert.Contains("swgm-177", game.Sounding);
+            game.WaitUntil(() => !help.Speaker!.IsTalking);
+            game.Wait(9.9f);
+            Assert.Empty(game.Sounding);
+            game.WaitUntil(() => help.Speaker!.IsTalking, atMost: 0.3f);
+
+            help.TakeAwayHelpFromUser();
+            Assert.Empty(game.Sounding);
+        });
 }

@@ -137,6 +137,41 @@ public class SpeechTests
             Assert.False(Narrator.IsTalking);
         });
 
+    [Fact]
+    public void Clips_asked_for_by_a_part_of_their_name_take_turns() =>
+        Play.Engine(game =>
+        {
+            SoundEffectsController.list_sound_effects.AddRange([Tones.Steady("bell-1", 1), Tones.Steady("horn-1", 1)]);
+
+            foreach (var name in (string[])["bell", "drum", "horn", "bell"])
+                SoundEffectsController.Play_By_Name_Delayed(name);
+
+            Assert.Equal(["bell-1"], game.Sounding);
+            game.Wait(1.2f);
+            Assert.Equal(["horn-1"], game.Sounding);
+            SoundEffectsController.StopAll();
+            game.Wait(0.2f);
+            Assert.Empty(Tracks);
+        });
+
+    [Fact]
+    public void The_music_player_goes_on_to_another_tune_unless_music_is_off() =>
+        Play.Engine(game =>
+        {
+            var source = new SceneNode().Add<AudioSource>();
+            source.node.Add<SoundMusicController>();
+            game.Step(2);
+            Assert.Equal((true, 0.2f), (source.IsPlaying, source.Volume));
+
+            source.Time = source.Clip!.Length - 0.1f;
+            game.Wait(0.5f);
+            Assert.True(source.IsPlaying && source.Time < 1);
+
+            StaticParams.isMusic = false;
+            game.Step();
+            Assert.False(source.IsPlaying);
+        });
+
     static List<string> Listen(Playing game)
     {
         game.Open(stage => stage.Basics());

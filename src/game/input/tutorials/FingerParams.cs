@@ -6,5 +6,6 @@ public sealed class FingerParams
     internal int _sortingOrder;
     internal string _sortingLayerName = SortingLayers.Default;
 
-    public void Apply(Finger finger) => (finger.Renderer.Order, finger.Renderer.SortingLayer) = (_sortingOrder, _sortingLayerName);
+    public void Apply(Finger finger) =>
+        (finger.Renderer.Order, finger.Renderer.SortingLayer) = (_sortingOrder, _sortingLayerName);
 }

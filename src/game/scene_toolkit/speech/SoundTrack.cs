@@ -21,12 +21,18 @@ public class SoundTrack : Behaviour
     public delegate void DestroySound(SoundTrack track, bool atEndOfSound, float offset, AudioClip? clip);
 
     /// <summary>The position has wrapped past the end of the clip.</summary>
-    public event CompleteSound? complete_action;
+    [NotCopied]
+    public CompleteSound? complete_action;
 
     /// <summary>A delayed track has begun to play.</summary>
-    public event ProcessingSound? start_action;
-    public event ProcessingSound? processing;
-    public event DestroySound? destroy_action;
+    [NotCopied]
+    public ProcessingSound? start_action;
+
+    [NotCopied]
+    public ProcessingSound? processing;
+
+    [NotCopied]
+    public DestroySound? destroy_action;
 
     public AudioSource AudioSrc => audioSrc;
     public float time_position => _time_position;

@@ -5,6 +5,7 @@ public static partial class StaticParams
 {
     const float ArrivalDistance = 0.005f;
     const float SameRotation = 0.999999f;
+    const float SameScale = 0.0001f;
 
     public static IEnumerator MoveToCorrectPlace(Transform from, Transform to, float speed = 5) =>
         Glide(from, () => to.Position.XY, speed, ArrivalDistance);
@@ -32,7 +33,12 @@ public static partial class StaticParams
 
     public static IEnumerator Scale(Transform from, Vector3 to, float speed = 4) =>
         StepUntil(
-            () => from.LocalScale = Vector3.Lerp(from.LocalScale, to, Share(speed)),
+            () =>
+            {
+                // Slow steps are lost in rounding just short of the target, and the routine would never end.
+                var next = Vector3.Lerp(from.LocalScale, to, Share(speed));
+                from.LocalScale = Vector3.Distance(next, to) < SameScale * MathF.Max(1, to.Length()) ? to : next;
+            },
             () => Maths.Approximately(from.LocalScale.X, to.X)
         );
 
