@@ -6,7 +6,7 @@ namespace Tinsel.Content;
 /// <summary>Glue a ribbon to the pine cone, then paint it scale by scale.</summary>
 static class PineConeScene
 {
-    static readonly FarbType[] Paints =
+    static readonly FarbType[] Pots =
     [
         FarbType.golden,
         FarbType.red,
@@ -30,12 +30,9 @@ static class PineConeScene
     /// <summary>Gives the place where the ribbon goes.</summary>
     static Transform HangCone(CraftTable table)
     {
-        table.Top.Child("Thread", CraftTable.ToyPlace + new Vector2(0, 3.1f)).Show("craft/table/thread", -1);
         Markers.Halo(table.Top.Child("ConeHint", CraftTable.ToyPlace).Scaled(2.6f), DecType.snowflake);
 
-        var cone = PineCone.Toy();
-        cone.transform.Position = CraftTable.ToyPlace.WithZ(0);
-        cone.Add<MK_MainBody>();
+        var cone = table.Hang(PineCone.Toy(), CraftTable.ToyPlace, top: 3.1f);
         foreach (var scale in cone.GetAllInChildren<ConeElem>())
         {
             scale.node.Add<PolygonCollider>().Points = PineCone.ScaleOutline;
@@ -45,13 +42,9 @@ static class PineConeScene
         var drop = table.Top.Child("GlueDrop", CraftTable.ToyPlace + PineCone.Crown);
         Glue.Drop(drop, PineCone.TopOrder);
         drop.Add<MK_GoldenFinger_GlueAnim>();
-        AnywhereOnCone(cone, "GluePos", PineCone.Crown + Glue.Nozzle).Zone<DecorItem>(DecType.glove_glue);
-        return AnywhereOnCone(cone, "StripPos", PineCone.Crown).Zone<ConeStripPos>(DecType.glove_strip).transform;
+        cone.Anywhere("GluePos", PineCone.Crown + Glue.Nozzle).Zone<DecorItem>(DecType.glove_glue);
+        return cone.Anywhere("StripPos", PineCone.Crown).Zone<ConeStripPos>(DecType.glove_strip).transform;
     }
-
-    // Glue and ribbon find their own way to the top, wherever on the cone they are let go.
-    static SceneNode AnywhereOnCone(SceneNode cone, string name, Vector2 at) =>
-        cone.Child(name, at).Touchable(5, 7.4f, new Vector2(0, 0.9f) - at);
 
     static void LayOutGlue(CraftTable table, Transform crown)
     {
@@ -77,7 +70,7 @@ static class PineConeScene
 
     static void LayOutPots(CraftTable table)
     {
-        foreach (var (place, paint) in Paints.Index())
+        foreach (var (place, paint) in Pots.Index())
         {
             var at = new Vector2(-4.05f + 1.7f * place, -4.1f);
             var pot = table
@@ -95,17 +88,12 @@ static class PineConeScene
     /// <summary>Gives the middle of its handle.</summary>
     static Transform LayOutBrush(CraftTable table)
     {
-        var tool = table.Tool("Brush", "craft/tools/brush", new(-4.93f, -2.87f), lying: 14, working: -48);
+        var tool = table.Brush();
         tool.Find("Picture")!.Child("ColorSprite").Show("craft/tools/tip-dry", CraftTable.ToolOrder + 1);
         var brush = tool.Draggable<MK_GoldenFinger_Brush>(DecType.glove_brush);
         (brush.gold, brush.silver, brush.snow) = (Tip(FarbType.golden), Tip(FarbType.silver), Tip(FarbType.snow));
         (brush.red, brush.pink, brush.green) = (Tip(FarbType.red), Tip(FarbType.pink), Tip(FarbType.green));
-
-        var handle = new Vector2(-6.9f, -3.5f);
-        table.Shadow(tool, handle + new Vector2(0.1f, -0.3f), 4.5f).Turned(14);
-        var hint = table.Top.Child("BrushHint", handle).Scaled(1.8f, 0.8f).Turned(14);
-        Markers.Halo(hint, DecType.glove_brush);
-        return hint.transform;
+        return table.BrushHint();
     }
 
     static Sprite Tip(FarbType paint) => Art.Sprite($"craft/tools/tip-{paint}");

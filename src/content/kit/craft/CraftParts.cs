@@ -36,6 +36,22 @@ public static class CraftParts
         return node.Add<T>(place => place.curDecType = type);
     }
 
+    /// <summary>A place on the toy to which a thing finds its own way, wherever on the toy it is let go.</summary>
+    public static SceneNode Anywhere(this SceneNode toy, string name, Vector2 at) =>
+        toy.Child(name, at).Touchable(5, 7.8f, new Vector2(0, 0.7f) - at);
+
+    /// <summary>Such a place for one part from a tray; a later part takes the place of an earlier one.</summary>
+    public static Transform Seat(this SceneNode toy, string name, Vector2 at, DecType type) =>
+        toy.Anywhere(name, at).Zone<DecorItem>(type).node.Add<PartSeat>().transform;
+
+    /// <summary>Draws a white sprite that takes colours, and its "-trim", which does not, one order above it.</summary>
+    public static SceneNode Colourable(this SceneNode part, string sprite, int order, Color colour)
+    {
+        part.Child("Colour").Show(sprite, order).Tinted(colour).Add<MKBase_ColorObjForAplly>().color = colour;
+        part.Child("Trim").Show(sprite + "-trim", order + 1);
+        return part;
+    }
+
     /// <summary>Adds a box collider.</summary>
     public static SceneNode Touchable(this SceneNode node, float width, float height, Vector2 centre = default)
     {

@@ -14,11 +14,11 @@ public sealed class CraftTable
     /// <summary>The middle of the window, over the felt mat.</summary>
     public static readonly Vector2 ToyPlace = new(0.18f, 0.62f);
 
-    readonly Stage stage;
+    static readonly Vector2 BrushHandle = new(-6.9f, -3.5f);
 
     CraftTable(Stage stage, bool withMat)
     {
-        this.stage = stage;
+        Stage = stage;
         stage.Basics();
         stage.Node("Wall").Show("craft/table/wall", 0, SortingLayers.Background);
         Top = stage.Node("Table").Show("craft/table/table", TableOrder);
@@ -28,6 +28,8 @@ public sealed class CraftTable
         stage.Node("Saves").Add<SaveLoadUtility>();
         Canvas = Ui.Canvas(stage);
     }
+
+    public Stage Stage { get; }
 
     /// <summary>The parent of what lies on the table; its origin is the middle of the screen.</summary>
     public SceneNode Top { get; }
@@ -39,21 +41,61 @@ public sealed class CraftTable
     public static CraftTable Set(Stage stage, bool withMat = true) => new(stage, withMat);
 
     /// <summary>
-    /// Adds a master class with all it leans on: a drag game in which tools can be dragged or tapped, the drop effect and the
-    /// way to save. <paramref name="finalPhrase"/> is that of <see cref="SaveButtonCue"/>.
+    /// Adds a <see cref="Controller"/> that ends at the finish panel. <paramref name="finalPhrase"/> is that of
+    /// <see cref="SaveButtonCue"/>.
     /// </summary>
     public T MasterClass<T>(string? finalPhrase = null)
         where T : GameController, new()
     {
-        var rules = stage.Node(typeof(T).Name);
-        rules.Add<DragGame>()._overrideDefaultEasyMode = true;
-        rules.Add<SaveButtonCue>().finalPhrase = finalPhrase;
+        var controller = Controller<T>();
+        controller.node.Add<SaveButtonCue>().finalPhrase = finalPhrase;
         FinishPanels.SaveButton(Canvas);
         FinishPanels.Save(Canvas);
+        return controller;
+    }
+
+    /// <summary>Adds a craft's rules with what they lean on: a drag game in which things are dragged or tapped, and the drop effect.</summary>
+    public T Controller<T>()
+        where T : GameController, new()
+    {
+        var rules = Stage.Node(typeof(T).Name);
+        rules.Add<DragGame>()._overrideDefaultEasyMode = true;
         return rules.Add<T>(controller =>
-            controller._particlesTemplate = stage.Template(() => Sparkles.Puff(new("DropEffect")))
+            controller._particlesTemplate = Stage.Template(() => Sparkles.Puff(new("DropEffect")))
         );
     }
+
+    /// <summary>Makes a toy the one being made, on a thread that ends so far above its middle.</summary>
+    public SceneNode Hang(SceneNode toy, Vector2 at, float top)
+    {
+        const float threadLength = 1.8f;
+        for (var y = at.Y + top; y < 5.4f; y += threadLength)
+            Top.Child("Thread", at.X, y).Show("craft/table/thread", -1);
+        toy.transform.Position = at.WithZ(0);
+        toy.Add<MK_MainBody>();
+        return toy;
+    }
+
+    /// <summary>A breathing outline over the toy, of the part that belongs there.</summary>
+    public SceneNode Outline(string sprite, Transform place)
+    {
+        var outline = Top.Child(place.name + "Outline", place.Position.XY);
+        outline.Child("Dashes").Show(sprite, ToolOrder - 5);
+        outline.Add<Animator>().Graph = new StateGraph().While(new Clip("breathe", 1.6f).Looping().Pulse("Dashes", 0.03f));
+        return outline;
+    }
+
+    /// <summary>Lays the brush, without a tip, at the table's left.</summary>
+    public SceneNode Brush()
+    {
+        var brush = Tool("Brush", "craft/tools/brush", new(-4.93f, -2.87f), lying: 14, working: -48);
+        Shadow(brush, BrushHandle + new Vector2(0.1f, -0.3f), 4.5f).Turned(14);
+        return brush;
+    }
+
+    /// <summary>The marker of the brush's step, in the middle of its handle.</summary>
+    public Transform BrushHint() =>
+        Markers.Halo(Top.Child("BrushHint", BrushHandle).Scaled(1.8f, 0.8f).Turned(14), DecType.glove_brush).transform;
 
     /// <summary>
     /// Lays out a tool whose sprite has its origin at the working end. It lies at one angle and works at another; the

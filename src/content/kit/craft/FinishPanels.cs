@@ -11,12 +11,10 @@ public static class FinishPanels
         var panel = Ui.Cover(canvas, "PanelSaveAllowed").node;
         Ui.Button(panel, "ButtonTrash", "trash", 0.8f).At(Anchor.TopRight, -275, -92);
 
-        var glow = Ui.Picture(panel, "PanSaveAllowedObj", "craft/effects/halo", 0.95f)
-            .At(Anchor.BottomRight, -160, 155)
-            .node;
+        var glow = Glow(panel, "PanSaveAllowedObj");
         glow.Add<Animator>().Graph = new StateGraph().While(new Clip("twinkle", 3).Looping().Spin("", -90));
 
-        var button = Ui.Button(panel, "ButtonSaveAllowed", "tick", 1.2f).At(Anchor.BottomRight, -160, 155).node;
+        var button = Tick(panel, "ButtonSaveAllowed").node;
         var beckon = new Clip("Pressed", 0.7f).Scale(
             "",
             (0, 1),
@@ -28,6 +26,14 @@ public static class FinishPanels
         button.Add<Animator>().Graph = new StateGraph().Once(beckon, "Pressed");
         return panel.Add<PanelUIBtnSaveAllowed>();
     }
+
+    /// <summary>The big green tick, in its corner.</summary>
+    public static Button Tick(SceneNode parent, string name) => Ui.Button(parent, name, "tick", 1.2f).At(Anchor.BottomRight, -160, 155);
+
+    /// <summary>The stars behind the tick.</summary>
+    public static SceneNode Glow(SceneNode parent, string name) => Ui.Picture(parent, name, "craft/effects/halo", 0.95f)
+            .At(Anchor.BottomRight, -160, 155)
+            .node;
 
     /// <summary>Keep the toy for the tree, or go on with it?</summary>
     public static PanelUISave Save(SceneNode canvas) =>

@@ -7,18 +7,18 @@ public static class Glue
     public static readonly Vector2 Nozzle = new(0.06f, 0.55f);
 
     /// <summary>Stands the bottle at the table's right.</summary>
-    public static SceneNode Bottle(CraftTable table)
+    public static SceneNode Bottle(CraftTable table, float x = 7.2f)
     {
-        var bottle = table.Tool("Glue", "craft/tools/glue", new(7.2f, -0.24f), lying: 0, working: 104);
-        table.Shadow(bottle, new(7.38f, -2.64f), 1.95f);
+        var bottle = table.Tool("Glue", "craft/tools/glue", new(x, -0.24f), lying: 0, working: 104);
+        table.Shadow(bottle, new(x + 0.18f, -2.64f), 1.95f);
         return bottle;
     }
 
     /// <summary>
-    /// The place of the drop, with an animator for the bool "doFall". A ring asks for the glue; then the drop falls and
+    /// The place of the drop, with an animator for the bool "doFall". A ring asks for the glue, where that is the first step; then the drop falls and
     /// the outline of a bow asks for the ribbon, until the bool is off again.
     /// </summary>
-    public static Animator Drop(SceneNode node, int order)
+    public static Animator Drop(SceneNode node, int order, bool asksAtOnce = true)
     {
         node.Child("Target").Show("craft/effects/ring", order).Scaled(0.5f);
         node.Child("Bow").Show("craft/tools/ribbon-outline", order);
@@ -36,7 +36,7 @@ public static class Glue
             .State(waiting)
             .State(falling)
             .State(wet)
-            .StartIn("waiting")
+            .StartIn(asksAtOnce ? "waiting" : "dry")
             .Go("waiting", "falling", When.On("doFall"))
             .Go("dry", "falling", When.On("doFall"))
             .Leave("falling", When.Off("doFall"))

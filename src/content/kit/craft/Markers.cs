@@ -10,7 +10,14 @@ public static class Markers
 
     /// <summary>A twinkling glow, 3 units across at scale 1, to go behind a thing.</summary>
     public static HelperBloomer Halo(SceneNode node, DecType step, int order = CraftTable.HaloOrder) =>
-        Marker(node, step, "halo", order, SortingLayers.Default, Lit().Pulse("Light", 0.08f).Spin("Light", -90));
+        Marker(node, step, "halo", order, SortingLayers.Default, Twinkling());
+
+    /// <summary>The same glow, lit for as long as its node is active.</summary>
+    public static void Glow(SceneNode node)
+    {
+        node.Child("Light").Show("craft/effects/halo", CraftTable.HaloOrder);
+        node.Add<Animator>().Graph = new StateGraph().While(Twinkling());
+    }
 
     /// <summary>An arrow that bobs over the node and points down at it.</summary>
     public static HelperBloomer Arrow(SceneNode node, DecType step) =>
@@ -24,6 +31,8 @@ public static class Markers
     }
 
     static Clip Lit() => new Clip("lit", 2).Looping();
+
+    static Clip Twinkling() => Lit().Pulse("Light", 0.08f).Spin("Light", -90);
 
     static HelperBloomer Marker(SceneNode node, DecType step, string sprite, int order, string layer, Clip lit)
     {

@@ -24,4 +24,34 @@ public static class Trays
                 (tray.deltaStepShow, tray.deltaStepHide) = isTop ? (0.125f, 0.15f) : (0.08f, 0.08f);
             });
     }
+
+    /// <summary>
+    /// Lays parts named "family-kind" down a side tray, at a share of their size. Each hands out copies of itself;
+    /// <paramref name="draw"/> gives it its pictures and its collider.
+    /// </summary>
+    public static PanelAlign Stock(this PanelAlign tray, string family, string[] kinds, float scale, Action<SceneNode, string> draw)
+    {
+        const float length = 6.3f;
+
+        // More than four fit only in a zigzag.
+        var (pitch, sway) = kinds.Length > 4 ? ((length - 0.3f) / kinds.Length, 0.42f) : (length / kinds.Length, 0);
+        foreach (var (place, kind) in kinds.Index())
+        {
+            var side = place % 2 * 2 - 1;
+            var part = tray.node.Child($"{family}-{kind}", side * sway, ((kinds.Length - 1) / 2f - place) * pitch);
+            draw(part.Scaled(scale).Turned(side * -5), kind);
+            part.Draggable<DecorItem>(tray.curDecType);
+            var item = part.Get<DragGame_Child>()!;
+            (item.isMultipleUse, item.deleteMeAfterDropWrong, item.size_Drag, item.size_End) = (true, true, 1.05f, 1);
+        }
+        return tray;
+    }
+
+    extension(PanelAlign tray)
+    {
+        /// <summary>On screen, or on its way there.</summary>
+        public bool IsOut => tray.currentPanelState is PanelState.show or PanelState.shownNow;
+
+        public Transform FirstPart => tray.node.GetInChildren<DragGame_Child>(includeInactive: true)!.transform;
+    }
 }

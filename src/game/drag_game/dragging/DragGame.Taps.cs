@@ -126,6 +126,8 @@ public partial class DragGame
 
     void DoubleClick_First(DragGame_Child item)
     {
+        // The last selection's time must not run out on this one.
+        IeNullHit?.Stop();
         hitDoubleClick = HIT = item;
         DisableActiveChildHelpers();
         item.EnableDisableHelper(true);

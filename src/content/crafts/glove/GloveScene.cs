@@ -1,0 +1,96 @@
+using Korvath;
+using Scripts_Halvern;
+using static Korvath.DecType;
+using static Tinsel.Content.CraftGuide;
+
+namespace Tinsel.Content;
+
+/// <summary>Choose a glove and a cuff and colour them, paint a sticker, then glue a ribbon on.</summary>
+static class GloveScene
+{
+    static readonly Color FirstPaint = Paints.Colours["gold"];
+    static readonly Vector2 Place = CraftTable.ToyPlace + new Vector2(0, 0.25f);
+
+    [Scene("MK_Glove")]
+    static void Build(Stage stage)
+    {
+        var table = CraftTable.Set(stage);
+        stage.Node("Trays").Add<MK_Glove_PanelAlignController>();
+        var rules = table.Controller<MK_Glove>();
+        var guide = rules.node.Add<CraftGuide>();
+        var toy = table.Hang(Glove.Toy(), Place, top: 1.3f);
+
+        ChooseParts(table, toy, rules, guide);
+        Paint(table, toy, rules, guide);
+        TieRibbon(table, toy, rules, guide);
+        RunnerEnding.After(rules, table, guide);
+    }
+
+    static void ChooseParts(CraftTable table, SceneNode toy, MK_Glove rules, CraftGuide guide)
+    {
+        var (gloves, cuffs, stickers) = (Glove.Bodies(table.Stage), Glove.Cuffs(table.Stage), Glove.Stickers(table.Stage));
+        var palette = Paints.Pencils(table);
+        var pencil = table.Canvas.FindBelow("Pencil-gold")!.transform;
+        var palm = toy.Seat("GlovePos", Glove.Palm, glove_glooveBody);
+        var wrist = toy.Seat("CuffPos", Glove.Wrist, glove_manjet);
+        rules._colorItem = toy.Seat("StickerPos", Glove.Palm, glove_snowFlakePos);
+
+        guide
+            .Add(() => Colours(glove_glooveBody), "swgm-95", pencil)
+            .Add(() => Colours(glove_manjet), "glove-cuff-colour", pencil)
+            .Add(() => gloves.IsOut, "glove-body", gloves.FirstPart, palm, table.Outline("craft/glove/outline", palm))
+            .Add(() => cuffs.IsOut, "glove-cuff", cuffs.FirstPart, wrist, table.Outline("craft/glove/cuff-outline", wrist))
+            .Add(() => stickers.IsOut, "swgm-88", stickers.FirstPart, palm, table.Outline("craft/glove/sticker-outline", palm));
+
+        Glove.Sample(PartButton.Add(table, cuffs, () => palette.IsOut && Awaits(glove_manjet)), "craft/glove/jingly", 0.31f);
+        Glove.Sample(PartButton.Add(table, stickers, () => palette.IsOut && Awaits(glove_snowflake)), "craft/stickers/star", 0.5f);
+        PartButton.Add(table, palette, () => cuffs.IsOut || stickers.IsOut).Show("craft/pencils/bunch", 1).Scaled(0.52f);
+
+        // A tap on the glove brings the pencils at any time, but once the brush is out the hand points onward.
+        bool Colours(DecType part) =>
+            palette.IsOut && rules.currentSelected_DecorItem?.curDecType == part && !Awaits(glove_brush) && !Awaits(glove_glue);
+    }
+
+    static void Paint(CraftTable table, SceneNode toy, MK_Glove rules, CraftGuide guide)
+    {
+        var brush = Paints.Brush<MK_Glove_Brush>(table, FirstPaint);
+        brush.node.Draggable<MK_Glove_DecorItem>(glove_brush);
+        var handle = table.BrushHint();
+        rules._farbs = Paints.Pots<MK_Glove_Farb>(table);
+        (rules._brushTip, rules._farbsTip, rules._colorItemTip) = (Tip(handle.node), Tip(table.Top), Tip(table.Top));
+
+        guide
+            .Add(() => Awaits(glove_brush) && !HasDipped(), "swgm-85", handle, rules._farbs[0])
+            .Add(() => Awaits(glove_brush), "glove-paint", handle, rules._colorItem);
+
+        bool HasDipped() => rules._isFarbsWasClicked || brush.color != FirstPaint;
+    }
+
+    static void TieRibbon(CraftTable table, SceneNode toy, MK_Glove rules, CraftGuide guide)
+    {
+        const float dropSize = 0.85f;
+        var drop = table.Top.Child("GlueDrop", Place + Glove.Crown).Scaled(dropSize);
+        Glue.Drop(drop, Glove.RibbonOrder - 4, asksAtOnce: false);
+        drop.Add<MK_GoldenFinger_GlueAnim>();
+        toy.Anywhere("GluePos", Glove.Crown + Glue.Nozzle * dropSize).Zone<DecorItem>(glove_glue);
+        var crown = toy.Seat("RibbonPos", Glove.Crown, glove_strip);
+
+        Glue.Bottle(table, x: 5.2f).Draggable<DecorItem>(glove_glue);
+        var bottle = table.Top.Child("GlueHint", 5.2f, -1.6f).Scaled(1.3f);
+        Markers.Halo(bottle, glove_glue);
+        rules._glueTip = Tip(bottle);
+
+        var ribbons = Ribbons.Tray(table.Stage, Glove.RibbonOrder);
+        guide
+            .Add(() => Awaits(glove_glue), "swgm-86", bottle.transform, crown, table.Outline("craft/effects/ring", crown).Scaled(0.5f))
+            .Add(() => ribbons.IsOut, "swgm-100", ribbons.FirstPart, crown);
+    }
+
+    // After two taps the guide's hand shows the whole move.
+    static TapTip Tip(SceneNode node)
+    {
+        var tip = HintHand.TapTip(node);
+        tip._loops = 2;
+        return tip;
+    }
+}

@@ -1,0 +1,33 @@
+using Korvath;
+
+namespace Tinsel.Content;
+
+/// <summary>A zone with room for one part: a new one sends the last away, and settles with a sound and a puff of stars.</summary>
+sealed class PartSeat : Behaviour
+{
+    protected override void OnActivated()
+    {
+        DragGame_Parent.OnHoldedChildChanged += MakeRoom;
+        DragGame.OnMoveToCorrectPlaceCompleted += Welcome;
+    }
+
+    protected override void OnDeactivated()
+    {
+        DragGame_Parent.OnHoldedChildChanged -= MakeRoom;
+        DragGame.OnMoveToCorrectPlaceCompleted -= Welcome;
+    }
+
+    void MakeRoom(DragGame_Parent zone, DragGame_Child? previous, DragGame_Child part)
+    {
+        if (zone.node == node)
+            previous?.node.Get<DecorItem>()!.DeleteMe();
+    }
+
+    void Welcome(DragGame_Child part, DragGame_Parent zone)
+    {
+        if (zone.node != node)
+            return;
+        Cue.Play("place");
+        GameController.instance.DropEffect(transform.Position);
+    }
+}

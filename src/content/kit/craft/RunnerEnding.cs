@@ -1,0 +1,36 @@
+using Game;
+using Game.Cookie;
+using Game.FX;
+using Game.UI;
+using Korvath;
+
+namespace Tinsel.Content;
+
+/// <summary>The end of a craft by way of the stage runner. Such a scene has no finish panel, which would save a second time.</summary>
+public static class RunnerEnding
+{
+    /// <summary>Waits for the master class to be done, and then for the green tick.</summary>
+    public static SceneController After(GameController masterClass, CraftTable table, CraftGuide guide) =>
+        After([table.Stage.Node("WaitForMasterClass").Add<WaitForOldGameControllerScriptStage>(stage => stage._oldScript = masterClass)], table, guide);
+
+    /// <summary>Runs the stages, of which the last brings applause and the green tick "ButtonSave".</summary>
+    public static SceneController After(List<GameStage> stages, CraftTable table, CraftGuide guide)
+    {
+        var glow = FinishPanels.Glow(table.Canvas, "SaveGlow");
+        glow.Add<ParticleStarsButton>()._rotationSpeed = -30;
+        var tick = FinishPanels.Tick(table.Canvas, "ButtonSave");
+        tick.node.Add<Animator>().Graph = new StateGraph().While(new Clip("beckon", 1.4f).Looping().Pulse("", 0.06f));
+        tick.node.Add<SaveButton>();
+
+        var applause = table.Top.Child("Applause", CraftTable.ToyPlace);
+        Markers.Glow(applause.Child("Halo").Scaled(2.7f));
+        Cue.On(applause, null, "clap", table.Mirel.node.GetInChildren<Animator>(true)!);
+        applause.Active = glow.Active = false;
+        stages[^1].OnComplete.Add(() => applause.Active = glow.Active = true);
+
+        var save = table.Stage.Node("WaitForSave").Add<WaitForSave>(stage => stage._saveButton = tick);
+        save._startStageSound = save.node.Add<SingleSound>(sound => sound._clipName = "success");
+        guide.Add(() => save.IsRunning, PanelUIBtnSaveAllowed.PressTheButton, tick.transform);
+        return table.Stage.Node("StageRunner").Add<SceneController>(runner => runner._stages = [.. stages, save]);
+    }
+}
