@@ -36,7 +36,8 @@ public static class Glove
             .Stock(
                 "Glove",
                 ["nordic", "fingers", "spotted", "striped"],
-                scale: 0.33f,
+                scale: 0.315f,
+                zigzag: 0.32f,
                 (body, kind) => Wool(body, $"craft/glove/{kind}", BodyOrder).Touchable(4.4f, 4.7f, new(0, -0.15f))
             );
 
@@ -47,15 +48,22 @@ public static class Glove
                 "Cuff",
                 ["fluffy", "ribbed", "lacy", "jingly"],
                 scale: 0.62f,
+                zigzag: 0,
                 (cuff, kind) => Wool(cuff, $"craft/glove/{kind}", CuffOrder).Touchable(3.4f, 1.8f)
             );
 
     public static PanelAlign Stickers(Stage stage) =>
         Trays
             .Add(stage, "Stickers", DecType.glove_snowflake)
-            .Stock("Sticker", ["snowflake", "star", "heart", "fir", "bell", "robin"], scale: 0.6f, Sticker);
+            .Stock(
+                "Sticker",
+                ["snowflake", "star", "heart", "fir", "bell", "robin"],
+                scale: 0.56f,
+                zigzag: 0.43f,
+                Sticker
+            );
 
-    /// <summary>A cuff or the sticker, as a picture for a button.</summary>
+    /// <summary>A part as a picture for a button.</summary>
     public static void Sample(SceneNode picture, string sprite, float scale) =>
         picture.Scaled(scale).Colourable(sprite, 1, Paints.Colours["snow"]);
 

@@ -21,14 +21,18 @@ static class GloveScene
         var toy = table.Hang(Glove.Toy(), Place, top: 1.3f);
 
         ChooseParts(table, toy, rules, guide);
-        Paint(table, toy, rules, guide);
+        Paint(table, rules, guide);
         TieRibbon(table, toy, rules, guide);
         RunnerEnding.After(rules, table, guide);
     }
 
     static void ChooseParts(CraftTable table, SceneNode toy, MK_Glove rules, CraftGuide guide)
     {
-        var (gloves, cuffs, stickers) = (Glove.Bodies(table.Stage), Glove.Cuffs(table.Stage), Glove.Stickers(table.Stage));
+        var (gloves, cuffs, stickers) = (
+            Glove.Bodies(table.Stage),
+            Glove.Cuffs(table.Stage),
+            Glove.Stickers(table.Stage)
+        );
         var palette = Paints.Pencils(table);
         var pencil = table.Canvas.FindBelow("Pencil-gold")!.transform;
         var palm = toy.Seat("GlovePos", Glove.Palm, glove_glooveBody);
@@ -39,19 +43,45 @@ static class GloveScene
             .Add(() => Colours(glove_glooveBody), "swgm-95", pencil)
             .Add(() => Colours(glove_manjet), "glove-cuff-colour", pencil)
             .Add(() => gloves.IsOut, "glove-body", gloves.FirstPart, palm, table.Outline("craft/glove/outline", palm))
-            .Add(() => cuffs.IsOut, "glove-cuff", cuffs.FirstPart, wrist, table.Outline("craft/glove/cuff-outline", wrist))
-            .Add(() => stickers.IsOut, "swgm-88", stickers.FirstPart, palm, table.Outline("craft/glove/sticker-outline", palm));
+            .Add(
+                () => cuffs.IsOut,
+                "glove-cuff",
+                cuffs.FirstPart,
+                wrist,
+                table.Outline("craft/glove/cuff-outline", wrist)
+            )
+            .Add(
+                () => stickers.IsOut,
+                "swgm-88",
+                stickers.FirstPart,
+                palm,
+                table.Outline("craft/glove/sticker-outline", palm)
+            );
 
-        Glove.Sample(PartButton.Add(table, cuffs, () => palette.IsOut && Awaits(glove_manjet)), "craft/glove/jingly", 0.31f);
-        Glove.Sample(PartButton.Add(table, stickers, () => palette.IsOut && Awaits(glove_snowflake)), "craft/stickers/star", 0.5f);
-        PartButton.Add(table, palette, () => cuffs.IsOut || stickers.IsOut).Show("craft/pencils/bunch", 1).Scaled(0.52f);
+        Glove.Sample(
+            PartButton.Add(table, cuffs, () => palette.IsOut && Awaits(glove_manjet)),
+            "craft/glove/jingly",
+            0.31f
+        );
+        Glove.Sample(
+            PartButton.Add(table, stickers, () => palette.IsOut && Awaits(glove_snowflake)),
+            "craft/stickers/star",
+            0.5f
+        );
+        PartButton
+            .Add(table, palette, () => cuffs.IsOut || stickers.IsOut)
+            .Show("craft/pencils/bunch", 1)
+            .Scaled(0.52f);
 
         // A tap on the glove brings the pencils at any time, but once the brush is out the hand points onward.
         bool Colours(DecType part) =>
-            palette.IsOut && rules.currentSelected_DecorItem?.curDecType == part && !Awaits(glove_brush) && !Awaits(glove_glue);
+            palette.IsOut
+            && rules.currentSelected_DecorItem?.curDecType == part
+            && !Awaits(glove_brush)
+            && !Awaits(glove_glue);
     }
 
-    static void Paint(CraftTable table, SceneNode toy, MK_Glove rules, CraftGuide guide)
+    static void Paint(CraftTable table, MK_Glove rules, CraftGuide guide)
     {
         var brush = Paints.Brush<MK_Glove_Brush>(table, FirstPaint);
         brush.node.Draggable<MK_Glove_DecorItem>(glove_brush);
@@ -82,14 +112,20 @@ static class GloveScene
 
         var ribbons = Ribbons.Tray(table.Stage, Glove.RibbonOrder);
         guide
-            .Add(() => Awaits(glove_glue), "swgm-86", bottle.transform, crown, table.Outline("craft/effects/ring", crown).Scaled(0.5f))
+            .Add(
+                () => Awaits(glove_glue),
+                "swgm-86",
+                bottle.transform,
+                crown,
+                table.Outline("craft/effects/ring", crown).Scaled(0.5f)
+            )
             .Add(() => ribbons.IsOut, "swgm-100", ribbons.FirstPart, crown);
     }
 
     // After two taps the guide's hand shows the whole move.
     static TapTip Tip(SceneNode node)
     {
-        var tip = HintHand.TapTip(node);
+        var tip = HintHand.TapTip(node, HandSize);
         tip._loops = 2;
         return tip;
     }

@@ -9,5 +9,10 @@ sealed class VoiceOfTheScene : Behaviour
 {
     protected override void OnFrame() =>
         node.Get<Animator>()!
-            .SetBool("Talking", Talker.instance.OrNull() is { isTalkingNow: true } || Narrator.IsTalking || AudioController.GetGroup(StreamGroup.VOICE).IsSoundPlayingAny());
+            .SetBool(
+                "Talking",
+                Talker.instance.OrNull() is { isTalkingNow: true }
+                    || Narrator.IsTalking
+                    || AudioController.GetGroup(StreamGroup.VOICE).IsSoundPlayingAny()
+            );
 }

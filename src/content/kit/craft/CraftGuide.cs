@@ -19,6 +19,9 @@ public sealed record CraftMove(
 /// </summary>
 public sealed class CraftGuide : Behaviour
 {
+    /// <summary>Small enough to point into a side tray without leaving the screen.</summary>
+    public const float HandSize = 0.85f;
+
     const float HandSeconds = 1.4f;
     const float ReminderSeconds = 12;
 
@@ -41,14 +44,21 @@ public sealed class CraftGuide : Behaviour
         DragGame.instance is { game: true, partsLeft: > 0, list_targetChilds: [var first, ..] }
         && first.node.Get<DecorItem>()?.curDecType == type;
 
-    public CraftGuide Add(Func<bool> isDue, string phrase, Transform from, Transform? to = null, SceneNode? outline = null)
+    public CraftGuide Add(
+        Func<bool> isDue,
+        string phrase,
+        Transform from,
+        Transform? to = null,
+        SceneNode? outline = null
+    )
     {
         outline?.Active = false;
         moves.Add(new(isDue, phrase, from, to, outline));
         return this;
     }
 
-    protected override void OnCreated() => (tap, drag) = (HintHand.TapTip(node), node.Add<DragAndDropTip>());
+    protected override void OnCreated() =>
+        (tap, drag) = (HintHand.TapTip(node, HandSize), node.Add<DragAndDropTip>(tip => tip._fingerScale = HandSize));
 
     protected override void OnLateFrame()
     {
@@ -66,7 +76,8 @@ public sealed class CraftGuide : Behaviour
     }
 
     static bool HasSelection() =>
-        DragGame.instance is { hitDoubleClick: { } selected } game && game.list_targetChilds?.Contains(selected) == true;
+        DragGame.instance is { hitDoubleClick: { } selected } game
+        && game.list_targetChilds?.Contains(selected) == true;
 
     void Withdraw()
     {

@@ -68,9 +68,7 @@ public sealed class CraftTable
     /// <summary>Makes a toy the one being made, on a thread that ends so far above its middle.</summary>
     public SceneNode Hang(SceneNode toy, Vector2 at, float top)
     {
-        const float threadLength = 1.8f;
-        for (var y = at.Y + top; y < 5.4f; y += threadLength)
-            Top.Child("Thread", at.X, y).Show("craft/table/thread", -1);
+        Top.Child("Thread", at.X, at.Y + top).Show("craft/table/thread", -1);
         toy.transform.Position = at.WithZ(0);
         toy.Add<MK_MainBody>();
         return toy;
@@ -81,7 +79,9 @@ public sealed class CraftTable
     {
         var outline = Top.Child(place.name + "Outline", place.Position.XY);
         outline.Child("Dashes").Show(sprite, ToolOrder - 5);
-        outline.Add<Animator>().Graph = new StateGraph().While(new Clip("breathe", 1.6f).Looping().Pulse("Dashes", 0.03f));
+        outline.Add<Animator>().Graph = new StateGraph().While(
+            new Clip("breathe", 1.6f).Looping().Pulse("Dashes", 0.03f)
+        );
         return outline;
     }
 
@@ -105,6 +105,7 @@ public sealed class CraftTable
     {
         var tool = Top.Child(name, at).Turned(lying - working);
         tool.Child("Picture").Show(sprite, ToolOrder).Turned(working);
+        tool.Add<Jiggle>();
 
         // Small hands miss thin handles.
         var bounds = Art.Sprite(sprite).Bounds;

@@ -28,12 +28,12 @@ public static class FinishPanels
     }
 
     /// <summary>The big green tick, in its corner.</summary>
-    public static Button Tick(SceneNode parent, string name) => Ui.Button(parent, name, "tick", 1.2f).At(Anchor.BottomRight, -160, 155);
+    public static Button Tick(SceneNode parent, string name) =>
+        Ui.Button(parent, name, "tick", 1.2f).At(Anchor.BottomRight, -160, 155);
 
     /// <summary>The stars behind the tick.</summary>
-    public static SceneNode Glow(SceneNode parent, string name) => Ui.Picture(parent, name, "craft/effects/halo", 0.95f)
-            .At(Anchor.BottomRight, -160, 155)
-            .node;
+    public static SceneNode Glow(SceneNode parent, string name) =>
+        Ui.Picture(parent, name, "craft/effects/halo", 0.95f).At(Anchor.BottomRight, -160, 155).node;
 
     /// <summary>Keep the toy for the tree, or go on with it?</summary>
     public static PanelUISave Save(SceneNode canvas) =>

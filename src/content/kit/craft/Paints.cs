@@ -55,8 +55,9 @@ public static class Paints
         Transform Pot(string name, Color colour, int place)
         {
             var pot = table.Top.Child($"Pot-{name}", -4.3f + 1.42f * place, -4.15f).Scaled(0.94f);
-            pot.Child("Paint").Show("craft/tools/pot-paint");
-            pot.Child("Glass").Show("craft/tools/pot-glass", 1);
+            var picture = pot.Add<Jiggle>().node.Child("Picture");
+            picture.Child("Paint").Show("craft/tools/pot-paint");
+            picture.Child("Glass").Show("craft/tools/pot-glass", 1);
             pot.Touchable(1.52f, 1.8f, new(0, -0.25f)).Zone<DecorItem>(DecType.glove_farb);
             pot.Add<T>().color = colour;
             table.Shadow(pot, pot.transform.Position.XY + new Vector2(0.1f, -0.8f), 1.7f);

@@ -5,14 +5,14 @@ namespace Tinsel.Content;
 /// <summary>A round button under the side tray that brings another tray out; it is there only while that is of use.</summary>
 sealed class PartButton : MK_ButtonBase
 {
-    static readonly Vector2 Place = new(8.06f, -4.55f);
+    static readonly Vector2 Place = new(8.06f, -4.68f);
 
     Func<bool> isOfUse = null!;
 
     /// <summary>Gives the node to draw the button's picture on, about a unit across and with orders above 0.</summary>
     public static SceneNode Add(CraftTable table, PanelAlign tray, Func<bool> isOfUse)
     {
-        var node = table.Top.Child($"Button{tray.name}", Place).Touchable(1.6f, 1.6f);
+        var node = table.Top.Child($"Button{tray.name}", Place).Touchable(1.8f, 1.5f);
         node.Add<PartButton>(button => (button.curDecType, button.isOfUse) = (tray.curDecType, isOfUse));
         return node.Child("Face").Show("ui/blank").Scaled(0).Child("Picture");
     }
@@ -21,6 +21,6 @@ sealed class PartButton : MK_ButtonBase
     {
         EnableButton(isOfUse());
         var face = node.Children[0];
-        face.Scaled(Maths.MoveTowards(face.transform.LocalScale.X, isButtonEnabled ? 0.88f : 0, 4 * Clock.Delta));
+        face.Scaled(Maths.MoveTowards(face.transform.LocalScale.X, isButtonEnabled ? 0.8f : 0, 4 * Clock.Delta));
     }
 }

@@ -12,7 +12,8 @@ public static class Ribbons
             .Stock(
                 "Ribbon",
                 ["satin", "dotted", "candy", "jingle-bow"],
-                scale: 0.8f,
+                scale: 0.78f,
+                zigzag: 0,
                 (ribbon, kind) => ribbon.Show($"craft/ribbons/{kind}", order).Touchable(2.6f, 2).Add<MKBase_Strip>()
             );
 }

@@ -11,7 +11,15 @@ public static class RunnerEnding
 {
     /// <summary>Waits for the master class to be done, and then for the green tick.</summary>
     public static SceneController After(GameController masterClass, CraftTable table, CraftGuide guide) =>
-        After([table.Stage.Node("WaitForMasterClass").Add<WaitForOldGameControllerScriptStage>(stage => stage._oldScript = masterClass)], table, guide);
+        After(
+            [
+                table
+                    .Stage.Node("WaitForMasterClass")
+                    .Add<WaitForOldGameControllerScriptStage>(stage => stage._oldScript = masterClass),
+            ],
+            table,
+            guide
+        );
 
     /// <summary>Runs the stages, of which the last brings applause and the green tick "ButtonSave".</summary>
     public static SceneController After(List<GameStage> stages, CraftTable table, CraftGuide guide)

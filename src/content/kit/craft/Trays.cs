@@ -22,23 +22,30 @@ public static class Trays
             {
                 (tray.curDecType, tray.currentPanelType) = (parts, edge);
                 (tray.deltaStepShow, tray.deltaStepHide) = isTop ? (0.125f, 0.15f) : (0.08f, 0.08f);
+
+                // A side tray keeps clear of the button in the corner above it.
+                tray.deltaStepOtherAxis = isTop ? 1 : 0.95f;
             });
     }
 
     /// <summary>
-    /// Lays parts named "family-kind" down a side tray, at a share of their size. Each hands out copies of itself;
+    /// Lays parts named "family-kind" down a side tray, at a share of their size and so far to either side in turn. Each hands out copies of itself;
     /// <paramref name="draw"/> gives it its pictures and its collider.
     /// </summary>
-    public static PanelAlign Stock(this PanelAlign tray, string family, string[] kinds, float scale, Action<SceneNode, string> draw)
+    public static PanelAlign Stock(
+        this PanelAlign tray,
+        string family,
+        string[] kinds,
+        float scale,
+        float zigzag,
+        Action<SceneNode, string> draw
+    )
     {
-        const float length = 6.3f;
-
-        // More than four fit only in a zigzag.
-        var (pitch, sway) = kinds.Length > 4 ? ((length - 0.3f) / kinds.Length, 0.42f) : (length / kinds.Length, 0);
+        var pitch = 6.2f / kinds.Length;
         foreach (var (place, kind) in kinds.Index())
         {
             var side = place % 2 * 2 - 1;
-            var part = tray.node.Child($"{family}-{kind}", side * sway, ((kinds.Length - 1) / 2f - place) * pitch);
+            var part = tray.node.Child($"{family}-{kind}", side * zigzag, ((kinds.Length - 1) / 2f - place) * pitch);
             draw(part.Scaled(scale).Turned(side * -5), kind);
             part.Draggable<DecorItem>(tray.curDecType);
             var item = part.Get<DragGame_Child>()!;

@@ -1,0 +1,134 @@
+using System.IO;
+using Game;
+using Game.Cookie;
+using Korvath;
+using Tinsel.Content;
+using Wyx;
+
+namespace Tinsel.Tests;
+
+public class StageTests
+{
+    [Fact]
+    public void TheGenericStagesMakeOneToyDespiteDoubleTapsAndAClosedPreview() =>
+        Play.Engine(game =>
+        {
+            game.StandIn(Scenes.Map_Workshop);
+            game.Open(StageFixture.Build);
+            foreach (var button in new[] { "Button-nordic", "Button-lacy", "Black" })
+            {
+                game.Wait(1);
+                game.Tap(button);
+                game.Tap(button);
+            }
+            game.Wait(1);
+            Assert.Equal(2, World.FindAll<DecorationPart>().Count);
+            var cuff = World.Find<BodyHolder>()!.Body!.GetSocketByName("Wrist")!.DecorationPart!;
+            Assert.Equal((new Vector3(0, 2, 0), Color.Black), (cuff.transform.Position, cuff.Value));
+            Assert.Equal(20, cuff.transform.Angles.Z, 0.01f);
+            Assert.Equal(0.5f, cuff.transform.WorldScale.X, 0.01f);
+
+            game.WaitUntil(() => World.Find("NeedleTip") is not null, atMost: 2);
+            game.Tap("Needle");
+            game.Wait(1.8f);
+            Assert.True(game.Node("PressOnNeedle").Get<Animator>()!.IsIn("sewing"));
+            Assert.Equal(330, Maths.Repeat(game.Node("Seam/Needle").transform.Angles.Z, 360), 0.01f);
+            game.Wait(1);
+            Assert.Null(World.Find("Needle"));
+
+            Assert.Null(World.Find("Save"));
+            foreach (var button in new[] { "No", "Save", "No", "Save" })
+            {
+                game.Tap(button);
+                game.Wait(0.6f);
+            }
+            Assert.Equal(new(0.64f), game.Node("Photo").Get<Image>()!.Sprite!.Size);
+            Assert.Equal(0, GameSettings.ToyMadeCount.Value);
+            game.Tap("Yes");
+            game.Tap("Yes");
+            game.Arrive(Scenes.Map_Workshop);
+            Assert.Equal((1, 1), (GameSettings.ToyMadeCount.Value, Saved(SavableItemType.glove)));
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HelpComesTwoSecondsAfterThePhraseUnlessTheStageIsOver(bool isQuick) =>
+        Play.Engine(game =>
+        {
+            game.Open(StageFixture.Build);
+            var tip = World.Find<ChooseBody>()!._panel.Tip.node;
+            game.Wait(0.2f);
+            if (isQuick)
+                game.Tap("Button-nordic");
+            Assert.Contains(StageFixture.Opening, game.Sounding);
+            game.WaitUntil(() => !game.Sounding.Contains(StageFixture.Opening));
+
+            game.Wait(1.8f);
+            Assert.False(tip.Active);
+            game.Wait(0.4f);
+            Assert.Equal(!isQuick, tip.Active);
+        });
+
+    [Fact]
+    public void AControllerThatFinishedBeforeItsStageIsNotWaitedFor() =>
+        Play.Engine(game =>
+        {
+            game.StandIn(Scenes.Map_Workshop);
+            game.Open(stage =>
+            {
+                var craft = new StageFixture(stage);
+                var wait = stage.Node("Wait").Add<WaitForOldGameControllerScriptStage>();
+                wait._oldScript = stage.Node("Rules").Add<GameController>();
+                craft.Run(craft.WaitForSave(), wait);
+            });
+            GameController.instance.Complete();
+            game.Tap("Save");
+            game.Arrive(Scenes.Map_Workshop);
+        });
+
+    [Fact]
+    public void OneSpoiltCookieCostsNoOtherAndASecondTrySavesOnlyThatOne() =>
+        Play.Engine(game =>
+        {
+            game.StandIn(Scenes.Map_Workshop);
+            game.Open(stage =>
+            {
+                var craft = new StageFixture(stage);
+                craft.Run(craft.WaitForSave())._isSingleObject = false;
+                foreach (
+                    var kind in new[]
+                    {
+                        SavableItemType.cookie,
+                        SavableItemType.other,
+                        SavableItemType.cookie,
+                        SavableItemType.sock,
+                    }
+                )
+                {
+                    var cookie = SnapshotToy.Shell("Glove", kind, 1, 1).Add<MK_Cookie_Final>().node;
+                    cookie.SetParent(stage.Find<MK_MainBody>()!.node);
+                    cookie.Active = kind != SavableItemType.sock;
+                }
+            });
+            var obstacle = SaveController.FolderOf(SavableItemType.other);
+            File.WriteAllText(obstacle, "");
+            game.Expect("ОШИБКА");
+            game.Tap("Save");
+            game.Wait(2);
+            Assert.Equal(
+                ("Fixture", 2, 2),
+                (SceneDirector.Active.Name, GameSettings.ToyMadeCount.Value, Saved(SavableItemType.cookie))
+            );
+
+            File.Delete(obstacle);
+            game.Tap("Save");
+            game.Arrive(Scenes.Map_Workshop);
+            Assert.Equal(
+                (3, 2, 1),
+                (GameSettings.ToyMadeCount.Value, Saved(SavableItemType.cookie), Saved(SavableItemType.other))
+            );
+        });
+
+    static int Saved(SavableItemType kind) => Directory.GetFiles(SaveController.FolderOf(kind)).Length;
+}

@@ -1,0 +1,169 @@
+using Core;
+using Game;
+using Korvath;
+using Tinsel.Content;
+using Wyx;
+
+namespace Tinsel.Tests;
+
+public class StageToolkitTests
+{
+    [Fact]
+    public void AClickedPotColoursAPartThroughALinkerUntilItsItemIsDisabled() =>
+        Play.Engine(game =>
+        {
+            game.Open(stage =>
+            {
+                stage.Camera();
+                var part = stage.Node("Part").Show("craft/glove/lacy").Add<DecorationPart>();
+                part._renderer = part.node.Get<SpriteRenderer>()!;
+                var linker = part.node.Add<ColorLinker>();
+                (linker._holder, linker._selectables) = (
+                    part.node.Add<ColorHolderProxy>(),
+                    [Pot("Black", -3, Color.Black), Pot("Clear", 3, Color.Clear)]
+                );
+
+                ColorSelectable Pot(string name, float x, Color colour)
+                {
+                    var pot = stage.Node(name, x, -3).Touchable(1, 1);
+                    pot.Add<MKBase_Farb>().color = colour;
+                    pot.Add<Core.PointerClickHandler>();
+                    pot.Add<SelectByClick>();
+                    return pot.Add<ColorSelectable>();
+                }
+            });
+            game.Node("Clear").Get<ColorSelectable>()!.enabled = false;
+            game.Tap("Black");
+            game.Tap("Clear");
+            game.Wait(0.6f);
+            Assert.Equal(Color.Black, World.Find<DecorationPart>()!.Value);
+        });
+
+    [Fact]
+    public void APanelReportsOnlyWhileShownAndShowingAgainOutrunsHiding() =>
+        Play.Engine(game =>
+        {
+            Core.UI.IntPanel panel = null!;
+            game.Open(stage =>
+            {
+                stage.Camera();
+                var canvas = Ui.Canvas(stage);
+                StageFixture.Slide(panel = Ui.Box(canvas, "Panel", 1, 1).node.Add<Core.UI.IntPanel>());
+                foreach (var value in new[] { 1, 2 })
+                {
+                    var item = Item(canvas, value);
+                    item.Add<IntProvider>()._value = value;
+                    panel._items.Add(item.Add<IntSelectable>());
+                }
+            });
+            List<int> heard = [];
+            panel.OnItemSelected += (_, item) => heard.Add(item!.Provider.Value);
+
+            game.Tap("1");
+            panel.Show();
+            panel.Hide();
+            panel.Show();
+            game.Wait(1);
+            game.Tap("2");
+            panel.Hide();
+            game.Wait(1);
+            game.Tap("1");
+            Assert.Equal([2], heard);
+            Assert.Equal(2, panel.Current!.Provider.Value);
+        });
+
+    [Fact]
+    public void ARowStartsWithItsFirstItemAndSizeAndFrameFollowTheChoice() =>
+        Play.Engine(game =>
+        {
+            game.Open(stage =>
+            {
+                stage.Camera();
+                var canvas = Ui.Canvas(stage);
+                var (group, row) = (
+                    canvas.Add<RectTransformSelectablesGroup>(),
+                    canvas.Add<Game.UI.SelectablesPanel>()
+                );
+                foreach (var number in new[] { 1, 2 })
+                    group._selectables.Add(
+                        Item(canvas, number).Add<RectTransformProvider>().node.Add<RectTransformSelectable>()
+                    );
+                (group._activeScale, row._selectables, row._frame) = (
+                    1.2f,
+                    group._selectables,
+                    Ui.Box(canvas, "Frame", 1, 1)
+                );
+                group._firstSelected = row._fistSelected = canvas.GetInChildren<SelectableButton>()!;
+            });
+            Assert.Equal((1.2f, 1, 200), Settled());
+            game.Tap("2");
+            Assert.Equal((1, 1.2f, 400), Settled());
+
+            (float, float, float) Settled()
+            {
+                game.Wait(0.6f);
+                return (
+                    game.Node("1").transform.LocalScale.X,
+                    game.Node("2").transform.LocalScale.X,
+                    game.Node("Frame").Rect().AnchoredPosition.X
+                );
+            }
+        });
+
+    [Fact]
+    public void AStrokeSoundIsThrottledAndOutlivesBeingStopped() =>
+        Play.Engine(game =>
+        {
+            var stroke = game.EmptyStage()
+                .Add<FastRepeatingSound>(s => (s._minInterval, s._maxSounds, s._clipsNames) = (0.1f, 3, ["fanfare"]));
+            for (var round = 0; round < 2; round++)
+            {
+                Assert.Equal(2, Stroke(frames: 10));
+                Assert.Equal(3, Stroke(frames: 30));
+                AudioController.Release(StreamGroup.FX);
+            }
+
+            int Stroke(int frames)
+            {
+                for (; frames > 0; frames--, game.Step())
+                    stroke.Play();
+                return game.Sounding.Count(clip => clip == "fanfare");
+            }
+        });
+
+    [Fact]
+    public void APhraseCutsOffTheLastAndFallsSilentWithItsNode() =>
+        Play.Engine(game =>
+        {
+            var voice = game.EmptyStage().Child("Voice");
+            foreach (var phrase in new[] { "swgm-92", "swgm-96" })
+                voice
+                    .Add<RandomSound>(sound => (sound._clipsNames, sound._group) = ([phrase], StreamGroup.VOICE))
+                    .Play();
+            Assert.Equal(["swgm-96"], game.Sounding);
+            voice.Active = false;
+            Assert.Empty(game.Sounding);
+        });
+
+    [Fact]
+    public void APropKeepsItsGripWhenDraggedAndANewMoveStartsWhereTheLastStopped() =>
+        Play.Engine(game =>
+        {
+            var prop = game.EmptyStage().Child("Prop").Touchable(2, 2);
+            prop.Add<PhysicsBody>().IsKinematic = true;
+            Vector3? dropped = null;
+            prop.Add<DraggableObject2D>().OnDragEnd += (_, at) => dropped = at;
+            game.Drag(game.OnScreen(new Vector2(0.8f, 0)), game.OnScreen(new Vector2(4.8f, 0)), seconds: 2);
+            Assert.Equal(4, dropped!.Value.X, 0.25f);
+
+            var mover = prop.Add<Moveable>();
+            mover.MoveTo(dropped.Value.WithY(4), 1);
+            game.Wait(0.5f);
+            mover.MoveX(-3, 0.5f);
+            game.Wait(1);
+            DragFixture.AssertAt(prop, new(dropped.Value.X - 3, 2));
+        });
+
+    static SceneNode Item(SceneNode canvas, int number) =>
+        Ui.Button(canvas, $"{number}", "blank").At(200 * number, 0).node.Add<SelectableButton>().node;
+}

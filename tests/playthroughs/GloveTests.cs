@@ -1,0 +1,234 @@
+using System.IO;
+using Korvath;
+using Scripts_Halvern;
+using Tinsel.Content;
+using Wyx;
+
+namespace Tinsel.Tests;
+
+public class GloveTests
+{
+    [Fact]
+    public void AGloveIsSavedOnceAndFoundOnItsShelfAsItWasMade()
+    {
+        using var profile = new Profile();
+        Play.Engine(
+            game =>
+            {
+                List<string> said = [];
+                game.Open(Scenes.Map_Workshop);
+                Talker.OnTalkStarted += phrase => said.Add(phrase.targetName);
+                game.Tap("MK_Glove");
+                game.Arrive(Scenes.MK_Glove);
+                game.MakeGlove();
+                game.Wait(5);
+                for (var presses = 0; presses < 3; presses++)
+                    game.Tap("ButtonSave");
+                Assert.Equal(
+                    "swgm-92 glove-body swgm-96 glove-cuff glove-cuff-colour swgm-88 swgm-85 glove-paint swgm-86 swgm-100 swgm-51",
+                    string.Join(' ', said.SkipWhile(phrase => phrase != "swgm-92").Where(phrase => phrase != "swgm-95"))
+                );
+                game.Arrive(Scenes.Map_Workshop);
+                Assert.Equal(2, Preferences.GetInt("PlayTutorialMKGlove", 0));
+            },
+            profile
+        );
+        Assert.Equal([".go", ".png"], ToyFiles(profile.Data).Select(Path.GetExtension).Order());
+
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Map_Workshop);
+                game.Tap("ToHouse");
+                game.Arrive(Scenes.Map_Home);
+                game.Tap("Room-living");
+                game.Arrive(Scenes.Int_House_6_Gost);
+                game.PutUpTree();
+                var glove = Assert.Single(game.OpenShelf(SavableItemType.glove));
+                Assert.Equal(1, GameSettings.ToyMadeCount.Value);
+                var picture = Assert.Single(glove.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
+                AssertColour(Paints.Colours["red"], At(0.9f, -1.45f));
+                AssertColour(Paints.Colours["snow"], At(1, 1.6f));
+                AssertColour(Paints.Colours["blue"], At(0.3f, -1.05f));
+                Assert.Equal(1, At(0, 3.27f).A, 0.01f);
+
+                // Neither the thread, nor the window, nor the glow, nor the table.
+                Assert.All([At(0, 3.8f), At(0, 2.95f), At(-2, 1), At(0, -3.4f)], pixel => Assert.Equal(0, pixel.A));
+
+                Color At(float x, float y) => picture.GetPixel(512 + (int)(x * 100), 512 + (int)(y * 100));
+            },
+            profile
+        );
+    }
+
+    [Fact]
+    public void TapsAloneMakeAGlove() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Glove);
+            game.WaitForTray("Gloves");
+            string[] taps =
+            [
+                .. "Glove-striped GlovePos Pencil-teal Cuff-lacy CuffPos Pencil-pink Sticker-fir StickerPos".Split(),
+                .. "BrushHint Pot-green BrushHint StickerPos GlueHint CuffPos Mirel Ribbon-candy RibbonPos".Split(),
+            ];
+            foreach (var target in taps)
+            {
+                game.Tap(target);
+                game.Wait(2);
+            }
+
+            Assert.Equal(["Glove-striped", "Cuff-lacy", "Sticker-fir", "Ribbon-candy"], PartsOn(game));
+            AssertColour(Paints.Colours["green"], game.Node("Sticker-fir_Clone/Colour").Get<SpriteRenderer>()!.Color);
+            game.Tap("ButtonSave");
+            game.Arrive(Scenes.Map_Workshop);
+        });
+
+    [Fact]
+    public void ARestingBrushTakesPaintAndGivesIt() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Glove);
+            game.DressGlove();
+            game.WaitToTake("Brush");
+            var paint = game.Node("Sticker-star_Clone/Colour").Get<MKBase_ColorObjForAplly>()!;
+            var unpainted = paint.color;
+            game.PointerDown(game.OnScreen(game.Node("Brush")));
+
+            Assert.Equal(unpainted, RestOn("Pot-plum", 1.8f));
+            Assert.Equal(unpainted, RestOn("StickerPos", 0.9f));
+            Assert.Equal(Paints.Colours["plum"], RestOn("StickerPos", 0.8f));
+
+            Color RestOn(string place, float seconds)
+            {
+                game.PointerMove(game.OnScreen(game.Node(place)), 0);
+                game.Wait(seconds);
+                return paint.color;
+            }
+        });
+
+    [Fact]
+    public void AChildMayChangeHerMindAndPencilsLeftOutDoNotCostHerTheRibbon() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Glove);
+            game.DressGlove();
+            game.WaitToTake("Brush");
+            game.Tap(game.OnScreen(new Vector2(0, -1.6f)));
+            game.PressPencil("green");
+            game.TakeFromTray("Cuff-lacy", to: "CuffPos");
+            game.WaitForTray("Palette");
+            game.Tap("ButtonCuffs");
+            game.TakeFromTray("Cuff-jingly", to: "CuffPos");
+            game.PressPencil("gold");
+            game.TakeFromTray("Sticker-bell", to: "StickerPos");
+            game.Bring("Brush", to: "StickerPos");
+
+            game.WaitToTake("Glue");
+            game.Tap("CuffPos");
+            game.WaitForTray("Palette");
+            var pencil = game.OnScreen(game.Node("Pencil-teal"));
+            game.Bring("Glue", to: "GluePos");
+            game.WaitForTray("Ribbons");
+            game.Tap(pencil);
+            game.Wait(1);
+            game.TakeFromTray("Ribbon-satin", to: "RibbonPos");
+
+            Assert.Equal(["Glove-nordic", "Cuff-jingly", "Sticker-bell", "Ribbon-satin"], PartsOn(game));
+        });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AfterAnyMischiefTheHandStillLeadsToAWholeGlove(int seed) =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Glove);
+            var guide = World.Find<CraftGuide>()!;
+            var hands = new Random(seed);
+            Vector2[] spots =
+            [
+                new(7.6f, 2),
+                new(8.4f, -1),
+                new(8, -4.7f),
+                new(-6.9f, -3.5f),
+                new(5.2f, -1.6f),
+                new(1.4f, -4.3f),
+                new(0, 2.4f),
+                new(0, 0.2f),
+                new(0, -1.6f),
+            ];
+
+            for (var moves = 0; moves < 60 && !GameController.instance.HasCompleted; moves++)
+            {
+                for (var pranks = moves < 40 ? hands.Next(6) : 0; pranks > 0; pranks--)
+                {
+                    var from = game.OnScreen(spots[hands.Next(spots.Length)]);
+                    if (hands.Next(2) == 0)
+                        game.Tap(from);
+                    else
+                        game.Drag(from, game.OnScreen(spots[hands.Next(spots.Length)]), 0.1f);
+                    game.Wait(hands.NextSingle() * 0.5f);
+                }
+                game.Wait(1.5f);
+                game.WaitUntil(() => guide.Move is not null && World.Find<Finger>() is not null, atMost: 6);
+                game.Wait(1.5f);
+                Assert.Single(World.FindAll<Finger>());
+                if (!GameController.instance.HasCompleted)
+                    Follow(game, guide);
+            }
+
+            game.Wait(2);
+            Assert.Equal(
+                ["Cuff", "Glove", "Ribbon", "Sticker"],
+                PartsOn(game).Select(part => part.Split('-')[0]).Order()
+            );
+            Follow(game, guide);
+            game.Arrive(Scenes.Map_Workshop);
+            Assert.Equal(1, GameSettings.ToyMadeCount.Value);
+        });
+
+    [Fact]
+    public void AGloveThatCannotBeWrittenIsNotCountedAndCanBeSavedLater() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Glove);
+            game.MakeGlove();
+            var obstacle = SaveController.FolderOf(SavableItemType.glove);
+            File.WriteAllText(obstacle, "");
+            game.Expect("ОШИБКА");
+            game.Tap("ButtonSave");
+            game.Wait(2);
+            Assert.Equal(("MK_Glove", 0), (SceneDirector.Active.Name, GameSettings.ToyMadeCount.Value));
+
+            File.Delete(obstacle);
+            game.Tap("ButtonSave");
+            game.Arrive(Scenes.Map_Workshop);
+            Assert.Equal((1, 2), (GameSettings.ToyMadeCount.Value, ToyFiles(Folders.Data).Length));
+        });
+
+    static void Follow(Playing game, CraftGuide guide)
+    {
+        var (from, to) = (guide.Move!.From.node, guide.Move.To?.node);
+        if (to is null || guide.IsHalfDone)
+            game.Tap(to ?? from);
+        else
+            game.Drag(from, to);
+    }
+
+    static IEnumerable<string> PartsOn(Playing game) =>
+        game.Node("Glove").GetAllInChildren<DragGame_Child>().Select(part => part.name.Replace("_Clone", ""));
+
+    static string[] ToyFiles(string data) =>
+        Directory.GetFiles(Path.Combine(data, "glove"), "*", SearchOption.AllDirectories);
+
+    // Knit and light lie over the colour, so it only has to be nearer to its own paint than to any other.
+    static void AssertColour(Color paint, Color seen) =>
+        Assert.Equal(
+            paint,
+            Paints.Colours.Values.MinBy(other =>
+                new Vector3(other.R - seen.R, other.G - seen.G, other.B - seen.B).Length()
+            )
+        );
+}
