@@ -133,6 +133,8 @@ public class TouchTests
             game.EmptyStage();
             game.PointerUp();
             Assert.Null(World.Find("InputControllers"));
+            // Each new broker says this once.
+            Assert.Single(game.Log, line => line.Contains("SetEnableUIDetection"));
         });
 
     [Fact]

@@ -16,6 +16,7 @@ public class CharacterTests
                 stage.Node("Door", -2, 1);
             });
             var mirel = StaticParams.GetPlayer(PlayerType.mIrel)!;
+            mirel.transform.LocalScale = new(2);
             mirel.Walk(new Vector2(3, 0));
             mirel.WalkAddQueue("Door");
             game.Step(1, seconds: 0);

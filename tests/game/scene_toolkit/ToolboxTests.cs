@@ -40,9 +40,9 @@ public class ToolboxTests
                 Run(StaticParams.Rotate(box, new Vector3(0, 0, angle), 5));
                 Assert.Equal(0, Maths.DeltaAngle(angle, box.Angles.Z), 0.2f);
             }
-            Run(StaticParams.Scale(box, new Vector3(2, 3, 1), 1));
+            Run(StaticParams.Scale(box, new Vector3(1.5f, 3, 1), 1));
             Run(StaticParams.AnimScale(box));
-            Assert.Equal(2, box.LocalScale.Y, 0.001f);
+            Assert.Equal(1.5f, box.LocalScale.Y, 0.001f);
             Run(StaticParams.LerpColor(host.node, 0.25f, 2));
             Assert.All(sprites, sprite => Assert.Equal(new Color(1, 0, 0, 0.25f), sprite.Color));
             Run(StaticParams.LerpColor(host.node, Color.White, 5));
