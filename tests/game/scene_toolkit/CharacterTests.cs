@@ -65,7 +65,7 @@ public class CharacterTests
             {
                 stage.Camera();
                 Cast.Hero(stage.Node("Papa"), Figure.Papa);
-                foreach (int x in (int[])[0, 2, 4])
+                foreach (var x in (int[])[0, 2, 4])
                     stage.Node($"At {x}", x);
             });
             var papa = World.Find<Hero>()!;
@@ -86,7 +86,7 @@ public class CharacterTests
         {
             game.Stage(stage => Cast.Actor(stage.Node("Mirel"), Figure.Mirel));
             var mirel = World.Find<AnimationController>()!;
-            int calls = 0;
+            var calls = 0;
             mirel.SetAnimation("talk", true, () => mirel.SetAnimation("talk", true, () => calls++));
             game.Wait(mirel.AnimationDuration * 4);
             Assert.Equal(1, calls);

@@ -14,7 +14,7 @@ public class HelpTests
             var judge = HelpByTimeIfUserDontDoRightAction.GetNewInstance(10);
             judge.AddUserHelpers(pulsing);
             judge.StartWork();
-            for (int round = 0; round < 2; round++)
+            for (var round = 0; round < 2; round++)
             {
                 game.Wait(9);
                 judge.NotifyUserDidRightAction();

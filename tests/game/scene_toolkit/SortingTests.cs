@@ -41,7 +41,7 @@ public class SortingTests
             game.Stage(stage =>
             {
                 var node = stage.Node("Top");
-                foreach (int order in (int[])[100, 20, 3])
+                foreach (var order in (int[])[100, 20, 3])
                 {
                     node = node.Child("Group");
                     node.Add<SpriteRenderer>().Order = 1;

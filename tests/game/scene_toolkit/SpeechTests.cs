@@ -22,7 +22,7 @@ public class SpeechTests
             Talker.instance.TalkQueue([First, "no thing", Second]);
             Talker.instance.TalkQueue(First, checkIsPhraseUsed: true);
             Assert.Single(Tracks);
-            float length = Tracks[0].length;
+            var length = Tracks[0].length;
             game.Wait(length - 0.1f);
             Assert.Equal(["+" + First], heard);
             game.WaitUntil(() => !Talker.instance.isTalkingNow);

@@ -35,7 +35,7 @@ public class ToolboxTests
             Run(StaticParams.MoveToCorrectPlace(box, target));
             Assert.InRange(Vector3.Distance(box.Position, Vector3.UnitX), 0, 0.005f);
             // The last of these is the negative of the rotation that blending settles on.
-            foreach (float angle in (float[])[90, 10, 350])
+            foreach (var angle in (float[])[90, 10, 350])
             {
                 Run(StaticParams.Rotate(box, new Vector3(0, 0, angle), 5));
                 Assert.Equal(0, Maths.DeltaAngle(angle, box.Angles.Z), 0.2f);
@@ -93,7 +93,7 @@ public class ToolboxTests
         Play.Engine(game =>
         {
             var heard = WatchPointer(game);
-            foreach (float pause in (float[])[0.4f, 0.1f, 0.1f, 0.4f])
+            foreach (var pause in (float[])[0.4f, 0.1f, 0.1f, 0.4f])
             {
                 game.Wait(pause);
                 game.Tap(new Vector2(300, 300));

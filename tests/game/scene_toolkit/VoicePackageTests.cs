@@ -13,7 +13,7 @@ public class VoicePackageTests
         {
             var sound = File.ReadAllBytes(Path.Combine(Folders.Assets, "Sounds/NonLanguage/pop.ogg"));
             using var server = Offer(Zip(("swgm-33.ogg", sound), ("../../../escaped.ogg", sound), ("notes.txt", [1])));
-            for (int load = 0; load < 2; load++)
+            for (var load = 0; load < 2; load++)
             {
                 SoundEffectsController.list_sound_effects.Add(Tones.Steady("older", 1));
                 SoundEffectsController.CreateLoadObject();

@@ -67,8 +67,8 @@ public class CameraController : Behaviour
         if (!moveAllowed || (needFollow && !trFollowFarget.IsAlive()))
             return;
         var target = (needFollow ? trFollowFarget!.Position.XY : posTarget).WithZ(-10);
-        float move = Clock.Delta * speedMove;
-        float zoom = Clock.Delta * speedScale;
+        var move = Clock.Delta * speedMove;
+        var zoom = Clock.Delta * speedScale;
         if (currentCameraMovementType == CameraMovementType.lerp)
         {
             transform.Position = Maths.Lerp(transform.Position, target, move);

@@ -48,7 +48,7 @@ public class EndlessRoad : Behaviour
         Require(BackTrigger.IsAlive(), "BackTrigger is NULL, Voyager cannot move this way.");
         Require(ForwardTrigger.IsAlive(), "ForwardTrigger is NULL, Voyager cannot move this way.");
 
-        for (int i = 1; i < Cells.Length; i++)
+        for (var i = 1; i < Cells.Length; i++)
             Place(Cells[i], beside: Cells[i - 1], side: 1);
         PlaceTriggers();
         BackTrigger.TriggerEnter.Add(other =>

@@ -83,7 +83,7 @@ public class WalkingBehavior : Behaviour
     public IEnumerator WalkAll(params string[] distanationObjsName)
     {
         Begin($"WalkAll: {distanationObjsName.ToStringAll()}");
-        foreach (string marker in distanationObjsName)
+        foreach (var marker in distanationObjsName)
             yield return Walk(marker);
     }
 
@@ -134,7 +134,7 @@ public class WalkingBehavior : Behaviour
 
     static IEnumerable<SceneNode> Markers(string[] names)
     {
-        foreach (string marker in names)
+        foreach (var marker in names)
             if (World.Find(marker) is { } found)
                 yield return found;
             else

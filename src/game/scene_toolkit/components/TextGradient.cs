@@ -7,7 +7,7 @@ public class TextGradient : Behaviour
     {
         if (node.Get<Text>() is not { Gradient: var (left, right), LetterCount: var count } text)
             return;
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             text.SetLetterColors(i, ColorAt(i), ColorAt(i + 1));
 
         Color ColorAt(int step) => Color.Lerp(left, right, (float)step / count);

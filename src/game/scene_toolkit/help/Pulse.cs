@@ -14,7 +14,7 @@ public class Pulse : Behaviour
     {
         var rest = transform.LocalScale;
         var pulse = Tweens.Sequence();
-        foreach (float size in new[] { 1.1f, 1, 0.9f, 1 })
+        foreach (var size in new[] { 1.1f, 1, 0.9f, 1 })
             pulse.Append(transform.TweenScale(rest * size, 0.5f).WithEase(Ease.Linear));
         return pulse.WithEase(Ease.Linear).WithLoops(Tween.Endless);
     }

@@ -19,7 +19,7 @@ sealed class DefaultOrders
     public void Release(SceneNode node)
     {
         foreach (var renderer in node.GetAllInChildren<Renderer>(true))
-            if (orders.Remove(renderer, out int order))
+            if (orders.Remove(renderer, out var order))
                 renderer.Order = order;
         ForgetDestroyed();
     }

@@ -79,7 +79,7 @@ public class HeightLayerSorter : Behaviour, IComparable<HeightLayerSorter>
 
     void Refresh(bool always)
     {
-        int index = 0;
+        var index = 0;
         if (UsePrioritySorting)
         {
             index = Container.Update(this);
@@ -123,14 +123,14 @@ public class HeightLayerSorter : Behaviour, IComparable<HeightLayerSorter>
     // Only those that it passed on its way have a new place.
     void Resettle()
     {
-        int from = Container.IndexOfItem(this);
+        var from = Container.IndexOfItem(this);
         HeightPosition = transform.Position.Y;
-        int to = Container.Update(this);
+        var to = Container.Update(this);
         _containerContainsThisSorter = true;
         if (from == to)
             return;
-        int first = Math.Max(Math.Min(from, to), 0);
-        int last = from < 0 ? Container.Count - 1 : Math.Max(from, to);
+        var first = Math.Max(Math.Min(from, to), 0);
+        var last = from < 0 ? Container.Count - 1 : Math.Max(from, to);
         foreach (var sorter in Container.Take(first..(last + 1)).ToList())
             sorter.UpdateLayer();
     }

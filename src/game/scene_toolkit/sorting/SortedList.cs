@@ -19,7 +19,7 @@ public class SortedList<T> : ICollection<T>
 
     public void Add(T item)
     {
-        int found = _collection.BinarySearch(item);
+        var found = _collection.BinarySearch(item);
         if (found < 0)
             _collection.Insert(~found, item);
     }

@@ -17,7 +17,7 @@ public class AssetBundleLoader : Behaviour
         label = node.Child("Progress").Add<Text>();
         label.CatchesPointer = false;
         label.node.Rect().Pin(new(0, 1), new(75, -75), new(50, 50));
-        string folder = WyxSettings.settings.voice_package_url;
+        var folder = WyxSettings.settings.voice_package_url;
         this.StartRoutine(
             Load(folder == "" ? "" : $"{folder.TrimEnd('/')}/{Languages.GetSystemLanguage()}_android.zip")
         );

@@ -30,7 +30,7 @@ public class SoundBehavior : Behaviour
 
     IEnumerator Say(string[] clipsNames, bool animated)
     {
-        foreach (string clipName in clipsNames)
+        foreach (var clipName in clipsNames)
         {
             if (LanguageAudio.GetSoundByName(clipName, true) is not { } clip)
             {

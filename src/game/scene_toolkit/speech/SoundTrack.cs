@@ -119,7 +119,7 @@ public class SoundTrack : Behaviour
 
     protected override void OnFrame()
     {
-        float delta = (Clock.RealTime - _last_time_position) * pitch;
+        var delta = (Clock.RealTime - _last_time_position) * pitch;
         if (_was_started && audioSrc.IsPlaying && !audioSrc.IsHeld)
             Advance(delta);
         else if (_was_started && !audioSrc.IsPlaying && !audioSrc.Loop && !AudioListener.Paused)

@@ -36,7 +36,7 @@ public class Talker : Behaviour
     public void TalkQueue(string[] names)
     {
         list_usedPhrases.AddRange(names);
-        foreach (string phrase in names)
+        foreach (var phrase in names)
             TalkQueue(phrase);
     }
 
@@ -45,8 +45,8 @@ public class Talker : Behaviour
     {
         if (names.Length == 0)
             return "";
-        int[] order = StaticParams.GenerateRandomMas(names.Length);
-        string chosen = names[order[names.Length > 1 && names[order[0]] == lastRandomPhrase ? 1 : 0]];
+        var order = StaticParams.GenerateRandomMas(names.Length);
+        var chosen = names[order[names.Length > 1 && names[order[0]] == lastRandomPhrase ? 1 : 0]];
         lastRandomPhrase = chosen;
         if (checkIsPhraseUsed && list_usedPhrases.Contains(chosen))
         {

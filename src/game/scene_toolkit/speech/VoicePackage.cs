@@ -52,7 +52,7 @@ sealed class VoicePackage(string address, int version)
             var sound = new byte[entry.Length];
             using (var stream = entry.Open())
                 stream.ReadExactly(sound);
-            string file = Path.Combine(folder, $"{clips.Count}.ogg");
+            var file = Path.Combine(folder, $"{clips.Count}.ogg");
             SafeFile.Write(file, sound);
             clips.Add(AudioClip.FromFile(file));
             clips[^1].Name = Path.GetFileNameWithoutExtension(entry.Name);

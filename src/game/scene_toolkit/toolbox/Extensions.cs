@@ -27,9 +27,9 @@ public static class Extensions
     public static List<T> Shuffle<T>(this List<T> list)
     {
         List<T> copy = [.. list];
-        for (int i = 0; i < copy.Count; i++)
+        for (var i = 0; i < copy.Count; i++)
         {
-            int j = Dice.Range(i, copy.Count);
+            var j = Dice.Range(i, copy.Count);
             (copy[i], copy[j]) = (copy[j], copy[i]);
         }
         return copy;

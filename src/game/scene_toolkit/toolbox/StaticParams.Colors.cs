@@ -42,7 +42,7 @@ public static partial class StaticParams
             Logbook.Info(NothingToFade);
             yield break;
         }
-        float running = first.Alpha;
+        var running = first.Alpha;
         do
         {
             running = Maths.MoveTowards(running, alpha, Clock.Delta * speed);
@@ -77,7 +77,7 @@ public static partial class StaticParams
                 Logbook.Info(NothingToFade);
             yield break;
         }
-        float running = sprites[0].Color.A;
+        var running = sprites[0].Color.A;
         do
         {
             running = Maths.MoveTowards(running, alpha, Clock.Delta * speed);

@@ -45,8 +45,8 @@ public static partial class StaticParams
     /// <summary>Answers a press: grows by a fifth and shrinks back.</summary>
     public static IEnumerator AnimScale(Transform tr)
     {
-        float size = tr.LocalScale.X;
-        foreach (float target in new[] { size * 1.2f, size })
+        var size = tr.LocalScale.X;
+        foreach (var target in new[] { size * 1.2f, size })
             do
             {
                 size = Maths.MoveTowards(size, target, Clock.Delta);

@@ -16,7 +16,7 @@ public static partial class StaticParams
     /// <summary>Ends a craft: back to the workshop, by way of the final film the first time that six toys are made.</summary>
     public static void GoToMenu()
     {
-        int toys = GameSettings.ToyMadeCount.Value;
+        var toys = GameSettings.ToyMadeCount.Value;
         AnalyticsManager.Log(AnalyticsEvents.Custom, $"MadeToys_{toys}");
         if (Preferences.GetInt(FinalSceneShown, 0) != 0 || toys < ToysForFinalScene)
         {
@@ -37,8 +37,8 @@ public static partial class StaticParams
     /// <summary>The 3 of "scale (3)"; 0 when there is no such number.</summary>
     public static int GetNumberFromName(string itemName)
     {
-        string digits = itemName[(itemName.IndexOf('(') + 1)..].Replace(")", "");
-        return int.TryParse(digits, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) ? number : 0;
+        var digits = itemName[(itemName.IndexOf('(') + 1)..].Replace(")", "");
+        return int.TryParse(digits, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;
     }
 
     public static PlayerController? GetPlayer(PlayerType type) =>
