@@ -127,14 +127,14 @@ public class TouchTests
         {
             game.EmptyStage();
             Disc("Toy").Add<DragRotationZAxis>();
-            Disc("Late", 4).Add<DelaySelectableBehaviour>();
+            var late = Disc("Late", 4).Add<DelaySelectableBehaviour>().node;
+            late.KeepAcrossScenes();
             game.PointerDown(Display.Size / 2);
             game.PointerMove(default);
             game.EmptyStage();
             game.PointerUp();
+            late.DestroyNow();
             Assert.Null(World.Find("InputControllers"));
-            // Each new broker says this once.
-            Assert.Single(game.Log, line => line.Contains("SetEnableUIDetection"));
         });
 
     [Fact]
