@@ -76,10 +76,10 @@ public class PhysicsTests
     {
         public List<string> Heard { get; } = [];
 
-        public void On_trigger_entered(Collider other) => Heard.Add("in");
+        public void OnTriggerEntered(Collider other) => Heard.Add("in");
 
-        public void On_trigger_stayed(Collider other) => Heard.Add("stay");
+        public void OnTriggerStayed(Collider other) => Heard.Add("stay");
 
-        public void On_trigger_left(Collider other) => Heard.Add("out");
+        public void OnTriggerLeft(Collider other) => Heard.Add("out");
     }
 }
