@@ -15,14 +15,6 @@ sealed class Monkey(int seed)
                 yield return frame;
     }
 
-    /// <summary>Only drags, one after another.</summary>
-    public IEnumerable KeepDragging()
-    {
-        while (true)
-            foreach (var frame in Drag())
-                yield return frame;
-    }
-
     IEnumerable[] NextMove() =>
         chance.Next(20) switch
         {

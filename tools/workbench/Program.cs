@@ -12,12 +12,14 @@ static class Program
         {
             Session.Data,
             Session.Settings,
+            Session.Toys,
             ScenesVerb.Command(),
             OpenVerb.Command(),
             ShotVerb.Command(),
             MonkeyVerb.Command(),
             BenchVerb.Command(),
             MicroVerb.Command(),
+            ToysVerb.Command(),
         };
         return root.Parse(arguments).Invoke();
     }

@@ -26,6 +26,12 @@ static class Session
         Recursive = true,
     };
 
+    public static readonly Option<int> Toys = new("--toys")
+    {
+        Description = "Save so many pine cones before the start.",
+        Recursive = true,
+    };
+
     public static Argument<string> SceneArgument() =>
         new("SCENE") { Description = "One of the names that `scenes` lists." };
 
@@ -38,6 +44,8 @@ static class Session
             try
             {
                 Folders.Data = (given.GetValue(Data) ?? scratch!).FullName;
+                if (given.GetValue(Toys) is > 0 and var toys)
+                    ToysVerb.MakeElsewhere(toys);
                 Clock.Now = DateTime.Now;
                 Dice.Seed(1);
                 Boot.Install();
@@ -94,7 +102,7 @@ static class Session
         );
     }
 
-    static void RunUntil(Func<bool> done, Action frame, string complaint)
+    public static void RunUntil(Func<bool> done, Action frame, string complaint)
     {
         for (var frames = 0; !done(); frames++)
         {

@@ -13,13 +13,14 @@ sealed record Timing(double MedianMs, double P99Ms, long Bytes)
         for (var i = 0; i < times; i++)
             durations[i] = Milliseconds(work);
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
-        Array.Sort(durations);
-        return new Timing(
-            Math.Round(durations[times / 2], 2),
-            Math.Round(durations[times * 99 / 100], 2),
-            allocated / times
-        );
+        return new Timing(Percentile(durations, 50), Percentile(durations, 99), allocated / times);
     }
+
+    public static double Percentile(IReadOnlyCollection<double> durations, int percent) =>
+        Math.Round(
+            durations.Order().ElementAtOrDefault(Math.Min(durations.Count * percent / 100, durations.Count - 1)),
+            2
+        );
 
     public static double Milliseconds(Action work)
     {

@@ -1,11 +1,9 @@
-using System.IO;
 using Korvath;
-using Tinsel.Content;
 using Wyx;
 
 namespace Tinsel.Workbench;
 
-/// <summary>What a long winter of toys costs: filling a picture, loading 200 toys, and opening a room that has them.</summary>
+/// <summary>What a long winter of toys costs: filling a picture, and loading 200 toys.</summary>
 static class ToyBenchmarks
 {
     const int Toys = 200;
@@ -37,44 +35,11 @@ static class ToyBenchmarks
     [MicroBenchmark("load-toys")]
     public static object LoadToys()
     {
-        MakeCones();
+        ToysVerb.MakeElsewhere(Toys);
+        Logbook.ToConsole = false;
+        Session.Start(nameof(Scenes.Map_Home), Session.Step);
         var loaded = 0;
         var time = Timing.Milliseconds(() => loaded = SaveController.LoadAll(SavableItemType.cone).Count);
         return new { toys = loaded, load_ms = Math.Round(time) };
-    }
-
-    /// <summary>All the frames from asking for the room until the curtain is clear, and then a quiet frame; without drawing.</summary>
-    [MicroBenchmark("full-room")]
-    public static object FullRoom()
-    {
-        MakeCones();
-        var time = Timing.Milliseconds(() =>
-        {
-            Session.Switch(nameof(Scenes.Int_House_6_Gost), Session.Step);
-            while (Session.IsCurtainDown)
-                Session.Step();
-        });
-        var toys = World.FindAll<Cone>().Count;
-        return new
-        {
-            toys,
-            open_ms = Math.Round(time),
-            frame_ms = Timing.Of(Session.Step, 300).MedianMs,
-        };
-    }
-
-    /// <summary>A second run on the same data folder finds them there, and so measures a cold start.</summary>
-    static void MakeCones()
-    {
-        Logbook.ToConsole = false;
-        Session.Start(nameof(Scenes.Map_Home), Session.Step);
-        if (Directory.Exists(SaveController.FolderOf(SavableItemType.cone)))
-            return;
-        var cone = Resources.Load<SceneNode>("Toys/PineCone")!.Copy();
-        cone.Name = "PineCone";
-        Resources.Load<SceneNode>("Toys/ConeRibbon")!.Copy(cone).transform.LocalPosition = PineCone.Crown.WithZ(0);
-        for (var made = 0; made < Toys; made++)
-            cone.Get<ObjectIdentifier>()!.SaveMe();
-        cone.DestroyNow();
     }
 }
