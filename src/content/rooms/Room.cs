@@ -33,8 +33,8 @@ static class Room
         var plan = rooms[index];
 
         var camera = stage.Basics();
-        var background = stage.Node("Background").Show($"rooms/{plan.Sheet}/back", layer: SortingLayers.Background);
-        Array.ForEach(plan.Lively, thing => thing.AddTo(background, plan.Sheet));
+        var background = stage.Node("Background").Show($"rooms/{plan.Name}/back", layer: SortingLayers.Background);
+        Array.ForEach(plan.Lively, thing => thing.AddTo(background, plan.Name));
         camera.node.Add<CameraObserve>(pan =>
         {
             (pan.Borders, pan.onlyXScroll) = (background.Get<SpriteRenderer>()!, true);

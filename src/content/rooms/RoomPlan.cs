@@ -3,13 +3,10 @@ using Wyx;
 namespace Tinsel.Content;
 
 /// <summary>What makes one room of the house differ from the others.</summary>
-/// <param name="Name">The room's sprite on the home map.</param>
+/// <param name="Name">Its sheet below "rooms/", whose "back" is 32 by 10.8 units, and its sprite on the home map.</param>
 /// <param name="OnMap">Where that sprite stands.</param>
 sealed record RoomPlan(Scenes Scene, string Name, Vector2 OnMap)
 {
-    /// <summary>The sheet below "rooms/" whose sprite "back" is the room, 32 by 10.8 units.</summary>
-    public string Sheet { get; init; } = Name;
-
     /// <summary>The middles of the tree places; the first is in view on entering.</summary>
     public float[] TreeXs { get; init; } = [3.9f, -8.3f];
 

@@ -12,8 +12,27 @@ static class RoomPlans
             MirelX = -1.5f,
             Lively = [new("pendulum", new(-4.9f, 1.46f), Motion.Sway)],
         },
-        new(Scenes.Int_House_2_Bedroom, "bedroom", OnMap: new(-2.54f, -0.12f)) { Sheet = "living" },
-        new(Scenes.Int_House_3, "playroom", OnMap: new(1.3f, -0.12f)) { Sheet = "living" },
+        new(Scenes.Int_House_2_Bedroom, "bedroom", OnMap: new(-2.54f, -0.12f))
+        {
+            MirelX = 0.2f,
+            Lively =
+            [
+                new("mobile", new(7.5f, 5.05f), Motion.Sway),
+                new("halo", new(-4.16f, 1.76f), Motion.Glow),
+                new("flame", new(15.1f, -0.12f), Motion.Flicker),
+            ],
+        },
+        new(Scenes.Int_House_3, "playroom", OnMap: new(1.3f, -0.12f))
+        {
+            MirelX = 0.2f,
+            Lively =
+            [
+                new("horse", new(4.2f, -2.42f), Motion.Sway),
+                new("balloon", new(0, 5.05f), Motion.Sway),
+                new("flag", new(-4.8f, 3.8f), Motion.Flicker),
+                new("flag", new(-2.1f, 3), Motion.Flicker),
+            ],
+        },
         new(Scenes.Int_House_4, "library", OnMap: new(5.14f, -0.12f))
         {
             Lively =
@@ -22,7 +41,19 @@ static class RoomPlans
                 new("tea-vapour", new(-6.5f, -0.86f), Motion.Glow),
             ],
         },
-        new(Scenes.Int_House_5, "garden", OnMap: new(-6.4f, -2.7f)) { Sheet = "living" },
+        new(Scenes.Int_House_5, "garden", OnMap: new(-6.4f, -2.7f))
+        {
+            MirelX = 0.2f,
+            Lively =
+            [
+                new("glints", new(-3.2f, 0), Motion.Glow),
+                new("basket", new(0.2f, 4.24f), Motion.Sway),
+                new("hanging-lantern", new(-6.4f, 4.24f), Motion.Sway),
+                new("hanging-lantern", new(6.4f, 4.24f), Motion.Sway),
+                new("butterfly", new(-7.2f, 1.95f), Motion.Bob),
+                new("butterfly", new(5.2f, 1.1f), Motion.Bob),
+            ],
+        },
         new(Scenes.Int_House_6_Gost, "living", OnMap: new(1.3f, -2.9f))
         {
             MirelX = -0.1f,
@@ -45,6 +76,19 @@ static class RoomPlans
                 new("pot-vapour", new(-2.22f, 0.82f), Motion.Glow),
             ],
         },
-        new(Scenes.Int_House_8_Roof, "roof", OnMap: new(1.3f, 2.96f)) { Sheet = "living" },
+        new(Scenes.Int_House_8_Roof, "roof", OnMap: new(1.3f, 2.96f))
+        {
+            MirelX = 0.2f,
+            Lively =
+            [
+                new("fire", new(10.3f, -1.2f), Motion.Flicker),
+                new("smoke", new(-4.82f, 3.14f), Motion.Sway),
+                new("vane", new(1.6f, 3.44f), Motion.Sway),
+                new("steam", new(7.43f, -0.96f), Motion.Glow),
+                new("twinkle", new(-7, 4.6f), Motion.Glow),
+                new("twinkle", new(2.9f, 4.7f), Motion.Glow),
+                new("twinkle", new(9.8f, 4.2f), Motion.Glow),
+            ],
+        },
     ];
 }
