@@ -3,7 +3,7 @@ namespace Tinsel.Tests;
 public class GatewayTests
 {
     [Fact]
-    public void OnlyATrustedSecureAnswerWithinItsLimitsArrives() =>
+    public void Only_a_trusted_secure_answer_within_its_limits_arrives() =>
         Play.Engine(game =>
         {
             using var server = new LoopbackServer();
@@ -30,7 +30,7 @@ public class GatewayTests
         });
 
     [Fact]
-    public void OnlyWebAndStoreAddressesReachTheSystem() =>
+    public void Only_web_and_store_addresses_reach_the_system() =>
         Play.Engine(game =>
         {
             List<string> opened = [];

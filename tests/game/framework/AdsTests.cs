@@ -11,7 +11,7 @@ public class AdsTests
     [InlineData("fails")]
     [InlineData("fails at once")]
     [InlineData("throws")]
-    public void LeavingTheMapWaitsForAnInterstitialAndLeavingTheMenuDoesNot(string ending) =>
+    public void Leaving_the_map_waits_for_an_interstitial_and_leaving_the_menu_does_not(string ending) =>
         Play.Engine(game =>
         {
             var ads = ScriptedAds.Start(game);
@@ -41,7 +41,7 @@ public class AdsTests
         });
 
     [Fact]
-    public void ARewardedRequestIsAnsweredOnceAndByItsOwnAd() =>
+    public void A_rewarded_request_is_answered_once_and_by_its_own_ad() =>
         Play.Engine(game =>
         {
             var ads = ScriptedAds.Start(game);
@@ -66,7 +66,7 @@ public class AdsTests
         });
 
     [Fact]
-    public void TheBannerFollowsTheScenesTheCurtainAndTheOverlays() =>
+    public void The_banner_follows_the_scenes_the_curtain_and_the_overlays() =>
         Play.Engine(game =>
         {
             var ads = ScriptedAds.Start(game);
@@ -100,7 +100,7 @@ public class AdsTests
         });
 
     [Fact]
-    public void APlayerWithoutAdsStaysWithoutAndGetsThePromotionManager()
+    public void A_player_without_ads_stays_without_and_gets_the_promotion_manager()
     {
         using var profile = new Profile();
         Play.Engine(
@@ -128,7 +128,7 @@ public class AdsTests
     }
 
     [Fact]
-    public void EachThresholdFiresOnceAcrossRestarts()
+    public void Each_threshold_fires_once_across_restarts()
     {
         using var profile = new Profile();
         string Watch(int impressions)
@@ -164,7 +164,7 @@ public class AdsTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheCurtainWaitsForTheRemoteValuesButNotForEver(bool answers) =>
+    public void The_curtain_waits_for_the_remote_values_but_not_for_ever(bool answers) =>
         Play.Engine(game =>
         {
             var fetch = new TaskCompletionSource();

@@ -21,14 +21,14 @@ public class LocalisationTests
     [InlineData(TextFormat.Obsolete, "Keys,Russian,English\r\n,,\nhi,Привет,\"Hello, fox\"", "Hello, fox")]
     [InlineData(TextFormat.Obsolete, "Keys,English\nhi,007", "7")]
     [InlineData(TextFormat.Obsolete, "Keys,Russian\nhi,Привет", null)]
-    public void ATableIsReadInEachForm(TextFormat format, string content, string? expected)
+    public void A_table_is_read_in_each_form(TextFormat format, string content, string? expected)
     {
         Assert.Equal(expected != null, LocalizationText.TryParse(content, format, out var table, "English"));
         Assert.Equal(expected, table?["hi", "none"]);
     }
 
     [Fact]
-    public void XmlTakesNoDocumentType() =>
+    public void Xml_takes_no_document_type() =>
         Assert.Throws<XmlException>(() =>
             LocalizationText.TryParse(
                 """<!DOCTYPE a [<!ENTITY b "c">]><LocalizationText><data/></LocalizationText>""",
@@ -39,7 +39,7 @@ public class LocalisationTests
         );
 
     [Fact]
-    public void TheShippedTablesHoldTheSameKeys() =>
+    public void The_shipped_tables_hold_the_same_keys() =>
         Play.Game(game =>
         {
             game.Open(_ => { });
@@ -53,7 +53,7 @@ public class LocalisationTests
         });
 
     [Fact]
-    public void ADeviceLanguageIsNamedFromItsLocale() =>
+    public void A_device_language_is_named_from_its_locale() =>
         Play.Engine(game =>
         {
             (string, HostPlatform, Language)[] cases =
@@ -74,7 +74,7 @@ public class LocalisationTests
         });
 
     [Fact]
-    public void APathNamesItsLanguageAndItsRoot() =>
+    public void A_path_names_its_language_and_its_root() =>
         Play.Engine(game =>
         {
             WyxSettings.settings.localized_local_storage = [Language.Russian];
@@ -90,7 +90,7 @@ public class LocalisationTests
         });
 
     [Fact]
-    public void ADownloadedTableIsCachedUntilItIsDamagedOrTheVersionChanges()
+    public void A_downloaded_table_is_cached_until_it_is_damaged_or_the_version_changes()
     {
         using var profile = new Profile();
         int Requests(string version)
@@ -119,7 +119,7 @@ public class LocalisationTests
     [InlineData("stalled")]
     [InlineData("{}")]
     [InlineData("<html>")]
-    public void AFailedDownloadFallsBackOnTheMainLanguageAndIsNotCached(string answer) =>
+    public void A_failed_download_falls_back_on_the_main_language_and_is_not_cached(string answer) =>
         Play.Engine(game =>
         {
             game.Expect("Text file for Russian not found !");

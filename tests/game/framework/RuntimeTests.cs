@@ -7,7 +7,7 @@ namespace Tinsel.Tests;
 public class RuntimeTests
 {
     [Fact]
-    public void ASafeEventSurvivesHandlersThatThrowOrLeave() =>
+    public void A_safe_event_survives_handlers_that_throw_or_leave() =>
         Play.Engine(game =>
         {
             var calls = "";
@@ -33,7 +33,7 @@ public class RuntimeTests
         });
 
     [Fact]
-    public void TheNextFrameQueueRunsEachActionOnceFromAnyThread() =>
+    public void The_next_frame_queue_runs_each_action_once_from_any_thread() =>
         Play.Engine(game =>
         {
             var calls = "";
@@ -61,7 +61,7 @@ public class RuntimeTests
         });
 
     [Fact]
-    public void DelayedCallsKeepTheirClockAndDieWithTheirScene() =>
+    public void Delayed_calls_keep_their_clock_and_die_with_their_scene() =>
         Play.Engine(game =>
         {
             var calls = "";
@@ -82,7 +82,7 @@ public class RuntimeTests
         });
 
     [Fact]
-    public void ASmoothValueGoesThereAndBackAtItsPace() =>
+    public void A_smooth_value_goes_there_and_back_at_its_pace() =>
         Play.Engine(game =>
         {
             var (value, done) = (0f, false);
@@ -99,7 +99,7 @@ public class RuntimeTests
         });
 
     [Fact]
-    public void MinimisingPausesTimeTweensAndSound() =>
+    public void Minimising_pauses_time_tweens_and_sound() =>
         Play.Game(game =>
         {
             game.Open(_ => { });
@@ -123,7 +123,7 @@ public class RuntimeTests
         });
 
     [Fact]
-    public void TheSystemNeitherEndsAManualPauseNorPausesAnAd() =>
+    public void The_system_neither_ends_a_manual_pause_nor_pauses_an_ad() =>
         Play.Game(game =>
         {
             PauseManager.SetPause(true);
@@ -138,7 +138,7 @@ public class RuntimeTests
         });
 
     [Fact]
-    public void AnalyticsReachTheSinksOnAPhoneOnlyAndInAnyCulture() =>
+    public void Analytics_reach_the_sinks_on_a_phone_only_and_in_any_culture() =>
         Play.Engine(game =>
         {
             CultureInfo.CurrentCulture = new("de-DE");
@@ -160,7 +160,7 @@ public class RuntimeTests
         });
 
     [Fact]
-    public void ATimeStampAgesWithTheClock() =>
+    public void A_time_stamp_ages_with_the_clock() =>
         Play.Engine(game =>
         {
             Preferences.SetString("damaged", "9223372036854775807");
@@ -173,7 +173,7 @@ public class RuntimeTests
         });
 
     [Fact]
-    public void ARandomListRepeatsItsRoundUntilItHasGrownByTwo() =>
+    public void A_random_list_repeats_its_round_until_it_has_grown_by_two() =>
         Play.Engine(game =>
         {
             var list = new RandomList<int>(Enumerable.Range(0, 9));

@@ -6,7 +6,7 @@ namespace Tinsel.Tests;
 public class StartTests
 {
     [Fact]
-    public void TheGameGoesFromItsFirstSceneToTheMenuBehindTheCurtain() =>
+    public void The_game_goes_from_its_first_scene_to_the_menu_behind_the_curtain() =>
         Play.Game(game =>
         {
             Assert.Equal(Scenes.InitScene, SceneLoader.GetCurrentScene());
@@ -24,7 +24,7 @@ public class StartTests
     [InlineData("en_US.UTF-8", Language.English, "Play")]
     [InlineData("de_DE.UTF-8", Language.English, "Play")]
     [InlineData("uk_UA.UTF-8", Language.Russian, "Играть")]
-    public void AFirstStartStoresTheNearestLanguage(string locale, Language expected, string play)
+    public void A_first_start_stores_the_nearest_language(string locale, Language expected, string play)
     {
         using var profile = new Profile { Environment = { ["LC_ALL"] = locale, ["LANG"] = locale } };
         Play.Game(
@@ -41,7 +41,7 @@ public class StartTests
     }
 
     [Fact]
-    public void MalformedSettingsGiveOneErrorAndTheDefaults() =>
+    public void Malformed_settings_give_one_error_and_the_defaults() =>
         Play.Engine(game =>
         {
             game.Expect("ProjectSettings.json is malformed");
@@ -57,7 +57,7 @@ public class StartTests
         });
 
     [Fact]
-    public void TheGuardStopsTheHooksThatAskIt() =>
+    public void The_guard_stops_the_hooks_that_ask_it() =>
         Play.Engine(game =>
         {
             Resources.Register("ProjectSettings", () => new TextAsset("""{ "static_awake_initialization": false }"""));
@@ -69,7 +69,7 @@ public class StartTests
         });
 
     [Fact]
-    public void ADesktopRunNeitherWaitsForNorReachesTheOutside() =>
+    public void A_desktop_run_neither_waits_for_nor_reaches_the_outside() =>
         Play.Game(game =>
         {
             Links.Opener = address => Assert.Fail(address);

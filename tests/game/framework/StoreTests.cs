@@ -12,7 +12,7 @@ public class StoreTests
     static string LastPageCache => Path.Combine(Folders.Cache, "LastPageAdTargetInfo.json");
 
     [Fact]
-    public void StoreLinksCarryTheirReferralAndEscapeTheirIds() =>
+    public void Store_links_carry_their_referral_and_escape_their_ids() =>
         Play.Engine(game =>
         {
             Host.Platform = HostPlatform.Android;
@@ -42,7 +42,7 @@ public class StoreTests
         });
 
     [Fact]
-    public void AnIconIsKeptUnderAPlainNameAndDroppedWhenItIsNoPicture() =>
+    public void An_icon_is_kept_under_a_plain_name_and_dropped_when_it_is_no_picture() =>
         Play.Engine(game =>
         {
             Assert.All(
@@ -60,7 +60,7 @@ public class StoreTests
         });
 
     [Fact]
-    public void TheOwnRecordIsFetchedOnceAndThenComesFromTheCache()
+    public void The_own_record_is_fetched_once_and_then_comes_from_the_cache()
     {
         using var profile = new Profile();
         Play.Engine(
@@ -101,7 +101,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void TheLastPageIsBuiltCachedAndRebuiltFromItsCache()
+    public void The_last_page_is_built_cached_and_rebuilt_from_its_cache()
     {
         using var profile = new Profile();
         var host = "";
@@ -150,7 +150,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void TheOtherStoreIsReadThroughItsLookup() =>
+    public void The_other_store_is_read_through_its_lookup() =>
         Play.Engine(game =>
         {
             using var server = OpenStore(HostPlatform.IOS);
@@ -176,7 +176,7 @@ public class StoreTests
     [Theory]
     [InlineData("store/apps/dev?id=77", 1)]
     [InlineData("store/apps/dev/../../../admin?id=77", 0)]
-    public void ADeveloperPageThatCannotBeHadAnswersNothing(string account, int requests) =>
+    public void A_developer_page_that_cannot_be_had_answers_nothing(string account, int requests) =>
         Play.Engine(game =>
         {
             using var server = OpenStore(HostPlatform.Android);

@@ -7,7 +7,7 @@ public class TransitionTests
     static string Here => SceneLoaderBase.GetCurrentSceneName();
 
     [Fact]
-    public void OneRequestAtATimeAndAnUnknownSceneLandsInTheMenu() =>
+    public void One_request_at_a_time_and_an_unknown_scene_lands_in_the_menu() =>
         Play.Game(game =>
         {
             Begin(game);
@@ -26,7 +26,7 @@ public class TransitionTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AHeldLoadShowsItsProgressAndEndsWhenAllowed(bool viaEmpty) =>
+    public void A_held_load_shows_its_progress_and_ends_when_allowed(bool viaEmpty) =>
         Play.Game(game =>
         {
             Begin(game);
@@ -49,7 +49,7 @@ public class TransitionTests
     [InlineData(0.2f, false)]
     [InlineData(2, false)]
     [InlineData(2, true)]
-    public void AStoppedTransitionNeverChangesTheScene(float after, bool duringAd) =>
+    public void A_stopped_transition_never_changes_the_scene(float after, bool duringAd) =>
         Play.Game(game =>
         {
             Begin(game);
@@ -69,7 +69,7 @@ public class TransitionTests
         });
 
     [Fact]
-    public void TheHighestOfferComesInBetweenAndThenRests() =>
+    public void The_highest_offer_comes_in_between_and_then_rests() =>
         Play.Game(game =>
         {
             Begin(game);
@@ -96,7 +96,7 @@ public class TransitionTests
         });
 
     [Fact]
-    public void ASimulatedTransitionShowsAnOfferOverTheSceneAndCallsBackAsItClears() =>
+    public void A_simulated_transition_shows_an_offer_over_the_scene_and_calls_back_as_it_clears() =>
         Play.Game(game =>
         {
             Begin(game);
@@ -118,7 +118,7 @@ public class TransitionTests
         });
 
     [Fact]
-    public void ALoadableRunsOnceOnTheWayToItsSceneAndShowsItsBytes() =>
+    public void A_loadable_runs_once_on_the_way_to_its_scene_and_shows_its_bytes() =>
         Play.Game(game =>
         {
             Begin(game);
@@ -137,7 +137,7 @@ public class TransitionTests
         });
 
     [Fact]
-    public void ALoadableThatThrowsHoldsNoTransition() =>
+    public void A_loadable_that_throws_holds_no_transition() =>
         Play.Game(game =>
         {
             static IEnumerator Failing()
@@ -154,7 +154,7 @@ public class TransitionTests
         });
 
     [Fact]
-    public void WithoutItsTemplatesTheFrameworkStillChangesScene() =>
+    public void Without_its_templates_the_framework_still_changes_scene() =>
         Play.Engine(game =>
         {
             Array.ForEach(["FadeScreen", "WarningPanel", "ServiceMessage"], Resources.Forget);
