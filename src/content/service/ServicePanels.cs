@@ -9,8 +9,7 @@ public static class ServicePanels
     const float DrawerHeight = 146;
 
     /// <summary>Escape asks whether to leave the game.</summary>
-    public static QuitMenu AskBeforeQuitting(Stage stage) =>
-        stage.Node("QuitMenu").Add<QuitMenu>(menu => menu.picture = Art.Sprite("service/goodbye"));
+    public static QuitMenu AskBeforeQuitting(Stage stage) => stage.Node("QuitMenu").Add<QuitMenu>(menu => menu.Asked.Add(DressGoodbye));
 
     /// <summary>Escape pauses behind a panel. A scene has either this or the question before quitting.</summary>
     public static PausePanel Pause(Stage stage)
@@ -26,7 +25,10 @@ public static class ServicePanels
         Ui.Picture(board, "Cocoa", "service/cocoa", 1.1f).At(0, 55);
         Ui.Label(board, "Title", "Pause", 640, 70, size: 50).At(0, -190).node.Add<LanguageTextKey>().text_key =
             "pause_title";
-        Ui.Button(board, "Resume", "play", 1.2f).At(Anchor.Bottom, 0, 0).node.Add<PauseButton>().pause = false;
+        var resume = Ui.Button(board, "Resume", "play", 1.2f).At(Anchor.Bottom, 0, 0).node;
+        resume.Add<PauseButton>().pause = false;
+        Beckon(resume);
+        board.Add<SpokenLine>().key = "panel-pause";
         board.Active = pause.blocker.Active = false;
         return pause;
     }
@@ -63,4 +65,19 @@ public static class ServicePanels
         current.parentSettings = choice.node;
         return choice;
     }
+
+    // Green means "go on" everywhere else in the game, so here it stays, and only the door leaves.
+    static void DressGoodbye(WarningPanel question)
+    {
+        question.SetImage(Art.Sprite("service/goodbye")).image.CatchesPointer = false;
+        question.accept_button.node.Get<Image>()!.Sprite = Art.Sprite("ui/door");
+        question.cancel_button.node.Get<Image>()!.Sprite = Art.Sprite("ui/play");
+        Beckon(question.cancel_button.node);
+        question.node.Add<SpokenLine>(line => line.key = "panel-goodbye");
+    }
+
+    static void Beckon(SceneNode button) =>
+        button.Add<Animator>(animator =>
+            (animator.Graph, animator.UsesRealTime) = (new StateGraph().While(new Clip("beckon", 1.4f).Looping().Pulse("", 0.07f)), true)
+        );
 }

@@ -7,7 +7,7 @@ namespace Tinsel.Tests;
 public class ServicePanelTests
 {
     [Fact]
-    public void EscapeAsksBeforeQuitting() =>
+    public void Escape_asks_before_quitting() =>
         Play.Game(game =>
         {
             game.Arrive(Scenes.MainMenu);
@@ -22,10 +22,14 @@ public class ServicePanelTests
                 game.Press(Key.Escape);
                 game.Wait(0.5f);
                 game.Tap("Message");
-                Assert.True(WarningPanel.IsShown);
-                refuse();
-                game.Wait(0.6f);
-                Assert.Null(World.Find<WarningPanel>());
+game.Tap("Picture");
+Assert.True(WarningPanel.IsShown);
+Assert.Contains("panel-goodbye", game.Sounding);
+refuse();
+game.Tap("Accept");
+game.Wait(0.6f);
+Assert.Null(World.Find<WarningPanel>());
+Assert.DoesNotContain("panel-goodbye", game.Sounding);
             }
             Assert.False(App.QuitRequested);
 
@@ -36,7 +40,7 @@ public class ServicePanelTests
         });
 
     [Fact]
-    public void ThePausePanelFollowsThePauseAndEndsItWithItsScene() =>
+    public void The_pause_panel_follows_the_pause_and_ends_it_with_its_scene() =>
         Play.Game(game =>
         {
             game.Open(stage => stage.Basics());
@@ -53,10 +57,16 @@ public class ServicePanelTests
                 game.Tap(new Vector2(20, 20));
                 game.Wait(0.3f);
                 Assert.Equal((0, Vector3.One), (Clock.Scale, game.Node("Panel").transform.LocalScale));
-                resume();
-                game.Wait(0.3f);
-                Assert.Equal((1, null), (Clock.Scale, World.Find("Panel")));
-            }
+                Assert.InRange(World.FindAll<AudioSource>().Single(source => source.Clip?.Name == "panel-pause").Time, 0.3f, 1);
+resume();
+game.Wait(0.3f);
+Assert.Equal((1, null), (Clock.Scale, World.Find("Panel")));
+Assert.DoesNotContain("panel-pause", game.Sounding);
+}
+
+game.Minimise();
+Assert.DoesNotContain("panel-pause", game.Sounding);
+game.Minimise(false);
 
             game.Press(Key.Escape);
             game.Open(_ => { }, "Elsewhere");
@@ -64,7 +74,7 @@ public class ServicePanelTests
         });
 
     [Fact]
-    public void AFlagChangesTextsAndVoicesForGood()
+    public void A_flag_changes_texts_and_voices_for_good()
     {
         using var profile = new Profile { Environment = { ["LC_ALL"] = "en_GB.UTF-8" } };
         Play.Game(
@@ -93,7 +103,7 @@ public class ServicePanelTests
     }
 
     [Fact]
-    public void ALongFrameDoesNotSkipAWarningsClosingTime() =>
+    public void A_long_frame_does_not_skip_a_warnings_closing_time() =>
         Play.Engine(game =>
         {
             WarningPanel.Show("Soon gone").HideMessage(2);
@@ -105,7 +115,7 @@ public class ServicePanelTests
         });
 
     [Fact]
-    public void OnlyTheTopOverlaysAreSeen() =>
+    public void Only_the_top_overlays_are_seen() =>
         Play.Engine(game =>
         {
             var views = "abc".Select(name => new SceneNode($"{name}").Add<OrderedSceneObject>()).ToArray();
@@ -129,7 +139,7 @@ public class ServicePanelTests
         });
 
     [Fact]
-    public void TheWaitForANetworkAsksAboutMobileData() =>
+    public void The_wait_for_a_network_asks_about_mobile_data() =>
         Play.Engine(game =>
         {
             game.Open(_ => { });
@@ -151,7 +161,7 @@ public class ServicePanelTests
     [InlineData("042", "042", true)]
     [InlineData("042", "42", false)]
     [InlineData("", "", false)]
-    public void TheGateOpensToItsCodeAlone(string code, string typed, bool opens) =>
+    public void The_gate_opens_to_its_code_alone(string code, string typed, bool opens) =>
         Play.Engine(game =>
         {
             var opened = false;
@@ -169,7 +179,7 @@ public class ServicePanelTests
     [InlineData(2048, 1080, 5)]
     [InlineData(2340, 1080, 4.51f)]
     [InlineData(2048, 1536, 5.71f)]
-    public void TheCameraAndItsEdgesSuitTheScreen(int width, int height, float size) =>
+    public void The_camera_and_its_edges_suit_the_screen(int width, int height, float size) =>
         Play.Engine(game =>
         {
             Display.Resize(width, height);

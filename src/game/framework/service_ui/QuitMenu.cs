@@ -8,8 +8,8 @@ public class QuitMenu : Behaviour
 
     internal string defaultMessage = "Do you want to quit ?";
 
-    /// <summary>Asks the same of a player who cannot read.</summary>
-    internal Sprite? picture;
+    /// <summary>Lets the scene put the same question to a player who cannot read.</summary>
+    internal Signal<WarningPanel> Asked = new();
 
     WarningPanel? panel;
 
@@ -26,8 +26,7 @@ public class QuitMenu : Behaviour
             .OnAccept(App.Quit, close_on_accept: false)
             .OnCancel(null)
             .OnFadeClick(null);
-        if (picture != null)
-            panel.SetImage(picture);
+        Asked.Raise(panel);
     }
 
     public void ShowQuitDialogue(Key key)

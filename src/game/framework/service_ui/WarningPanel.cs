@@ -93,10 +93,10 @@ public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, ICl
         return this;
     }
 
-    /// <summary>Closes the panel after so many real seconds.</summary>
+    /// <summary>Closes the panel after so many real seconds; -10 or less calls that off.</summary>
     public WarningPanel HideMessage(float delay)
     {
-        close_delay = delay;
+        close_delay = delay > -10 ? delay : null;
         return this;
     }
 
@@ -112,6 +112,8 @@ public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, ICl
             Destroy(this);
             return;
         }
+        // It lingers unseen for a moment, and must not be accepted then.
+        node.Get<UiGroup>()?.Interactable = false;
         animator?.SetTrigger("Hide");
         DelayedCallHandler.DelayedCall(() => node.Destroy(), HideTime, undestroyable: true);
     }
@@ -176,5 +178,9 @@ public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, ICl
         clicked.Add(HideMessage);
     }
 
-    void Image_Click(PointerEvent data) => accept_button.Clicked.Raise();
+    void Image_Click(PointerEvent data)
+    {
+        if (!disposed)
+            accept_button.Clicked.Raise();
+    }
 }
