@@ -13,7 +13,7 @@ public static class Dice
     public static void Seed(int seed) => source = new(seed);
 
     /// <summary>The maximum is excluded; equal bounds give that number.</summary>
-    public static int Range(int min, int max) => min + (int)(((long)max - min) * source.NextDouble());
+    public static int Range(int min, int max) => (int)(min + (long)(((long)max - min) * source.NextDouble()));
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 

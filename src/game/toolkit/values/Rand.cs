@@ -23,14 +23,5 @@ public static class Rand
         where T : struct, Enum => GetRandomItem(Enum.GetValues<T>().Except(exceptList));
 
     /// <summary>A shuffled copy.</summary>
-    public static T[] Shuffle<T>(IEnumerable<T> items)
-    {
-        var copy = items.ToArray();
-        for (var i = copy.Length - 1; i > 0; i--)
-        {
-            var j = Range(0, i + 1);
-            (copy[i], copy[j]) = (copy[j], copy[i]);
-        }
-        return copy;
-    }
+    public static T[] Shuffle<T>(IEnumerable<T> items) => Wyx.Utils.Shuffle(items.ToArray(), create_copy: false);
 }
