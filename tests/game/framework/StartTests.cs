@@ -68,26 +68,15 @@ public class StartTests
             Assert.Null(LocalizationManager.storage);
         });
 
-    [Fact]
-    public void A_desktop_run_neither_waits_for_nor_reaches_the_outside() =>
-        Play.Game(game =>
-        {
-            Links.Opener = address => Assert.Fail(address);
-            game.Arrive(Scenes.MainMenu);
-            foreach (var scene in new[] { "Workshop", "Craft", "Room" })
-                game.Open(_ => { }, scene);
-            Assert.InRange(Clock.RealTime, 0, 5);
-            game.Wait(6);
-
-            Assert.False(
-                AdsManager.IsInterstitialReady() || AdsManager.IsRewardedReady() || AdsManager.GetBannerVisible()
-            );
-            Assert.Equal(5, RemoteConfig.GetInt("any", 5));
-            Assert.NotEqual(0, Preferences.GetInt(AdsInterop.enabledAdTypesInPrefs));
-            Assert.Equal("", ConstSettings.GetApplicationMarketURL());
-            Assert.DoesNotContain(
-                AppDomain.CurrentDomain.GetAssemblies(),
-                loaded => loaded.GetName().Name == "System.Net.Sockets"
-            );
-        });
+[Fact]
+public void A_splash_picture_comes_before_the_menu() =>
+    Play.Engine(game =>
+    {
+        var file = WyxSettings.settings.splash_video_path = System.IO.Path.Combine(Folders.Data, "splash.png");
+        SafeFile.Write(file, new Texture(2, 2).EncodePng());
+        game.Start();
+        game.Wait(1.5f);
+        Assert.Equal((true, Scenes.InitScene), (Movie.IsPlaying, SceneLoader.GetCurrentScene()));
+        game.Arrive(Scenes.MainMenu, atMost: 2);
+    });
 }

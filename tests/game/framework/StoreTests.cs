@@ -15,12 +15,16 @@ public class StoreTests
     public void Store_links_carry_their_referral_and_escape_their_ids() =>
         Play.Engine(game =>
         {
-            Host.Platform = HostPlatform.Android;
-            Assert.Equal(
-                "market://details?id=games.tinsel.workshop&referrer=utm_source%3DOpenSelf%26utm_medium%3Dwyx_referral",
+            Host.Platform = HostPlatform.Linux;
+Assert.Equal("", ConstSettings.GetApplicationMarketURL());
+
+Host.Platform = HostPlatform.Android;
+Assert.Equal("market://details?id=games.tinsel.workshop&referrer=utm_source%3DOpenSelf%26utm_medium%3Dwyx_referral",
                 ConstSettings.GetApplicationMarketURL()
             );
             Assert.Equal("market://details?id=a%26b%3Dc", ConstSettings.GetUTMLink("a&b=c", ""));
+Assert.EndsWith("?id=a%26b%23&hl=sv", ApplicationInfoLoader.GetAndroidAppInfoURL("a&b#", Languages.Language.Swedish));
+Assert.EndsWith("/se/lookup?id=..%2F1", ApplicationInfoLoader.GetiOSAppInfoURLByiTunesId("../1", Languages.Language.Swedish));
 
             Host.Platform = HostPlatform.IOS;
             Assert.Equal("", ConstSettings.GetMarketURL("42"));
