@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Tinsel.Engine;
 
+/// <summary>The systems that the game tells apart.</summary>
 public enum HostPlatform
 {
     Linux,

@@ -121,10 +121,11 @@ public sealed partial class AudioStream
             WyxDebug.Audio.Error("Pause is called on null AudioSource");
         else if (!playing)
             WyxDebug.Audio.Error("Pause is called on non-playing AudioStream");
-        else if (paused = pause)
-            src.Pause();
-        else
-            src.Resume();
+        else if (pause != paused)
+{
+paused = pause;
+if (pause) src.Pause(); else src.Resume();
+}
     }
 
     /// <summary>Ends the sound as having played out: stop listeners first, then completion listeners.</summary>

@@ -5,6 +5,7 @@ namespace Wyx;
 /// <summary>A settings switch for sound, music, voices, effects or vibration; a toggle that is on means "off".</summary>
 public class AudioToggle : ToggleButton
 {
+    /// <summary>What a toggle switches.</summary>
     public enum Toggles
     {
         MusicDeprecated = 0,

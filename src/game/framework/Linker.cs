@@ -4,6 +4,8 @@ namespace Wyx.Linker;
 
 public class ProjectSettingsContainer : WyxSettingsData;
 
+public class EditorWyxSettingsData : Wyx.EditorWyxSettingsData;
+
 public class ServiceFade : Wyx.ServiceFade;
 
 public class ServiceMessage : Wyx.ServiceMessage;

@@ -85,7 +85,7 @@ public class LangButton : LanguageFollower
     /// <summary>Replaces the toggles by one for each icon.</summary>
     public void SpawnToggles()
     {
-        if (toggles_parrent == null || toggle_template == null)
+        if (!toggles_parrent.IsAlive() || !toggle_template.IsAlive())
             return;
         foreach (var old in toggles_parrent.Children.Reverse().ToArray())
             old.Destroy();

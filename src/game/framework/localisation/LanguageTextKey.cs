@@ -2,20 +2,6 @@ using static Wyx.Languages;
 
 namespace Wyx;
 
-/// <summary>A component that brings itself up to date with the language when enabled and at every change.</summary>
-public abstract class LanguageFollower : Behaviour
-{
-    public abstract void Refresh(Language any_lang);
-
-    protected override void OnActivated()
-    {
-        Refresh(GetLanguage());
-        LocalizationManager.OnLanguageLoaded += Refresh;
-    }
-
-    protected override void OnDeactivated() => LocalizationManager.OnLanguageLoaded -= Refresh;
-}
-
 /// <summary>Shows the table's text for a key; where the table has none, the text that the scene gave.</summary>
 public class LanguageTextKey : LanguageFollower
 {

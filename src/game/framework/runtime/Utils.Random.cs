@@ -25,7 +25,7 @@ public static partial class Utils
         var children = container.node.Children;
         return RoundFrom(Dice.Range(0, children.Count), children.Count)
             .Select(index => predicate(children[index].transform))
-            .FirstOrDefault(found => found != null);
+            .FirstOrDefault(found => found.IsAlive());
     }
 
     public static T GetRandomEnum<T>()

@@ -2,6 +2,7 @@ using Scripts_Halvern.Extenders;
 
 namespace Scripts_Halvern;
 
+/// <summary>How far a tracked routine has come.</summary>
 public enum RoutineState
 {
     NotStarted,

@@ -19,16 +19,3 @@ public static class SpriteRendererExtender
             seconds
         );
 }
-
-/// <summary>The timed fade of a UI image.</summary>
-public static class ImageExtender
-{
-    public static IEnumerator TransparencyOverSeconds(this Image image, float value, float seconds) =>
-        RoutineExtender.ValueOverSeconds(() => image.Alpha, alpha => image.Alpha = alpha, value, seconds);
-}
-
-/// <summary>How many particles an emitter makes a second.</summary>
-public static class ParticleSystemExtender
-{
-    public static void SetEmissionRate(this ParticleEmitter emitter, int rateEmission) => emitter.Rate = rateEmission;
-}

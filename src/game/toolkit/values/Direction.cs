@@ -1,11 +1,13 @@
 namespace Scripts_Halvern.Extenders;
 
+/// <summary>The axes of the plane.</summary>
 public enum Axis2D
 {
     X,
     Y,
 }
 
+/// <summary>The axes of space.</summary>
 public enum Axis3D
 {
     X,
@@ -13,6 +15,7 @@ public enum Axis3D
     Z,
 }
 
+/// <summary>The two ways along each axis.</summary>
 public enum Direction
 {
     Right,

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Scripts_Halvern.Extenders;
 
+/// <summary>How often the end of a pattern may come.</summary>
 public enum RegexRepeater
 {
     MoreOrEqualZero,
