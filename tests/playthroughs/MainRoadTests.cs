@@ -27,8 +27,8 @@ public class MainRoadTests
                 game.PutUpTree();
                 game.Carry(Assert.Single(game.OpenShelf(SavableItemType.cone)), game.OnScreen(game.Node("Hook-fir-5")));
                 left = game.Placed.ConvertAll(item => (item.Name, item.transform.Position, item.transform.WorldScale));
-AssertNothingWentOutside();
-},
+                AssertNothingWentOutside();
+            },
             profile
         );
 
@@ -49,7 +49,7 @@ AssertNothingWentOutside();
                 Assert.Equal(paint, Playing.PaintOf(cone));
                 Assert.NotNull(cone.FindBelow("ConeRibbon"));
                 Assert.Equal(1, GameSettings.ToyMadeCount.Value);
-AssertNothingWentOutside();
+                AssertNothingWentOutside();
             },
             profile
         );
@@ -58,8 +58,8 @@ AssertNothingWentOutside();
     static void GoToWorkshop(Playing game)
     {
         Links.Opener = address => Logbook.Error($"{address} was opened.");
-game.Start();
-game.Arrive(Scenes.MainMenu, atMost: 2);
+        game.Start();
+        game.Arrive(Scenes.MainMenu, atMost: 2);
         Go(game, by: "Play", to: Scenes.Map_Workshop);
     }
 
@@ -73,14 +73,17 @@ game.Arrive(Scenes.MainMenu, atMost: 2);
     {
         game.Tap(by);
         game.Arrive(to, atMost: 3);
-}
+    }
 
-static void AssertNothingWentOutside()
-{
-    // No socket can be opened without this assembly, and it is loaded only when one is.
-    Assert.DoesNotContain("System.Net.Sockets", AppDomain.CurrentDomain.GetAssemblies().Select(loaded => loaded.GetName().Name));
-    Assert.False(AdsManager.IsInterstitialReady() || AdsManager.IsRewardedReady() || AdsManager.GetBannerVisible());
-    Assert.NotEqual(0, Preferences.GetInt(AdsInterop.enabledAdTypesInPrefs));
-    Assert.Equal(5, RemoteConfig.GetInt("any", 5));
-}
+    static void AssertNothingWentOutside()
+    {
+        // No socket can be opened without this assembly, and it is loaded only when one is.
+        Assert.DoesNotContain(
+            "System.Net.Sockets",
+            AppDomain.CurrentDomain.GetAssemblies().Select(loaded => loaded.GetName().Name)
+        );
+        Assert.False(AdsManager.IsInterstitialReady() || AdsManager.IsRewardedReady() || AdsManager.GetBannerVisible());
+        Assert.NotEqual(0, Preferences.GetInt(AdsInterop.enabledAdTypesInPrefs));
+        Assert.Equal(5, RemoteConfig.GetInt("any", 5));
+    }
 }

@@ -9,7 +9,8 @@ public static class ServicePanels
     const float DrawerHeight = 146;
 
     /// <summary>Escape asks whether to leave the game.</summary>
-    public static QuitMenu AskBeforeQuitting(Stage stage) => stage.Node("QuitMenu").Add<QuitMenu>(menu => menu.Asked.Add(DressGoodbye));
+    public static QuitMenu AskBeforeQuitting(Stage stage) =>
+        stage.Node("QuitMenu").Add<QuitMenu>(menu => menu.Asked.Add(DressGoodbye));
 
     /// <summary>Escape pauses behind a panel. A scene has either this or the question before quitting.</summary>
     public static PausePanel Pause(Stage stage)
@@ -78,6 +79,9 @@ public static class ServicePanels
 
     static void Beckon(SceneNode button) =>
         button.Add<Animator>(animator =>
-            (animator.Graph, animator.UsesRealTime) = (new StateGraph().While(new Clip("beckon", 1.4f).Looping().Pulse("", 0.07f)), true)
+            (animator.Graph, animator.UsesRealTime) = (
+                new StateGraph().While(new Clip("beckon", 1.4f).Looping().Pulse("", 0.07f)),
+                true
+            )
         );
 }

@@ -122,10 +122,13 @@ public sealed partial class AudioStream
         else if (!playing)
             WyxDebug.Audio.Error("Pause is called on non-playing AudioStream");
         else if (pause != paused)
-{
-paused = pause;
-if (pause) src.Pause(); else src.Resume();
-}
+        {
+            paused = pause;
+            if (pause)
+                src.Pause();
+            else
+                src.Resume();
+        }
     }
 
     /// <summary>Ends the sound as having played out: stop listeners first, then completion listeners.</summary>

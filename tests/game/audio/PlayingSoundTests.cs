@@ -157,4 +157,18 @@ public class PlayingSoundTests
             Assert.True(completed);
             Assert.False(AudioController.GetGroup(StreamGroup.FX).IsSoundPlayingAny());
         });
+
+    [Fact]
+    public void A_sequence_paused_between_its_clips_stays_paused() =>
+        Play.Engine(game =>
+        {
+            var sound = AudioController.PlaySound([Tones.Steady("a", 1), Tones.Steady("b", 1)], intervals: [0, 1]);
+            game.Wait(1.5f);
+            sound.Pause(true);
+            game.Wait(5);
+            Assert.Equal(("b", 0), (sound.Clip()?.Name, sound.Time()));
+            sound.Pause(false);
+            game.Wait(1.1f);
+            Assert.False(sound.IsPlaying());
+        });
 }

@@ -188,6 +188,16 @@ public class AdsTests
             Assert.Throws<KeyNotFoundException>(() => RemoteConfig.GetInt("missing", 5, throwOnNotFound: true));
         });
 
+    [Theory]
+    [InlineData(AdsInterop.deprecatedAdStateInPrefs, 1, AdTypeFlags.None)]
+    [InlineData(AdsInterop.enabledAdTypesInPrefs, 1, AdTypeFlags.Everything)]
+    public void A_stored_choice_means_all_ads_or_none(string key, int stored, AdTypeFlags enabled) =>
+        Play.Engine(_ =>
+        {
+            Preferences.SetInt(key, stored);
+            Assert.Equal(enabled, AdsInterop.enabledAds);
+        });
+
     sealed class RemoteValues(Task fetch, string levels) : IRemoteValues
     {
         public Task ActivateStored() => Task.CompletedTask;

@@ -184,4 +184,39 @@ public class RuntimeTests
             list.AddRange([9, 10]);
             Assert.NotEqual(first, Round().Where(item => item < 9));
         });
+
+    [Fact]
+    public void A_channel_follows_its_setting_until_it_is_switched_but_always_warns() =>
+        Play.Engine(game =>
+        {
+            (Host.IsDebugBuild, WyxSettings.settings.audio_controller_debug) = (false, true);
+            game.Expect("thin ice");
+            WyxDebug.Audio.Log("heard");
+            WyxDebug.ADS.Log("unheard");
+            WyxDebug.Audio.SetEnabled(false);
+            WyxDebug.Audio.Log("silenced");
+            WyxDebug.Audio.Warning("thin ice");
+            Assert.Equal(["Wyx Audio ► heard", "Wyx Audio ► thin ice"], game.Log);
+
+            WyxDebugExtensions.AddDebugToggleToHiddenMenu(CanvasConstructor.CreateSimpleCanvas());
+            game.Step();
+            game.Tap("Toggle");
+            Assert.True(WyxDebug.ADS.IsEnabled());
+            game.Tap("Toggle");
+            Assert.Equal((false, true), (WyxDebug.ADS.IsEnabled(), WyxDebug.Audio.IsEnabled()));
+        });
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void Turning_the_screen_is_announced_only_where_it_can_turn(bool turns, int announced) =>
+        Play.Engine(game =>
+        {
+            var changes = 0;
+            Display.TurnsBothWays = turns;
+            OrientationMonitor.OnOrientationChanged += () => changes++;
+            Display.Resize(720, 1280);
+            game.Step(3);
+            Assert.Equal((announced, false), (changes, OrientationMonitor.IsLandscape()));
+        });
 }

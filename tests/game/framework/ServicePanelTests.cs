@@ -22,14 +22,14 @@ public class ServicePanelTests
                 game.Press(Key.Escape);
                 game.Wait(0.5f);
                 game.Tap("Message");
-game.Tap("Picture");
-Assert.True(WarningPanel.IsShown);
-Assert.Contains("panel-goodbye", game.Sounding);
-refuse();
-game.Tap("Accept");
-game.Wait(0.6f);
-Assert.Null(World.Find<WarningPanel>());
-Assert.DoesNotContain("panel-goodbye", game.Sounding);
+                game.Tap("Picture");
+                Assert.True(WarningPanel.IsShown);
+                Assert.Contains("panel-goodbye", game.Sounding);
+                refuse();
+                game.Tap("Accept");
+                game.Wait(0.6f);
+                Assert.Null(World.Find<WarningPanel>());
+                Assert.DoesNotContain("panel-goodbye", game.Sounding);
             }
             Assert.False(App.QuitRequested);
 
@@ -57,16 +57,20 @@ Assert.DoesNotContain("panel-goodbye", game.Sounding);
                 game.Tap(new Vector2(20, 20));
                 game.Wait(0.3f);
                 Assert.Equal((0, Vector3.One), (Clock.Scale, game.Node("Panel").transform.LocalScale));
-                Assert.InRange(World.FindAll<AudioSource>().Single(source => source.Clip?.Name == "panel-pause").Time, 0.3f, 1);
-resume();
-game.Wait(0.3f);
-Assert.Equal((1, null), (Clock.Scale, World.Find("Panel")));
-Assert.DoesNotContain("panel-pause", game.Sounding);
-}
+                Assert.InRange(
+                    World.FindAll<AudioSource>().Single(source => source.Clip?.Name == "panel-pause").Time,
+                    0.3f,
+                    1
+                );
+                resume();
+                game.Wait(0.3f);
+                Assert.Equal((1, null), (Clock.Scale, World.Find("Panel")));
+                Assert.DoesNotContain("panel-pause", game.Sounding);
+            }
 
-game.Minimise();
-Assert.DoesNotContain("panel-pause", game.Sounding);
-game.Minimise(false);
+            game.Minimise();
+            Assert.DoesNotContain("panel-pause", game.Sounding);
+            game.Minimise(false);
 
             game.Press(Key.Escape);
             game.Open(_ => { }, "Elsewhere");

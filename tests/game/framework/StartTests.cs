@@ -68,15 +68,15 @@ public class StartTests
             Assert.Null(LocalizationManager.storage);
         });
 
-[Fact]
-public void A_splash_picture_comes_before_the_menu() =>
-    Play.Engine(game =>
-    {
-        var file = WyxSettings.settings.splash_video_path = System.IO.Path.Combine(Folders.Data, "splash.png");
-        SafeFile.Write(file, new Texture(2, 2).EncodePng());
-        game.Start();
-        game.Wait(1.5f);
-        Assert.Equal((true, Scenes.InitScene), (Movie.IsPlaying, SceneLoader.GetCurrentScene()));
-        game.Arrive(Scenes.MainMenu, atMost: 2);
-    });
+    [Fact]
+    public void A_splash_picture_comes_before_the_menu() =>
+        Play.Engine(game =>
+        {
+            var file = WyxSettings.settings.splash_video_path = System.IO.Path.Combine(Folders.Data, "splash.png");
+            SafeFile.Write(file, new Texture(2, 2).EncodePng());
+            game.Start();
+            game.Wait(1.5f);
+            Assert.Equal((true, Scenes.InitScene), (Movie.IsPlaying, SceneLoader.GetCurrentScene()));
+            game.Arrive(Scenes.MainMenu, atMost: 2);
+        });
 }

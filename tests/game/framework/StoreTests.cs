@@ -16,15 +16,22 @@ public class StoreTests
         Play.Engine(game =>
         {
             Host.Platform = HostPlatform.Linux;
-Assert.Equal("", ConstSettings.GetApplicationMarketURL());
+            Assert.Equal("", ConstSettings.GetApplicationMarketURL());
 
-Host.Platform = HostPlatform.Android;
-Assert.Equal("market://details?id=games.tinsel.workshop&referrer=utm_source%3DOpenSelf%26utm_medium%3Dwyx_referral",
+            Host.Platform = HostPlatform.Android;
+            Assert.Equal(
+                "market://details?id=games.tinsel.workshop&referrer=utm_source%3DOpenSelf%26utm_medium%3Dwyx_referral",
                 ConstSettings.GetApplicationMarketURL()
             );
             Assert.Equal("market://details?id=a%26b%3Dc", ConstSettings.GetUTMLink("a&b=c", ""));
-Assert.EndsWith("?id=a%26b%23&hl=sv", ApplicationInfoLoader.GetAndroidAppInfoURL("a&b#", Languages.Language.Swedish));
-Assert.EndsWith("/se/lookup?id=..%2F1", ApplicationInfoLoader.GetiOSAppInfoURLByiTunesId("../1", Languages.Language.Swedish));
+            Assert.EndsWith(
+                "?id=a%26b%23&hl=sv",
+                ApplicationInfoLoader.GetAndroidAppInfoURL("a&b#", Languages.Language.Swedish)
+            );
+            Assert.EndsWith(
+                "/se/lookup?id=..%2F1",
+                ApplicationInfoLoader.GetiOSAppInfoURLByiTunesId("../1", Languages.Language.Swedish)
+            );
 
             Host.Platform = HostPlatform.IOS;
             Assert.Equal("", ConstSettings.GetMarketURL("42"));

@@ -1,3 +1,4 @@
+using Tinsel.Content;
 using Wyx;
 
 namespace Tinsel.Tests;
@@ -164,6 +165,65 @@ public class TransitionTests
             ServiceMessage.Show("x", 0.1f).HideMessage();
             ServiceMessage.Hide();
             game.Open("B");
+        });
+
+    [Fact]
+    public void A_button_and_escape_lead_to_their_scenes_but_not_during_a_transition() =>
+        Play.Game(game =>
+        {
+            Begin(game);
+            SceneDirector.Register("Shelf", stage => stage.Node("Back").Add<SwitchBackToScene>().sceneName = "B");
+            game.Open(stage =>
+            {
+                stage.Camera();
+                Ui.Button(Ui.Canvas(stage), "Go", "play").node.Add<GoToSceneButton>().safeTarget = "Shelf";
+            });
+
+            game.Node("Go").Get<Button>()!.Interactable = false;
+            game.Tap("Go");
+            Assert.False(SceneLoaderBase.IsLoadingLevel());
+            game.Node("Go").Get<Button>()!.Interactable = true;
+            game.Tap("Go");
+            game.Arrive("Shelf");
+
+            // A second request would be refused with an error.
+            game.Press(Key.Escape);
+            game.Press(Key.Escape);
+            game.Arrive("B");
+        });
+
+    [Fact]
+    public void An_interrupted_fade_calls_back_and_the_next_goes_on_from_where_it_was() =>
+        Play.Engine(game =>
+        {
+            var calls = "";
+            game.Step();
+            ServiceFade.FadeScreen(1, 1, () => calls += "dark ");
+            game.Wait(0.5f);
+            game.Expect("dimming operation is interrupted");
+            ServiceFade.FadeScreen(0, 1, () => calls += "clear");
+            game.Wait(0.5f);
+            var curtain = ServiceFade.Instance!.node;
+            Assert.Equal("dark ", calls);
+            Assert.Equal(0.25f, curtain.Get<UiGroup>()!.Alpha, 0.03f);
+            game.Wait(0.6f);
+            Assert.Equal(("dark clear", false), (calls, curtain.Active));
+        });
+
+    [Fact]
+    public void Loading_views_follow_the_progress_while_they_are_shown() =>
+        Play.Engine(game =>
+        {
+            var view = new SceneNode();
+            var figures = view.Add<Text>();
+            view.Add<LoadingPercent>();
+            view.Add<LoadingProgressRect>();
+            SceneLoaderBase.ChangeLoadProgress(0.453f);
+            view.Active = false;
+            SceneLoaderBase.ChangeLoadProgress(1);
+            Assert.Equal(("45.3%", new Vector2(0.453f, 1)), (figures.Content, view.Rect().AnchorMax));
+            view.Active = true;
+            Assert.Equal(("", Vector2.UnitY), (figures.Content, view.Rect().AnchorMax));
         });
 
     static void Begin(Playing game)

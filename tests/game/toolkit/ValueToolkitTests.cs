@@ -1,3 +1,4 @@
+using Scripts_Halvern;
 using Scripts_Halvern.Extenders;
 
 namespace Tinsel.Tests;
@@ -66,4 +67,47 @@ public class ValueToolkitTests
         var color = ColorExtender.FromHex("#" + hex);
         Assert.Equal(hex, color.SetHue(color.GetHue()).ToHex());
     }
+
+    [Fact]
+    public void An_event_answers_with_its_last_handler_and_loses_every_copy_of_one()
+    {
+        Func<int> one = () => 1;
+        var handlers = one + (() => 2) + one;
+        Assert.Equal(1, handlers.InvokeSafe());
+        ActionFunkExtender.UnsubscribeSafe(ref handlers, one);
+        Assert.Equal((2, true), (handlers.InvokeSafe(), handlers!.HasSingleTarget));
+        Assert.Equal(0, default(Func<int>).InvokeSafe());
+    }
+
+    [Fact]
+    public void Chance_reaches_the_whole_of_a_range_and_nothing_outside_it() =>
+        Play.Engine(_ =>
+        {
+            static IEnumerable<T> Seen<T>(Func<T> draw) =>
+                Enumerable.Range(0, 200).Select(_ => draw()).Distinct().Order();
+            Assert.Equal([-1, 1], Seen(() => Math.Sign(Rand.RandomInt())));
+            Assert.Equal([-2, -1, 0], Seen(() => Rand.Range(-2, 1)));
+            Assert.Equal([Axis3D.X, Axis3D.Z], Seen(() => Rand.GetRandomEnum(Axis3D.Y)));
+
+            var letters = "abc".ToCharArray();
+            Assert.Equal(6, Seen(() => new string(Rand.Shuffle(letters))).Count());
+            Assert.Equal("abc", new string(letters));
+        });
+
+    [Fact]
+    public void Reflection_finds_strict_subclasses_and_private_fields() =>
+        Play.Engine(_ =>
+        {
+            Assert.IsType<Bauble>(Assert.Single(Reflection.GetInheritorsInstances<Toy>()));
+            Assert.Equal(3, Reflection.GetPrivateField<Toy, int>(Reflection.CreateInstance<Toy, int>(3), "size"));
+        });
+
+    class Toy(int size)
+    {
+        readonly int size = size;
+
+        public override string ToString() => $"Toy of size {size}";
+    }
+
+    sealed class Bauble() : Toy(1);
 }

@@ -55,13 +55,13 @@ public static class WyxDebugExtensions
     public static void SetEnabled(this WyxDebug channel, bool enabled) => debugMode[(int)channel] = enabled ? On : Off;
 
     /// <summary>Plain on a device; in the development environment, bold and in the channel's colour.</summary>
-public static string GetTag(this WyxDebug channel)
-{
-    if (!Utils.isEditor || ColorOf(channel) is not { } color)
-        return $"Wyx {channel} ► ";
-    var label = channel == WyxDebug.Game ? SceneDirector.Active.Name : $"Wyx {channel}";
-    return $"<color=#{color}><b>{label} ► </b></color>";
-}
+    public static string GetTag(this WyxDebug channel)
+    {
+        if (!Utils.isEditor || ColorOf(channel) is not { } color)
+            return $"Wyx {channel} ► ";
+        var label = channel == WyxDebug.Game ? SceneDirector.Active.Name : $"Wyx {channel}";
+        return $"<color=#{color}><b>{label} ► </b></color>";
+    }
 
     /// <summary>Switching the toggle off returns every channel to its default rather than silencing it.</summary>
     [HiddenMenuExtension(HiddenMenuExtension.Utility, 100)]
@@ -73,8 +73,16 @@ public static string GetTag(this WyxDebug channel)
             (_, on) => Array.Fill(debugMode, on ? On : Unset)
         );
 
-static string? ColorOf(WyxDebug channel) => channel switch {
-WyxDebug.Game => "02BD8E", WyxDebug.ADS => "0CB307", WyxDebug.Audio => "8604CC", WyxDebug.Analytics => "CF5304",
-WyxDebug.AssetBundles => "BD026C", WyxDebug.SceneLoader => "00D1D0", WyxDebug.Localization => "D13B08", _ => null,
-};
+    static string? ColorOf(WyxDebug channel) =>
+        channel switch
+        {
+            WyxDebug.Game => "02BD8E",
+            WyxDebug.ADS => "0CB307",
+            WyxDebug.Audio => "8604CC",
+            WyxDebug.Analytics => "CF5304",
+            WyxDebug.AssetBundles => "BD026C",
+            WyxDebug.SceneLoader => "00D1D0",
+            WyxDebug.Localization => "D13B08",
+            _ => null,
+        };
 }

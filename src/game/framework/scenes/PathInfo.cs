@@ -89,11 +89,13 @@ public sealed class PathInfo
         bool allow_editor_redirect,
         bool allow_local_lang
     )
-{
-if (allow_editor_redirect && Utils.isEditor && EditorWyxSettings.settings is { use_bundle_buffer: true } editor)
-    return Folder(editor.bundle_buffer_path) + Folder(platform) + FileName(lang);
-return GetRoot(lang, allow_local_lang) is { Length: > 0 } root ? root + Folder(platform) + Folder(version) + FileName(lang) : Folder(local_root) + Folder(platform) + FileName(lang);
-}
+    {
+        if (allow_editor_redirect && Utils.isEditor && EditorWyxSettings.settings is { use_bundle_buffer: true } editor)
+            return Folder(editor.bundle_buffer_path) + Folder(platform) + FileName(lang);
+        return GetRoot(lang, allow_local_lang) is { Length: > 0 } root
+            ? root + Folder(platform) + Folder(version) + FileName(lang)
+            : Folder(local_root) + Folder(platform) + FileName(lang);
+    }
 
     public bool IsHttps(Language lang, bool allow_local_lang) =>
         GetRoot(lang, allow_local_lang)?.StartsWith("https://", StringComparison.Ordinal) ?? false;

@@ -19,15 +19,20 @@ public abstract class SceneOfferBase : ISceneOffer
     public virtual bool IsValid() => true;
 
     public virtual bool IsEmpty()
-{
-    if (ScenesList() is not { Count: > 0 } || OfferScene() is not ({ Length: > 0 } and not SceneLoaderBase.empty_scene and var scene))
+    {
+        if (
+            ScenesList() is not { Count: > 0 }
+            || OfferScene() is not ({ Length: > 0 } and not SceneLoaderBase.empty_scene and var scene)
+        )
+            return true;
+        if (SceneDirector.Knows(scene))
+            return false;
+        if (Utils.isEditor)
+            WyxDebug.SceneLoader.Error(
+                $"{GetType().Name}: scene {scene} in build not found and offer logic is disabled."
+            );
         return true;
-    if (SceneDirector.Knows(scene))
-        return false;
-    if (Utils.isEditor)
-        WyxDebug.SceneLoader.Error($"{GetType().Name}: scene {scene} in build not found and offer logic is disabled.");
-    return true;
-}
+    }
 
     public virtual bool CanBeShown(string current_scene) =>
         Host.IsNetworkReachable && ScenesList()?.Contains(current_scene) == true;

@@ -110,9 +110,9 @@ public class ApplicationInfo
         if (info == null)
             return;
         current = info;
-if (Utils.isEditor)
-return;
-Utils.SetCurrentTimeToPref(updateTimeStampPref);
+        if (Utils.isEditor)
+            return;
+        Utils.SetCurrentTimeToPref(updateTimeStampPref);
         CatchedException.Guard(
             "Save Curren Application info to cache",
             () => SafeFile.Write(CachePath, Json.Write(info))

@@ -73,14 +73,14 @@ public static class AudioSourceExtender
     public static IEnumerator PlayListLoop(this AudioSource source, AudioClip[] list)
     {
         do
-{
-    var began = Clock.Frame;
-    yield return source.PlayListFull(list);
+        {
+            var began = Clock.Frame;
+            yield return source.PlayListFull(list);
 
-    // On a source that is switched off every clip is over at once, and the frame would never end.
-    if (list.Length > 0 && Clock.Frame == began)
-        yield return null;
-} while (list.Length > 0);
+            // On a source that is switched off every clip is over at once, and the frame would never end.
+            if (list.Length > 0 && Clock.Frame == began)
+                yield return null;
+        } while (list.Length > 0);
     }
 
     public static IEnumerator PlayListFromClipTimeTillEnd(
