@@ -160,9 +160,10 @@ public class GloveTests
                 new(0, -1.6f),
             ];
 
-            for (var moves = 0; moves < 60 && !GameController.instance.HasCompleted; moves++)
+            var rules = GameController.instance;
+            for (var moves = 0; moves < 60 && !rules.HasCompleted; moves++)
             {
-                for (var pranks = moves < 40 ? hands.Next(6) : 0; pranks > 0; pranks--)
+                for (var pranks = moves < 40 ? hands.Next(6) : 0; pranks > 0 && !rules.HasCompleted; pranks--)
                 {
                     var from = game.OnScreen(spots[hands.Next(spots.Length)]);
                     if (hands.Next(2) == 0)
@@ -171,15 +172,14 @@ public class GloveTests
                         game.Drag(from, game.OnScreen(spots[hands.Next(spots.Length)]), 0.1f);
                     game.Wait(hands.NextSingle() * 0.5f);
                 }
-                game.Wait(1.5f);
-                game.WaitUntil(() => guide.Move is not null && World.Find<Finger>() is not null, atMost: 6);
-                game.Wait(1.5f);
+
+                // Long enough for glue to fall, for a selection to lapse and for the first tips to end.
+                game.Wait(5);
                 Assert.Single(World.FindAll<Finger>());
-                if (!GameController.instance.HasCompleted)
+                if (!rules.HasCompleted)
                     Follow(game, guide);
             }
 
-            game.Wait(2);
             Assert.Equal(
                 ["Cuff", "Glove", "Ribbon", "Sticker"],
                 PartsOn(game).Select(part => part.Split('-')[0]).Order()
