@@ -73,6 +73,31 @@ public class StageToolkitTests
         });
 
     [Fact]
+    public void ADialogueTakesOnlyItsFirstAnswer() =>
+        Play.Engine(game =>
+        {
+            game.Open(stage =>
+            {
+                stage.Camera();
+                var dialogue = Ui.Canvas(stage).Add<Game.UI.DialoguePanel>();
+                dialogue._panel = StageFixture.Slide(Ui.Box(dialogue.node, "Board", 1, 1).node.Add<Game.UI.Panel>());
+                dialogue._positiveButton = Ui.Button(dialogue._panel.node, "Yes", "tick").At(-400, 100);
+                dialogue._negativeButton = Ui.Button(dialogue._panel.node, "No", "cross").At(-400, -100);
+            });
+            var answers = "";
+            foreach (var (first, second) in new[] { ("Yes", "No"), ("No", "Yes") })
+            {
+                World.Find<Game.UI.DialoguePanel>()!.Show(() => answers += "y", () => answers += "n");
+                game.Wait(0.6f);
+                game.Tap(first);
+                game.Tap(second);
+                game.Wait(0.6f);
+                Assert.Null(World.Find("Board"));
+            }
+            Assert.Equal("yn", answers);
+        });
+
+    [Fact]
     public void ARowStartsWithItsFirstItemAndSizeAndFrameFollowTheChoice() =>
         Play.Engine(game =>
         {

@@ -16,7 +16,7 @@ public static class Paints
         ["blue"] = Color.Hex(0x4E92E6),
         ["plum"] = Color.Hex(0xA566C4),
         ["pink"] = Color.Hex(0xFA9CBC),
-        ["snow"] = Color.Hex(0xFFFCF5),
+        ["snow"] = Color.Hex(0xEAF3FF),
         ["cocoa"] = Color.Hex(0xB0764A),
     };
 

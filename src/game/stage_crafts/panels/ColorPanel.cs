@@ -1,16 +1,11 @@
 namespace Game.UI;
 
 /// <summary>A sliding panel of colour buttons.</summary>
-public class ColorPanel : Panel, IHasTip
+public class ColorPanel : ChoicePanel
 {
-    internal Transform _content = null!;
-    internal PanelTip _tip = null!;
-
     List<ColorButton> _buttons = [];
 
     public event Action<Color>? OnColorSelected;
-
-    public PanelTip Tip => _tip;
 
     protected override void OnCreated()
     {

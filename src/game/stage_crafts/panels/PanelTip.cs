@@ -17,9 +17,3 @@ public class PanelTip : Behaviour
 
     protected override void OnCreated() => Hide();
 }
-
-/// <summary>A panel that can call attention to itself.</summary>
-public interface IHasTip
-{
-    PanelTip Tip { get; }
-}

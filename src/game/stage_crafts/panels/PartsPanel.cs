@@ -1,16 +1,11 @@
 namespace Game.UI;
 
 /// <summary>A sliding panel of buttons that hand out parts.</summary>
-public class PartsPanel : Panel, IHasTip
+public class PartsPanel : ChoicePanel
 {
-    internal Transform _content = null!;
-    internal PanelTip _tip = null!;
-
     List<DecorationButton> _buttons = [];
 
     public event Action<DecorationPart>? OnItemSelected;
-
-    public PanelTip Tip => _tip;
 
     protected override void OnCreated()
     {

@@ -4,7 +4,7 @@ namespace Game;
 
 /// <summary>A stage that slides a panel in and waits for one choice on it.</summary>
 public abstract class ChoiceStage<TPanel> : GameStage
-    where TPanel : Panel, IHasTip
+    where TPanel : ChoicePanel
 {
     internal TPanel _panel = null!;
     internal BodyHolder _holder = null!;
