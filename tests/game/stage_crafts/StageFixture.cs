@@ -39,12 +39,13 @@ sealed class StageFixture
 
     public WaitForSave WaitForSave() => Stage<WaitForSave>(wait => wait._saveButton = SaveButton());
 
+    /// <summary>The way is short, so that a second tap still finds its button on a panel that is leaving.</summary>
     public static Panel Slide(Panel panel)
     {
         var parent = panel.node.Parent;
         (panel._transform, panel._showTime) = (panel.node.Rect(), 0.5f);
         panel._visiblePoint = Ui.Box(parent, "In", 0, 0).At(500, 0);
-        panel._hidenPoint = Ui.Box(parent, "Out", 0, 0).At(1400, 0);
+        panel._hidenPoint = Ui.Box(parent, "Out", 0, 0).At(600, 0);
         return panel;
     }
 
@@ -141,14 +142,16 @@ sealed class StageFixture
     Button SaveButton() => Ui.Button(canvas, "Save", "tick").At(-600, -400).node.Add<SaveButton>().node.Get<Button>()!;
 
     T Sliding<T>(string name)
-        where T : Panel, new() => (T)Slide(Ui.Box(canvas, name, 300, 600).At(1400, 0).node.Add<T>());
+        where T : Panel, new() => (T)Slide(Ui.Box(canvas, name, 300, 600).At(600, 0).node.Add<T>());
 
     PartsPanel Parts<T>(string kind, Action<T>? setUp = null)
         where T : DecorationPart, new()
     {
         var panel = Sliding<PartsPanel>($"Panel-{kind}");
         (panel._content, panel._tip) = (panel.transform, Tip(panel));
-        var button = Ui.Button(panel.node, $"Button-{kind}", "blank").node.Add<DecorationButton>();
+        var button = Ui.Button(panel.node, $"Button-{kind}", "blank")
+            .At(0, typeof(T) == typeof(Body) ? 400 : 200)
+            .node.Add<DecorationButton>();
         button._spawPoint = button.node.Child("Spawn").Scaled(30).transform;
         button._part = stage.Template(() => new SceneNode(kind).Show($"craft/glove/{kind}").Add(setUp));
         button._part._renderer = button._part.node.Get<SpriteRenderer>()!;
