@@ -21,7 +21,6 @@ static class HomeMap
             )
         );
 
-        if (SceneDirector.Knows(nameof(Scenes.Final)))
             Ui.Button(Ui.Canvas(stage), "ButtonFinalScene", "film")
                 .InCorner(Anchor.BottomRight)
                 .node.Add<Map_House_ButtonFinalScene>();

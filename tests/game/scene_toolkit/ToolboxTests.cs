@@ -53,7 +53,6 @@ public class ToolboxTests
     public void The_sixth_toy_plays_the_final_film_once_even_if_the_first_try_is_refused() =>
         Play.Game(game =>
         {
-            SceneDirector.Register(nameof(Scenes.Final), stage => stage.Basics());
             game.Arrive(Scenes.MainMenu);
             GameSettings.ToyMadeCount.Value = 5;
             StaticParams.GoToMenu();

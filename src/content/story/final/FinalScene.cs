@@ -1,0 +1,42 @@
+using Scripts_Halvern;
+using Wyx;
+
+namespace Tinsel.Content;
+
+/// <summary>The closing film: the family on a knoll above the town, on the last night of the year.</summary>
+static class FinalScene
+{
+    // Everything is laid out as the last shot sees it, 19.2 by 10.8, and enlarged to suit that shot's fixed size.
+    const float Enlargement = Scene_Final.TownSize / 5.4f;
+    const float FamilyScale = 0.28f;
+
+    [Scene(nameof(Scenes.Final))]
+    static void Build(Stage stage)
+    {
+        stage.Basics(1.22f * Enlargement, at: new Vector2(-5.82f, -1.68f) * Enlargement);
+        var town = stage.Node("House").Scaled(Enlargement).Show("story/town/town", layer: SortingLayers.Background);
+        Snow(town, new(-9.6f, -5.4f, 19.2f, 10.8f), flakesPerUnit: 0.6f, size: 6);
+        Snow(town, new(-8.2f, -3, 4.6f, 2.7f), flakesPerUnit: 4, size: 3);
+
+        var film = stage.Node("Film").Add<Scene_Final>();
+        film.Mama = Cast.Hero(town.Child("Mama", -7.2f, -2.68f), Figure.Mama, FamilyScale, order: 11);
+        film.Papa = Cast.Hero(town.Child("Papa", -6.3f, -2.62f), Figure.Papa, FamilyScale, order: 10);
+        film.Mirel = Cast.Hero(town.Child("Mirel", -5.24f, -2.7f), Figure.Mirel, -FamilyScale, order: 13);
+        film.Tuvim = Cast.Hero(town.Child("Tavo", -4.4f, -2.66f), Figure.Tavo, -FamilyScale, order: 12);
+        FinalParts.Teach(film);
+
+        film.ClockBellsSound = Sound("clock-bell");
+        film.Emotions = [Sound("ep-gm-27"), Sound("ep-gm-28"), Sound("ep-gm-29"), Sound("cheer-mama")];
+        film.Fireworks = FireworkShow.Ready(town.Child("Fireworks"));
+        film.Fireworks.Add<FireworksSounds>().Clips = [Sound("firework"), Sound("firework-2"), Sound("firework-3")];
+        Cue.On(film.Fireworks, sound: null, TownSquare.Midnight, TownSquare.Fill(town)).Active = false;
+    }
+
+    static void Snow(SceneNode town, Rect area, float flakesPerUnit, float size)
+    {
+        var snow = town.Snow(area, order: 20, flakesPerUnit);
+        (snow.Area, snow.Speed, snow.Size) = (area, (size * 0.5f, size), (size * 0.6f, size));
+    }
+
+    static AudioClip Sound(string name) => Resources.Load<AudioClip>($"Sounds/NonLanguage/{name}")!;
+}
