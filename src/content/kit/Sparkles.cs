@@ -36,17 +36,6 @@ public static class Sparkles
         return ring;
     }
 
-    /// <summary>Coloured stars that burst over the whole screen.</summary>
-    [Resource("Effects/EffectsFireworks")]
-    static SceneNode Fireworks()
-    {
-        var fireworks = Puff(new("EffectsFireworks"));
-        var burst = fireworks.Get<ParticleEmitter>()!;
-        (burst.Burst, burst.Speed, burst.Lifetime) = (90, (5, 20), (1.2f, 2));
-        burst.Colors = [Color.White, Color.Hex(0xFF9A8A), Color.Hex(0x9FE3B0)];
-        return fireworks;
-    }
-
     static ParticleEmitter Emitter(SceneNode node) =>
         node.Add<ParticleEmitter>(emitter =>
         {

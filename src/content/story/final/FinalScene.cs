@@ -20,9 +20,9 @@ static class FinalScene
 
         var film = stage.Node("Film").Add<Scene_Final>();
         film.Mama = Cast.Hero(town.Child("Mama", -7.2f, -2.68f), Figure.Mama, FamilyScale, order: 11);
-        film.Papa = Cast.Hero(town.Child("Papa", -6.3f, -2.62f), Figure.Papa, FamilyScale, order: 10);
-        film.Mirel = Cast.Hero(town.Child("Mirel", -5.24f, -2.7f), Figure.Mirel, -FamilyScale, order: 13);
-        film.Tuvim = Cast.Hero(town.Child("Tavo", -4.4f, -2.66f), Figure.Tavo, -FamilyScale, order: 12);
+        film.Papa = Cast.Hero(town.Child("Papa", -6.33f, -2.62f), Figure.Papa, FamilyScale, order: 10);
+        film.Mirel = Cast.Hero(town.Child("Mirel", -5.3f, -2.65f), Figure.Mirel, -FamilyScale, order: 12);
+        film.Tuvim = Cast.Hero(town.Child("Tavo", -4.44f, -2.72f), Figure.Tavo, -FamilyScale, order: 13);
         FinalParts.Teach(film);
 
         film.ClockBellsSound = Sound("clock-bell");

@@ -12,15 +12,15 @@ static class FireworkShow
     // In the order of firing. They keep clear of the clock and of the pictures; the first are seen during the pull back.
     static readonly (float X, float Y, float Size)[] Places =
     [
-        (-6.6f, 1.7f, 0.7f),
-        (4.1f, 1.6f, 0.75f),
-        (-0.5f, 0.9f, 0.5f),
-        (7.6f, 3.5f, 0.85f),
-        (-7.6f, 3.7f, 0.75f),
-        (1.3f, 3.7f, 0.75f),
-        (7.2f, 1.2f, 0.55f),
-        (-8.2f, 1.4f, 0.55f),
-        (4.6f, 3.7f, 0.7f),
+        (-6.2f, 1.2f, 0.7f),
+        (4.2f, 1.3f, 0.85f),
+        (-0.8f, 0.5f, 0.55f),
+        (7.4f, 3.3f, 1),
+        (-7.3f, 3.5f, 0.9f),
+        (1.1f, 3.6f, 0.85f),
+        (7.4f, 1.1f, 0.65f),
+        (-8.1f, 1.2f, 0.6f),
+        (4.3f, 3.6f, 0.8f),
     ];
 
     static readonly (float Time, string Shape)[] Pictures =
@@ -43,7 +43,7 @@ static class FireworkShow
 
         // The rockets come faster once the last bell has rung.
         var shot = 0;
-        for (var time = 0f; time < Length; time += time < 11 ? 0.36f : 0.25f, shot++)
+        for (var time = 0f; time < Length; time += time < 11 ? 0.32f : 0.25f, shot++)
         {
             var (x, y, size) = Places[shot % Places.Length];
             var at = new Vector2(x + Dice.Range(-0.3f, 0.3f), y + Dice.Range(-0.2f, 0.2f));

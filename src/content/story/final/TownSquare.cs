@@ -16,13 +16,14 @@ static class TownSquare
     public static Animator[] Fill(SceneNode town)
     {
         Elf(town.Child("Skater", 1.5f, -5), ElfScale, Skating());
-        var dancers = new[] { (X: 3.6f, Y: -5.2f, Way: 1), (X: 6.2f, Y: -5.22f, Way: -1) }.Select(place =>
-            Elf(town.Child("Dancer", place.X, place.Y), ElfScale * place.Way, Figure.Elf.Idle())
-        );
-        Animator[] waiting = [.. dancers];
-        foreach (var dancer in waiting)
-            dancer.Graph.State(Figure.Elf.Dance(), Midnight);
-        return [Clock(town.Child("Clock", 1.4f, -0.686f).Scaled(1.04f)), .. waiting];
+        Animator[] dancers =
+        [
+            Elf(town.Child("Dancer", 3.6f, -5.2f), ElfScale, Figure.Elf.Idle()),
+            Elf(town.Child("Dancer", 6.2f, -5.22f), -ElfScale, Figure.Elf.Idle()),
+        ];
+        foreach (var dancer in dancers)
+            dancer.Graph.State(Figure.Elf.Dance("reel"), Midnight);
+        return [Clock(town.Child("Clock", 1.4f, -0.686f).Scaled(1.04f)), .. dancers];
     }
 
     static Animator Clock(SceneNode clock)
