@@ -7,6 +7,7 @@ namespace Tinsel.Engine;
 internal sealed class Artwork(string path, SheetEntry entry)
 {
     public const float PixelsPerUnit = 100;
+    const int RichBytes = 100_000;
 
     static readonly List<Artwork> loaded = [];
     SKPicture? picture;
@@ -26,7 +27,7 @@ internal sealed class Artwork(string path, SheetEntry entry)
                 using var file = File.OpenHandle(path);
                 using var bytes = SKData.Create(entry.Length);
                 RandomAccess.Read(file, bytes.Span, entry.Offset);
-                picture = SKPicture.Deserialize(bytes);
+                picture = Indexed(SKPicture.Deserialize(bytes));
                 lock (loaded)
                     loaded.Add(this);
             }
@@ -34,6 +35,17 @@ internal sealed class Artwork(string path, SheetEntry entry)
         }
         if (drawing != null)
             canvas.DrawPicture(drawing);
+    }
+
+    // The file keeps no search tree, and without one every tile of a rich background would go through all of it.
+    SKPicture? Indexed(SKPicture? plain)
+    {
+        if (plain == null || entry.Length < RichBytes)
+            return plain;
+        using var recorder = new SKPictureRecorder();
+        using (plain)
+            plain.Playback(recorder.BeginRecording(plain.CullRect, useRTree: true));
+        return recorder.EndRecording();
     }
 
     /// <summary>Frees every drawing read so far. Nothing may be painting meanwhile.</summary>
