@@ -71,6 +71,26 @@ public class IntroTests
         });
 
     [Fact]
+    public void Papa_waits_out_of_sight_and_walks_in_without_sliding() =>
+        Play.Game(game =>
+        {
+            var start = BeginFilm(game);
+            var papa = PuppetOf(game, "Papa");
+            for (; Clock.Time < start + 9.9f; game.Step())
+                Assert.True(papa.PlaceOf("nose").X > Camera.Main!.View.Right + 0.2f, $"at {Clock.Time - start} s");
+
+            game.Wait(0.3f);
+            var slid = 0f;
+            while (Clock.Time < start + 10.95f)
+            {
+                var (near, far) = (papa.PlaceOf("foot-near").X, papa.PlaceOf("foot-far").X);
+                game.Step();
+                slid += Math.Min(Math.Abs(papa.PlaceOf("foot-near").X - near), Math.Abs(papa.PlaceOf("foot-far").X - far));
+            }
+            Assert.InRange(slid, 0, 0.1f);
+        });
+
+    [Fact]
     public void Skipping_is_offered_after_fifteen_seconds_and_leaves_nothing_of_the_film_behind() =>
         Play.Game(game =>
         {

@@ -7,19 +7,21 @@ namespace Tinsel.Content;
 static class Reactions
 {
     /// <summary>Jumps twice with the arms in the air.</summary>
-    public static Clip Joy(this Figure figure, string name = "Joy")
+    /// <param name="rest">The pose to start from and return to.</param>
+    public static Clip Joy(this Figure figure, string name = "Joy", Pose? rest = null)
     {
+        var glad = Glad + (rest ?? Pose.Rest);
         var down = figure.Spread(35, 30, "fist") + Crouch(0.14f) + Lean(-3, -3) + Joyful + Ears(10);
         var up = figure.Spread(100, 22) + Hop(0.42f) + Legs(-16, 14) + Lean(2, 6, 16) + Joyful;
         return figure
             .Act(name, 1.6f)
-            .At(0, Glad)
+            .At(0, glad)
             .At(0.2f, down)
             .At(0.45f, up)
             .At(0.7f, down)
             .At(0.95f, up)
             .At(1.2f, down)
-            .At(1.6f, Glad);
+            .At(1.6f, glad);
     }
 
     public static Clip Clap(this Figure figure, string name = "clap", bool bouncing = false)

@@ -105,7 +105,7 @@ static class MirelsPart
             .At(0, 1.6f, Holding + Lean(1, 5, 8) + Look(1, 0.8f) + Brows(0.04f))
             .At(2.1f, 2.8f, admiring);
         yield return Mirel
-            .Joy("Grumo_Tavo_bilet_Joi_1")
+            .Joy("Grumo_Tavo_bilet_Joi_1", Mirel.Arm(Side.Far, 56, 42, "fist"))
             .Hold(Pose.Rest.Show("prop-far", IntroScene.Ticket).Show("paw-far", "fist").Turn("prop-far", -50));
     }
 

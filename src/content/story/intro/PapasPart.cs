@@ -15,18 +15,20 @@ static class PapasPart
     // He keeps his tail low while he stands, since Tavo is right behind it.
     public static IEnumerable<Clip> Clips() =>
         [
-            Papa.Stroll("0_walk_old_man"),
+            Papa.Walk("0_walk_old_man").Hold(Lean(4, -4) + Glad).Sway("body", 2.5f),
             .. Standing().Select(clip => clip.Hold(Pose.Rest.Turn("tail", 27).Scale("tail", 0.9f))),
         ];
 
     static IEnumerable<Clip> Standing()
     {
         var resting = Papa.Together(-0.66f, 0.3f);
-        yield return Papa.Act("0_idle", 5)
+        // Stooping to Mirel also takes his face out of Tavo's close-up.
+        var stooping = resting + Lean(-14, -3, 10) + Pose.Rest.Move("body", 0.08f, 0) + Look(0.9f, -0.2f);
+        yield return Papa.Act("0_idle", 7)
             .Looping()
-            .At(0, 2, resting + Lean(0, -3) + Look(0.9f, -0.5f))
-            .At(2.5f, resting + Lean(-1, -7) + Pleased)
-            .At(3.1f, 4.4f, resting + Lean(2, 1, 8) + Look(0.7f, -0.5f) + Brows(0.04f));
+            .At(0, 0.5f, resting + Lean(0, -3) + Look(0.9f, -0.5f))
+            .At(1, 1.9f, resting + Lean(3, 5, 10) + Joyful)
+            .At(2.8f, 6.1f, stooping + Brows(0.04f));
 
         var knowing = Papa.Arm(Side.Far, 68, 76, "open") + BeforeFace(Side.Far) + Look(0.8f, -0.3f);
         yield return Papa.Act("0_idle_talk", 3)

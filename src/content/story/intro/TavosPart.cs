@@ -104,7 +104,7 @@ static class TavosPart
         }
         yield return yesNo;
 
-        yield return Perched(Tavo.Joy("Grumo_Tavo_bilet_Joi_1"))
+        yield return Perched(Tavo.Joy("Grumo_Tavo_bilet_Joi_1", Tavo.Arm(Side.Far, 62, 36, "fist")))
             .Hold(Pose.Rest.Show("prop-far", IntroScene.Ticket).Show("paw-far", "fist").Turn("prop-far", -50));
     }
 
