@@ -105,7 +105,8 @@ public class FinalFilmTests
             game.WaitUntil(() => !salvo.IsAlive(), atMost: 3);
         });
 
-    static bool IsFreshStroke(AudioSource source) => source is { IsPlaying: true, Clip.Name: "clock-bell", Time: < 0.1f };
+    static bool IsFreshStroke(AudioSource source) =>
+        source is { IsPlaying: true, Clip.Name: "clock-bell", Time: < 0.1f };
 
     static void MakeToy(Playing game, Scenes thenSee)
     {

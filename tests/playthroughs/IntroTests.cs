@@ -85,7 +85,10 @@ public class IntroTests
             {
                 var (near, far) = (papa.PlaceOf("foot-near").X, papa.PlaceOf("foot-far").X);
                 game.Step();
-                slid += Math.Min(Math.Abs(papa.PlaceOf("foot-near").X - near), Math.Abs(papa.PlaceOf("foot-far").X - far));
+                slid += Math.Min(
+                    Math.Abs(papa.PlaceOf("foot-near").X - near),
+                    Math.Abs(papa.PlaceOf("foot-far").X - far)
+                );
             }
             Assert.InRange(slid, 0, 0.1f);
         });

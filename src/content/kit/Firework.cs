@@ -74,7 +74,11 @@ sealed class Firework : Behaviour
         (glitter.SortingLayer, glitter.Order) = (SortingLayers.UI, Sparkles.Order + 1);
         (glitter.Sprites, glitter.Loop, glitter.Rate) = ([Art.Sprite("fireworks/glitter")], false, 0);
         (glitter.Burst, glitter.Lifetime, glitter.Size) = (22, (1.3f, Bloom), (0.7f * scale, 1.2f * scale));
-        (glitter.Speed, glitter.Damping, glitter.Gravity) = ((2.5f * size * scale, 6.5f * size * scale), 3, 1.8f * scale);
+        (glitter.Speed, glitter.Damping, glitter.Gravity) = (
+            (2.5f * size * scale, 6.5f * size * scale),
+            3,
+            1.8f * scale
+        );
     }
 
     /// <summary>Removes its node when the last rocket under it has gone.</summary>

@@ -21,9 +21,9 @@ static class HomeMap
             )
         );
 
-            Ui.Button(Ui.Canvas(stage), "ButtonFinalScene", "film")
-                .InCorner(Anchor.BottomRight)
-                .node.Add<Map_House_ButtonFinalScene>();
+        Ui.Button(Ui.Canvas(stage), "ButtonFinalScene", "film")
+            .InCorner(Anchor.BottomRight)
+            .node.Add<Map_House_ButtonFinalScene>();
     }
 
     static Map_House_Button Entrance(SceneNode house, RoomPlan plan)

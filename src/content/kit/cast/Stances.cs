@@ -17,6 +17,9 @@ static class Stances
     public static Pose Crouch(float depth) =>
         Pose.Rest.Move("hips", 0, -depth).Move("leg-near", 0, depth).Move("leg-far", 0, depth);
 
+    /// <summary>The width of a figure that turns from one way (1) to the other (-1) without going paper-thin.</summary>
+    public static float Turning(float way) => MathF.CopySign(float.Lerp(0.7f, 1, MathF.Min(MathF.Abs(way), 1)), way);
+
     public static Pose Legs(float near, float far) => Pose.Rest.Turn("leg-near", near).Turn("leg-far", far);
 
     /// <summary>Sits on whatever is at the height of the figure's origin: 30 degrees dangle, 75 lie on the floor.</summary>

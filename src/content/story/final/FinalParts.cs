@@ -96,7 +96,9 @@ static class FinalParts
     static Clip MamaCelebrates() =>
         Mama.Act("celebrate", 2.4f)
             .Looping()
-            .Hold(Mama.Arm(Side.Near, -100, -30, "open") + BeforeFace(Side.Near) + Glad + Look(0.6f, 1) + Lean(1, 7, 10))
+            .Hold(
+                Mama.Arm(Side.Near, -100, -30, "open") + BeforeFace(Side.Near) + Glad + Look(0.6f, 1) + Lean(1, 7, 10)
+            )
             .Sway("forearm-near", 24, 4)
             .Sway("body", 4);
 
@@ -108,7 +110,7 @@ static class FinalParts
             .At(0.38f, Hop(0.5f) + child.Spread(80, 20) + Legs(-12, 14) + Joyful)
             .At(0.58f, Crouch(0.12f) + child.Spread(45, 20) + Glad)
             .At(0.7f, Glad)
-            .Scale("root", (0.3f, 1, 1), (0.42f, -1, 1));
+            .Drive("root", Aspect.ScaleX, time => Turning((0.38f - time) / 0.12f));
 
     // She counts the seconds off on tiptoe.
     static Clip MirelWatches() =>

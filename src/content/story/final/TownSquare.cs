@@ -43,7 +43,9 @@ static class TownSquare
             .Drive("Peal", Aspect.ScaleX, Spreading)
             .Drive("Peal", Aspect.ScaleY, Spreading)
             .Drive("Peal", Aspect.Alpha, time => time < strokes ? 1 - time % 1 : 0);
-        return clock.Add<Animator>(animator => animator.Graph = new StateGraph().While(waiting).State(striking, Midnight));
+        return clock.Add<Animator>(animator =>
+            animator.Graph = new StateGraph().While(waiting).State(striking, Midnight)
+        );
     }
 
     static Animator Elf(SceneNode node, float scale, Clip act)
@@ -64,6 +66,6 @@ static class TownSquare
             .Sway("leg-near", 16, 4)
             .Swing("root", Aspect.X, 5)
             .Swing("root", Aspect.Y, 0.4f, lag: 0.25f)
-            .Drive("root", Aspect.ScaleX, time => Maths.Clamp(6 * MathF.Cos(MathF.Tau * time / lap), -1, 1));
+            .Drive("root", Aspect.ScaleX, time => Turning(6 * MathF.Cos(MathF.Tau * time / lap)));
     }
 }
