@@ -61,6 +61,7 @@ public class TransitionTests
             var transition = SceneLoaderBase.SwitchToScene("B")!.AllowSceneActivation(after < 1);
             game.Wait(after);
 
+            SceneLoaderBase.OnScreenObscured += () => Logbook.Error("A stopped transition silenced the scene.");
             TransitionHandler.Stop();
             transition.AllowSceneActivation();
             AdsInterop.isFullscreenAdVisible = false;
