@@ -13,13 +13,13 @@ static class IntroScene
     [Scene(nameof(Scenes.FirstCutSceneV2))]
     static void Build(Stage stage)
     {
-        var camera = stage.Basics(3.2f, at: new(-0.8f, -0.9f));
+        var camera = stage.Basics(3.2f, at: new(-0.45f, -0.9f));
         Furnish(stage);
 
         var mirel = Actor(stage.Node("Mirel", -3.2f, -2.15f), Figure.Mirel, CubScale, order: 13, MirelsPart.Clips());
         var tavo = Actor(stage.Node("Tavo", -1.32f, -2.17f), Figure.Tavo, CubScale, order: 10, TavosPart.Clips());
         // Only just out of sight: he has one second to come in, and from further off he would have to skate.
-        var papa = Actor(stage.Node("Papa", 5.8f, -3.62f), Figure.Papa, 0.63f, order: 12, PapasPart.Clips());
+        var papa = Actor(stage.Node("Papa", 6.25f, -3.62f), Figure.Papa, 0.63f, order: 12, PapasPart.Clips());
         tavo.transform.LocalScale = papa.transform.LocalScale = new(-1, 1, 1);
         // A little ahead of her mark, or the last shot would cut off her tail.
         mirel.Player.transform.LocalPosition = new(0.32f, 0, 0);
