@@ -63,10 +63,6 @@ public static class Glove
                 Sticker
             );
 
-    /// <summary>A part as a picture for a button.</summary>
-    public static void Sample(SceneNode picture, string sprite, float scale) =>
-        picture.Scaled(scale).Colourable(sprite, 1, Paints.Colours["snow"]);
-
     static void Sticker(SceneNode sticker, string kind)
     {
         sticker.Child("Back").Show($"craft/stickers/{kind}-back", StickerOrder);

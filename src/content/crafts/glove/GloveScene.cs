@@ -39,39 +39,24 @@ static class GloveScene
         var wrist = toy.Seat("CuffPos", Glove.Wrist, glove_manjet);
         rules._colorItem = toy.Seat("StickerPos", Glove.Palm, glove_snowFlakePos);
 
-        guide
-            .Add(() => Colours(glove_glooveBody), "swgm-95", pencil)
-            .Add(() => Colours(glove_manjet), "glove-cuff-colour", pencil)
-            .Add(() => gloves.IsOut, "glove-body", gloves.FirstPart, palm, table.Outline("craft/glove/outline", palm))
-            .Add(
-                () => cuffs.IsOut,
-                "glove-cuff",
-                cuffs.FirstPart,
-                wrist,
-                table.Outline("craft/glove/cuff-outline", wrist)
-            )
-            .Add(
-                () => stickers.IsOut,
-                "swgm-88",
-                stickers.FirstPart,
-                palm,
-                table.Outline("craft/glove/sticker-outline", palm)
-            );
+        guide.Add(() => Colours(glove_glooveBody), "swgm-95", pencil);
+        guide.Add(() => Colours(glove_manjet), "glove-cuff-colour", pencil);
+        Ask(gloves, "glove-body", palm, outline: "craft/glove/outline");
+        Ask(cuffs, "glove-cuff", wrist, outline: "craft/glove/cuff-outline");
+        Ask(stickers, "swgm-88", palm, outline: "craft/glove/sticker-outline");
 
-        Glove.Sample(
-            PartButton.Add(table, cuffs, () => palette.IsOut && Awaits(glove_manjet)),
-            "craft/glove/jingly",
-            0.31f
-        );
-        Glove.Sample(
-            PartButton.Add(table, stickers, () => palette.IsOut && Awaits(glove_snowflake)),
-            "craft/stickers/star",
-            0.5f
-        );
+        WayBackTo(cuffs).Scaled(0.31f).Colourable("craft/glove/jingly", 1, Color.White);
+        WayBackTo(stickers).Scaled(0.5f).Colourable("craft/stickers/star", 1, FirstPaint);
         PartButton
             .Add(table, palette, () => cuffs.IsOut || stickers.IsOut)
             .Show("craft/pencils/bunch", 1)
             .Scaled(0.52f);
+
+        void Ask(PanelAlign tray, string phrase, Transform place, string outline) =>
+            guide.Add(() => tray.IsOut, phrase, tray.FirstPart, place, table.Outline(outline, place));
+
+        SceneNode WayBackTo(PanelAlign tray) =>
+            PartButton.Add(table, tray, () => palette.IsOut && Awaits(tray.curDecType));
 
         // A tap on the glove brings the pencils at any time, but once the brush is out the hand points onward.
         bool Colours(DecType part) =>
