@@ -64,6 +64,7 @@ public class FinalFilmTests
             }
 
             game.WaitUntil(() => game.Sounding.Contains("clock-bell"));
+            Assert.Contains("music-final", game.Sounding);
             Assert.All(family.Values, hero => Assert.Equal("watch-clock", hero.Animator.State()));
 
             List<float> strokes = [];
