@@ -51,6 +51,17 @@ public class PackerTests
             Assert.Throws<InvalidOperationException>(() => Save(toy));
         });
 
+    [Fact]
+    public void A_part_below_a_plain_socket_still_names_its_toy() =>
+        Play.Engine(game =>
+        {
+            SetTable(game);
+            var toy = Make("Block");
+            Make("Bead", parent: toy.Child("Socket")).Add<Diary>().other = toy.Add<Diary>();
+            var record = SaveLoadUtility.instance.PackObject(toy.Get<ObjectIdentifier>()!);
+            Assert.Equal(record.id, record.list_Childrens[0].objectComponents[^1].fields["other"]);
+        });
+
     [Theory]
     [InlineData(Mode.All, "", "Transform Diary LockedDiary SpriteRenderer")]
     [InlineData(Mode.None, "Diary", "")]

@@ -57,7 +57,7 @@ static class SampleToys
         return texture;
     }
 
-    static SceneNode Block(string name, Vector2 size)
+    public static SceneNode Block(string name, Vector2 size)
     {
         var block = Identified(name);
         var white = Plain((int)size.X * 100, (int)size.Y * 100, Color.White);

@@ -120,4 +120,48 @@ public class SettingsTests
             GameSettings.StartConfigurations();
             Assert.Equal((int)language, Preferences.GetInt("CurrentLanguage"));
         });
+
+    [Fact]
+    public void The_sound_settings_act_on_the_audio_groups_and_outlast_a_restart()
+    {
+        using var profile = new Profile();
+        Play.Game(
+            game =>
+            {
+                List<float> heard = [];
+                GameSettings.OnMusicVolumeChanged += heard.Add;
+                GameSettings.SetMusicVol(0.25f);
+                GameSettings.SetSoundsVol(0.5f);
+                Assert.Single(heard);
+                GameSettings.EnableMusic(false);
+                game.Step(2);
+            },
+            profile
+        );
+        Play.Game(
+            game =>
+                Assert.Equal(
+                    (0.25f, 0.5f, false),
+                    (GameSettings.GetMusicVol(), GameSettings.GetSoundsVol(), GameSettings.IsSoundsEnabled())
+                ),
+            profile
+        );
+    }
+
+    [Fact]
+    public void Pausing_and_quitting_are_reported() =>
+        Play.Engine(game =>
+        {
+            game.EmptyStage().Add<AnalyticsOtherEvents>();
+            Host.Platform = HostPlatform.Android;
+            List<string> reports = [];
+            AnalyticsManager.OnLogEvent += (_, fields) => reports.Add(AnalyticsManager.ConvertFieldsToString(fields));
+            game.Minimise();
+            game.Minimise(false);
+            game.Close();
+            Assert.All(
+                ["AppPaused_True_", "AppPaused_False_", "OnApplicationQuit_Fixture"],
+                expected => Assert.Contains(reports, report => report.Contains(expected))
+            );
+        });
 }

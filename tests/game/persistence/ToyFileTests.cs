@@ -113,6 +113,50 @@ public class ToyFileTests
         });
 
     [Fact]
+    public void A_toy_that_could_not_come_back_is_not_saved_in_silence() =>
+        Play.Engine(game =>
+        {
+            SetTable(game);
+            var toy = Make("Block");
+            var part = Make("Bead", parent: toy);
+            part.Get<ObjectIdentifier>()!.templateName = "Misspelt";
+            game.Expect("cannot come back whole");
+            Save(toy);
+            Assert.Empty(SaveController.LoadAll(Kind).Single().GetAllInChildren<ObjectIdentifier>().Skip(1));
+
+            part.transform.LocalPosition = new(float.NaN);
+            Assert.Throws<InvalidDataException>(() => Save(toy));
+            Assert.Single(Directory.GetFiles(Folder));
+        });
+
+    [Fact]
+    public void Loose_pictures_of_one_name_are_both_kept_and_found_in_the_data_folder() =>
+        Play.Engine(game =>
+        {
+            Color[] inks = [Color.Black, Color.White];
+            var paths = Array.ConvertAll(inks, ink => TextureSaver.SaveTextureToFile("", "flake.png", Plain(2, 2, ink))!);
+            var moved = paths.Select(path => @"C:\Elsewhere\" + Path.GetFileName(path));
+            Assert.Equal(inks, moved.Select(path => TextureSaver.LoadTexture(path)!.GetPixel(0, 0)));
+        });
+
+    [Fact]
+    public void The_debug_buttons_save_and_load_and_a_loaded_toy_can_be_deleted() =>
+        Play.Engine(game =>
+        {
+            SetTable(game);
+            var panel = new SceneNode("Panel");
+            var (save, load) = (panel.Child("ButtonSave").Add<Button>(), panel.Child("ButtonLoad").Add<Button>());
+            panel.Add<SaveController>().ob = Make("Block").Get<ObjectIdentifier>()!;
+            game.Step();
+            SaveController.OnLoadCompleted += SaveController.DeleteFile;
+
+            save.Clicked.Raise();
+            File.Move(Directory.GetFiles(Folder).Single(), Path.Combine(Folder, "Block.go"));
+            load.Clicked.Raise();
+            Assert.Empty(Directory.GetFiles(Folder));
+        });
+
+    [Fact]
     public void Bad_files_are_logged_and_kept_and_the_good_toy_beside_them_loads() =>
         Play.Engine(game =>
         {

@@ -28,7 +28,9 @@ public sealed partial class SaveController : Behaviour
             SaveLoad.ObjectExtension,
             folders
         );
-        SaveLoad.SaveObject(SaveLoadUtility.instance.PackObject(oi), FolderOf(oi.currentType), oi.fileName);
+        var record = SaveLoadUtility.instance.PackObject(oi);
+        SaveLoad.SaveObject(record, FolderOf(oi.currentType), oi.fileName);
+        SaveLoadUtility.instance.CheckTemplates(record);
 
         OnSaveCompleted?.Invoke(oi);
         Logbook.Info($"<color=red>SAVED </color><color=green>{Path.Join(Folders.Data, oi.fileName)}</color>");

@@ -3,9 +3,6 @@ using System.Reflection;
 // Writing and reading share one list of members, so a file can set nothing that would not have been saved.
 public sealed partial class SaveLoadUtility
 {
-    // Objects that refer to each other in a ring end here with an error, not with the stack.
-    const int MaxDepth = 24;
-
     static readonly Dictionary<(Type, bool), OrderedDictionary<string, MemberInfo>> savedMembers = [];
 
     enum Category
@@ -81,7 +78,7 @@ public sealed partial class SaveLoadUtility
         member is FieldInfo field ? field.FieldType : ((PropertyInfo)member).PropertyType;
 
     static object? Get(MemberInfo member, object owner) =>
-        member is FieldInfo field ? field.GetValue(owner) : ((PropertyInfo)member).GetValue(owner);
+        member is FieldInfo field ? field.GetValue(owner) : Finite(((PropertyInfo)member).GetValue(owner));
 
     static void Set(MemberInfo member, object owner, object? value)
     {

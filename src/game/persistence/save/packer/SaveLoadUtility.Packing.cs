@@ -3,6 +3,8 @@ public sealed partial class SaveLoadUtility
     /// <summary>Packs an object with all the identified parts below it, or alone when it is saved as a picture.</summary>
     public SceneObject PackObject(ObjectIdentifier oi)
     {
+        oi.SetID();
+
         // The parts go first, so that they have their ids when the root's members refer to them.
         List<SceneObject> parts = [];
         if (oi.node.Has<TextureSaverController>())
@@ -19,15 +21,15 @@ public sealed partial class SaveLoadUtility
         var record = Pack(oi.node, oi);
         record.currentGoName = oi.fileName;
         record.savedLocalScale = oi.transform.WorldScale;
-        record.list_Childrens = parts;
+        record.list_Childrens = FewEnough(parts);
         return record;
     }
 
     public SceneObject PackChildObject(SceneNode part, ObjectIdentifier oi)
     {
         var record = Pack(part, oi);
-        record.savedLocalScale = part.transform.LocalScale;
-        record.savedLocalPos = part.transform.LocalPosition;
+        record.savedLocalScale = Finite(part.transform.LocalScale);
+        record.savedLocalPos = Finite(part.transform.LocalPosition);
         return record;
     }
 

@@ -2,9 +2,6 @@ using System.IO;
 
 public sealed partial class SaveLoadUtility
 {
-    // Each part costs a copy of a template; no child glues on this many.
-    const int MaxParts = 5000;
-
     static ILookup<string, Type> GameClasses =>
         field ??= AppDomain
             .CurrentDomain.GetAssemblies()
@@ -62,7 +59,7 @@ public sealed partial class SaveLoadUtility
 
     SceneNode? Instantiate(SceneObject record, string whenMissing)
     {
-        if (!(templateDictionary ?? InitTemplateDictionary()).TryGetValue(record.templateName ?? "", out var template))
+        if (!Templates.TryGetValue(record.templateName ?? "", out var template))
         {
             Logbook.Info(whenMissing);
             return null;
@@ -92,9 +89,7 @@ public sealed partial class SaveLoadUtility
 
     void UnpackParts(List<SceneObject> records, SceneNode root)
     {
-        if (records.Count > MaxParts)
-            throw new InvalidDataException($"No toy has {records.Count} parts.");
-        var rebuilt = records.FindAll(record => UnpackChildObject(root, record) is not null);
+        var rebuilt = FewEnough(records).FindAll(record => UnpackChildObject(root, record) is not null);
         var parts = rebuilt.ConvertAll(record => record.loadedObject!.Get<ObjectIdentifier>()!);
         foreach (var part in parts)
             part.node.Get<TextureSaverController>()?.LoadSavedTexture();
@@ -134,13 +129,4 @@ public sealed partial class SaveLoadUtility
             throw new InvalidDataException($"{part.Name} is nested within itself or too deeply.");
         part.SetParent(parent);
     }
-
-    /// <summary>A place that is no number would spread through every transform and sort that touches it.</summary>
-    static T Finite<T>(T value) =>
-        value switch
-        {
-            Vector3 v when !float.IsFinite(v.LengthSquared()) => throw new InvalidDataException($"{v} is no place."),
-            Quaternion q when !float.IsFinite(q.LengthSquared()) => throw new InvalidDataException($"{q} is no turn."),
-            _ => value,
-        };
 }

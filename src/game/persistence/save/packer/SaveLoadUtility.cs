@@ -25,6 +25,8 @@ public sealed partial class SaveLoadUtility : Behaviour
 
     public static SaveLoadUtility instance { get; private set; } = null!;
 
+    Dictionary<string, SceneNode> Templates => templateDictionary ?? InitTemplateDictionary();
+
     /// <summary>Finds every resource whose top node has an identifier; of two with one name, the first wins.</summary>
     public Dictionary<string, SceneNode> InitTemplateDictionary()
     {
