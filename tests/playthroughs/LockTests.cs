@@ -54,6 +54,19 @@ public class LockTests
             ArriveOnTheMap(game, atMost: 8);
         });
 
+    [Theory]
+    [InlineData(359.99f, true)]
+    [InlineData(4, true)]
+    [InlineData(354, false)]
+    public void A_ring_is_right_within_five_degrees_on_either_side(float angle, bool isRight) =>
+        Play.Engine(game =>
+        {
+            var ringLock = OpenPuzzle(game);
+            ringLock.RingsImages[0].transform.Angles = new(0, 0, angle);
+            game.Step(2);
+            Assert.Same(ringLock.RingsImages[isRight ? 1 : 0], ringLock.CurrentRingToRotate);
+        });
+
     [Fact]
     public void Left_alone_the_hand_points_the_voice_explains_and_the_lock_solves_itself() =>
         Play.Engine(game =>

@@ -54,6 +54,24 @@ public class WorkshopMapTests
         });
 
     [Fact]
+    public void A_drag_that_begins_on_an_open_gift_pans_and_starts_nothing() =>
+        Play.Engine(game =>
+        {
+            game.StandIn(Scenes.BlueGift);
+            Enter(game);
+            var start = game.OnScreen(game.Node(Gift));
+            game.PointerDown(start);
+            game.PointerMove(start - new Vector2(Display.Height / 4f, 0));
+            game.Wait(2);
+            game.PointerUp();
+            game.Wait(2);
+            Assert.Equal(Scenes.Map_Workshop, SceneLoader.GetCurrentScene());
+
+            game.Tap(Gift);
+            game.Arrive(Gift);
+        });
+
+    [Fact]
     public void The_map_stops_at_its_edges_and_a_finger_already_down_does_not_jerk_it() =>
         Play.Engine(game =>
         {
@@ -142,6 +160,34 @@ public class WorkshopMapTests
             }
             Assert.Equal(6, performed.Count);
             Assert.Equal([true, false, true], burning.Take(3));
+        });
+
+    [Fact]
+    public void The_bell_ringer_falls_silent_at_each_end_of_his_way_and_comes_back() =>
+        Play.Engine(game =>
+        {
+            Enter(game);
+            var ringer = World.Find<BellBoyController>()!;
+            var bell = ringer.BellBoy.SoundBehavior.Source;
+            foreach (var end in (SceneNode[])(ringer.Reverse ? [ringer.Way[0], ringer.Way[^1]] : [ringer.Way[^1], ringer.Way[0]]))
+            {
+                game.WaitUntil(() => bell.IsPlaying && bell.Volume > GameSettings.MusicVol.Value - 0.01f);
+                game.WaitUntil(() => !bell.IsPlaying && bell.Volume == 0, atMost: 60);
+                Assert.Equal(end.transform.Position.X, ringer.BellBoy.transform.Position.X, 0.1f);
+            }
+        });
+
+    [Theory]
+    [InlineData(Scenes.MK_Animals, true)]
+    [InlineData(Scenes.MK_Houses, false)]
+    public void A_queued_item_can_be_tapped_once_the_craft_before_it_is_done(Scenes scene, bool isOpen) =>
+        Play.Engine(game =>
+        {
+            var item = new SceneNode();
+            var area = item.Add<BoxCollider>();
+            item.Add<SceneNameKeeper>().SceneName = scene;
+            item.Add<MapWS_Item>();
+            Assert.Equal(isOpen, area.enabled);
         });
 
     static void Enter(Playing game, bool settle = true)

@@ -22,7 +22,7 @@ public class FirstCutSceneV2 : Behaviour
     {
         // Otherwise the voices would go on, and the film's end would switch scenes a second time.
         Tweens.Kill(this);
-        Preferences.SetInt("LockOfWorkshop_done", 1);
+        Preferences.SetInt(Scene_MainMenu.StorySeenKey, 1);
         SceneLoader.SwitchToScene(Scenes.LockOfWorkshop, -1);
     }
 
@@ -69,7 +69,7 @@ public class FirstCutSceneV2 : Behaviour
         Shot(43.5f, 4.68f, -1.5f, size: 1);
         Shot(46.5f, 2.68f, -1.5f, size: 2.5f, seconds: 1);
         film.CallAt(56, () => SceneLoader.SwitchToScene(Scenes.LockOfWorkshop, -1))
-            .CallAt(56, () => Preferences.SetInt("LockOfWorkshop_done", 1));
+            .CallAt(56, () => Preferences.SetInt(Scene_MainMenu.StorySeenKey, 1));
     }
 
     void SofaSequence(TweenSequence film)

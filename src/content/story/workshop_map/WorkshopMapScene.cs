@@ -17,7 +17,7 @@ static class WorkshopMapScene
         map._cameraController = camera.node.Add<Scripts_Halvern.MapWorkshop.CameraController>();
         map._buttonsTip = HintHand.TapTip(stage.Node("Tip"));
         map.MkButtons = CraftStations.SetUp(stage.Node("Stations"));
-        map.BonusScenes = GiftBoxes.SetUp(stage.Node("Gifts"));
+        map.BonusScenes = GiftBoxes.SetUp(stage.Node("Gifts"), map._cameraController);
         WorkshopElves.SetUp(stage);
     }
 }

@@ -7,7 +7,6 @@ namespace Scripts_Halvern;
 /// <summary>The children come to the workshop, find it locked, and go in once the lock's picture is whole.</summary>
 public partial class Scene3_LockOfWorkshop : Behaviour
 {
-    const string DoneKey = "LockOfWorkshop_done";
     const string HowToPlay = "swgm-32";
 
     internal Camera _camera = null!;
@@ -42,7 +41,7 @@ public partial class Scene3_LockOfWorkshop : Behaviour
 
     public void Complete()
     {
-        Preferences.SetInt(DoneKey, 1);
+        Preferences.SetInt(Scene_MainMenu.StorySeenKey, 1);
         LoadNextScene(Scenes.Map_Workshop);
     }
 

@@ -8,6 +8,9 @@ namespace Scripts_Halvern;
 /// <summary>The title screen: Mirel walks in, and the play button leads to the story's beginning or to the workshop.</summary>
 public class Scene_MainMenu() : SceneController(Scenes.MainMenu)
 {
+    /// <summary>The preference that leads past the intro film and the lock once it is 1.</summary>
+    public const string StorySeenKey = "LockOfWorkshop_done";
+
     internal AnimationController _grumo = null!;
     internal Button _playButton = null!;
 
@@ -43,7 +46,7 @@ public class Scene_MainMenu() : SceneController(Scenes.MainMenu)
     {
         _playAnimationTween.KillAndClear();
         Tweens.Delay(0.7f, () => _playButton.node.Active = false).For(this);
-        if (Preferences.GetInt("LockOfWorkshop_done") != 0)
+        if (Preferences.GetInt(StorySeenKey) != 0)
         {
             LoadNextScene(Scenes.Map_Workshop);
             return;

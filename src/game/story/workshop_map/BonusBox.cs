@@ -25,6 +25,7 @@ public class BonusBox : Behaviour
         IsOpened = true;
         Selectable.SetUsable(true);
         this.StartRoutine(BonusBoxAnimator.PlayAnimation("Opened"));
+        ContentAnimator = Content.GetInChildren<Animator>();
         ShowContent(state);
     }
 
@@ -39,7 +40,7 @@ public class BonusBox : Behaviour
 
     Animator ShowContent(AnimState state)
     {
-        ContentAnimator ??= Content.GetInChildren<Animator>(includeInactive: true)!;
+        ContentAnimator = ContentAnimator.OrNull() ?? Content.GetInChildren<Animator>(includeInactive: true)!;
         ContentAnimator.enabled = true;
         ContentAnimator.Play(state == AnimState.next ? "Map_Workshop_Next" : "Map_Workshop_IdleUnlocked");
         return ContentAnimator;
