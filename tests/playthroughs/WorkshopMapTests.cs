@@ -169,7 +169,11 @@ public class WorkshopMapTests
             Enter(game);
             var ringer = World.Find<BellBoyController>()!;
             var bell = ringer.BellBoy.SoundBehavior.Source;
-            foreach (var end in (SceneNode[])(ringer.Reverse ? [ringer.Way[0], ringer.Way[^1]] : [ringer.Way[^1], ringer.Way[0]]))
+            foreach (
+                var end in (SceneNode[])(
+                    ringer.Reverse ? [ringer.Way[0], ringer.Way[^1]] : [ringer.Way[^1], ringer.Way[0]]
+                )
+            )
             {
                 game.WaitUntil(() => bell.IsPlaying && bell.Volume > GameSettings.MusicVol.Value - 0.01f);
                 game.WaitUntil(() => !bell.IsPlaying && bell.Volume == 0, atMost: 60);

@@ -44,7 +44,7 @@ static class ChristmasTrees
             var share = Rect.Between(new(left, bottom), new(right, top));
             var point = tree.Child($"Hook-{kind}-{++number}", at).Show("rooms/trees/hook", 1);
             point.Add<BoxCollider>(area => (area.Size, area.Offset) = (share.Size, share.Centre - at));
-            Zone(point, DecType.glove_snowFlakePos);
+            Zone<HangingPoint>(point, DecType.glove_snowFlakePos);
         }
     }
 
@@ -55,13 +55,14 @@ static class ChristmasTrees
         place.Child("Mat", 0, -3.68f).Show("rooms/trees/mat", 2, SortingLayers.Background);
         place.Child("Outline").Show("rooms/trees/outline", 3, SortingLayers.Background).Active = false;
         place.Add<BoxCollider>().Size = new(PlaceWidth, 12);
-        return Zone(place, DecType.christmasTree);
+        return Zone<DragGame_Parent>(place, DecType.christmasTree);
     }
 
     // A zone for one item would stay taken after that item had left.
-    static DragGame_Parent Zone(SceneNode node, DecType type)
+    static T Zone<T>(SceneNode node, DecType type)
+        where T : DragGame_Parent, new()
     {
         node.Add<DecorItem>().curDecType = type;
-        return node.Add<DragGame_Parent>(zone => zone.isAllowMultipleUse = true);
+        return node.Add<T>(zone => zone.isAllowMultipleUse = true);
     }
 }

@@ -90,7 +90,12 @@ static class Room
     static SceneNode Arrangement()
     {
         var holder = new SceneNode("SceneParams");
-        holder.Add<ObjectIdentifier>(oi => (oi.templateName, oi.currentType) = (holder.Name, SavableItemType.other));
+        holder.Add<ObjectIdentifier>(oi =>
+        {
+            (oi.templateName, oi.currentType) = (holder.Name, SavableItemType.other);
+            oi.componentSaveMode = ObjectIdentifier.ComponentSaveMode.ListInclusive;
+            oi.componentTypesToSave = [nameof(Transform), nameof(HouseSceneParam)];
+        });
         holder.Add<HouseSceneParam>();
         return holder;
     }

@@ -134,7 +134,10 @@ public class ToyFileTests
         Play.Engine(game =>
         {
             Color[] inks = [Color.Black, Color.White];
-            var paths = Array.ConvertAll(inks, ink => TextureSaver.SaveTextureToFile("", "flake.png", Plain(2, 2, ink))!);
+            var paths = Array.ConvertAll(
+                inks,
+                ink => TextureSaver.SaveTextureToFile("", "flake.png", Plain(2, 2, ink))!
+            );
             var moved = paths.Select(path => @"C:\Elsewhere\" + Path.GetFileName(path));
             Assert.Equal(inks, moved.Select(path => TextureSaver.LoadTexture(path)!.GetPixel(0, 0)));
         });

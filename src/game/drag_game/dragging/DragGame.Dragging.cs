@@ -40,6 +40,15 @@ public partial class DragGame
             OnDropCorrectClick?.Invoke(inPlace);
     }
 
+    /// <summary>Puts an item into the held hand although the pointer has already left it.</summary>
+    internal void PickUp(DragGame_Child item)
+    {
+        if (!game || isEasy || Pick([item]) is null)
+            return;
+        pressed = true;
+        Take(item, becomesHit: true);
+    }
+
     /// <summary>A panel is itself UI; any other UI hides the items behind it.</summary>
     static bool IsReachable(DragGame_Child item) => item.isItemOnPanel || !UiEvents.IsPointerOverUi;
 
@@ -69,10 +78,10 @@ public partial class DragGame
             zones,
             zone => CheckIsDropCorrect(zone, item) && item.currentState == DragGame_Child_State.drag
         );
-        if (zone is not null)
+        if (zone?.PlaceFor(item) is { } place)
         {
             dropFrame = Clock.Frame;
-            Place(item, zone, randomPos: false);
+            Place(item, place, randomPos: false);
         }
         else if (item.placed)
         {

@@ -54,7 +54,7 @@ public partial class DragGame
     }
 
     DragGame_Parent? FirstAccepting(List<DragGame_Parent> zones, DragGame_Child item) =>
-        zones.Find(zone => CheckIsDropCorrect(zone, item) && zone.enabled);
+        zones.Find(zone => CheckIsDropCorrect(zone, item) && zone.enabled)?.PlaceFor(item);
 
     void EasyMakeSucessfullDrop(DragGame_Child item, DragGame_Parent zone)
     {

@@ -23,6 +23,9 @@ public partial class HouseSceneParam
         Logbook.Info("----Load() " + Folder);
         var isStored = Unpack(SceneDirector.Active.Name, into: node) is not null;
         node.Active = true;
+
+        // A file can empty any member, and without these the room could never be saved again.
+        FindParts();
         list_Params ??= [];
         if (!isStored)
         {
@@ -53,9 +56,11 @@ public partial class HouseSceneParam
         CheckDirectory(Folder);
         try
         {
-            return SaveLoad.LoadObject(FileNameOf(scene), Folder) is { } record
+            if (SaveLoad.LoadObject(FileNameOf(scene), Folder) is not { } record)
+                return null;
+            return record.objectComponents.Exists(component => component.componentName == nameof(HouseSceneParam))
                 ? SaveLoadUtility.instance.UnpackObject(record, into)
-                : null;
+                : throw new InvalidDataException("It holds no arrangement.");
         }
         catch (Exception exception) when (exception is InvalidDataException || SafeFile.IsDiskFailure(exception))
         {

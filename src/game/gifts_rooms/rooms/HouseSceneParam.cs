@@ -53,12 +53,7 @@ public partial class HouseSceneParam : Behaviour
         }
     }
 
-    protected override void OnCreated()
-    {
-        oi = node.Get<ObjectIdentifier>()!;
-        matDefault = Resources.Load<Material>("SpriteMask/DefaultShaaderMat")!;
-        MainSceneObj = World.Find<IntMainSceneObj>();
-    }
+    protected override void OnCreated() => FindParts();
 
     protected override void OnActivated()
     {
@@ -102,6 +97,13 @@ public partial class HouseSceneParam : Behaviour
     }
 
     static string FileNameOf(string scene) => "SceneParams_" + scene;
+
+    void FindParts()
+    {
+        oi = node.Get<ObjectIdentifier>()!;
+        matDefault = Resources.Load<Material>("SpriteMask/DefaultShaaderMat")!;
+        MainSceneObj = World.Find<IntMainSceneObj>();
+    }
 
     Vector3 RestingPlace(DragGame_Child item)
     {

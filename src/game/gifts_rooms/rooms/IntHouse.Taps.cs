@@ -11,6 +11,7 @@ public partial class IntHouse
     // A second swell begun in the middle of the first would leave the button larger for good.
     readonly HashSet<MK_ButtonBase> pressing = [];
     Vector2 pressedAt;
+    Routine? opening;
 
     /// <summary>Nothing, where a shelf or a button covers the room.</summary>
     static Collider[] UnderPointer =>
@@ -44,7 +45,11 @@ public partial class IntHouse
             SceneLoader.SwitchToScene(arrow.targetScene, -1);
         }
         else if (button is IntGift gift)
-            this.StartRoutine(Open(gift));
+        {
+            // An impatient second tap would otherwise ask for the game twice.
+            opening?.Stop();
+            opening = this.StartRoutine(Open(gift));
+        }
     }
 
     IEnumerator Press(MK_ButtonBase button)

@@ -14,6 +14,7 @@ public class IntDragParamCreator : Behaviour
             toy.curDragChildType = ClickChildType.twoPointClick;
             toy.isAllowDragAgain = toy.isItemOnPanel = toy.isNeedChangeSortingLayerNAME = true;
             toy.size_End = toy.size_Drag = oi.localScale;
+            toy.isNeedChangeSize = oi.localScale != item.transform.LocalScale.X;
             toy.dragSortingLayerName = SortingLayers.UI;
         });
 

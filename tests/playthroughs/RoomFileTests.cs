@@ -1,0 +1,208 @@
+using System.IO;
+using Korvath;
+using Wyx;
+using static Tinsel.Tests.SampleRoom;
+
+namespace Tinsel.Tests;
+
+public class RoomFileTests
+{
+    [Fact]
+    public void A_tree_and_its_toys_stand_the_same_visit_after_visit_and_can_be_taken_out_again()
+    {
+        using var profile = new Profile();
+        List<(string Name, string Parent, Vector3 At, Vector3 Scale)> left = [];
+        Play.Engine(
+            game =>
+            {
+                Enter(game, newToys: 3);
+                game.PutUpTree();
+                var toys = game.OpenShelf(Kind);
+                game.Carry(toys[0], game.OnScreen(game.Node("Hook-fir-5")) + new Vector2(15, 20));
+                game.Carry(toys[1], game.OnScreen(new Vector2(-3, 3)));
+                Assert.Equal(["ChristTree-fir", "Room"], toys[..2].Select(toy => toy.Parent!.Name));
+                AssertNear(game.Node("Hook-fir-5").transform.Position, toys[0].transform.Position);
+                AssertNear(new(-3, 3, 0), toys[1].transform.Position);
+                left = Survey(game);
+            },
+            profile
+        );
+
+        Play.Engine(
+            game =>
+            {
+                Enter(game);
+                AssertSame(left, Survey(game));
+                var onWall = game.Placed[^1];
+                Assert.Single(game.OpenShelf(Kind));
+                game.Carry(onWall, game.OnScreen(game.Node($"Scroller_{Kind}")));
+                Assert.Contains(onWall, game.OpenShelf(Kind));
+                left.RemoveAt(2);
+            },
+            profile
+        );
+
+        Play.Engine(
+            game =>
+            {
+                Enter(game);
+                AssertSame(left, Survey(game));
+                game.Wait(2);
+                game.Carry(game.Node("ChristTree-fir"), game.OnScreen(game.Node("Tab-animal")));
+                Assert.Empty(game.Placed);
+                Assert.All(game.OpenShelf(Kind), toy => AssertNear(new(0.2f), toy.transform.WorldScale.WithZ(0.2f)));
+                Assert.Equal(3, game.OpenShelf(Kind).Count);
+                Assert.False(HouseSceneParam.CheckChristTreePresent(Playroom));
+            },
+            profile
+        );
+    }
+
+    [Fact]
+    public void A_toy_on_a_scaled_parent_keeps_its_size()
+    {
+        using var profile = new Profile();
+        var size = 0f;
+        Play.Engine(
+            game =>
+            {
+                Enter(game, newToys: 1);
+                game.Node("ChristTree-fir").Get<DragGame_Child>()!.size_End = 0.6f;
+                game.PutUpTree();
+                game.Carry(game.OpenShelf(Kind)[0], game.OnScreen(game.Node("Hook-fir-5")));
+                size = game.Placed[1].transform.WorldScale.X;
+            },
+            profile
+        );
+
+        Play.Engine(
+            game =>
+            {
+                Enter(game);
+                game.Wait(3);
+                Assert.Equal(size, game.Placed[1].transform.WorldScale.X, 0.002f);
+            },
+            profile
+        );
+    }
+
+    [Fact]
+    public void What_is_still_in_the_air_when_the_game_ends_is_found_where_it_was_going()
+    {
+        using var profile = new Profile();
+        Play.Engine(
+            game =>
+            {
+                Enter(game, newToys: 1);
+                game.PutUpTree();
+                game.Drag(
+                    game.OnScreen(game.OpenShelf(Kind)[0]),
+                    game.OnScreen(game.Node("Hook-fir-1")),
+                    seconds: 0.2f
+                );
+            },
+            profile
+        );
+
+        Play.Engine(
+            game =>
+            {
+                Enter(game);
+                AssertNear(game.Node("Hook-fir-1").transform.Position, game.Placed[1].transform.Position);
+                game.Drag(
+                    game.OnScreen(game.Node("Hook-fir-5")),
+                    game.OnScreen(game.Node("TreePlace-2")) + new Vector2(200, 0),
+                    seconds: 0.2f
+                );
+            },
+            profile
+        );
+
+        Play.Engine(
+            game =>
+            {
+                Enter(game);
+                AssertNear(game.Node("TreePlace-2").transform.Position, game.Placed[0].transform.Position);
+                AssertNear(game.Node("Hook-fir-1").transform.Position, game.Placed[1].transform.Position);
+            },
+            profile
+        );
+    }
+
+    [Fact]
+    public void A_damaged_room_file_is_kept_aside_and_stops_neither_the_map_nor_the_room() =>
+        Play.Engine(game =>
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(RoomFile)!);
+            game.Expect("is damaged");
+            File.WriteAllText(RoomFile, "first");
+            game.Open(Scenes.Map_Home);
+
+            File.WriteAllText(RoomFile, "second");
+            game.Tap("Room-roof");
+            game.Arrive(Scenes.Int_House_8_Roof);
+            game.Open(Playroom);
+            game.PutUpTree();
+            Assert.True(HouseSceneParam.CheckChristTreePresent(Playroom));
+            Assert.Equal(
+                ["first", "second"],
+                Directory.GetFiles(Path.GetDirectoryName(RoomFile)!, "*.damaged*").Order().Select(File.ReadAllText)
+            );
+        });
+
+    [Fact]
+    public void A_damaged_toy_on_one_shelf_does_not_cost_the_room_its_arrangement() =>
+        Play.Engine(game =>
+        {
+            Enter(game, newToys: 1);
+            game.PutUpTree();
+            game.Carry(game.OpenShelf(Kind)[0], game.OnScreen(game.Node("Hook-fir-5")));
+            var left = Survey(game);
+
+            File.WriteAllText(Path.Combine(SaveController.FolderOf(Kind), "torn.go"), "torn");
+            game.Expect("torn.go");
+            game.Open(Playroom);
+            AssertSame(left, Survey(game));
+        });
+
+    [Fact]
+    public void A_well_formed_room_file_can_neither_stop_the_saving_nor_bring_its_own_rules() =>
+        Play.Engine(game =>
+        {
+            Enter(game, newToys: 1);
+            game.PutUpTree();
+            var record = SaveLoad.LoadObject(RoomFile)!;
+            record.objectComponents[^1].fields["oi"] = null;
+            record.objectComponents.Add(new() { componentName = nameof(DragGame) });
+            File.WriteAllBytes(RoomFile, SaveLoad.NewSerializer().Serialize(record));
+
+            game.Expect("takes no saved component");
+            game.Open(Playroom);
+            game.Carry(game.OpenShelf(Kind)[0], game.OnScreen(new Vector2(-3, 3)));
+            game.Open(Playroom);
+            Assert.Equal(2, game.Placed.Count);
+
+            File.Copy(Directory.GetFiles(SaveController.FolderOf(Kind)).Single(), RoomFile, overwrite: true);
+            game.Expect("holds no arrangement");
+            game.Open(Playroom);
+            Assert.True(File.Exists(RoomFile + ".damaged"));
+        });
+
+    static List<(string Name, string Parent, Vector3 At, Vector3 Scale)> Survey(Playing game) =>
+        game.Placed.ConvertAll(item =>
+            (item.Name, item.Parent!.Name, item.transform.Position, item.transform.WorldScale)
+        );
+
+    static void AssertSame(
+        List<(string Name, string Parent, Vector3 At, Vector3 Scale)> expected,
+        List<(string Name, string Parent, Vector3 At, Vector3 Scale)> found
+    )
+    {
+        Assert.Equal(expected.Select(item => (item.Name, item.Parent)), found.Select(item => (item.Name, item.Parent)));
+        foreach (var (was, now) in expected.Zip(found))
+        {
+            AssertNear(was.At, now.At);
+            AssertNear(was.Scale, now.Scale);
+        }
+    }
+}
