@@ -3,11 +3,6 @@ namespace Tinsel.Engine;
 /// <summary>Anything that takes a place in the drawing order: by sorting layer, then order, then depth, then age.</summary>
 public abstract class Drawable : Component
 {
-    static long made;
-
-    [NotCopied]
-    readonly long age = made++;
-
     [NotCopied]
     float depth;
 
@@ -43,13 +38,15 @@ public abstract class Drawable : Component
     internal abstract void Draw(Painter painter);
 
     /// <summary>Rounded, so that the dust left by a turn about y does not reorder things.</summary>
-    internal void NoteDepth() => depth = MathF.Round(transform.Position.Z * 1000);
+    internal static float DepthOf(Transform transform) => MathF.Round(transform.Position.Z * 1000);
+
+    internal void NoteDepth() => depth = DepthOf(transform);
 
     internal static int BackToFront(Drawable a, Drawable b) =>
         a.layerRank != b.layerRank ? a.layerRank.CompareTo(b.layerRank)
         : a.Order != b.Order ? a.Order.CompareTo(b.Order)
         : a.depth != b.depth ? b.depth.CompareTo(a.depth)
-        : a.age.CompareTo(b.age);
+        : a.Youth.CompareTo(b.Youth);
 
     protected override void OnActivated() => DrawList.Add(this);
 

@@ -48,14 +48,14 @@ public static class App
         if (paused == IsPaused)
             return;
         IsPaused = paused;
-        Guard.Raise(PauseChanged, handler => handler(paused));
+        Guard.Run(PauseChanged, paused);
         AudioMixer.Sync();
         // A paused program may be ended without another frame.
         if (paused)
             Preferences.Save();
     }
 
-    internal static void SetFocused(bool focused) => Guard.Raise(FocusChanged, handler => handler(focused));
+    internal static void SetFocused(bool focused) => Guard.Run(FocusChanged, focused);
 
     /// <summary>Says goodbye to everything on stage and writes the preferences.</summary>
     internal static void ShutDown()
@@ -63,7 +63,7 @@ public static class App
         if (IsQuitting)
             return;
         IsQuitting = true;
-        Guard.Raise(Quitting, handler => handler());
+        Guard.Run(Quitting);
         SceneDirector.ClearAll();
         Preferences.Save();
     }

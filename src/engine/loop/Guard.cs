@@ -1,27 +1,26 @@
 namespace Tinsel.Engine;
 
-/// <summary>Calls into the game so that an exception is logged and the frame goes on.</summary>
+/// <summary>Calls into the game so that an exception is logged, the other listeners still hear and the frame goes on.</summary>
 static class Guard
 {
-    public static void Run(Action? call) => Run(static call => call?.Invoke(), call);
-
-    public static void Run<T>(Action<T>? call, T argument)
+    public static void Run(Action? calls)
     {
-        try
-        {
-            call?.Invoke(argument);
-        }
-        catch (Exception exception)
-        {
-            Logbook.Exception(exception);
-        }
+        foreach (var call in Delegate.EnumerateInvocationList(calls))
+            Run(static call => call(), call);
     }
 
-    /// <summary>Raises an event, guarding each handler alone.</summary>
-    public static void Raise<T>(T? handlers, Action<T> call)
-        where T : Delegate
+    public static void Run<T>(Action<T>? calls, T argument)
     {
-        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
-            Run(call, handler);
+        foreach (var call in Delegate.EnumerateInvocationList(calls))
+        {
+            try
+            {
+                call(argument);
+            }
+            catch (Exception exception)
+            {
+                Logbook.Exception(exception);
+            }
+        }
     }
 }

@@ -31,7 +31,7 @@ static class Routines
     }
 
     public static void Stop(Component host, IEnumerator? steps) =>
-        running.Find(routine => routine.Host == host && routine.Steps == steps)?.Stop();
+        running.Find(routine => routine.IsRunning && routine.Host == host && routine.Steps == steps)?.Stop();
 
     public static void StopAll(Component host)
     {

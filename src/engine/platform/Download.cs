@@ -41,6 +41,6 @@ public sealed class Download : IWait, IDisposable
         else
             Error = fetch.Exception?.InnerException?.Message ?? "No answer came in time.";
         IsDone = true;
-        Guard.Raise(Completed, static handler => handler());
+        Guard.Run(Completed);
     }
 }

@@ -3,6 +3,7 @@ namespace Tinsel.Engine;
 /// <summary>One aspect of a <see cref="SceneNode"/>, called by the engine through its life.</summary>
 public abstract class Component : IMortal
 {
+    static long madeSoFar;
     static long createdSoFar;
 
     bool isEnabled = true;
@@ -26,6 +27,8 @@ public abstract class Component : IMortal
         get => isEnabled;
         set
         {
+            if (value == isEnabled)
+                return;
             isEnabled = value;
             if (Serial != 0)
                 Sync();
@@ -38,7 +41,10 @@ public abstract class Component : IMortal
     /// <summary>Lower numbers are called first; ties go by place in the tree, then by age. Set before creation.</summary>
     public int callOrder { get; set; } = -100;
 
-    bool IMortal.IsDestroyed => destroyed;
+    bool IMortal.IsDestroyed => destroyed || node is { IsDestroyed: true };
+
+    /// <summary>Rises with each component that is made, whenever it may wake.</summary>
+    internal long Youth { get; } = ++madeSoFar;
 
     /// <summary>Rises with each creation; 0 until this one is created.</summary>
     internal long Serial { get; private set; }
@@ -94,21 +100,20 @@ public abstract class Component : IMortal
         Call(Callbacks.Started);
     }
 
-    /// <summary>The first half of destruction: deactivate for good.</summary>
-    internal void BeginLeaving()
+    /// <summary>Deactivates and destroys, once, whatever the callbacks destroy in their turn.</summary>
+    internal void Leave()
     {
+        if (leaving)
+            return;
         leaving = true;
         Sync();
-    }
-
-    internal void FinishLeaving()
-    {
-        if (destroyed)
-            return;
         if (Serial != 0)
             Call(Callbacks.Destroyed);
         destroyed = true;
     }
+
+    /// <summary>On a copy, once its fields are filled and before any callback.</summary>
+    internal virtual void FinishCopy() { }
 
     internal void Call(Callbacks callback)
     {

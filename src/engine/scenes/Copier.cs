@@ -8,6 +8,7 @@ sealed class Copier
 {
     readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
     readonly List<(Component From, Component To)> pairs = [];
+    readonly Queue<SignalBase> signals = [];
 
     /// <summary>Copies <paramref name="source"/> and gives the twin of <paramref name="wanted"/>.</summary>
     public static object Copy(SceneNode source, SceneNode? parent, object wanted, (Vector3, Quaternion)? place = null)
@@ -16,9 +17,7 @@ sealed class Copier
         // Built inactive and apart, so that a node can be copied into its own tree and no callback sees half a copy.
         var root = copier.CopyTree(source, null, active: false);
         root.Name += "(Clone)";
-        foreach (var (from, to) in copier.pairs)
-        foreach (var field in CopyRules.FieldsOf(from.GetType()))
-            field.SetValue(to, copier.Twin(field.GetValue(from)));
+        copier.FillFields();
         root.SetParent(parent, keepWorld: false);
         if (place is { } given)
             (root.transform.Position, root.transform.Rotation) = given;
@@ -38,7 +37,7 @@ sealed class Copier
         {
             SceneNode or Component => value,
             Delegate call => Rebind(call),
-            SignalBase signal => twins[value] = signal.CopyWired(this),
+            SignalBase signal => CopySignal(signal),
             Array array => CopyArray(array),
             IList list when IsGeneric(type, typeof(List<>)) => CopyList(list),
             IDictionary map when IsGeneric(type, typeof(Dictionary<,>)) => CopyDictionary(map),
@@ -72,6 +71,26 @@ sealed class Copier
         foreach (var child in source.Children)
             CopyTree(child, copy, child.Active);
         return copy;
+    }
+
+    void FillFields()
+    {
+        foreach (var (from, to) in pairs)
+        {
+            foreach (var field in CopyRules.FieldsOf(from.GetType()))
+                field.SetValue(to, Twin(field.GetValue(from)));
+            to.FinishCopy();
+        }
+        // Last, when everything that a listener may belong to has its twin.
+        while (signals.TryDequeue(out var signal))
+            signal.Rebind(this);
+    }
+
+    object CopySignal(SignalBase signal)
+    {
+        var copy = signal.CopyWired();
+        signals.Enqueue(copy);
+        return twins[signal] = copy;
     }
 
     Delegate? Rebind(Delegate calls) =>

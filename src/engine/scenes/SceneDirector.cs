@@ -14,7 +14,8 @@ public static class SceneDirector
     /// <summary>After creation and activation, before first frames.</summary>
     public static event Action<Scene>? SceneLoaded;
 
-    public static event Action<Scene>? SceneUnloaded;
+    /// <summary>For letting go of what the scene used; there may be no scene to make anything in.</summary>
+    internal static event Action<Scene>? SceneUnloaded;
 
     /// <summary>Where new top-level nodes go.</summary>
     public static Scene Active { get; private set; } = loaded[0];
@@ -59,32 +60,28 @@ public static class SceneDirector
             return;
         var previous = Active;
         Active = scene;
-        Guard.Raise(ActiveSceneChanged, handler => handler(previous, scene));
+        AnnounceActive(previous, scene);
     }
 
     internal static void LoadNow(string name, bool additive = false)
     {
         var previous = Active;
         if (!additive)
-            Array.ForEach([.. loaded], Clear);
+            Clear([.. loaded]);
         var scene = CreateEmpty(name);
         if (!additive)
             Active = scene;
 
         scene.IsDormant = true;
-        Guard.Run(() => BuildIn(scene, () => Run(builders[name], new Stage(scene))));
+        building = scene;
+        Guard.Run(builders[name], new Stage(scene));
+        building = null;
         scene.IsDormant = false;
         SceneNode.RefreshTogether([.. scene.Roots]);
 
         if (!additive)
-            Guard.Raise(ActiveSceneChanged, handler => handler(previous, scene));
-        Guard.Raise(SceneLoaded, handler => handler(scene));
-
-        static Stage Run(Action<Stage> build, Stage stage)
-        {
-            build(stage);
-            return stage;
-        }
+            AnnounceActive(previous, scene);
+        Guard.Run(SceneLoaded, scene);
     }
 
     /// <summary>Runs a builder with new top-level nodes going to the given scene.</summary>
@@ -112,7 +109,7 @@ public static class SceneDirector
 
     internal static void ClearAll()
     {
-        Array.ForEach([.. loaded], Clear);
+        Clear([.. loaded]);
         Clear(Persistent);
     }
 
@@ -131,15 +128,28 @@ public static class SceneDirector
             SetActive(loaded[^1]);
     }
 
-    static void Clear(Scene scene)
+    static void AnnounceActive(Scene previous, Scene scene)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(ActiveSceneChanged))
+            Guard.Run(() => listener(previous, scene));
+    }
+
+    static void Clear(params Scene[] scenes)
     {
         IsUnloading = true;
-        SceneNode.DestroyTogether([.. scene.Roots]);
-        // A farewell callback may have made new nodes; they go too.
-        SceneNode.DestroyTogether([.. scene.Roots]);
+        // Nodes made by a farewell go too. Those that they make in their turn never wake, so this comes to an end.
+        while (scenes.SelectMany(scene => scene.Roots).ToArray() is { Length: > 0 } roots)
+        {
+            SceneNode.DestroyTogether(roots);
+            Array.ForEach(scenes, scene => scene.IsDormant = true);
+        }
         IsUnloading = false;
-        scene.IsLoaded = false;
-        loaded.Remove(scene);
-        Guard.Raise(SceneUnloaded, handler => handler(scene));
+
+        foreach (var scene in scenes)
+        {
+            (scene.IsDormant, scene.IsLoaded) = (false, false);
+            loaded.Remove(scene);
+            Guard.Run(SceneUnloaded, scene);
+        }
     }
 }

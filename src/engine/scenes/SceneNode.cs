@@ -114,7 +114,7 @@ public sealed partial class SceneNode : IMortal
     public void SetParent(SceneNode? parent, bool keepWorld = true)
     {
         parent = parent.OrNull();
-        if (parent == Parent || IsDestroyed)
+        if (parent == Parent || leaving)
             return;
         if (parent is not null && parent.IsWithin(this))
             throw new ArgumentException($"{Path} cannot become a child of {parent.Path}.", nameof(parent));
@@ -146,7 +146,7 @@ public sealed partial class SceneNode : IMortal
     public void MoveTo(Scene home)
     {
         SetParent(null);
-        if (IsDestroyed || scene == home)
+        if (leaving || scene == home)
             return;
         Siblings.Remove(this);
         scene = home;
@@ -172,8 +172,7 @@ public sealed partial class SceneNode : IMortal
 
     internal void Remove(Component component)
     {
-        component.BeginLeaving();
-        component.FinishLeaving();
+        component.Leave();
         Routines.StopAll(component);
         components.Remove(component);
     }
@@ -194,19 +193,30 @@ public sealed partial class SceneNode : IMortal
     internal static void DestroyTogether(SceneNode[] roots)
     {
         roots = Array.FindAll(roots, root => !root.leaving);
+        if (roots.Length == 0)
+            return;
         foreach (var root in roots)
             root.leaving = true;
         RefreshTogether(roots);
-        var nodes = roots.SelectMany(root => root.Tree(includeInactive: true)).ToArray();
+
+        // Until here a callback could still save a child by moving it out.
+        var nodes = Trees(roots);
+        foreach (var node in nodes)
+            node.leaving = true;
         foreach (
             var component in nodes.SelectMany(node => node.components).OrderByDescending(c => c.callOrder).ToArray()
         )
-            component.FinishLeaving();
+            component.Leave();
+        // What a farewell has hung into the trees goes with them.
+        DestroyTogether(Trees(roots));
+
         foreach (var node in nodes)
-            node.IsDestroyed = node.leaving = true;
+            node.IsDestroyed = true;
         foreach (var root in roots)
             root.Siblings.Remove(root);
     }
+
+    static SceneNode[] Trees(SceneNode[] roots) => [.. roots.SelectMany(root => root.Tree(includeInactive: true))];
 
     T Attach<T>(T component)
         where T : Component

@@ -33,6 +33,6 @@ public sealed class SceneOperation : IWait
         work();
         Progress = 1;
         IsDone = true;
-        Guard.Raise(Completed, static handler => handler());
+        Guard.Run(Completed);
     }
 }

@@ -9,18 +9,21 @@ public abstract class SignalBase
     // Replaced on change, so listeners may come and go while it is raised.
     private protected (Delegate Call, bool Wired)[] listeners = [];
 
-    public bool HasListeners => listeners.Length > 0;
-
     /// <summary>Removes the listeners added in play and leaves the scene's wiring.</summary>
     public void Clear() => listeners = Array.FindAll(listeners, listener => listener.Wired);
 
-    internal SignalBase CopyWired(Copier copier)
+    internal SignalBase CopyWired()
     {
         var copy = (SignalBase)MemberwiseClone();
         copy.Clear();
-        copy.listeners = Array.ConvertAll(copy.listeners, listener => ((Delegate)copier.Twin(listener.Call)!, true));
         return copy;
     }
+
+    internal void Rebind(Copier copier) =>
+        listeners = Array.ConvertAll(
+            listeners,
+            listener => listener with { Call = (Delegate)copier.Twin(listener.Call)! }
+        );
 
     private protected void AddCall(Delegate call) => listeners = [.. listeners, (call, SceneDirector.IsBuilding)];
 

@@ -62,6 +62,10 @@ public class SpriteTests
             left.Material = right.Material = new Material { Color = Red };
             left.Material.Color = Green;
             Shows((-1, 0, Green), (1, 0, Red));
+
+            left.node.Copy(new(3, 0, 0), Quaternion.Identity);
+            left.Material.Color = Blue;
+            Shows((-1, 0, Blue), (3, 0, Green));
         });
 
     [Theory]

@@ -10,8 +10,6 @@ public interface IVisibilityHandler
 public abstract class Renderer : Drawable
 {
     Material? material;
-
-    [NotCopied]
     bool ownsMaterial;
 
     public Color Color { get; set; } = Color.White;
@@ -46,6 +44,8 @@ public abstract class Renderer : Drawable
     internal Color Tint => material == null ? Color : Color * material.Color;
 
     internal override Masking Masking => material?.Masking ?? Masking.None;
+
+    internal override void FinishCopy() => material = ownsMaterial ? material?.Copy() : material;
 
     protected override void OnActivated()
     {

@@ -1,48 +1,5 @@
 namespace Tinsel.Tests;
 
-/// <summary>Writes down every callback it gets.</summary>
-public sealed class Diarist : Behaviour, IDisposable
-{
-    public static readonly List<string> Diary = [];
-
-    public Action<Diarist>? whenStarted;
-    public bool notesFrames;
-
-    /// <summary>The diary since it was last read.</summary>
-    public static string Read()
-    {
-        var text = string.Join(' ', Diary);
-        Diary.Clear();
-        return text;
-    }
-
-    public void Dispose() { }
-
-    protected override void OnCreated() => Note("created");
-
-    protected override void OnActivated() => Note("on");
-
-    protected override void OnStarted()
-    {
-        Note("started");
-        whenStarted?.Invoke(this);
-    }
-
-    protected override void OnFrame() => Note("frame", notesFrames);
-
-    protected override void OnLateFrame() => Note("late", notesFrames);
-
-    protected override void OnDeactivated() => Note("off");
-
-    protected override void OnDestroyed() => Note("destroyed");
-
-    void Note(string what, bool wanted = true)
-    {
-        if (wanted)
-            Diary.Add($"{name}.{what}");
-    }
-}
-
 public class LifeCycleTests
 {
     [Fact]
@@ -140,5 +97,82 @@ public class LifeCycleTests
             game.Step();
             Assert.False(old.IsAlive());
             Assert.Equal(["second", "kept"], World.Nodes().Select(node => node.Name));
+        });
+
+    [Fact]
+    public void Activation_waits_for_the_end_of_creation() =>
+        Play.Engine(game =>
+        {
+            new SceneNode("a").Add<Diarist>(a => a.whenCreated = self => self.enabled = true);
+            Assert.Equal("a.created a.on", Diarist.Read());
+        });
+
+    [Fact]
+    public void A_farewell_that_destroys_again_neither_repeats_nor_skips_a_callback() =>
+        Play.Engine(game =>
+        {
+            var a = new SceneNode("a").Add<Diarist>();
+            a.whenDestroyed = self => self.node.DestroyNow();
+            Diarist.Read();
+            a.DestroyComponent();
+            game.Step();
+            Assert.Equal("a.started a.off a.destroyed", Diarist.Read());
+
+            var shelf = new SceneNode("shelf");
+            var box = shelf.Child("box").Add<Diarist>();
+            box.node.Child("toy").Add<Diarist>();
+            box.whenDeactivated = _ => shelf.DestroyNow();
+            Diarist.Read();
+            box.node.DestroyNow();
+            Assert.Equal(["toy.off", "toy.destroyed"], Diarist.Diary.Where(line => line.StartsWith("toy")));
+        });
+
+    [Fact]
+    public void A_node_moved_during_a_farewell_is_wholly_saved_or_wholly_destroyed() =>
+        Play.Engine(game =>
+        {
+            var (box, shelf, stray) = (new SceneNode().Add<Diarist>(), new SceneNode(), new SceneNode());
+            var (saved, late) = (box.node.Child("saved").Add<Diarist>(), box.node.Child("late").Add<Diarist>());
+            box.whenDeactivated = _ => saved.node.SetParent(shelf);
+            box.whenDestroyed = _ =>
+            {
+                late.node.SetParent(shelf);
+                stray.SetParent(box.node);
+            };
+            box.node.DestroyNow();
+            Assert.Equal([saved.node], shelf.Children);
+            Assert.Equal((true, false, false), (saved.isLive, late.isLive, stray.IsAlive()));
+        });
+
+    [Fact]
+    public void Nothing_made_by_a_farewell_outlasts_the_change_of_scene() =>
+        Play.Engine(game =>
+        {
+            List<SceneNode> made = [];
+            void LeaveAnHeir(Diarist dying)
+            {
+                made.Add(new("heir"));
+                made[^1].Add<Diarist>().whenDestroyed = LeaveAnHeir;
+            }
+            game.Stage(_ => { });
+            SceneDirector.Register("Extra", stage => stage.Node("a").Add<Diarist>().whenDestroyed = LeaveAnHeir);
+            SceneDirector.Load("Extra", additive: true);
+            game.Step();
+            game.Stage(_ => { });
+            Assert.NotEmpty(made);
+            Assert.DoesNotContain(made, node => node.IsAlive());
+        });
+
+    [Fact]
+    public void Start_up_hooks_surround_the_first_scene_and_fail_alone() =>
+        Play.Engine(game =>
+        {
+            game.Expect("overslept");
+            App.AddHook(StartupMoment.AfterFirstScene, () => Diarist.Diary.Add("after"));
+            App.AddHook(StartupMoment.BeforeFirstScene, () => throw new InvalidOperationException("overslept"));
+            App.AddHook(StartupMoment.BeforeFirstScene, () => Diarist.Diary.Add("before"));
+            SceneDirector.Register("First", stage => stage.Node("a").Add<Diarist>());
+            App.Start("First");
+            Assert.Equal("before a.created a.on after", Diarist.Read());
         });
 }

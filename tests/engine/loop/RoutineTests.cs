@@ -20,6 +20,7 @@ public class RoutineTests
         Play.Engine(game =>
         {
             var host = new SceneNode().Add<Runner>();
+            SceneDirector.Register("Extra", _ => { });
             (Func<object?> Wait, int Frames)[] cases =
             [
                 (() => null, 1),
@@ -28,6 +29,9 @@ public class RoutineTests
                 (() => Waits.Until(() => true), 0),
                 (() => Waits.Seconds(0), 1),
                 (() => Waits.Seconds(0.5f), 30),
+                (() => Waits.RealSeconds(0), 1),
+                (() => Tweens.Timer(0.5f), 30),
+                (() => SceneDirector.Load("Extra", additive: true), 1),
                 (() => Waits.EndOfFrame, 0),
                 (() => Script(Waits.EndOfFrame, Waits.EndOfFrame), 1),
                 (() => host.StartRoutine(Script(null, null)), 2),
@@ -88,7 +92,19 @@ public class RoutineTests
         });
 
     [Fact]
-    public void A_frame_runs_frames_routines_tweens_late_frames_drawing_and_its_end() =>
+    public void Steps_that_were_stopped_and_started_again_can_be_stopped_again() =>
+        Play.Engine(game =>
+        {
+            var (host, steps) = (new SceneNode().Add<Runner>(), Script(null, null, null));
+            host.StartRoutine(steps);
+            host.StopRoutine(steps);
+            var again = host.StartRoutine(steps);
+            host.StopRoutine(steps);
+            Assert.False(again.IsRunning);
+        });
+
+    [Fact]
+    public void A_frame_runs_fixed_steps_input_frames_routines_tweens_late_frames_drawing_and_its_end() =>
         Play.Engine(game =>
         {
             var diarist = new SceneNode("a").Add<Diarist>();
@@ -98,7 +114,10 @@ public class RoutineTests
             Action Note(string text) => () => Diarist.Diary.Add(text);
             diarist.StartRoutine(Script(null, Note("routine"), Waits.EndOfFrame, Note("end")));
             Tweens.Delay(0, Note("tween"));
-            World.Step(Playing.FrameTime, Note("draw"));
-            Assert.Equal("a.frame routine tween a.late draw end", Diarist.Read());
+            diarist.StartRoutine(Script(Waits.FixedStep, Note("fixed")));
+            Gestures.TouchStarted += _ => Diarist.Diary.Add("touch");
+            Pointer.Report(default, held: true);
+            World.Step(Clock.FixedDelta, Note("draw"));
+            Assert.Equal("fixed touch a.frame routine tween a.late draw end", Diarist.Read());
         });
 }

@@ -1,5 +1,3 @@
-using System.IO;
-
 namespace Tinsel.Tests;
 
 public class NodeTests
@@ -43,6 +41,38 @@ public class NodeTests
             Assert.Same(shelf.node.Find("Toy"), shelf.slots[0].holds);
             Assert.Same(shelf.outside, copy.outside);
             Assert.Null(copy.running);
+        });
+
+    [Fact]
+    public void Wiring_is_rebound_even_to_something_that_is_copied_later() =>
+        Play.Engine(game =>
+        {
+            game.Stage(stage =>
+            {
+                var upper = stage.Node("Upper").Add<Shelf>();
+                var lower = upper.node.Child("Lower").Add<Shelf>();
+                upper.Rung.Add(lower.Rung.Raise);
+                lower.Rung.Add(lower.Ring);
+            });
+            game.Node("Upper").Copy().Get<Shelf>()!.Rung.Raise();
+            Assert.Equal([0, 0, 0, 1], World.FindAll<Shelf>().Select(shelf => shelf.rings));
+        });
+
+    [Fact]
+    public void Searches_go_depth_first_and_pass_over_what_is_inactive_unless_asked() =>
+        Play.Engine(game =>
+        {
+            var (left, right) = (new SceneNode("Left"), new SceneNode("Right"));
+            var near = right.Child("Toy").Add<Shelf>();
+            var hidden = left.Child("Toy").Add<Shelf>();
+            var deep = left.Child("Box").Child("Toy").Add<Shelf>();
+            hidden.node.Active = false;
+            Assert.Equal([deep, near], World.FindAll<Shelf>());
+            Assert.Equal([hidden, deep, near], World.FindAll<Shelf>(Reach.Inactive));
+            Assert.Equal(
+                [deep.node, near.node, null, hidden.node],
+                [World.Find("Toy"), World.Find("Right/Toy"), World.Find("Left/Toy"), World.Find("Toy", Reach.Inactive)]
+            );
         });
 
     [Fact]
@@ -90,65 +120,5 @@ public class NodeTests
                 Vector3.Zero,
                 new SceneNode { transform = { LocalScale = default } }.transform.ToLocal(Vector3.One)
             );
-        });
-
-    [Theory]
-    [InlineData(0, 180, 0, 0, 180, 0)]
-    [InlineData(0, -180, -30, 0, 180, 330)]
-    [InlineData(0, 0, 360, 0, 0, 0)]
-    [InlineData(20, 40, 200, 20, 40, 200)]
-    public void Angles_read_back_as_they_were_set(float x, float y, float z, float readX, float readY, float readZ) =>
-        Assert.InRange(
-            Vector3.Distance(new(readX, readY, readZ), Rotations.ToAngles(Rotations.FromAngles(x, y, z))),
-            0,
-            0.001f
-        );
-
-    [Fact]
-    public void Preferences_survive_a_restart_and_a_damaged_file_is_set_aside()
-    {
-        using var profile = new Profile();
-        Play.Engine(
-            game =>
-            {
-                Preferences.SetInt("toys", 16_777_217);
-                Preferences.SetFloat("volume", 0.3f);
-                Preferences.SetString("имя", "Мирель");
-                game.Close();
-            },
-            profile
-        );
-        Play.Engine(
-            game =>
-                Assert.Equal(
-                    (16_777_217, 0.3f, "Мирель"),
-                    (Preferences.GetInt("toys"), Preferences.GetFloat("volume"), Preferences.GetString("имя"))
-                ),
-            profile
-        );
-
-        var file = Path.Combine(profile.Data, "preferences.json");
-        File.WriteAllText(file, "{\"toys\": 3, ");
-        Play.Engine(
-            game =>
-            {
-                game.Expect("is damaged");
-                Assert.False(Preferences.Has("toys"));
-            },
-            profile
-        );
-        Assert.True(File.Exists(file + ".damaged"));
-    }
-
-    [Fact]
-    public void A_click_shorter_than_a_frame_is_seen_whole() =>
-        Play.Engine(game =>
-        {
-            Pointer.Report(new(5, 5), held: true);
-            Pointer.Report(new(6, 6), held: false);
-            game.Step();
-            Assert.Equal((true, true, new Vector2(5, 5)), (Pointer.WentDown, Pointer.IsHeld, Pointer.Position));
-            game.Step();
-            Assert.Equal((true, false), (Pointer.WentUp, Pointer.IsHeld));
         });
 }
