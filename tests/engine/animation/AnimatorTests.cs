@@ -122,6 +122,16 @@ public class AnimatorTests
         });
 
     [Fact]
+    public void Another_graph_takes_over_from_the_one_that_was_playing() =>
+        Play.Engine(game =>
+        {
+            var animator = Stage(game, new StateGraph().While(Shifted("old", 1)));
+            animator.Graph = new StateGraph().While(Shifted("new", 2));
+            game.Step();
+            Assert.Equal(("new", 2), (animator.State(), animator.transform.Position.X));
+        });
+
+    [Fact]
     public void Unknown_names_are_warned_of_and_change_nothing() =>
         Play.Engine(game =>
         {

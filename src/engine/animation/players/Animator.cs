@@ -8,7 +8,15 @@ public sealed class Animator : ClipPlayer
     [NotCopied]
     readonly List<StateMachine> machines = [];
 
-    public StateGraph Graph { get; set; } = new();
+    public StateGraph Graph
+    {
+        get;
+        set
+        {
+            field = value;
+            machines.Clear();
+        }
+    } = new();
 
     public bool GetBool(string parameter) => GetFloat(parameter) != 0;
 

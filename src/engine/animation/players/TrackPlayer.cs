@@ -70,7 +70,7 @@ public sealed class TrackPlayer : ClipPlayer
             Mixer.Sample(index, head.Clip, head.Clip.Wrap(head.Time, head.Loops), seconds);
         }
         foreach (var clip in completed)
-            Completed?.Invoke(clip);
+            Guard.Run(Completed, clip);
     }
 
     Playhead Start(int track, Playhead head)

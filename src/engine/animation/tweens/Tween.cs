@@ -21,7 +21,9 @@ public abstract class Tween : IWait
     int loopsDone;
     LoopType loopType;
     double elapsed;
+    bool announced;
     bool begun;
+    bool completing;
     bool killed;
 
     private protected Tween(float seconds, object? target)
@@ -59,7 +61,7 @@ public abstract class Tween : IWait
     internal float Length => Duration * Math.Max(loops, 1);
 
     internal virtual bool OutlivesItsScene =>
-        (Target as SceneNode ?? (Target as Component)?.node) is { } node && node.Scene != Home;
+        Target.IsAlive() && (Target as SceneNode ?? (Target as Component)?.node) is { } node && node.Scene != Home;
 
     private protected Ease Curve { get; set; } = Ease.Out;
 
@@ -110,7 +112,13 @@ public abstract class Tween : IWait
     public void Kill(bool complete = false)
     {
         if (complete && loops > 0)
+        {
+            // The callbacks on the way may ask for the same again.
+            if (completing)
+                return;
+            completing = true;
             PlayTo(double.MaxValue);
+        }
         killed = true;
     }
 
@@ -128,10 +136,14 @@ public abstract class Tween : IWait
     /// <summary>Plays forward to a time after the delay, with every callback on the way.</summary>
     internal void PlayTo(double time)
     {
+        if (IsActive && !announced)
+        {
+            announced = true;
+            Guard.Run(started);
+        }
         if (IsActive && !begun)
         {
             begun = true;
-            Guard.Run(started);
             Begin();
         }
         while (IsActive && time >= (loopsDone + 1d) * Duration)

@@ -6,8 +6,8 @@ public static class Tweens
     static readonly List<Tween> playing = [];
 
     static Tweens() =>
-        SceneDirector.SceneUnloaded += scene =>
-            Where(tween => tween.Home == scene && !tween.OutlivesItsScene).ForEach(tween => tween.Kill());
+        SceneDirector.SceneUnloaded += _ =>
+            Where(tween => !tween.Home.IsLoaded && !tween.OutlivesItsScene).ForEach(tween => tween.Kill());
 
     public static Tween Value(float from, float to, float seconds, Action<float> write) =>
         Value(() => from, write, to, seconds);

@@ -100,4 +100,68 @@ public class TweenTests
             game.Wait(2);
             Assert.Equal((1, true), (calls, survivor.IsActive));
         });
+
+    [Fact]
+    public void Completing_from_inside_any_callback_ends_at_the_end_once() =>
+        Play.Engine(game =>
+        {
+            foreach (var killer in (string[])["start", "write", "update", "loop", "complete"])
+            {
+                var (value, completions) = (0f, 0);
+                Tween? tween = null;
+                void Reach(string callback)
+                {
+                    if (callback == killer)
+                        tween!.Kill(complete: true);
+                }
+                void Write(float written)
+                {
+                    value = written;
+                    Reach("write");
+                }
+                tween = Tweens
+                    .Value(1, 7, 0.1f, Write)
+                    .WithLoops(2)
+                    .OnStart(() => Reach("start"))
+                    .OnUpdate(() => Reach("update"))
+                    .OnLoop(() => Reach("loop"))
+                    .OnComplete(() => Reach("complete"))
+                    .OnComplete(() => completions++);
+                game.Wait(0.3f);
+                Assert.Equal((killer, 7, 1), (killer, value, completions));
+            }
+        });
+
+    [Fact]
+    public void Pausing_all_holds_sequences_too_while_real_time_runs_through_a_stopped_clock() =>
+        Play.Engine(game =>
+        {
+            var box = new SceneNode().transform;
+            Tweens.Sequence().Append(box.TweenMoveX(2, 2).WithEase(Ease.Linear)).WithId("slide");
+            var paused = Tweens.PauseAll();
+            game.Wait(1);
+            paused.ForEach(tween => tween.Resume());
+            game.Wait(1);
+            Clock.Scale = 0;
+            box.TweenMoveY(3, 0.5f).InRealTime();
+            game.Wait(1);
+            Clock.Scale = 1;
+            Tweens.Kill("slide");
+            game.Wait(1);
+            Assert.Equal(0, Vector2.Distance(new(1, 3), box.Position.XY), 0.01f);
+        });
+
+    [Fact]
+    public void A_sequence_that_outlived_its_scene_goes_with_the_next_once_its_target_has_gone() =>
+        Play.Engine(game =>
+        {
+            var kept = new SceneNode();
+            kept.KeepAcrossScenes();
+            var pulse = Tweens.Sequence().Append(kept.transform.TweenScale(2, 1)).WithLoops(Tween.Endless);
+            game.Stage(_ => { });
+            Assert.True(pulse.IsActive);
+            kept.DestroyNow();
+            game.Stage(_ => { });
+            Assert.False(pulse.IsActive);
+        });
 }
