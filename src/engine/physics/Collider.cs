@@ -12,6 +12,9 @@ public abstract class Collider : Component
     /// <summary>The box around the shape, in the world.</summary>
     public Rect Bounds => LocalBounds.Transformed(ToWorld);
 
+    [field: NotCopied]
+    internal int TimesActivated { get; private set; }
+
     /// <summary>The box around the shape, measured from its centre.</summary>
     private protected abstract Rect LocalBounds { get; }
 
@@ -27,7 +30,11 @@ public abstract class Collider : Component
     public bool Overlaps(Collider other) =>
         Bounds.Overlaps(other.Bounds) && Polygons.Overlap(WorldCorners(), other.WorldCorners());
 
-    protected override void OnActivated() => Physics.Colliders.Add(this);
+    protected override void OnActivated()
+    {
+        TimesActivated++;
+        Physics.Colliders.Add(this);
+    }
 
     protected override void OnDeactivated() => Physics.Colliders.Remove(this);
 

@@ -15,8 +15,8 @@ public interface ITriggerListener
 /// <summary>Remembers which triggers overlap what, to tell entering from staying and leaving.</summary>
 static class Contacts
 {
-    static List<(Collider, Collider)> touching = [];
-    static List<(Collider, Collider)> before = [];
+    static List<Pair> touching = [];
+    static List<Pair> before = [];
 
     public static void Report(List<Collider> colliders)
     {
@@ -42,13 +42,16 @@ static class Contacts
         {
             var isOthersTurn = other.IsTrigger && other.Serial < trigger.Serial;
             if (other.node != trigger.node && !isOthersTurn && trigger.Overlaps(other))
-                touching.Add((trigger, other));
+                touching.Add(new(trigger, other, trigger.TimesActivated + other.TimesActivated));
         }
     }
 
-    static void Tell((Collider First, Collider Second) pair, Action<ITriggerListener, Collider> call)
+    static void Tell(Pair pair, Action<ITriggerListener, Collider> call)
     {
         pair.First.node.Send(call, pair.Second);
         pair.Second.node.Send(call, pair.First);
     }
+
+    /// <param name="Activations">Tells a collider that was off for less than a step from one that stayed.</param>
+    readonly record struct Pair(Collider First, Collider Second, int Activations);
 }

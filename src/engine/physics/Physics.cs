@@ -39,10 +39,16 @@ public static class Physics
         Contacts.Report(Colliders);
     }
 
-    static (int Layer, int Order, float Nearness, long Youth) Frontness(Collider collider)
+    static (int Layer, int Order, float Nearness, long Youth, long Serial) Frontness(Collider collider)
     {
-        var picture = collider.node.GetInChildren<Drawable>() ?? collider.node.GetInParents<Drawable>();
-        var layer = SortingLayers.RankOf(picture?.SortingLayer);
-        return (layer, picture?.Order ?? 0, -collider.transform.Position.Z, collider.Serial);
+        var own = collider.node.GetInChildren<Drawable>();
+        var picture = own ?? collider.node.GetInParents<Drawable>();
+        return (
+            SortingLayers.RankOf(picture?.SortingLayer),
+            picture?.Order ?? 0,
+            -Drawable.DepthOf(collider.transform),
+            own?.Youth ?? collider.transform.Youth,
+            collider.Serial
+        );
     }
 }

@@ -8,15 +8,20 @@ public sealed partial class Canvas
     {
         (Canvas Canvas, Graphic Graphic)? front = null;
         foreach (var canvas in live)
-            if (canvas.TakesInput && (front is null || canvas.Rank.CompareTo(front.Value.Canvas.Rank) > 0))
-                if (canvas.Pick(canvas.node, canvas.ScreenToWorld(screenPoint)) is { } graphic)
-                    front = (canvas, graphic);
+            if (
+                (front is null || canvas.Rank.CompareTo(front.Value.Canvas.Rank) > 0)
+                && UiGroup.Over(canvas.node).CatchesPointer
+                && canvas.Pick(canvas.node, canvas.ScreenToWorld(screenPoint)) is { } graphic
+            )
+                front = (canvas, graphic);
         return front?.Graphic;
     }
 
-    (bool, int, int, long) Rank => (IsOverlay, IsOverlay ? 0 : SortingLayers.RankOf(SortingLayer), Order, Serial);
+    (bool, int, int, float, long) Rank =>
+        (IsOverlay, SortingLayers.RankOf(SortingLayer), Order, -DepthOf(transform), Youth);
 
-    internal override void Draw(Painter painter) => Draw(painter, node, Matrix3x2.Identity, Color.White);
+    internal override void Draw(Painter painter) =>
+        Draw(painter, node, Matrix3x2.Identity, Color.White.WithAlpha(UiGroup.Over(node.Parent).Alpha));
 
     void Draw(Painter painter, SceneNode at, Matrix3x2 squeeze, Color tint)
     {

@@ -40,8 +40,6 @@ public sealed partial class Canvas : Drawable
 
     public Vector2 ReferenceSize { get; set; } = new(1920, 1080);
 
-    public bool TakesInput { get; set; } = true;
-
     /// <summary>Display pixels to one of the canvas's units.</summary>
     public float ScaleFactor =>
         Fit switch
@@ -80,8 +78,6 @@ public sealed partial class Canvas : Drawable
 
     /// <summary>Where a point of the display lies in the world of this canvas.</summary>
     public Vector2 ScreenToWorld(Vector2 point) => Viewer?.ScreenToWorld(point.WithZ(Distance)).XY ?? point;
-
-    public Vector2 WorldToScreen(Vector3 point) => (Viewer?.WorldToScreen(point) ?? point).XY;
 
     internal override bool IsSeenBy(Camera camera) => camera == Viewer;
 

@@ -13,4 +13,18 @@ public sealed class UiGroup : Component
 
     /// <summary>When off, the controls below do not answer.</summary>
     public bool Interactable { get; set; } = true;
+
+    /// <summary>What the groups on a node and above it come to together.</summary>
+    internal static (float Alpha, bool CatchesPointer, bool Interactable) Over(SceneNode? node)
+    {
+        var (alpha, catches, interactable) = (1f, true, true);
+        for (; node is not null; node = node.Parent)
+            if (node.Get<UiGroup>() is { isLive: true } group)
+                (alpha, catches, interactable) = (
+                    alpha * group.Alpha,
+                    catches && group.CatchesPointer,
+                    interactable && group.Interactable
+                );
+        return (alpha, catches, interactable);
+    }
 }

@@ -25,16 +25,7 @@ public abstract class Control : UiElement, IPressHandler, IReleaseHandler
     public bool ShowsPress { get; set; } = true;
 
     /// <summary>Live and interactable, and so is every group around it.</summary>
-    public bool IsUsable
-    {
-        get
-        {
-            for (var above = node; above is not null; above = above.Parent)
-                if (above.Get<UiGroup>() is { isLive: true, Interactable: false })
-                    return false;
-            return isLive && Interactable;
-        }
-    }
+    public bool IsUsable => isLive && Interactable && UiGroup.Over(node).Interactable;
 
     public virtual void OnPress(PointerEvent pointer)
     {

@@ -66,6 +66,36 @@ public class UiTests
         });
 
     [Fact]
+    public void Of_two_canvases_of_one_order_the_one_drawn_last_is_touched_whichever_woke_first() =>
+        Play.Engine(game =>
+        {
+            Easel.Set(game);
+            var dialog = new SceneNode { Active = false };
+            Ui.Veil(Ui.Canvas(dialog)).Color = Easel.Red;
+            var front = Ui.Veil(Ui.Canvas(new SceneNode()));
+            front.Color = Easel.Green;
+            dialog.Active = true;
+            game.Step();
+            Easel.Shows((0, 0, Easel.Green));
+            Assert.Same(front, UiEvents.GraphicAt(Display.Size / 2));
+        });
+
+    [Fact]
+    public void A_group_also_governs_a_canvas_within_it() =>
+        Play.Engine(game =>
+        {
+            Easel.Set(game);
+            var group = Ui.Canvas(new SceneNode()).Add<UiGroup>();
+            var inner = Ui.Cover(group.node, "Inner").node.Add<Canvas>();
+            Ui.Veil(inner.node).Color = Easel.Green;
+            game.Step();
+            Easel.Shows((0, 0, Easel.Green));
+            (group.Alpha, group.CatchesPointer) = (0, false);
+            Easel.Shows((0, 0, Easel.Black));
+            Assert.Null(UiEvents.GraphicAt(Display.Size / 2));
+        });
+
+    [Fact]
     public void Colliders_hear_clicks_before_the_frame_unless_ui_covers_them() =>
         Play.Engine(game =>
         {

@@ -27,17 +27,19 @@ public class PhysicsTests
         Play.Engine(game =>
         {
             Add("panel", SortingLayers.UI, 0);
-            Add("older", SortingLayers.Default, 5);
+            var older = Add("older", SortingLayers.Default, 5, active: false);
             Add("younger", SortingLayers.Default, 5).Layer = 8;
             Add("wall", SortingLayers.Background, 99);
-            Add("hidden", SortingLayers.UI, 9).Active = false;
+            Add("hidden", SortingLayers.UI, 9, active: false);
+            // Neither waking late nor the dust that a mirror leaves in z brings a thing forward.
+            (older.Active, older.transform.Position) = (true, new(0, 0, -1e-7f));
 
             Assert.Equal(["panel", "younger", "older", "wall"], Physics.HitsAt(default).Select(hit => hit.name));
             Assert.Equal("younger", Assert.Single(Physics.HitsAt(default, 1 << 8)).name);
 
-            static SceneNode Add(string name, string layer, int order)
+            static SceneNode Add(string name, string layer, int order, bool active = true)
             {
-                var node = new SceneNode(name);
+                var node = new SceneNode(name) { Active = active };
                 node.Add<CircleCollider>();
                 node.Child("Picture")
                     .Add<SpriteRenderer>(sprite => (sprite.SortingLayer, sprite.Order) = (layer, order));
@@ -62,8 +64,11 @@ public class PhysicsTests
             StepAt(0.2f);
             walker.Active = true;
             StepAt(0.2f);
+            walker.Active = false;
+            walker.Active = true;
+            StepAt(0.2f);
             StepAt(-1.1f);
-            Assert.Equal(["in", "stay", "out", "in", "out"], heard);
+            Assert.Equal(["in", "stay", "out", "in", "out", "in", "out"], heard);
 
             void StepAt(float x)
             {
