@@ -110,6 +110,23 @@ public class SettingsTests
         Play.Engine(game => Assert.True(ScenesCompleteController.IsLevelUnlocked(MK_Houses)), profile);
     }
 
+    [Fact]
+    public void A_launch_mark_does_not_wait_for_a_clean_exit()
+    {
+        using var profile = new Profile();
+        foreach (var wasLaunched in (bool[])[false, true])
+            Play.Engine(
+                game =>
+                {
+                    var keeper = new SceneNode().Add<SceneNameKeeper>(keeper => keeper.SceneName = MK_Birds);
+                    Assert.Equal(wasLaunched, keeper.isLauchedOnce);
+                    keeper.SetOnceLauched();
+                    game.Step(2);
+                },
+                profile
+            );
+    }
+
     [Theory]
     [InlineData("en-GB", Languages.Language.English)]
     [InlineData("ru-RU", Languages.Language.Russian)]
