@@ -68,10 +68,10 @@ public static class AudioMixer
         {
             return playback.MixInto(mix);
         }
-        catch (Exception failure)
+        catch (Exception exception)
         {
             // An exception on the device's thread would end the program; a damaged clip only falls silent.
-            failures.Enqueue($"The sound {playback.Clip.Name} cannot be played: {failure.Message}");
+            failures.Enqueue($"The sound {playback.Clip.Name} cannot be played: {exception.Message}");
             return false;
         }
     }

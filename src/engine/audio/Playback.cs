@@ -115,10 +115,6 @@ sealed class Playback(AudioClip clip, long firstSample) : IDisposable
         return !exhausted;
     }
 
-    // A Catmull-Rom curve: straight lines between samples make the voices hiss.
-    Vector2 Interpolate(float t) =>
-        from
-        + 0.5f
-            * t
-            * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
+    // Straight lines between samples make the voices hiss.
+    Vector2 Interpolate(float t) => Maths.Spline(before.WithZ(0), from.WithZ(0), to.WithZ(0), after.WithZ(0), t).XY;
 }

@@ -1,5 +1,6 @@
 namespace Tinsel.Engine;
 
+/// <summary>The keys that the game listens to.</summary>
 public enum Key
 {
     Escape,
@@ -42,19 +43,14 @@ public enum Key
 public static class Keys
 {
     static readonly Queue<(Key Key, bool Held)> reports = [];
-    static ulong held,
-        pressed,
-        released;
+    static ulong held;
+    static ulong pressed;
     static string typing = "";
 
     /// <summary>The characters typed since the last frame.</summary>
     public static string Typed { get; private set; } = "";
 
     public static bool WentDown(Key key) => (pressed & Bit(key)) != 0;
-
-    public static bool IsHeld(Key key) => (held & Bit(key)) != 0;
-
-    public static bool WentUp(Key key) => (released & Bit(key)) != 0;
 
     internal static void Report(Key key, bool held) => reports.Enqueue((key, held));
 
@@ -68,7 +64,6 @@ public static class Keys
         while (reports.TryPeek(out var report) && ((held ^ before) & Bit(report.Key)) == 0)
             held = reports.Dequeue().Held ? held | Bit(report.Key) : held & ~Bit(report.Key);
         pressed = held & ~before;
-        released = before & ~held;
     }
 
     static ulong Bit(Key key) => 1UL << (int)key;

@@ -5,6 +5,9 @@ public static class Clock
 {
     public const float FixedDelta = 0.02f;
 
+    /// <summary>Waits end this much early, so that thirty frames of a sixtieth make half a second.</summary>
+    internal const double Hair = 1e-5;
+
     static float frameDelta;
     static double fixedTime;
 

@@ -2,6 +2,7 @@ using System.Reflection;
 
 namespace Tinsel.Engine;
 
+/// <summary>The calls that a component gets in its life.</summary>
 [Flags]
 enum Callbacks
 {

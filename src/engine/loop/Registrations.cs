@@ -24,6 +24,7 @@ public sealed class ResourceAttribute(string path) : RegistrationAttribute
         Resources.Register(path, method.ReturnType, method.CreateDelegate<Func<object>>());
 }
 
+/// <summary>When a start-up hook runs.</summary>
 public enum StartupMoment
 {
     BeforeFirstScene,

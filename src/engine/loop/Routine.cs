@@ -93,9 +93,8 @@ public sealed class Routine : IWait
     {
         wait = on;
         yieldedIn = PassOf(on) == RoutinePass.Frame ? Clock.Frame : Routines.PassNumber;
-        // A hair early, so that thirty frames of a sixtieth make half a second.
         if (on is Waits.TimeWait time)
-            due = (time.IsReal ? Clock.PreciseRealTime : Clock.PreciseTime) + time.Seconds - 1e-5;
+            due = (time.IsReal ? Clock.PreciseRealTime : Clock.PreciseTime) + time.Seconds - Clock.Hair;
         else if (on is Routine other)
             (other.followers ??= []).Add(this);
     }

@@ -1,5 +1,6 @@
 namespace Tinsel.Engine;
 
+/// <summary>The moments of a frame at which routines are resumed.</summary>
 enum RoutinePass
 {
     Frame,

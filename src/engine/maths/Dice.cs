@@ -16,10 +16,4 @@ public static class Dice
     public static int Range(int min, int max) => (int)(min + (long)(((long)max - min) * source.NextDouble()));
 
     public static float Range(float min, float max) => min + (max - min) * Value;
-
-    public static Vector2 InsideCircle()
-    {
-        var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-        return new Vector2(cos, sin) * MathF.Sqrt(Value);
-    }
 }

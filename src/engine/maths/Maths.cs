@@ -26,6 +26,13 @@ public static class Maths
 
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => t >= 1 ? to : from + (to - from) * Clamp01(t);
 
+    /// <summary>A point between the middle two of four, on a smooth curve through them all.</summary>
+    internal static Vector3 Spline(Vector3 before, Vector3 from, Vector3 to, Vector3 after, float t) =>
+        from
+        + 0.5f
+            * t
+            * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
+
     /// <summary>Where a value lies between two others, 0..1.</summary>
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));

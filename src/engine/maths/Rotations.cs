@@ -39,12 +39,6 @@ public static class Rotations
     public static Quaternion Lerp(Quaternion from, Quaternion to, float t) =>
         Quaternion.Lerp(from, to, Maths.Clamp01(t));
 
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float degrees)
-    {
-        var angle = Angle(from, to);
-        return angle == 0 || angle <= degrees ? to : Quaternion.Slerp(from, to, degrees / angle);
-    }
-
     /// <summary>Length one; the all-zero quaternion of an unset field is no turn.</summary>
     public static Quaternion Normalise(Quaternion q) =>
         q.LengthSquared() > 1e-12f ? Quaternion.Normalize(q) : Quaternion.Identity;

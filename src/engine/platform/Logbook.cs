@@ -1,5 +1,6 @@
 namespace Tinsel.Engine;
 
+/// <summary>How grave a line of the log is.</summary>
 public enum LogLevel
 {
     Info,

@@ -71,7 +71,7 @@ public static class Web
                 RevocationMode = X509RevocationMode.NoCheck,
             };
         using var client = new HttpClient(handler);
-        if (userAgent != null)
+        if (userAgent is not null)
             client.DefaultRequestHeaders.TryAddWithoutValidation("User-Agent", userAgent);
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(cancel);
         patience.CancelAfter(limit);

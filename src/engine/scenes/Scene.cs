@@ -17,7 +17,7 @@ public sealed class Scene
     /// <summary>No callback runs in a dormant scene.</summary>
     internal bool IsDormant { get; set; }
 
-    internal bool HoldsTemplates { get; private init; }
+    bool HoldsTemplates { get; init; }
 
     /// <summary>Where the templates that belong to this scene sleep.</summary>
     internal Scene Backstage => HoldsTemplates ? this : field ??= new(Name) { IsDormant = true, HoldsTemplates = true };

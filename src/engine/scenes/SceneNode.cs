@@ -27,7 +27,7 @@ public sealed partial class SceneNode : IMortal
 
     public string Name { get; set; }
 
-    public string Tag { get; set; } = "Untagged";
+    public string Tag { get; set; } = "";
 
     /// <summary>0..31; cameras and point queries choose layers by bit mask.</summary>
     public int Layer { get; set; }
@@ -44,9 +44,6 @@ public sealed partial class SceneNode : IMortal
 
     /// <summary>The transform, then the others as they were added.</summary>
     public IReadOnlyList<Component> Components => components;
-
-    /// <summary>A template never wakes; it is there to be copied.</summary>
-    public bool IsTemplate => Scene.HoldsTemplates;
 
     public bool IsDestroyed { get; private set; }
 

@@ -34,10 +34,10 @@ public sealed partial class Canvas
         at.Get<Control>()?.Restyle(ref squeeze, ref tint);
 
         var toWorld = at.transform.Matrix * squeeze;
-        var mask = at.Get<UiMask>() is { isLive: true } found ? found : null;
-        if (at.Get<Graphic>() is { isLive: true } graphic && graphic.Color.A > 0 && mask is not { ShowsGraphic: false })
+        if (at.Get<Graphic>() is { isLive: true } graphic && graphic.Color.A > 0)
             graphic.Draw(painter, toWorld, graphic.Color * tint);
 
+        var mask = at.Get<UiMask>() is { isLive: true } found ? found : null;
         if (mask is not null)
         {
             painter.Canvas.Save();

@@ -1,5 +1,6 @@
 namespace Tinsel.Engine;
 
+/// <summary>Where a canvas stands.</summary>
 public enum CanvasMode
 {
     /// <summary>Over everything the cameras draw; its world is the stage in pixels.</summary>

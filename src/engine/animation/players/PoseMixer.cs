@@ -60,7 +60,7 @@ sealed class PoseMixer(SceneNode node, Dictionary<Channel, NodeRest> nodeRests)
             if (joint >= 0)
                 puppet!.Pose(joint, channel.Aspect, change);
             else if (target.IsAlive())
-                PoseNode(target!, channel, change);
+                PoseNode(target, channel, change);
         }
         puppet?.Settle();
     }

@@ -54,7 +54,7 @@ sealed class StateMachine
     {
         var clip = head.Clip;
         if (layer.Scrub is not null)
-            return Maths.Clamp((animator.GetFloat(layer.Scrub) + 1) / 2, 0, 1) * clip.Length;
+            return Maths.Clamp01((animator.GetFloat(layer.Scrub) + 1) / 2) * clip.Length;
         var offset = layer.Offset is not null && head.Loops ? animator.GetFloat(layer.Offset) : 0;
         return clip.Wrap(head.Time + offset * clip.Length, head.Loops);
     }

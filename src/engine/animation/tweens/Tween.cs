@@ -1,5 +1,6 @@
 namespace Tinsel.Engine;
 
+/// <summary>How a tween goes round again: from its start, or back the way it came.</summary>
 public enum LoopType
 {
     Restart,
@@ -12,11 +13,11 @@ public abstract class Tween : IWait
 {
     public const int Endless = -1;
 
-    Action? started,
-        updated,
-        looped,
-        completed,
-        paused;
+    Action? started;
+    Action? updated;
+    Action? looped;
+    Action? completed;
+    Action? paused;
     int loops = 1;
     int loopsDone;
     LoopType loopType;
@@ -128,9 +129,8 @@ public abstract class Tween : IWait
         if (IsPaused || (step == 0 && (Duration > 0 || Delay > 0)))
             return;
         elapsed += step;
-        // A hair early, so that thirty frames of a sixtieth make half a second.
-        if (elapsed + 1e-5 >= Delay)
-            PlayTo(elapsed + 1e-5 - Delay);
+        if (elapsed + Clock.Hair - Delay is >= 0 and var time)
+            PlayTo(time);
     }
 
     /// <summary>Plays forward to a time after the delay, with every callback on the way.</summary>

@@ -1,5 +1,6 @@
 namespace Tinsel.Engine;
 
+/// <summary>How a path joins its points.</summary>
 public enum PathShape
 {
     Linear,
@@ -44,14 +45,12 @@ sealed class TweenPath
         return (samples[^1].Point, (samples.Count - 1) / samplesPerLeg);
     }
 
-    static Vector3 OnSpline(Vector3[] points, int leg, float t)
-    {
-        var (a, b, c, d) = (
+    static Vector3 OnSpline(Vector3[] points, int leg, float t) =>
+        Maths.Spline(
             points[Math.Max(leg - 1, 0)],
             points[leg],
             points[leg + 1],
-            points[Math.Min(leg + 2, points.Length - 1)]
+            points[Math.Min(leg + 2, points.Length - 1)],
+            t
         );
-        return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
-    }
 }

@@ -38,9 +38,6 @@ public static class Tweens
         Where(tween => targetOrId.Equals(tween.Target) || targetOrId.Equals(tween.Id))
             .ForEach(tween => tween.Kill(complete));
 
-    public static bool IsTweening(object targetOrId) =>
-        Where(tween => targetOrId.Equals(tween.Target) || targetOrId.Equals(tween.Id)).Count > 0;
-
     /// <summary>Pauses every tween and gives all that are now paused, for resuming them.</summary>
     public static List<Tween> PauseAll()
     {

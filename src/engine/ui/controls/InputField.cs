@@ -3,6 +3,9 @@ namespace Tinsel.Engine;
 /// <summary>A line of text that takes the keyboard once it has been pressed.</summary>
 public sealed class InputField : Control
 {
+    [NotCopied]
+    bool showsCaret;
+
     public string Content
     {
         get;
@@ -20,9 +23,6 @@ public sealed class InputField : Control
 
     /// <summary>Shows a star for each letter.</summary>
     public bool Masked { get; set; }
-
-    [NotCopied]
-    bool showsCaret;
 
     bool HasKeyboard => UiEvents.Selected == node && IsUsable;
 

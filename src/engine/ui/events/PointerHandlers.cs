@@ -3,6 +3,7 @@ namespace Tinsel.Engine;
 /// <summary>Hears the pointer on its node's graphic or collider, or on one below that has no such handler of its own.</summary>
 public interface IPointerHandler;
 
+/// <summary>Hears the beginning of a press.</summary>
 public interface IPressHandler : IPointerHandler
 {
     void OnPress(PointerEvent pointer);
@@ -20,6 +21,7 @@ public interface IClickHandler : IPointerHandler
     void OnClick(PointerEvent pointer);
 }
 
+/// <summary>Hears a press that moves away, which is then no click.</summary>
 public interface IDragHandler : IPointerHandler
 {
     void OnDragBegin(PointerEvent pointer);

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Tinsel.Engine;
 
+/// <summary>How an image covers its rectangle.</summary>
 public enum ImageStyle
 {
     Plain,
@@ -13,6 +14,7 @@ public enum ImageStyle
     Sliced,
 }
 
+/// <summary>The way in which a filled image grows.</summary>
 public enum FillDirection
 {
     Rightwards,
@@ -40,9 +42,6 @@ public sealed class Image : Graphic
 
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
     public bool KeepAspect { get; set; }
-
-    /// <summary>Gives the rectangle the size that the sprite was drawn at.</summary>
-    public void FitToSprite() => Rect.Size = Sprite is null ? Rect.Size : Sprite.Size * Sprite.PixelsPerUnit;
 
     internal override void Draw(Painter painter, in Matrix3x2 toWorld, Color tint)
     {
