@@ -5,7 +5,7 @@ namespace Tinsel.Tests;
 
 public class LockTests
 {
-    static float Offset(SceneNode ring) => Maths.DeltaAngle(0, ring.transform.Angles.Z);
+    static float Offset(SceneNode ring) => Maths.ShortestTurn(0, ring.transform.Angles.Z);
 
     static Lock OpenPuzzle(Playing game)
     {
@@ -38,7 +38,7 @@ public class LockTests
                 while (Offset(ring) != 0)
                 {
                     var expected = rings
-                        .Select(each => Maths.DeltaAngle(0, Offset(each) + (each == ring ? turn : 0)))
+                        .Select(each => Maths.ShortestTurn(0, Offset(each) + (each == ring ? turn : 0)))
                         .ToList();
                     // The second press comes while the ring is turning.
                     game.Tap(arrow);
@@ -119,6 +119,6 @@ public class LockTests
             game.Drag(arrow, arrow + new Vector2(25, -15), seconds: 0.2f);
             game.Wait(0.6f);
 
-            Assert.Equal(-45, Maths.DeltaAngle(before, Offset(ring)), 0.01f);
+            Assert.Equal(-45, Maths.ShortestTurn(before, Offset(ring)), 0.01f);
         });
 }

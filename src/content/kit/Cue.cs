@@ -22,6 +22,6 @@ sealed class Cue : Behaviour
             Play(sound);
         if (reaction is not null)
             foreach (var onlooker in onlookers)
-                onlooker.SetTrigger(reaction);
+                onlooker.Fire(reaction);
     }
 }

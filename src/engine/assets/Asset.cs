@@ -10,7 +10,7 @@ public abstract class Asset
 }
 
 /// <summary>The contents of a text file.</summary>
-public sealed class TextAsset(string text) : Asset
+public sealed class TextFile(string text) : Asset
 {
     public string Text => text;
 }

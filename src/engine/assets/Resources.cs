@@ -7,10 +7,10 @@ public static class Resources
 {
     static readonly Dictionary<string, (Type Type, Func<string, Asset> Read)> readers = new()
     {
-        [".json"] = (typeof(TextAsset), ReadText),
+        [".json"] = (typeof(TextFile), ReadText),
         [".ogg"] = (typeof(AudioClip), AudioClip.FromFile),
-        [".txt"] = (typeof(TextAsset), ReadText),
-        [".xml"] = (typeof(TextAsset), ReadText),
+        [".txt"] = (typeof(TextFile), ReadText),
+        [".xml"] = (typeof(TextFile), ReadText),
     };
 
     static Dictionary<string, Entry> Entries => field ??= IndexFiles();
@@ -42,7 +42,7 @@ public static class Resources
 
     internal static void Forget(string path) => Entries.Remove(path);
 
-    static TextAsset ReadText(string file) => new(File.ReadAllText(file));
+    static TextFile ReadText(string file) => new(File.ReadAllText(file));
 
     static Dictionary<string, Entry> IndexFiles()
     {

@@ -41,15 +41,15 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set; }
     public bool Mute { get; set; }
-    public bool IgnoreListenerPause { get; set; }
+    public bool PlaysThroughPause { get; set; }
     public bool PlayWhenActivated { get; set; }
     public AudioBus? Bus { get; set; }
 
     /// <summary>True from <see cref="Play"/> until the clip ends or is stopped; no kind of pause ends it.</summary>
     public bool IsPlaying => playback is not null;
 
-    /// <summary>Whether the source's own pause or the listener's keeps it where it is.</summary>
-    public bool IsHeld => paused || (AudioListener.Paused && !IgnoreListenerPause);
+    /// <summary>Whether the source's own pause or the ear's keeps it where it is.</summary>
+    public bool IsHeld => paused || (Ear.Paused && !PlaysThroughPause);
 
     /// <summary>Seconds into the clip. Set before <see cref="Play"/>, it is where playing starts.</summary>
     public float Time
@@ -135,7 +135,7 @@ public sealed class AudioSource : Component
 
     void Publish()
     {
-        var gain = Mute ? 0 : volume * (Bus?.Volume ?? 1) * AudioListener.Volume;
+        var gain = Mute ? 0 : volume * (Bus?.Volume ?? 1) * Ear.Volume;
         playback!.Steer(gain > 0 ? Math.Min(gain, 1) : 0, Speed, Loop);
     }
 

@@ -65,7 +65,7 @@ sealed class Playback(AudioClip clip, long firstSample) : IDisposable
                 if (silentSamples > 3)
                     return false;
             }
-            gain = Maths.MoveTowards(gain, target, GainStep);
+            gain = Maths.Approach(gain, target, GainStep);
             mix[i] += gain * Interpolate((float)fraction);
             fraction += step;
         }

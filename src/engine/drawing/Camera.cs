@@ -3,7 +3,7 @@ namespace Tinsel.Engine;
 /// <summary>Looks straight at the world from its node, and draws what it sees on the stage or into a target.</summary>
 public sealed class Camera : Component
 {
-    public const string MainTag = "MainCamera";
+    public const string MainTag = "main";
 
     static readonly List<Camera> live = [];
 

@@ -20,7 +20,7 @@ public sealed class Routine : IWait
 
     public bool IsRunning { get; private set; } = true;
 
-    bool IWait.KeepWaiting => IsRunning;
+    bool IWait.IsPending => IsRunning;
 
     /// <summary>The component that the routine runs on.</summary>
     public Component Host { get; }
@@ -71,7 +71,7 @@ public sealed class Routine : IWait
 
     void RunToNextWait()
     {
-        if (wait is IWait { KeepWaiting: true })
+        if (wait is IWait { IsPending: true })
             return;
         while (IsRunning)
         {
@@ -81,7 +81,7 @@ public sealed class Routine : IWait
                 stack.Pop();
             else if (steps.Current is IEnumerator nested and not IWait)
                 stack.Push(nested);
-            else if (steps.Current is not IWait { KeepWaiting: false })
+            else if (steps.Current is not IWait { IsPending: false })
             {
                 Suspend(steps.Current);
                 return;

@@ -3,7 +3,7 @@ namespace Tinsel.Engine;
 /// <summary>Something a routine can yield: asked at once, then once a frame, whether to go on waiting.</summary>
 public interface IWait
 {
-    bool KeepWaiting { get; }
+    bool IsPending { get; }
 }
 
 /// <summary>What a routine yields, besides null for the next frame, another routine's steps and any <see cref="IWait"/>.</summary>
@@ -28,6 +28,6 @@ public static class Waits
 
     sealed class ConditionWait(Func<bool> condition, bool waitOn) : IWait
     {
-        public bool KeepWaiting => condition() == waitOn;
+        public bool IsPending => condition() == waitOn;
     }
 }

@@ -34,36 +34,36 @@ public static class Maths
             * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
 
     /// <summary>Where a value lies between two others, 0..1.</summary>
-    public static float InverseLerp(float from, float to, float value) =>
+    public static float ShareBetween(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    public static float MoveTowards(float from, float to, float step) =>
+    public static float Approach(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(1, to - from) * step;
 
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) =>
-        MoveTowards(from.WithZ(0), to.WithZ(0), step).XY;
+    public static Vector2 Approach(Vector2 from, Vector2 to, float step) =>
+        Approach(from.WithZ(0), to.WithZ(0), step).XY;
 
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
+    public static Vector3 Approach(Vector3 from, Vector3 to, float step)
     {
         var distance = Vector3.Distance(from, to);
         return distance == 0 || distance <= step ? to : from + (to - from) / distance * step;
     }
 
     /// <summary>Wraps a value into [0, length).</summary>
-    public static float Repeat(float value, float length)
+    public static float Wrap(float value, float length)
     {
         var wrapped = value - MathF.Floor(value / length) * length;
         return wrapped >= 0 && wrapped < length ? wrapped : 0;
     }
 
     /// <summary>The shortest signed turn from one angle to another, in (-180, 180].</summary>
-    public static float DeltaAngle(float from, float to)
+    public static float ShortestTurn(float from, float to)
     {
-        var delta = Repeat(to - from, 360);
+        var delta = Wrap(to - from, 360);
         return delta > 180 ? delta - 360 : delta;
     }
 
     /// <summary>Equal but for rounding.</summary>
-    public static bool Approximately(float a, float b) =>
+    public static bool NearlyEqual(float a, float b) =>
         MathF.Abs(b - a) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
 }

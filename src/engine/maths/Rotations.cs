@@ -44,5 +44,5 @@ public static class Rotations
         q.LengthSquared() > 1e-12f ? Quaternion.Normalize(q) : Quaternion.Identity;
 
     // Rounded, so that a turn of nothing never reads as 359.99997.
-    static float Degrees(double radians) => Maths.Repeat((float)Math.Round(radians * 180 / Math.PI, 4), 360);
+    static float Degrees(double radians) => Maths.Wrap((float)Math.Round(radians * 180 / Math.PI, 4), 360);
 }

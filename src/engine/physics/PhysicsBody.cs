@@ -22,7 +22,7 @@ public sealed class PhysicsBody : Component
         }
     }
 
-    public float GravityScale { get; set; } = 1;
+    public float Heaviness { get; set; } = 1;
 
     /// <summary>How fast speed is lost, per second.</summary>
     public float Damping { get; set; }
@@ -46,8 +46,7 @@ public sealed class PhysicsBody : Component
     internal void Accelerate()
     {
         if (!IsKinematic)
-            Velocity =
-                (Velocity + Physics.Gravity * GravityScale * Clock.FixedDelta) / (1 + Damping * Clock.FixedDelta);
+            Velocity = (Velocity + Physics.Gravity * Heaviness * Clock.FixedDelta) / (1 + Damping * Clock.FixedDelta);
     }
 
     internal void Advance()

@@ -3,7 +3,7 @@ namespace Tinsel.Engine;
 /// <summary>A damped spring from the body of its node to another body, or to a point of the world.</summary>
 public sealed class Spring : Component
 {
-    public PhysicsBody? ConnectedBody { get; set; }
+    public PhysicsBody? FarBody { get; set; }
 
     /// <summary>Where the far end is fixed while no body is connected.</summary>
     public Vector2 Anchor { get; set; }
@@ -21,7 +21,7 @@ public sealed class Spring : Component
     {
         if (node.Get<PhysicsBody>() is not { } body)
             return;
-        var other = ConnectedBody.OrNull();
+        var other = FarBody.OrNull();
         var (near, far) = (body.IsKinematic ? 0 : 1, other is { IsKinematic: false } ? 1 : 0);
         if (near + far == 0)
             return;

@@ -28,7 +28,7 @@ public sealed class Download : IWait, IDisposable
 
     public string Text => Encoding.UTF8.GetString(Data).TrimStart('\uFEFF');
 
-    bool IWait.KeepWaiting => !IsDone;
+    bool IWait.IsPending => !IsDone;
 
     public void Dispose() => cancellation.Cancel();
 

@@ -39,7 +39,7 @@ public static class Host
     public static bool IsOnMobileData { get; set; }
 
     /// <summary>How long the screen stays lit without a touch; null is for ever.</summary>
-    public static TimeSpan? SleepTimeout { get; set; } = TimeSpan.FromMinutes(1);
+    public static TimeSpan? ScreenTimeout { get; set; } = TimeSpan.FromMinutes(1);
 
     /// <summary>The language and region of the system, such as "uk-UA".</summary>
     public static string Locale

@@ -61,7 +61,7 @@ public sealed partial class SceneNode : IMortal
     /// <summary>This node and all above it are active, in a scene that has begun.</summary>
     public bool ActiveInTree { get; private set; }
 
-    public int SiblingIndex
+    public int PlaceAmongSiblings
     {
         get => Siblings.IndexOf(this);
         set

@@ -16,9 +16,9 @@ public sealed class SceneOperation : IWait
     public bool IsDone { get; private set; }
 
     /// <summary>While false, the operation holds at 0.9.</summary>
-    public bool AllowActivation { get; set; } = true;
+    public bool MayProceed { get; set; } = true;
 
-    bool IWait.KeepWaiting => !IsDone;
+    bool IWait.IsPending => !IsDone;
 
     /// <summary>Calls the operation off, unless it has happened already.</summary>
     public void Cancel() => IsDone = true;
@@ -28,7 +28,7 @@ public sealed class SceneOperation : IWait
         if (IsDone)
             return;
         Progress = 0.9f;
-        if (!AllowActivation)
+        if (!MayProceed)
             return;
         work();
         Progress = 1;

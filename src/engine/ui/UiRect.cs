@@ -6,8 +6,8 @@ namespace Tinsel.Engine;
 /// </summary>
 public sealed class UiRect : Component, IFollowsParent
 {
-    Vector2 anchorMin = new(0.5f);
-    Vector2 anchorMax = new(0.5f);
+    Vector2 lowerAnchor = new(0.5f);
+    Vector2 upperAnchor = new(0.5f);
     Vector2 pivot = new(0.5f);
     Vector2 extraSize = new(100);
 
@@ -15,16 +15,16 @@ public sealed class UiRect : Component, IFollowsParent
     Vector2 mooring;
 
     /// <summary>The lower left anchor, as a fraction of the parent's rectangle.</summary>
-    public Vector2 AnchorMin
+    public Vector2 LowerAnchor
     {
-        get => anchorMin;
-        set => Change(ref anchorMin, value);
+        get => lowerAnchor;
+        set => Change(ref lowerAnchor, value);
     }
 
-    public Vector2 AnchorMax
+    public Vector2 UpperAnchor
     {
-        get => anchorMax;
-        set => Change(ref anchorMax, value);
+        get => upperAnchor;
+        set => Change(ref upperAnchor, value);
     }
 
     /// <summary>Where the transform lies, as a fraction of this rectangle.</summary>
@@ -42,12 +42,12 @@ public sealed class UiRect : Component, IFollowsParent
     }
 
     /// <summary>From the anchors to the pivot.</summary>
-    public Vector2 AnchoredPosition
+    public Vector2 PinnedAt
     {
         get => transform.LocalPosition.XY - mooring;
         set
         {
-            if (value != AnchoredPosition)
+            if (value != PinnedAt)
                 transform.LocalPosition = (mooring + value).WithZ(transform.LocalPosition.Z);
         }
     }
@@ -55,7 +55,7 @@ public sealed class UiRect : Component, IFollowsParent
     /// <summary>From the lower left anchor to the lower left corner.</summary>
     public Vector2 LowerOffset
     {
-        get => AnchoredPosition - extraSize * pivot;
+        get => PinnedAt - extraSize * pivot;
         set => SetOffsets(value, UpperOffset);
     }
 
@@ -77,12 +77,12 @@ public sealed class UiRect : Component, IFollowsParent
 
     Rect ParentArea => node.Parent?.Get<UiRect>()?.Area ?? default;
 
-    Vector2 Span => anchorMin == anchorMax ? default : ParentArea.Size * (anchorMax - anchorMin);
+    Vector2 Span => lowerAnchor == upperAnchor ? default : ParentArea.Size * (upperAnchor - lowerAnchor);
 
     /// <summary>Covers the parent, but for a margin on every side.</summary>
     public UiRect Stretch(float margin = 0)
     {
-        (AnchorMin, AnchorMax) = (Vector2.Zero, Vector2.One);
+        (LowerAnchor, UpperAnchor) = (Vector2.Zero, Vector2.One);
         SetOffsets(new(margin), new(-margin));
         return this;
     }
@@ -90,7 +90,7 @@ public sealed class UiRect : Component, IFollowsParent
     /// <summary>Keeps a fixed size at a fixed distance from one point of the parent.</summary>
     public UiRect Pin(Vector2 anchor, Vector2 at, Vector2 size)
     {
-        (AnchorMin, AnchorMax, ExtraSize, AnchoredPosition) = (anchor, anchor, size, at);
+        (LowerAnchor, UpperAnchor, ExtraSize, PinnedAt) = (anchor, anchor, size, at);
         return this;
     }
 
@@ -108,11 +108,11 @@ public sealed class UiRect : Component, IFollowsParent
     /// <summary>Follows the anchors to where they now are, and takes the children along.</summary>
     internal void Settle()
     {
-        var (at, found) = (AnchoredPosition, FindMooring());
+        var (at, found) = (PinnedAt, FindMooring());
         if (found != mooring)
         {
             mooring = found;
-            AnchoredPosition = at;
+            PinnedAt = at;
         }
         for (var i = 0; i < node.Children.Count; i++)
             node.Children[i].Get<UiRect>()?.Settle();
@@ -123,13 +123,13 @@ public sealed class UiRect : Component, IFollowsParent
     Vector2 FindMooring()
     {
         var parent = ParentArea;
-        return parent.Min + parent.Size * (anchorMin + (anchorMax - anchorMin) * pivot);
+        return parent.Min + parent.Size * (lowerAnchor + (upperAnchor - lowerAnchor) * pivot);
     }
 
     void SetOffsets(Vector2 lower, Vector2 upper)
     {
         ExtraSize = upper - lower;
-        AnchoredPosition = lower + extraSize * pivot;
+        PinnedAt = lower + extraSize * pivot;
     }
 
     void Change(ref Vector2 setting, Vector2 value)

@@ -3,8 +3,8 @@ namespace Tinsel.Engine;
 /// <summary>Tweens of rectangles and graphics.</summary>
 public static class UiTweens
 {
-    public static Tween TweenAnchoredPosition(this UiRect rect, Vector2 to, float seconds) =>
-        Tweens.Value(() => rect.AnchoredPosition, at => rect.AnchoredPosition = at, to, seconds).For(rect);
+    public static Tween TweenPin(this UiRect rect, Vector2 to, float seconds) =>
+        Tweens.Value(() => rect.PinnedAt, at => rect.PinnedAt = at, to, seconds).For(rect);
 
     public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
         Tweens.Value(() => graphic.Color, color => graphic.Color = color, to, seconds).For(graphic);

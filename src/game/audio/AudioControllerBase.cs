@@ -12,9 +12,9 @@ public abstract partial class AudioControllerBase
 
     static AudioControllerBase()
     {
-        AudioListener.Volume = Preferences.GetFloat(main_volume_settings_pref, 1);
-        AudioListener.Paused = false;
-        AdsInterop.muteSounds = AudioListener.Volume < SilentVolume;
+        Ear.Volume = Preferences.GetFloat(main_volume_settings_pref, 1);
+        Ear.Paused = false;
+        AdsInterop.muteSounds = Ear.Volume < SilentVolume;
         groups =
         [
             .. WyxSettings.settings.audio_groups.Select(
@@ -27,7 +27,7 @@ public abstract partial class AudioControllerBase
 
     public static void SetVolume(float volume, bool save_prefs = false)
     {
-        AudioListener.Volume = volume;
+        Ear.Volume = volume;
         if (!save_prefs)
             return;
         Preferences.SetFloat(main_volume_settings_pref, volume);
@@ -35,15 +35,15 @@ public abstract partial class AudioControllerBase
         AdsInterop.muteSounds = volume < SilentVolume;
     }
 
-    public static float GetVolume() => AudioListener.Volume;
+    public static float GetVolume() => Ear.Volume;
 
     public static void Mute(bool main_mute, bool save_prefs = false) => SetVolume(main_mute ? 0 : 1, save_prefs);
 
-    public static bool IsMuted() => AudioListener.Volume == 0;
+    public static bool IsMuted() => Ear.Volume == 0;
 
-    public static void Pause(bool param) => AudioListener.Paused = param;
+    public static void Pause(bool param) => Ear.Paused = param;
 
-    public static bool IsPaused() => AudioListener.Paused;
+    public static bool IsPaused() => Ear.Paused;
 
     public static void SetSoundsVolume(float volume, bool save_prefs = false)
     {

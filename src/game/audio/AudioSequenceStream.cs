@@ -21,7 +21,7 @@ public sealed class AudioSequenceStream(AudioStream stream, AudioHandler handler
         if (delayNow && index < intervals.Length)
         {
             var pause = intervals[index];
-            Current = stream.src.IgnoreListenerPause ? Waits.RealSeconds(pause) : Waits.Seconds(pause);
+            Current = stream.src.PlaysThroughPause ? Waits.RealSeconds(pause) : Waits.Seconds(pause);
             delayNow = false;
         }
         else if (index < clips.Length)

@@ -8,7 +8,7 @@ public sealed partial class AudioStream
     internal float pitch_self = 1;
     Routine? smooth_volume_change_action;
 
-    internal bool FollowsTimeScale => container.HandleTimeScale && !src.IgnoreListenerPause;
+    internal bool FollowsTimeScale => container.HandleTimeScale && !src.PlaysThroughPause;
 
     public void SetVolume(float volume)
     {
@@ -61,8 +61,8 @@ public sealed partial class AudioStream
         var rate = Math.Abs(volume_self - target) / duration;
         while (volume_self != target)
         {
-            var seconds = src.IgnoreListenerPause ? Clock.RealDelta : Clock.Delta;
-            SetVolume(Maths.MoveTowards(volume_self, target, rate * seconds));
+            var seconds = src.PlaysThroughPause ? Clock.RealDelta : Clock.Delta;
+            SetVolume(Maths.Approach(volume_self, target, rate * seconds));
             yield return null;
         }
         smooth_volume_change_action = null;

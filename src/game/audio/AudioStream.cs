@@ -49,7 +49,7 @@ public sealed partial class AudioStream
             WyxDebug.Audio.Error(wrongOnCompleteSubscribe);
         OnStop = handler.stop_action is null ? null : new SafeEvent<Action>() + handler.stop_action;
 
-        src.IgnoreListenerPause = handler.ignore_pause;
+        src.PlaysThroughPause = handler.ignore_pause;
         SetOutputMixerGroup(handler.mixer_group);
         SetPitch(handler.pitch);
         SetMute(false);

@@ -106,7 +106,7 @@ public sealed partial class AudioStreamContainer
         var step = Math.Abs(volume - target) / duration * FadeTick;
         while (volume != target)
         {
-            volume = Maths.MoveTowards(volume, target, step);
+            volume = Maths.Approach(volume, target, step);
             Spread(volume);
             yield return Waits.RealSeconds(FadeTick);
         }

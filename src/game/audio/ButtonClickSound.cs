@@ -3,7 +3,7 @@ using Wyx.Audio;
 namespace Wyx;
 
 /// <summary>Answers a click on its node with the click sound and a short buzz.</summary>
-public class ButtonClickSound : Behaviour, IClickHandler
+public class ButtonClickSound : Behaviour, IClickListener
 {
     const long BuzzMilliseconds = 20;
 

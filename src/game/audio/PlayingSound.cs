@@ -54,7 +54,7 @@ public sealed class PlayingSound : IEnumerator, IDisposable
 
     public int Loops() => Live is { } live ? live.sequence_playing?.repeats ?? (live.src.Loop ? -1 : 0) : 0;
 
-    public bool IgnoreListenerPause() => Live?.src.IgnoreListenerPause ?? false;
+    public bool IgnoreListenerPause() => Live?.src.PlaysThroughPause ?? false;
 
     public AudioClip? Clip() => stream?.src.Clip;
 

@@ -34,7 +34,7 @@ public class FirstCutSceneV2 : Behaviour
 
     void InitScene()
     {
-        Host.SleepTimeout = null;
+        Host.ScreenTimeout = null;
         Tweens.Delay(SkipDelay, () => _skipScene.node.Active = true).For(this);
         var (acting, filming, leaving) = (Timeline(), Timeline(), Timeline());
         SetInitalStates();

@@ -32,7 +32,7 @@ public class AnimatorTests
                 .Go("spin", "stop", When.Fired("halt"), When.Done);
             var animator = Stage(game, graph);
 
-            animator.SetTrigger("halt");
+            animator.Fire("halt");
             game.Wait(1.5f);
             animator.Play("spin", progress: 0.5f);
             game.Wait(0.4f);
@@ -90,7 +90,7 @@ public class AnimatorTests
 
             var marker = game.Node("Marker");
             game.Node("Ring").transform.LocalScale = new(3);
-            marker.Get<Animator>()!.SetTrigger("Trigger");
+            marker.Get<Animator>()!.Fire("Trigger");
             game.Wait(0.5f);
             Assert.Equal((6, 0.5f, true), Look(marker));
 
@@ -108,7 +108,7 @@ public class AnimatorTests
         Play.Engine(game =>
         {
             var animator = Stage(game, new StateGraph().While(Shifted("hidden", 5)).State(Shifted("shown", 0), "show"));
-            animator.SetTrigger("show");
+            animator.Fire("show");
             game.Step();
             animator.enabled = false;
             animator.enabled = true;

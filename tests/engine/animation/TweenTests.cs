@@ -28,7 +28,7 @@ public class TweenTests
             List<int> reached = [];
             turned.TweenRotate(new(0, 0, 30), 2).WithEase(Ease.Linear);
             fast.TweenMoveX(8, 4).BySpeed().WithEase(Ease.Linear);
-            yoyo.TweenMoveX(1, 0.5f).WithLoops(2, LoopType.Yoyo);
+            yoyo.TweenMoveX(1, 0.5f).WithLoops(2, LoopStyle.Yoyo);
             late.TweenMoveX(1, 1).WithDelay(1.5f);
             contested.TweenMoveX(5, 1);
             contested.TweenMoveX(-5, 1);

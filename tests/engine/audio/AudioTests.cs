@@ -22,12 +22,12 @@ public class AudioTests
             source.Pause();
             game.Wait(3);
             source.Resume();
-            AudioListener.Paused = true;
+            Ear.Paused = true;
             game.Wait(3);
             Assert.True(source.IsPlaying);
             Assert.Equal(0.5f, source.Time, 0.001f);
 
-            source.IgnoreListenerPause = true;
+            source.PlaysThroughPause = true;
             game.Wait(0.7f);
             Assert.True(source.IsPlaying);
             game.Wait(0.1f);
@@ -62,11 +62,11 @@ public class AudioTests
             AudioMixer.Connect();
             Assert.Equal(0.5f, Listen(game, 2)[^1], 0.001f);
 
-            (source.Volume, AudioListener.Volume) = (0.5f, 0.4f);
+            (source.Volume, Ear.Volume) = (0.5f, 0.4f);
             Assert.Equal(0.1f, Listen(game, 2)[^1], 0.001f);
 
             // A minimised game runs no frame that could tell the mixer.
-            App.PauseChanged += paused => AudioListener.Paused = paused;
+            App.PauseChanged += paused => Ear.Paused = paused;
             game.Minimise();
             var fading = new float[FrameValues];
             AudioMixer.Mix(fading);
@@ -74,7 +74,7 @@ public class AudioTests
             Assert.InRange(fading[0], 0.09f, 0.1f);
             game.Minimise(false);
 
-            AudioListener.Volume = 1;
+            Ear.Volume = 1;
             for (var i = 0; i < 5; i++)
                 Source(clip).Play();
             Assert.InRange(Listen(game, 2).Max(), 0.9f, 1);

@@ -82,10 +82,10 @@ public class LifeCycleTests
             Assert.Null(SceneDirector.Load("Three"));
 
             var load = SceneDirector.Load("Two", additive: true)!;
-            load.AllowActivation = false;
+            load.MayProceed = false;
             game.Step(3);
             Assert.Equal((0.9f, false), (load.Progress, load.IsDone));
-            load.AllowActivation = true;
+            load.MayProceed = true;
             game.Step();
             Assert.Equal(["first", "second", "kept"], World.Nodes().Select(node => node.Name));
 

@@ -21,8 +21,8 @@ public class UiTests
             Near(new(580, 380), cover.Size);
 
             corner.transform.LocalPosition += new Vector3(5, 0, 0);
-            Near(new(-5, -10), corner.AnchoredPosition);
-            Near(new(-5, -10), corner.node.Copy(canvas).Rect().AnchoredPosition);
+            Near(new(-5, -10), corner.PinnedAt);
+            Near(new(-5, -10), corner.node.Copy(canvas).Rect().PinnedAt);
             corner.node.SetParent(canvas);
             Near(new(2.95f, 1.9f), corner.transform.Position.XY);
 
@@ -135,7 +135,7 @@ public class UiTests
             var letGo = list.HorizontalPosition;
             game.Wait(3);
             Assert.InRange(list.HorizontalPosition, letGo + 0.1f, 1);
-            Assert.Equal(0, list.Content!.AnchoredPosition.Y);
+            Assert.Equal(0, list.Content!.PinnedAt.Y);
 
             list.HorizontalPosition = 1;
             game.Drag(game.OnScreen(slots[8].node), default);
@@ -224,7 +224,7 @@ public class UiTests
             Assert.Contains(new Color32(255, 0, 0), Camera.Main!.Photograph(1280, 720).GetPixels32());
         });
 
-    sealed class Listener : Behaviour, IPressHandler, IClickHandler, IDragHandler
+    sealed class Listener : Behaviour, IPressListener, IClickListener, IDragListener
     {
         public readonly List<string> Heard = [];
 

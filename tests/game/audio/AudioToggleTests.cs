@@ -28,6 +28,6 @@ public class AudioToggleTests
             game.Tap("Voice");
             Assert.Equal([false, true, false], AudioController.GetGroups().Select(group => group.IsMuted()));
             game.Tap("Sounds");
-            Assert.Equal((0, 0), (AudioListener.Volume, Preferences.GetFloat("WyxMainVolume", 1)));
+            Assert.Equal((0, 0), (Ear.Volume, Preferences.GetFloat("WyxMainVolume", 1)));
         });
 }

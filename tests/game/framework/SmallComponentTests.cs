@@ -60,7 +60,7 @@ public class SmallComponentTests
                 menu.increaseLevel = Ui.Button(canvas, "More", "plus").At(300, 0).node.Add<PointerClickHandler>();
                 menu.decreaseLevel = Ui.Button(canvas, "Less", "minus").At(-300, 0).node.Add<PointerClickHandler>();
             });
-            Assert.Equal(0.5f, game.Node("Bar").Rect().AnchorMax.X);
+            Assert.Equal(0.5f, game.Node("Bar").Rect().UpperAnchor.X);
             game.Tap("More");
             game.Tap("More");
             Assert.Equal(("High", 1), (game.Node("Level").Get<Text>()!.Content, Quality.Level));
@@ -114,6 +114,6 @@ public class SmallComponentTests
             rect.node.Add<SafeAreaContainer>().ignoreY = true;
             Display.Notched = new(128, 72, 1152, 648);
             game.Step();
-            Assert.Equal((new Vector2(0.1f, 0), Vector2.One), (rect.AnchorMin, rect.AnchorMax));
+            Assert.Equal((new Vector2(0.1f, 0), Vector2.One), (rect.LowerAnchor, rect.UpperAnchor));
         });
 }

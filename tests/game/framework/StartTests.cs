@@ -16,7 +16,7 @@ public class StartTests
             game.Arrive(Scenes.MainMenu, atMost: 1.3f);
             Assert.Equal(1, opacityAtLoad);
             Assert.Equal("InitScene", SceneLoaderBase.GetPreviousSceneName());
-            Assert.Null(Host.SleepTimeout);
+            Assert.Null(Host.ScreenTimeout);
             Assert.False(WyxSettings.settings.developer_keys);
         });
 
@@ -60,7 +60,7 @@ public class StartTests
     public void The_guard_stops_the_hooks_that_ask_it() =>
         Play.Engine(game =>
         {
-            Resources.Register("ProjectSettings", () => new TextAsset("""{ "static_awake_initialization": false }"""));
+            Resources.Register("ProjectSettings", () => new TextFile("""{ "static_awake_initialization": false }"""));
             game.Expect("by Wyx Settings.");
             game.Start();
             game.Wait(2);

@@ -128,7 +128,7 @@ public class StoreTests
                 server.Serve(SledgePage, AppPage("https://elsewhere.test"));
                 Resources.Register(
                     "AndroidAppStoreInfo",
-                    () => new TextAsset("""{ "artistId": "store/apps/dev?id=77" }""")
+                    () => new TextFile("""{ "artistId": "store/apps/dev?id=77" }""")
                 );
                 var ads = ScriptedAds.Start(game, testMode: false);
                 game.WaitForNetwork(() => File.Exists(LastPageCache));
@@ -174,7 +174,7 @@ public class StoreTests
                 "/us/lookup?id=42",
                 """{ "results": [{ "trackId": 42, "bundleId": "games.sledge", "trackName": "Sledge", "price": 0 }] }"""
             );
-            Resources.Register("iOSAppStoreInfo", () => new TextAsset("""{ "artistId": 77, "trackId": "9" }"""));
+            Resources.Register("iOSAppStoreInfo", () => new TextFile("""{ "artistId": 77, "trackId": "9" }"""));
             var ads = ScriptedAds.Start(game, HostPlatform.IOS, testMode: false);
             game.WaitForNetwork(() => File.Exists(LastPageCache));
             Assert.Equal(

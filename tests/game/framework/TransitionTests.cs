@@ -222,9 +222,9 @@ public class TransitionTests
             SceneLoaderBase.ChangeLoadProgress(0.453f);
             view.Active = false;
             SceneLoaderBase.ChangeLoadProgress(1);
-            Assert.Equal(("45.3%", new Vector2(0.453f, 1)), (figures.Content, view.Rect().AnchorMax));
+            Assert.Equal(("45.3%", new Vector2(0.453f, 1)), (figures.Content, view.Rect().UpperAnchor));
             view.Active = true;
-            Assert.Equal(("", Vector2.UnitY), (figures.Content, view.Rect().AnchorMax));
+            Assert.Equal(("", Vector2.UnitY), (figures.Content, view.Rect().UpperAnchor));
         });
 
     static void Begin(Playing game)

@@ -38,7 +38,7 @@ public class ToolboxTests
             foreach (var angle in (float[])[90, 10, 350])
             {
                 Run(StaticParams.Rotate(box, new Vector3(0, 0, angle), 5));
-                Assert.Equal(0, Maths.DeltaAngle(angle, box.Angles.Z), 0.2f);
+                Assert.Equal(0, Maths.ShortestTurn(angle, box.Angles.Z), 0.2f);
             }
             Run(StaticParams.Scale(box, new Vector3(1.5f, 3, 1), 1));
             Run(StaticParams.AnimScale(box));

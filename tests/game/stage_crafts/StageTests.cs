@@ -32,7 +32,7 @@ public class StageTests
             game.Tap("Needle");
             game.Wait(1.8f);
             Assert.True(game.Node("PressOnNeedle").Get<Animator>()!.IsIn("sewing"));
-            Assert.Equal(330, Maths.Repeat(game.Node("Seam/Needle").transform.Angles.Z, 360), 0.01f);
+            Assert.Equal(330, Maths.Wrap(game.Node("Seam/Needle").transform.Angles.Z, 360), 0.01f);
             game.Wait(1);
             Assert.Null(World.Find("Needle"));
 

@@ -130,7 +130,7 @@ public class StageToolkitTests
                 return (
                     game.Node("1").transform.LocalScale.X,
                     game.Node("2").transform.LocalScale.X,
-                    game.Node("Frame").Rect().AnchoredPosition.X
+                    game.Node("Frame").Rect().PinnedAt.X
                 );
             }
         });

@@ -103,11 +103,11 @@ public class NodeToolkitTests
     public void A_fall_is_over_when_the_body_has_moved_and_stopped() =>
         Play.Engine(game =>
         {
-            var body = new SceneNode().Add<PhysicsBody>(added => added.GravityScale = 1);
+            var body = new SceneNode().Add<PhysicsBody>(added => added.Heaviness = 1);
             var fall = Runner.StartRoutineTracked(body.WaitUntilFreeFallEnd());
             game.Wait(0.5f);
             Assert.False(fall.IsRoutineFinished);
-            (body.GravityScale, body.Velocity) = (0, Vector2.UnitX);
+            (body.Heaviness, body.Velocity) = (0, Vector2.UnitX);
             game.Step();
             Assert.True(fall.IsRoutineFinished);
         });

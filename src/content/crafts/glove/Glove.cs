@@ -73,5 +73,5 @@ public static class Glove
     }
 
     static SceneNode Wool(SceneNode part, string sprite, int order) =>
-        part.Colourable(sprite, order, Wools[part.SiblingIndex]);
+        part.Colourable(sprite, order, Wools[part.PlaceAmongSiblings]);
 }

@@ -1,7 +1,7 @@
 namespace Tinsel.Content;
 
 /// <summary>Answers a touch with a bounce of the child "Picture" and a pop, even when it is not this thing's turn.</summary>
-sealed class Jiggle : Behaviour, IPressHandler
+sealed class Jiggle : Behaviour, IPressListener
 {
     public void OnPress(PointerEvent pointer)
     {

@@ -86,6 +86,6 @@ public static class Paints
         public TrayRider() => callOrder++;
 
         protected override void OnLateFrame() =>
-            node.Rect().AnchoredPosition = transform.Parent!.ToLocal(tray.transform.Position).XY;
+            node.Rect().PinnedAt = transform.Parent!.ToLocal(tray.transform.Position).XY;
     }
 }

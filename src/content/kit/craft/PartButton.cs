@@ -21,6 +21,6 @@ sealed class PartButton : MK_ButtonBase
     {
         EnableButton(isOfUse());
         var face = node.Children[0];
-        face.Scaled(Maths.MoveTowards(face.transform.LocalScale.X, isButtonEnabled ? 0.8f : 0, 4 * Clock.Delta));
+        face.Scaled(Maths.Approach(face.transform.LocalScale.X, isButtonEnabled ? 0.8f : 0, 4 * Clock.Delta));
     }
 }

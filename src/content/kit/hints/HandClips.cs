@@ -87,7 +87,7 @@ static class HandClips
         {
             var spent = 1f;
             foreach (var time in times)
-                spent = time <= now ? Maths.InverseLerp(time, Math.Min(time + 0.55f, length), now) : spent;
+                spent = time <= now ? Maths.ShareBetween(time, Math.Min(time + 0.55f, length), now) : spent;
             return spent;
         }
     }

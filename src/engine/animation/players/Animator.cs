@@ -37,9 +37,9 @@ public sealed class Animator : ClipPlayer
             parameters[parameter] = value;
     }
 
-    public void SetTrigger(string trigger) => SetFloat(trigger, 1);
+    public void Fire(string trigger) => SetFloat(trigger, 1);
 
-    public void ResetTrigger(string trigger) => SetFloat(trigger, 0);
+    public void Withdraw(string trigger) => SetFloat(trigger, 0);
 
     /// <summary>
     /// Makes a state current at once, at a progress counted in passes. Without a progress, a state that is already
@@ -65,7 +65,7 @@ public sealed class Animator : ClipPlayer
         machines.Clear();
         Mixer.Forget();
         foreach (var trigger in Graph.Triggers)
-            ResetTrigger(trigger);
+            Withdraw(trigger);
     }
 
     private protected override void Step(float seconds, float ground, List<string> reached)

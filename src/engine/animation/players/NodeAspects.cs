@@ -53,12 +53,12 @@ static class NodeAspects
         }
     }
 
-    static Vector2 PlaceOf(SceneNode node) => node.Get<UiRect>()?.AnchoredPosition ?? node.transform.LocalPosition.XY;
+    static Vector2 PlaceOf(SceneNode node) => node.Get<UiRect>()?.PinnedAt ?? node.transform.LocalPosition.XY;
 
     static void SetPlace(SceneNode node, Vector2 place)
     {
         if (node.Get<UiRect>() is { } rect)
-            rect.AnchoredPosition = place;
+            rect.PinnedAt = place;
         else
             node.transform.LocalPosition = place.WithZ(node.transform.LocalPosition.Z);
     }

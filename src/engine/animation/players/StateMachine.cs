@@ -67,7 +67,7 @@ sealed class StateMachine
             {
                 foreach (var condition in conditions)
                     if (condition.Kind == When.Test.Fired)
-                        animator.ResetTrigger(condition.Parameter!);
+                        animator.Withdraw(condition.Parameter!);
                 BeginTransition(to ?? SettledState());
                 return;
             }

@@ -26,7 +26,7 @@ struct PosedJoint(RigJoint rest)
     {
         Matrix =
             Matrix3x2.CreateScale(Rest.Scale * this[Aspect.ScaleX], Rest.Scale * this[Aspect.ScaleY])
-            * Matrix3x2.CreateRotation(float.DegreesToRadians(Rest.Turn + this[Aspect.Turn]));
+            * Matrix3x2.CreateRotation((Rest.Turn + this[Aspect.Turn]) * Maths.ToRadians);
         Matrix.Translation = Rest.Place + new Vector2(this[Aspect.X], this[Aspect.Y]);
         var alpha = this[Aspect.Active] == 0 ? 0 : this[Aspect.Alpha];
         Shade = new(this[Aspect.Red], this[Aspect.Green], this[Aspect.Blue], alpha);

@@ -139,6 +139,6 @@ public sealed class Puppet : Renderer
     static void Follow(SceneNode pinned, Matrix3x2 joint)
     {
         pinned.transform.LocalPosition = joint.Translation.WithZ(0);
-        pinned.transform.LocalAngles = new(0, 0, float.RadiansToDegrees(MathF.Atan2(joint.M12, joint.M11)));
+        pinned.transform.LocalAngles = new(0, 0, MathF.Atan2(joint.M12, joint.M11) * Maths.ToDegrees);
     }
 }

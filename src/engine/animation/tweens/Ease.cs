@@ -9,7 +9,7 @@ public enum Ease
     InOut,
 
     /// <summary>Overshoots a little and settles.</summary>
-    OutBack,
+    Overshoot,
 
     /// <summary>Hardly stirs at first, then shoots off.</summary>
     InExponential,
@@ -25,7 +25,7 @@ public static class Easing
             Ease.In => t * t,
             Ease.Out => t * (2 - t),
             Ease.InOut => (1 - MathF.Cos(t * MathF.PI)) / 2,
-            Ease.OutBack => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f),
+            Ease.Overshoot => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f),
             Ease.InExponential => t <= 0 ? 0 : MathF.Pow(2, 10 * (t - 1)),
             _ => t,
         };

@@ -94,9 +94,9 @@ public static class TransformTweens
             {
                 var from = read();
                 var turn = new Vector3(
-                    Maths.DeltaAngle(from.X, to.X),
-                    Maths.DeltaAngle(from.Y, to.Y),
-                    Maths.DeltaAngle(from.Z, to.Z)
+                    Maths.ShortestTurn(from.X, to.X),
+                    Maths.ShortestTurn(from.Y, to.Y),
+                    Maths.ShortestTurn(from.Z, to.Z)
                 );
                 return new(turn.Length(), t => write(t == 1 ? to : from + turn * t));
             }

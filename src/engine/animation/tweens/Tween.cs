@@ -1,7 +1,7 @@
 namespace Tinsel.Engine;
 
 /// <summary>How a tween goes round again: from its start, or back the way it came.</summary>
-public enum LoopType
+public enum LoopStyle
 {
     Restart,
     Yoyo,
@@ -20,7 +20,7 @@ public abstract class Tween : IWait
     Action? paused;
     int loops = 1;
     int loopsDone;
-    LoopType loopType;
+    LoopStyle loopStyle;
     double elapsed;
     bool announced;
     bool begun;
@@ -45,7 +45,7 @@ public abstract class Tween : IWait
 
     public bool IsPlaying => IsActive && !IsPaused;
 
-    bool IWait.KeepWaiting => IsActive;
+    bool IWait.IsPending => IsActive;
 
     internal object? Target { get; private set; }
 
@@ -75,8 +75,8 @@ public abstract class Tween : IWait
     public Tween WithDelay(float seconds) => Set(() => Delay = seconds);
 
     /// <summary>Plays that many times, or for ever with <see cref="Endless"/>.</summary>
-    public Tween WithLoops(int count, LoopType type = LoopType.Restart) =>
-        Set(() => (loops, loopType) = (count == 0 ? 1 : count, type));
+    public Tween WithLoops(int count, LoopStyle style = LoopStyle.Restart) =>
+        Set(() => (loops, loopStyle) = (count == 0 ? 1 : count, style));
 
     public Tween WithId(object id) => Set(() => Id = id);
 
@@ -178,7 +178,7 @@ public abstract class Tween : IWait
 
     private protected virtual void StartOver() { }
 
-    bool IsBackwards => loopType == LoopType.Yoyo && loopsDone % 2 == 1;
+    bool IsBackwards => loopStyle == LoopStyle.Yoyo && loopsDone % 2 == 1;
 
     void EndLoop()
     {

@@ -38,7 +38,7 @@ sealed class TweenPath
             var (from, to) = (samples[i - 1], samples[i]);
             if (distance < to.Distance)
                 return (
-                    Maths.Lerp(from.Point, to.Point, Maths.InverseLerp(from.Distance, to.Distance, distance)),
+                    Maths.Lerp(from.Point, to.Point, Maths.ShareBetween(from.Distance, to.Distance, distance)),
                     (i - 1) / samplesPerLeg
                 );
         }

@@ -1,11 +1,11 @@
 namespace Tinsel.Engine;
 
 /// <summary>A control that reports clicks.</summary>
-public sealed class Button : Control, IClickHandler
+public sealed class Button : Control, IClickListener
 {
     public Signal Clicked { get; } = new();
 
-    void IClickHandler.OnClick(PointerEvent pointer)
+    void IClickListener.OnClick(PointerEvent pointer)
     {
         if (IsUsable)
             Clicked.Raise();

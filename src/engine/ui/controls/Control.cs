@@ -1,7 +1,7 @@
 namespace Tinsel.Engine;
 
 /// <summary>A piece of UI that is worked with the pointer, and that sinks a little while it is held.</summary>
-public abstract class Control : UiElement, IPressHandler, IReleaseHandler
+public abstract class Control : UiElement, IPressListener, IReleaseListener
 {
     const float SinkTime = 0.06f;
     const float RiseTime = 0.14f;
@@ -52,7 +52,7 @@ public abstract class Control : UiElement, IPressHandler, IReleaseHandler
     }
 
     protected override void OnFrame() =>
-        sunk = Maths.MoveTowards(sunk, held ? 1 : 0, Clock.RealDelta / (held ? SinkTime : RiseTime));
+        sunk = Maths.Approach(sunk, held ? 1 : 0, Clock.RealDelta / (held ? SinkTime : RiseTime));
 
     protected override void OnDeactivated() => (held, sunk) = (false, 0);
 }

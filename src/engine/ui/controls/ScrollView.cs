@@ -1,7 +1,7 @@
 namespace Tinsel.Engine;
 
 /// <summary>A window on a larger rectangle that is dragged about behind it and glides on when let go.</summary>
-public sealed class ScrollView : UiElement, IPressHandler, IDragHandler
+public sealed class ScrollView : UiElement, IPressListener, IDragListener
 {
     // The share of its speed that the content keeps after a second.
     const float Glide = 0.1f;
@@ -50,11 +50,11 @@ public sealed class ScrollView : UiElement, IPressHandler, IDragHandler
     Vector2 Scrolled =>
         Viewport.Area.Min - Viewport.transform.ToLocal(Content!.transform.ToWorld(Content.Area.Min.WithZ(0))).XY;
 
-    void IPressHandler.OnPress(PointerEvent pointer) => Velocity = default;
+    void IPressListener.OnPress(PointerEvent pointer) => Velocity = default;
 
-    void IDragHandler.OnDragBegin(PointerEvent pointer) => grip = pointer.LocalPointIn(Viewport.node);
+    void IDragListener.OnDragBegin(PointerEvent pointer) => grip = pointer.LocalPointIn(Viewport.node);
 
-    void IDragHandler.OnDrag(PointerEvent pointer)
+    void IDragListener.OnDrag(PointerEvent pointer)
     {
         if (grip is not { } from || !Content.IsAlive())
             return;
@@ -62,7 +62,7 @@ public sealed class ScrollView : UiElement, IPressHandler, IDragHandler
         pulled += Move((grip.Value - from) * Freedom);
     }
 
-    void IDragHandler.OnDragEnd(PointerEvent pointer) => grip = null;
+    void IDragListener.OnDragEnd(PointerEvent pointer) => grip = null;
 
     protected override void OnLateFrame()
     {
@@ -90,11 +90,11 @@ public sealed class ScrollView : UiElement, IPressHandler, IDragHandler
         var rest = Vector2.Min(default, Content!.Size - Viewport.Size) * Content.Pivot;
         var allowed = (Scrolled - Vector2.Clamp(Scrolled - by, rest, rest + Overhang)) * Freedom;
         if (allowed.Length() > 0.01f)
-            Content.AnchoredPosition += allowed;
+            Content.PinnedAt += allowed;
         return allowed;
     }
 
-    float PositionAlong(int axis) => Content.IsAlive() ? Maths.InverseLerp(0, Overhang[axis], Scrolled[axis]) : 0;
+    float PositionAlong(int axis) => Content.IsAlive() ? Maths.ShareBetween(0, Overhang[axis], Scrolled[axis]) : 0;
 
     void ScrollTo(int axis, float position)
     {

@@ -1,7 +1,7 @@
 namespace Tinsel.Engine;
 
 /// <summary>A control that picks a number by where along its rectangle it is held.</summary>
-public sealed class Slider : Control, IDragHandler
+public sealed class Slider : Control, IDragListener
 {
     float value;
 
@@ -37,16 +37,19 @@ public sealed class Slider : Control, IDragHandler
     {
         value = Maths.Clamp(wanted, Min, Max);
         if (Knob is not null)
-            Knob.AnchorMin = Knob.AnchorMax = new Vector2(0.5f).WithElement(Axis, Maths.InverseLerp(Min, Max, value));
+            Knob.LowerAnchor = Knob.UpperAnchor = new Vector2(0.5f).WithElement(
+                Axis,
+                Maths.ShareBetween(Min, Max, value)
+            );
     }
 
     public override void OnPress(PointerEvent pointer) => Follow(pointer);
 
-    void IDragHandler.OnDragBegin(PointerEvent pointer) { }
+    void IDragListener.OnDragBegin(PointerEvent pointer) { }
 
-    void IDragHandler.OnDrag(PointerEvent pointer) => Follow(pointer);
+    void IDragListener.OnDrag(PointerEvent pointer) => Follow(pointer);
 
-    void IDragHandler.OnDragEnd(PointerEvent pointer) { }
+    void IDragListener.OnDragEnd(PointerEvent pointer) { }
 
     protected override void OnActivated() => SetSilently(value);
 
@@ -57,7 +60,7 @@ public sealed class Slider : Control, IDragHandler
             Value = Maths.Lerp(
                 Min,
                 Max,
-                Maths.InverseLerp(track.Area.Min[Axis], track.Area.Max[Axis], pointer.LocalPointIn(track.node)[Axis])
+                Maths.ShareBetween(track.Area.Min[Axis], track.Area.Max[Axis], pointer.LocalPointIn(track.node)[Axis])
             );
     }
 }

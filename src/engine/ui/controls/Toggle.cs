@@ -1,7 +1,7 @@
 namespace Tinsel.Engine;
 
 /// <summary>A control that each click switches on or off.</summary>
-public sealed class Toggle : Control, IClickHandler
+public sealed class Toggle : Control, IClickListener
 {
     bool isOn;
 
@@ -32,7 +32,7 @@ public sealed class Toggle : Control, IClickHandler
             Group.OrNull()?.SwitchOffAllBut(this);
     }
 
-    void IClickHandler.OnClick(PointerEvent pointer)
+    void IClickListener.OnClick(PointerEvent pointer)
     {
         if (IsUsable && !(isOn && Group.IsAlive()))
             IsOn = !isOn;

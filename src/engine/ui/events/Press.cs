@@ -13,10 +13,10 @@ sealed class Press
     public Press(SceneNode target)
     {
         this.target = target;
-        releaser = UiEvents.Nearest<IReleaseHandler>(target);
-        clicker = UiEvents.Nearest<IClickHandler>(target);
-        dragger = UiEvents.Nearest<IDragHandler>(target);
-        UiEvents.Nearest<IPressHandler>(target)?.Send<IPressHandler>(handler => handler.OnPress(Now));
+        releaser = UiEvents.Nearest<IReleaseListener>(target);
+        clicker = UiEvents.Nearest<IClickListener>(target);
+        dragger = UiEvents.Nearest<IDragListener>(target);
+        UiEvents.Nearest<IPressListener>(target)?.Send<IPressListener>(listener => listener.OnPress(Now));
     }
 
     PointerEvent Now => new(Pointer.Position, start, Pointer.Delta, target);
@@ -28,17 +28,17 @@ sealed class Press
         if (!dragging && Pointer.HasLeft(start))
             BeginDrag(dragger);
         if (dragging)
-            dragger.Send<IDragHandler, PointerEvent>(static (handler, pointer) => handler.OnDrag(pointer), Now);
+            dragger.Send<IDragListener, PointerEvent>(static (listener, pointer) => listener.OnDrag(pointer), Now);
     }
 
     public void End(SceneNode? over)
     {
         Follow();
         Release();
-        if (clicker is not null && clicker == UiEvents.Nearest<IClickHandler>(over))
-            clicker.Send<IClickHandler>(handler => handler.OnClick(Now));
+        if (clicker is not null && clicker == UiEvents.Nearest<IClickListener>(over))
+            clicker.Send<IClickListener>(listener => listener.OnClick(Now));
         if (dragging)
-            dragger?.Send<IDragHandler>(handler => handler.OnDragEnd(Now));
+            dragger?.Send<IDragListener>(listener => listener.OnDragEnd(Now));
     }
 
     // Scrolling a list by one of its buttons is no click on that button.
@@ -48,12 +48,12 @@ sealed class Press
         clicker = null;
         if (releaser != dragged)
             Release();
-        dragged.Send<IDragHandler>(handler => handler.OnDragBegin(Now));
+        dragged.Send<IDragListener>(listener => listener.OnDragBegin(Now));
     }
 
     void Release()
     {
-        releaser?.Send<IReleaseHandler>(handler => handler.OnRelease(Now));
+        releaser?.Send<IReleaseListener>(listener => listener.OnRelease(Now));
         releaser = null;
     }
 }

@@ -45,7 +45,7 @@ public static class UiEvents
     internal static Collider[] CollidersAt(Vector2 screenPoint) =>
         Camera.Main is { } camera ? Physics.HitsAt(camera.ScreenToWorld(screenPoint.WithZ(0)).XY) : [];
 
-    /// <summary>This node or the nearest above it with a live handler of a kind.</summary>
+    /// <summary>This node or the nearest above it with a live listener of a kind.</summary>
     internal static SceneNode? Nearest<T>(SceneNode? node) =>
         node is null || node.Components.Any(component => component is T && component.isLive)
             ? node
@@ -54,7 +54,7 @@ public static class UiEvents
     // Colliders that nobody listens to, such as drop zones, do not stand in the way.
     static SceneNode? TargetAt(Vector2 point) =>
         GraphicAt(point)?.node
-        ?? Array.Find(CollidersAt(point), hit => Nearest<IPointerHandler>(hit.node) is not null)?.node;
+        ?? Array.Find(CollidersAt(point), hit => Nearest<IPointerListener>(hit.node) is not null)?.node;
 
     static void TellCollider()
     {

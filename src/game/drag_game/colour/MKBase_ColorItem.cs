@@ -17,7 +17,7 @@ public class MKBase_ColorItem : Behaviour
     public void Select()
     {
         OnColorSelect?.Invoke(currentColor);
-        anim?.SetTrigger("Trigger");
+        anim?.Fire("Trigger");
     }
 
     protected override void OnCreated()

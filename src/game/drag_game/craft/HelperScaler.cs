@@ -32,7 +32,7 @@ public class HelperScaler : HelperBloomer
         var parent = transform.Parent!;
         do
         {
-            parent.LocalScale = Maths.MoveTowards(parent.LocalScale.XY, target, Clock.Delta).WithZ(0);
+            parent.LocalScale = Maths.Approach(parent.LocalScale.XY, target, Clock.Delta).WithZ(0);
             yield return null;
         } while (parent.LocalScale.XY != target);
     }

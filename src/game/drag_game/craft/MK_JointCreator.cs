@@ -17,7 +17,7 @@ public class MK_JointCreator : Behaviour
         {
             var link = first.CopyWithNode(first.node.Parent);
             link.transform.Position = (first.transform.Position.XY - new Vector2(0, LinkSpacing * i)).WithZ(0);
-            link.ConnectedBody = list_joint[^1].node.Get<PhysicsBody>();
+            link.FarBody = list_joint[^1].node.Get<PhysicsBody>();
             list_joint.Add(link);
         }
         this.StartRoutine(JointSpeedFreezer());

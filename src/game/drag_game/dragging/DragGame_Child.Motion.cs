@@ -95,7 +95,7 @@ public partial class DragGame_Child
             pulseTarget = rest + deltaScelaHelper;
         else if (size > rest + deltaScelaHelper - margin || pulseTarget == 0)
             pulseTarget = rest;
-        return Maths.MoveTowards(size, pulseTarget, Clock.Delta * 0.5f * rest);
+        return Maths.Approach(size, pulseTarget, Clock.Delta * 0.5f * rest);
     }
 
     /// <summary>

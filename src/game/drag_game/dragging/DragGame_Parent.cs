@@ -67,11 +67,11 @@ public class DragGame_Parent : Behaviour
         while (true)
         {
             var scale = transform.LocalScale;
-            scale.X = Maths.MoveTowards(scale.X, target.X, Clock.Delta);
-            scale.Y = Maths.MoveTowards(scale.Y, target.Y, Clock.Delta);
+            scale.X = Maths.Approach(scale.X, target.X, Clock.Delta);
+            scale.Y = Maths.Approach(scale.Y, target.Y, Clock.Delta);
             transform.LocalScale = scale;
-            if (Maths.Approximately(scale.X, target.X))
-                target = Maths.Approximately(scale.X, defaultScale.X) ? defaultScale.XY + growth : defaultScale.XY;
+            if (Maths.NearlyEqual(scale.X, target.X))
+                target = Maths.NearlyEqual(scale.X, defaultScale.X) ? defaultScale.XY + growth : defaultScale.XY;
             yield return null;
         }
     }

@@ -52,7 +52,7 @@ public class PanelAlign : Behaviour, IVisibilityHandler
     public void ShowPanel()
     {
         (currentPanelState, deltaStep) = (PanelState.show, deltaStepShow);
-        node.SiblingIndex = int.MaxValue;
+        node.PlaceAmongSiblings = int.MaxValue;
         if (needChangeLayers)
             list_orderParams.ShiftOrders(RaisedOrders);
     }

@@ -67,7 +67,7 @@ public class PanelUIBase : Behaviour
     protected virtual IEnumerator IeDelayAppear()
     {
         yield return Waits.EndOfFrame;
-        anim?.SetTrigger("Trigger");
+        anim?.Fire("Trigger");
     }
 
     protected virtual IEnumerator IeDelay()

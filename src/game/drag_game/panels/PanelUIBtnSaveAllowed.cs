@@ -98,7 +98,7 @@ public class PanelUIBtnSaveAllowed : Behaviour
         animStarted = true;
         while (true)
         {
-            ButtonSaveAllowed.node.Get<Animator>()?.SetTrigger("Pressed");
+            ButtonSaveAllowed.node.Get<Animator>()?.Fire("Pressed");
             yield return Waits.Seconds(2);
         }
     }

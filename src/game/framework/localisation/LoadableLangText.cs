@@ -41,7 +41,7 @@ public sealed class LoadableLangText : LoadableObject
     {
         CatchedException.Guard(
             $"{Prefix}: could not read resources {identifier}\n",
-            () => Parse(Resources.Load<TextAsset>(identifier)?.Text)
+            () => Parse(Resources.Load<TextFile>(identifier)?.Text)
         );
         return DeliverIfParsed();
     }

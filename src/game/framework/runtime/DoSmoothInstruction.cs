@@ -56,7 +56,7 @@ public sealed class DoSmoothInstruction : IEnumerator
 
     public bool MoveNext()
     {
-        current = Maths.MoveTowards(current, target, (unscaledTime ? Clock.RealDelta : Clock.Delta) * multiplier);
+        current = Maths.Approach(current, target, (unscaledTime ? Clock.RealDelta : Clock.Delta) * multiplier);
         if (Vector3.DistanceSquared(current, target) < 1e-10f)
             current = target;
         change?.Invoke(current);

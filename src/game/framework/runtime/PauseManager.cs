@@ -43,7 +43,7 @@ public static class PauseManager
             return;
         pauseState = paused;
         Clock.Scale = paused ? 0 : 1;
-        AudioListener.Paused = paused;
+        Ear.Paused = paused;
         if (paused)
             RoutineHandler.Start(UpdateTimeScale());
         pauseEvent?.Invoke(paused);

@@ -45,9 +45,9 @@ public static class ServiceContainer
     public static SceneNode InstantiateUI(SceneNode template, bool add_beginning)
     {
         var copy = template.Copy(canvas.node);
-        copy.Rect().AnchoredPosition = template.Rect().AnchoredPosition;
+        copy.Rect().PinnedAt = template.Rect().PinnedAt;
         if (add_beginning)
-            copy.SiblingIndex = 0;
+            copy.PlaceAmongSiblings = 0;
         return copy;
     }
 }

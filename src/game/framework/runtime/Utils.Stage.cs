@@ -27,7 +27,7 @@ public static partial class Utils
         var speed = CalcMultiplier(group.Alpha, target, duration);
         while (group.Alpha != target)
         {
-            group.Alpha = Maths.MoveTowards(group.Alpha, target, Clock.RealDelta * speed);
+            group.Alpha = Maths.Approach(group.Alpha, target, Clock.RealDelta * speed);
             yield return null;
         }
         if (toggle_object && target < 0.01f)

@@ -46,5 +46,5 @@ public class LoadingPercent : LoadingView
 /// <summary>Shows the load's progress as a bar that grows from the left.</summary>
 public class LoadingProgressRect : LoadingView
 {
-    protected override void Show(float progress) => node.Rect().AnchorMax = new(progress, 1);
+    protected override void Show(float progress) => node.Rect().UpperAnchor = new(progress, 1);
 }

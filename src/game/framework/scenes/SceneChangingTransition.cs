@@ -10,7 +10,7 @@ public abstract class SceneChangingTransition(string? target, float fade_duratio
 
     public override TransitionHandler AllowSceneActivation(bool allow = true)
     {
-        operation?.AllowActivation = allow;
+        operation?.MayProceed = allow;
         return base.AllowSceneActivation(allow);
     }
 
@@ -40,10 +40,10 @@ public abstract class SceneChangingTransition(string? target, float fade_duratio
             yield break;
         }
         // The scene wakes only after its progress has been reported, or the music it starts would be refused.
-        operation.AllowActivation = false;
+        operation.MayProceed = false;
         yield return null;
         SceneLoaderBase.ChangeLoadProgress(Math.Min(shownProgress(operation.Progress), 1));
-        operation.AllowActivation = allow_done_transition;
+        operation.MayProceed = allow_done_transition;
 
         yield return WaitOutAnimation(startTime);
         while (!operation.IsDone)

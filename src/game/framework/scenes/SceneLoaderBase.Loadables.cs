@@ -79,7 +79,7 @@ public static partial class SceneLoaderBase
             while (loading.MoveNext())
             {
                 var reached = done_percent + loadable.progress / Math.Max(loaddable_list.Count, 1);
-                load_percent = Maths.MoveTowards(load_percent, reached, Clock.Delta);
+                load_percent = Maths.Approach(load_percent, reached, Clock.Delta);
                 ChangeLoadProgress(load_percent);
                 yield return loading.Current;
                 ShowBytes(loadable.GetProgressBytesString());

@@ -6,7 +6,7 @@ public abstract class SleeplessSceneBaseOffer : ISceneOffer
     public int priority => 80;
 
     public static void SetSleepTimeout(bool neverSleep) =>
-        Host.SleepTimeout = neverSleep ? null : TimeSpan.FromSeconds(60);
+        Host.ScreenTimeout = neverSleep ? null : TimeSpan.FromSeconds(60);
 
     public bool IsEmpty()
     {

@@ -21,7 +21,7 @@ public class AccessGateWindow : CanvasConstructor
         returnToSceneOnCancel = sceneOnCancel;
         this.destroyWindowOnSuccses = destroyWindowOnSuccses;
 
-        (baseTran.AnchorMin, baseTran.AnchorMax) = (new(0.2f, 0.25f), new(0.8f, 0.65f));
+        (baseTran.LowerAnchor, baseTran.UpperAnchor) = (new(0.2f, 0.25f), new(0.8f, 0.65f));
         baseObject.Add<ColumnLayout>().Spacing = 10;
         passwordInput = AddInputField(baseTran);
         passwordInput.DigitsOnly = passwordInput.Masked = true;

@@ -65,8 +65,8 @@ public class CanvasConstructor
     {
         var node = AddObject(name, parent, out rect);
         rect.Pivot = new(pivotX, pivotY);
-        (rect.AnchorMin, rect.AnchorMax) = (new(anchor.X, anchor.Y), new(anchor.Z, anchor.W));
-        (rect.AnchoredPosition, rect.ExtraSize) = (area.Min, area.Size);
+        (rect.LowerAnchor, rect.UpperAnchor) = (new(anchor.X, anchor.Y), new(anchor.Z, anchor.W));
+        (rect.PinnedAt, rect.ExtraSize) = (area.Min, area.Size);
         return node;
     }
 
@@ -177,7 +177,7 @@ public class CanvasConstructor
         public void OnChange(bool isOn)
         {
             var flag = background.node.Rect();
-            (flag.AnchorMin, flag.AnchorMax) = (new(isOn ? 0 : 0.5f, 0), new(isOn ? 0.5f : 1, 1));
+            (flag.LowerAnchor, flag.UpperAnchor) = (new(isOn ? 0 : 0.5f, 0), new(isOn ? 0.5f : 1, 1));
             background.Color = isOn ? new Color32(150, 220, 160) : new Color32(215, 160, 160);
             OnChangeEvent?.Invoke(this, isOn);
         }

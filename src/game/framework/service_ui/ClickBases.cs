@@ -1,13 +1,13 @@
 namespace Wyx;
 
 /// <summary>Passes clicks on its node on, unless the node's own control is out of use.</summary>
-public abstract class PointerClickBase : Behaviour, IClickHandler
+public abstract class PointerClickBase : Behaviour, IClickListener
 {
     protected Control? selectable;
 
     public abstract void Click(PointerEvent data);
 
-    void IClickHandler.OnClick(PointerEvent pointer)
+    void IClickListener.OnClick(PointerEvent pointer)
     {
         if (!selectable.IsAlive() || selectable.IsUsable)
             Click(pointer);

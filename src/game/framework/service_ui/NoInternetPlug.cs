@@ -1,7 +1,7 @@
 namespace Wyx;
 
 /// <summary>Covers a view for as long as there is no network.</summary>
-public class NoInternetPlug : Behaviour, IPressHandler
+public class NoInternetPlug : Behaviour, IPressListener
 {
     internal SceneNode plug = null!;
     internal bool forAssetBundlesOnly;
@@ -10,7 +10,7 @@ public class NoInternetPlug : Behaviour, IPressHandler
 
     public void Refresh() => plug.Active = !Host.IsNetworkReachable;
 
-    void IPressHandler.OnPress(PointerEvent pointer)
+    void IPressListener.OnPress(PointerEvent pointer)
     {
         if (action != null && !Host.IsNetworkReachable)
             UiEvents.Selected = plug;

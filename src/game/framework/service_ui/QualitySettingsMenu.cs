@@ -17,7 +17,7 @@ public class QualitySettingsMenu : Behaviour
     public void SetLevel(int level)
     {
         targetLevel = level;
-        fillProgress.AnchorMax = new(levelCount == 0 ? 1 : (float)level / levelCount, 1);
+        fillProgress.UpperAnchor = new(levelCount == 0 ? 1 : (float)level / levelCount, 1);
         levelName.Content = GetLevelName(level);
         Preferences.SetInt(settingLevelPref, level);
     }

@@ -7,9 +7,9 @@ public static class RectTransformUtils
     public static void CenterPivot(this UiRect rt)
     {
         var middle = new Vector2(0.5f);
-        var position = rt.AnchoredPosition + MultiplyV2(middle - rt.Pivot, rt.ExtraSize, rt.transform.LocalScale.XY);
+        var position = rt.PinnedAt + MultiplyV2(middle - rt.Pivot, rt.ExtraSize, rt.transform.LocalScale.XY);
         rt.Pivot = middle;
-        rt.AnchoredPosition = position;
+        rt.PinnedAt = position;
     }
 
     public static Vector2 MultiplyV2(params Vector2[]? items) => (items ?? []).Aggregate(Vector2.One, Vector2.Multiply);

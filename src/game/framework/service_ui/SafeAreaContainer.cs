@@ -25,8 +25,8 @@ public class SafeAreaContainer : Behaviour
     public static void Refresh(Rect safeArea, UiRect rect, bool IgnoreX, bool IgnoreY)
     {
         var (min, max) = (safeArea.Min / Display.Size, safeArea.Max / Display.Size);
-        rect.AnchorMin = new(IgnoreX ? 0 : min.X, IgnoreY ? 0 : min.Y);
-        rect.AnchorMax = new(IgnoreX ? 1 : max.X, IgnoreY ? 1 : max.Y);
+        rect.LowerAnchor = new(IgnoreX ? 0 : min.X, IgnoreY ? 0 : min.Y);
+        rect.UpperAnchor = new(IgnoreX ? 1 : max.X, IgnoreY ? 1 : max.Y);
     }
 
     public void Refresh()

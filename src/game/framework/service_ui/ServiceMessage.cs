@@ -37,7 +37,7 @@ public class ServiceMessage : AgentObject<ServiceMessage>
     public ServiceMessage SetPosition(TextAlign anchor)
     {
         if (message != null && node.Rect() is var rect)
-            rect.Pivot = rect.AnchorMin = rect.AnchorMax = anchor.Fraction;
+            rect.Pivot = rect.LowerAnchor = rect.UpperAnchor = anchor.Fraction;
         return this;
     }
 

@@ -30,7 +30,7 @@ public class SmartAspectRatio : Behaviour
         var ratio = Math.Max(Display.Aspect, 1 / Display.Aspect);
         var designed =
             Display.Aspect > 1 ? (float)defaultAspectX / defaultAspectY : (float)defaultAspectY / defaultAspectX;
-        if (Maths.Approximately(ratio, designed))
+        if (Maths.NearlyEqual(ratio, designed))
             return;
         var hundredths = MathF.Round(ratio * 100);
         if (

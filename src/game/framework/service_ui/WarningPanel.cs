@@ -1,7 +1,7 @@
 namespace Wyx;
 
 /// <summary>A panel over a dimmed screen, put together from a title, a message, a picture, a toggle and two buttons.</summary>
-public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, IClickHandler
+public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, IClickListener
 {
     const string Template = "WarningPanel";
     const float HideTime = 0.5f;
@@ -33,7 +33,7 @@ public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, ICl
             return ServiceContainer.sceneObject.Add<WarningPanel>(bare => bare.is_empty_template = true);
         if (!layer_above_fade && isOrderedView)
             shown.AddView();
-        shown.animator?.SetTrigger("Show");
+        shown.animator?.Fire("Show");
         return shown;
     }
 
@@ -114,7 +114,7 @@ public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, ICl
         }
         // It lingers unseen for a moment, and must not be accepted then.
         node.Get<UiGroup>()?.Interactable = false;
-        animator?.SetTrigger("Hide");
+        animator?.Fire("Hide");
         DelayedCallHandler.DelayedCall(() => node.Destroy(), HideTime, undestroyable: true);
     }
 
@@ -127,12 +127,12 @@ public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, ICl
         agent = this;
         if (wasActive)
             return;
-        animator?.SetTrigger("Show");
+        animator?.Fire("Show");
         if (endless_process_enabled && process_indicator != null)
             this.StartRoutine(EndlessIndicatorAction(process_indicator));
     }
 
-    void IClickHandler.OnClick(PointerEvent pointer)
+    void IClickListener.OnClick(PointerEvent pointer)
     {
         if (pointer.Target == node)
             click_on_fade?.Invoke();

@@ -65,7 +65,7 @@ public class ApplicationInfo
             HostPlatform.IOS => "iOS",
             _ => null,
         };
-        if (store == null || Resources.Load<TextAsset>(store + fileName)?.Text is not { Length: > 0 } text)
+        if (store == null || Resources.Load<TextFile>(store + fileName)?.Text is not { Length: > 0 } text)
             return null;
         return CatchedException.Guard(
             "Read AppStore Info from Resources",

@@ -62,7 +62,7 @@ public partial class Scene3_LockOfWorkshop
         yield return Lock.ShowRingLight(ring, true);
         SelectableBehaviour[] arrows = [Arm(RotateLeftButton, -Lock.Step), Arm(RotateRightButton, Lock.Step)];
 
-        yield return Waits.Until(() => Math.Abs(Maths.DeltaAngle(0, ring.transform.Angles.Z)) < Tolerance);
+        yield return Waits.Until(() => Math.Abs(Maths.ShortestTurn(0, ring.transform.Angles.Z)) < Tolerance);
 
         OnRigthRotateRingEffect();
         foreach (var arrow in arrows)
@@ -99,7 +99,7 @@ public partial class Scene3_LockOfWorkshop
         var size = button.transform.LocalScale;
         button.Active = true;
         button.transform.LocalScale = Vector3.Zero;
-        button.transform.TweenScale(size, 0.4f).WithEase(Ease.OutBack);
+        button.transform.TweenScale(size, 0.4f).WithEase(Ease.Overshoot);
     }
 
     static void SendAway(SceneNode button, float distance) =>

@@ -14,7 +14,7 @@ public sealed class Test : Behaviour
         var (first, second, last, aside) = (array[0], array[1], array[^1], array2[0]);
         finger = new FingerTutorial(
             new Drag(array, 2),
-            new Drag(array, 2).SetLoops(1, LoopType.Yoyo),
+            new Drag(array, 2).SetLoops(1, LoopStyle.Yoyo),
             new Drag(array, 2, PathShape.Spline).SetLoops(3),
             new DragNDrop(array, 2, PathShape.Linear),
             new Swipe(aside, last),

@@ -11,7 +11,7 @@ public abstract class TutorialPrimitiveBase
     internal readonly List<Action> onWaypointChangeCallbacks = [];
 
     protected int loops = 1;
-    protected LoopType loopType;
+    protected LoopStyle loopType;
     protected float duration = 1;
     protected float delay;
     protected Ease ease = Ease.Linear;

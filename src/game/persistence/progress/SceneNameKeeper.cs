@@ -1,7 +1,7 @@
 using Wyx;
 
 /// <summary>Names the scene that a map button opens, remembers whether it was ever launched and reports clicks.</summary>
-public class SceneNameKeeper : Behaviour, IClickHandler
+public class SceneNameKeeper : Behaviour, IClickListener
 {
     public Scenes SceneName;
     public bool isLauchedOnce;

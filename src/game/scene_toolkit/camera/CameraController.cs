@@ -76,8 +76,8 @@ public class CameraController : Behaviour
         }
         else
         {
-            transform.Position = Maths.MoveTowards(transform.Position, target, move);
-            curCamera.Size = Maths.MoveTowards(curCamera.Size, targetScale, zoom);
+            transform.Position = Maths.Approach(transform.Position, target, move);
+            curCamera.Size = Maths.Approach(curCamera.Size, targetScale, zoom);
         }
         isInMoveNow = Vector2.Distance(transform.Position.XY, target.XY) >= 0.1f;
     }

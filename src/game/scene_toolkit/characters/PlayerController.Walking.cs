@@ -68,11 +68,11 @@ public partial class PlayerController
         if (!walkNow)
             return;
         animPlayer.SetBool("Walking", true);
-        var place = Maths.MoveTowards(transform.Position.XY, targetPosition, Clock.Delta * walkSpeed);
+        var place = Maths.Approach(transform.Position.XY, targetPosition, Clock.Delta * walkSpeed);
         transform.Position = place.WithZ(0);
         var size =
             distanseForScale > 0
-                ? Maths.MoveTowards(transform.LocalScale.XY, targetPlayerSize, Clock.Delta / distanseForScale)
+                ? Maths.Approach(transform.LocalScale.XY, targetPlayerSize, Clock.Delta / distanseForScale)
                 : targetPlayerSize;
         transform.LocalScale = size.WithZ(0);
         if (place != targetPosition)

@@ -31,7 +31,7 @@ public partial class PlayerController : Behaviour, ITriggerListener
 
     public void SetSitting(bool enable) => animPlayer.SetBool("Sitting", enable);
 
-    public void SetTriggerEmotion(EmotionTriggerType emotion) => animPlayer.SetTrigger(emotion.ToString());
+    public void SetTriggerEmotion(EmotionTriggerType emotion) => animPlayer.Fire(emotion.ToString());
 
     public void SetBoolEmotion(EmotionBoolType emotion, bool isEnable) =>
         animPlayer.SetBool(emotion.ToString(), isEnable);
@@ -50,7 +50,7 @@ public partial class PlayerController : Behaviour, ITriggerListener
 
     public void SetScare() => animPlayer.Play($"Scare_{Dice.Range(0, 2)}");
 
-    public void SetKoverHit() => animPlayer.SetTrigger("TriggerKoverHit");
+    public void SetKoverHit() => animPlayer.Fire("TriggerKoverHit");
 
     /// <summary>Whether the named state has played through and is still current.</summary>
     public bool CheckAnim(string animNameCompare) =>

@@ -177,7 +177,7 @@ public class WalkingBehavior : Behaviour
     void OnStartMove(Vector3 direction)
     {
         PlayWalkingAnimation?.Invoke(true);
-        if (Maths.Approximately(direction.Length(), 1))
+        if (Maths.NearlyEqual(direction.Length(), 1))
             FaceAlong(direction.X);
         else
             SetOpinionDirection(direction);

@@ -12,7 +12,7 @@ public class ButtonPulsationAnimation : Behaviour
     protected override void OnActivated() =>
         _animSequence = Tweens
             .Sequence()
-            .Append(transform.TweenScale(_targetScale, _durationPulsation).WithLoops(6, LoopType.Yoyo))
+            .Append(transform.TweenScale(_targetScale, _durationPulsation).WithLoops(6, LoopStyle.Yoyo))
             .Interval(_durationDelay)
             .WithLoops(Tween.Endless)
             .InRealTime();

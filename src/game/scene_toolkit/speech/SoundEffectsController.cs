@@ -45,7 +45,7 @@ public partial class SoundEffectsController : Behaviour
 
     protected override void OnDeactivated() => Languages.OnLangChange -= Languages_OnLangChange;
 
-    protected override void OnStarted() => Host.SleepTimeout = null;
+    protected override void OnStarted() => Host.ScreenTimeout = null;
 
     protected override void OnFrame()
     {

@@ -122,7 +122,7 @@ public class SoundTrack : Behaviour
         var delta = (Clock.RealTime - _last_time_position) * pitch;
         if (_was_started && audioSrc.IsPlaying && !audioSrc.IsHeld)
             Advance(delta);
-        else if (_was_started && !audioSrc.IsPlaying && !audioSrc.Loop && !AudioListener.Paused)
+        else if (_was_started && !audioSrc.IsPlaying && !audioSrc.Loop && !Ear.Paused)
         {
             destroyTrack(atEndOfSound: true);
             return;

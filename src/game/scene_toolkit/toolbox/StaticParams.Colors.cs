@@ -45,7 +45,7 @@ public static partial class StaticParams
         var running = first.Alpha;
         do
         {
-            running = Maths.MoveTowards(running, alpha, Clock.Delta * speed);
+            running = Maths.Approach(running, alpha, Clock.Delta * speed);
             foreach (var graphic in graphics)
                 if (
                     graphic is not Image
@@ -80,7 +80,7 @@ public static partial class StaticParams
         var running = sprites[0].Color.A;
         do
         {
-            running = Maths.MoveTowards(running, alpha, Clock.Delta * speed);
+            running = Maths.Approach(running, alpha, Clock.Delta * speed);
             foreach (var sprite in sprites)
                 sprite.Color = sprite.Color with { A = running };
             yield return Waits.EndOfFrame;

@@ -15,7 +15,7 @@ public static partial class StaticParams
 
     public static IEnumerator MoveToCorrectPlaceTowards(Transform from, Transform to, float speed) =>
         StepUntil(
-            () => from.Position = Maths.MoveTowards(from.Position.XY, to.Position.XY, Clock.Delta * speed).WithZ(0),
+            () => from.Position = Maths.Approach(from.Position.XY, to.Position.XY, Clock.Delta * speed).WithZ(0),
             () => Vector2.Distance(from.Position.XY, to.Position.XY) <= ArrivalDistance
         );
 
@@ -39,7 +39,7 @@ public static partial class StaticParams
                 var next = Vector3.Lerp(from.LocalScale, to, Share(speed));
                 from.LocalScale = Vector3.Distance(next, to) < SameScale * MathF.Max(1, to.Length()) ? to : next;
             },
-            () => Maths.Approximately(from.LocalScale.X, to.X)
+            () => Maths.NearlyEqual(from.LocalScale.X, to.X)
         );
 
     /// <summary>Answers a press: grows by a fifth and shrinks back.</summary>
@@ -49,7 +49,7 @@ public static partial class StaticParams
         foreach (var target in new[] { size * 1.2f, size })
             do
             {
-                size = Maths.MoveTowards(size, target, Clock.Delta);
+                size = Maths.Approach(size, target, Clock.Delta);
                 tr.LocalScale = new(size);
                 yield return null;
             } while (size != target);

@@ -108,7 +108,7 @@ public static partial class StaticParams
         float alpha = 255;
         do
         {
-            alpha = Maths.MoveTowards(alpha, 0, 220 * Clock.Delta);
+            alpha = Maths.Approach(alpha, 0, 220 * Clock.Delta);
             image.Alpha = (int)alpha / 255f;
             yield return Waits.EndOfFrame;
         } while (alpha > 0);

@@ -15,9 +15,9 @@ public static class TransformExtensions
     public static void ShuffleChilds(this Transform transform, List<Transform>? exceptions = null)
     {
         var children = transform.node.Children.Where(child => exceptions?.Contains(child.transform) != true).ToList();
-        var places = children.Select(child => child.SiblingIndex).ToList();
+        var places = children.Select(child => child.PlaceAmongSiblings).ToList();
         Utils.ShuffleThis(places);
         foreach (var (child, place) in children.Zip(places))
-            child.SiblingIndex = place;
+            child.PlaceAmongSiblings = place;
     }
 }

@@ -35,6 +35,6 @@ public class Panel : PanelBase
     Tween SlideTo(UiRect point)
     {
         _tween.KillAndClear();
-        return _tween = _transform.TweenAnchoredPosition(point.AnchoredPosition, _showTime).WithEase(_showEase);
+        return _tween = _transform.TweenPin(point.PinnedAt, _showTime).WithEase(_showEase);
     }
 }

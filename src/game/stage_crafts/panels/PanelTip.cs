@@ -10,7 +10,7 @@ public class PanelTip : Behaviour
     {
         node.Active = true;
         _sound?.Play();
-        _outline.SetTrigger("visible");
+        _outline.Fire("visible");
     }
 
     public void Hide() => node.Active = false;

@@ -1,13 +1,13 @@
 namespace Core;
 
 /// <summary>Tells of clicks on its graphic or collider.</summary>
-public abstract class PointerClickHandlerBase : Behaviour, IClickHandler, IClickable
+public abstract class PointerClickHandlerBase : Behaviour, IClickListener, IClickable
 {
     public virtual event Action? OnClick;
 
     public virtual void Click() => OnClick?.Invoke();
 
-    void IClickHandler.OnClick(PointerEvent pointer) => Click();
+    void IClickListener.OnClick(PointerEvent pointer) => Click();
 }
 
 /// <summary>The click source that scenes use.</summary>

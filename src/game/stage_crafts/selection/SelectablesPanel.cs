@@ -13,5 +13,5 @@ public class SelectablesPanel : RectTransformSelectableHandlerBase
     protected override void OnStarted() => this.StartRoutine(SelectFirst(_fistSelected));
 
     protected override void Select(RectTransformSelectableBase? sender, IProvider<UiRect> provider) =>
-        _frame.TweenAnchoredPosition(provider.Value.AnchoredPosition, SlideSeconds).WithEase(Ease.Linear);
+        _frame.TweenPin(provider.Value.PinnedAt, SlideSeconds).WithEase(Ease.Linear);
 }

@@ -35,7 +35,7 @@ public class PressOnNeedle : GameStage
 
     void Sew()
     {
-        _animator.SetTrigger("Trigger");
+        _animator.Fire("Trigger");
         Tweens.Delay(_animationLength, Leave).InRealTime().For(this);
     }
 

@@ -4,7 +4,7 @@ namespace Core;
 public delegate void DragDelegate(DraggableObjectBase draggable, Vector3 position);
 
 /// <summary>Something that the pointer drags.</summary>
-public abstract class DraggableObjectBase : Behaviour, IDragHandler
+public abstract class DraggableObjectBase : Behaviour, IDragListener
 {
     public abstract event DragDelegate? OnDragBegin;
     public abstract event DragDelegate? OnDragEnd;
@@ -12,11 +12,11 @@ public abstract class DraggableObjectBase : Behaviour, IDragHandler
 
     public abstract Vector3 Position { get; }
 
-    void IDragHandler.OnDragBegin(PointerEvent pointer) => OnBeginDrag(pointer);
+    void IDragListener.OnDragBegin(PointerEvent pointer) => OnBeginDrag(pointer);
 
-    void IDragHandler.OnDrag(PointerEvent pointer) => OnDrag(pointer);
+    void IDragListener.OnDrag(PointerEvent pointer) => OnDrag(pointer);
 
-    void IDragHandler.OnDragEnd(PointerEvent pointer) => OnEndDrag(pointer);
+    void IDragListener.OnDragEnd(PointerEvent pointer) => OnEndDrag(pointer);
 
     protected abstract void OnBeginDrag(PointerEvent data);
 

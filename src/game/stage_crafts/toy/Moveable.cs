@@ -30,7 +30,7 @@ public class Moveable : Behaviour
         var point = attachment.Transform;
         var angle = _rigidbody.Angle;
         var turn = Tweens
-            .Value(angle, angle + Maths.DeltaAngle(angle, point.Angles.Z), time, now => _rigidbody.Angle = now)
+            .Value(angle, angle + Maths.ShortestTurn(angle, point.Angles.Z), time, now => _rigidbody.Angle = now)
             .For(_rigidbody);
         var flight = Tweens.Sequence().Append(MoveTo(point, time)).Join(turn.WithEase(Ease.Linear));
         if (asParent)

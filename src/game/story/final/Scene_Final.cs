@@ -78,7 +78,7 @@ public class Scene_Final() : SceneController(Scenes.Final)
         Fireworks.Active = true;
         yield return Waits.Seconds(1);
         foreach (var hero in (Hero[])[Papa, Mama, Mirel, Tuvim])
-            hero.Animator.SetTrigger(StopLoop);
+            hero.Animator.Fire(StopLoop);
         AudioController.PlaySound("ep-gm-4", StreamGroup.FX, 1, false);
         yield return Waits.Seconds(1);
         AudioController.PlaySound("ep-kp-4", StreamGroup.FX, 1, false);
@@ -111,7 +111,7 @@ public class Scene_Final() : SceneController(Scenes.Final)
     static void EndIdle(Hero hero)
     {
         hero.CharacterAnimations.EyeControll = false;
-        hero.Animator.SetTrigger(StopLoop);
+        hero.Animator.Fire(StopLoop);
         hero.Animator.Play(hero.CharacterAnimations.IdleType.ToString(), 0, 0.85f);
     }
 

@@ -37,7 +37,7 @@ public class RoutineTracker : IWait
 
     public bool IsRoutineFinished => State == RoutineState.Finished;
 
-    public bool KeepWaiting => !IsRoutineFinished;
+    public bool IsPending => !IsRoutineFinished;
 
     public string GetName() => RoutineTarget.ToStringFriendly();
 

@@ -60,7 +60,7 @@ public static class AnimatorExtender
     {
         if (!Exists(animator))
             yield break;
-        animator.SetTrigger(trigName);
+        animator.Fire(trigName);
         yield return Begin(animator, trigName, speed);
     }
 

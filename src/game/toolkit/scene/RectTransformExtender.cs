@@ -7,7 +7,7 @@ public static class RectTransformExtender
     {
         public void SetDefaultScale() => rect.transform.LocalScale = Vector3.One;
 
-        public void SetPivotAndAnchors(Vector2 aVec) => rect.Pivot = rect.AnchorMin = rect.AnchorMax = aVec;
+        public void SetPivotAndAnchors(Vector2 aVec) => rect.Pivot = rect.LowerAnchor = rect.UpperAnchor = aVec;
 
         public Vector2 GetSize() => rect.Size;
 

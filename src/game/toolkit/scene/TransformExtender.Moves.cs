@@ -10,7 +10,7 @@ public static partial class TransformExtender
         while (!Coincide(transform.Position.XY, target.transform.Position.XY))
         {
             transform.Position = Maths
-                .MoveTowards(transform.Position.XY, target.transform.Position.XY, speed * Clock.Delta)
+                .Approach(transform.Position.XY, target.transform.Position.XY, speed * Clock.Delta)
                 .WithZ(z);
             yield return null;
         }
@@ -21,7 +21,7 @@ public static partial class TransformExtender
     {
         while (!Coincide(transform.Position.XY, destination))
         {
-            transform.Position = Maths.MoveTowards(transform.Position, destination.WithZ(0), speed * Clock.Delta);
+            transform.Position = Maths.Approach(transform.Position, destination.WithZ(0), speed * Clock.Delta);
             yield return null;
         }
     }
@@ -40,7 +40,7 @@ public static partial class TransformExtender
             if (walker.Position.GetValueOfAxis(axis).NearlyEqual(goal))
                 yield break;
             walker.Position = Maths
-                .MoveTowards(walker.Position.XY, walker.Position.SetValueOfAxis(goal, axis).XY, speed * Clock.Delta)
+                .Approach(walker.Position.XY, walker.Position.SetValueOfAxis(goal, axis).XY, speed * Clock.Delta)
                 .WithZ(0);
             yield return null;
         }

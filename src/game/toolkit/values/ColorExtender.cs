@@ -20,7 +20,7 @@ public static class ColorExtender
             : top == color.R ? (color.G - color.B) / chroma
             : top == color.G ? 2 + (color.B - color.R) / chroma
             : 4 + (color.R - color.G) / chroma;
-        return Maths.Repeat(sixths / 6, 1);
+        return Maths.Wrap(sixths / 6, 1);
     }
 
     public static Color SetBrightness(this Color color, float toValue) =>
@@ -72,7 +72,7 @@ public static class ColorExtender
     {
         float Channel(float offset)
         {
-            var k = Maths.Repeat(offset + hue * 6, 6);
+            var k = Maths.Wrap(offset + hue * 6, 6);
             return value * (1 - saturation * Maths.Clamp01(MathF.Min(k, 4 - k)));
         }
         return new(Channel(5), Channel(3), Channel(1));

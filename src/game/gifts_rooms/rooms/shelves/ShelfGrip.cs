@@ -1,7 +1,7 @@
 namespace Korvath;
 
 /// <summary>Gives the child the toy that was pressed, whichever way it is then pulled off the shelf.</summary>
-public class ShelfGrip : Behaviour, IPressHandler
+public class ShelfGrip : Behaviour, IPressListener
 {
     DragGame_Child? gripped;
 

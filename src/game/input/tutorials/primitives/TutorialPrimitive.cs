@@ -41,7 +41,7 @@ public abstract class TutorialPrimitive<TSelf> : TutorialPrimitiveBase
     public TSelf SetDelay(float seconds) => With(() => delay = seconds);
 
     /// <summary>-1 repeats for ever.</summary>
-    public TSelf SetLoops(int cycles, LoopType type = LoopType.Restart) =>
+    public TSelf SetLoops(int cycles, LoopStyle type = LoopStyle.Restart) =>
         With(() => (loops, loopType) = (cycles, type));
 
     public TSelf SetSpeedBase() => With(() => speedBased = true);

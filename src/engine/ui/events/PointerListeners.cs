@@ -1,28 +1,28 @@
 namespace Tinsel.Engine;
 
-/// <summary>Hears the pointer on its node's graphic or collider, or on one below that has no such handler of its own.</summary>
-public interface IPointerHandler;
+/// <summary>Hears the pointer on its node's graphic or collider, or on one below that has no such listener of its own.</summary>
+public interface IPointerListener;
 
 /// <summary>Hears the beginning of a press.</summary>
-public interface IPressHandler : IPointerHandler
+public interface IPressListener : IPointerListener
 {
     void OnPress(PointerEvent pointer);
 }
 
 /// <summary>Hears the end of a press that began on it, wherever it ends, or when a drag takes it away.</summary>
-public interface IReleaseHandler : IPointerHandler
+public interface IReleaseListener : IPointerListener
 {
     void OnRelease(PointerEvent pointer);
 }
 
 /// <summary>Hears a press that both began and ended on it.</summary>
-public interface IClickHandler : IPointerHandler
+public interface IClickListener : IPointerListener
 {
     void OnClick(PointerEvent pointer);
 }
 
 /// <summary>Hears a press that moves away, which is then no click.</summary>
-public interface IDragHandler : IPointerHandler
+public interface IDragListener : IPointerListener
 {
     void OnDragBegin(PointerEvent pointer);
 
