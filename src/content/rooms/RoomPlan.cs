@@ -7,11 +7,11 @@ namespace Tinsel.Content;
 /// <param name="OnMap">Where that sprite stands.</param>
 sealed record RoomPlan(Scenes Scene, string Name, Vector2 OnMap)
 {
-    /// <summary>The middles of the tree places; the first is in view on entering.</summary>
-    public float[] TreeXs { get; init; } = [3.9f, -8.3f];
+    /// <summary>The middles of the tree places; both are in view on entering.</summary>
+    public float[] TreeXs { get; init; } = [3.9f, -7.5f];
 
-    /// <summary>The middle one of the three gift boxes.</summary>
-    public float GiftsX { get; init; } = 9.1f;
+    /// <summary>The middle one of the three gift boxes, which are all in view on entering.</summary>
+    public float GiftsX { get; init; } = 7.6f;
     public float MirelX { get; init; } = -0.6f;
     public Lively[] Lively { get; init; } = [];
 }

@@ -24,10 +24,12 @@ static class RoomPlans
         },
         new(Scenes.Int_House_3, "playroom", OnMap: new(1.3f, -0.12f))
         {
-            MirelX = 0.2f,
+            TreeXs = [3.5f, -7.5f],
+            GiftsX = -3.5f,
+            MirelX = -0.4f,
             Lively =
             [
-                new("horse", new(4.2f, -2.42f), Motion.Sway),
+                new("horse", new(7.7f, -3.2f), Motion.Sway),
                 new("balloon", new(0, 5.05f), Motion.Sway),
                 new("flag", new(-4.8f, 3.8f), Motion.Flicker),
                 new("flag", new(-2.1f, 3), Motion.Flicker),
@@ -78,13 +80,15 @@ static class RoomPlans
         },
         new(Scenes.Int_House_8_Roof, "roof", OnMap: new(1.3f, 2.96f))
         {
-            MirelX = 0.2f,
+            TreeXs = [3.5f, -7.5f],
+            GiftsX = -3.8f,
+            MirelX = -0.1f,
             Lively =
             [
-                new("fire", new(10.3f, -1.2f), Motion.Flicker),
+                new("fire", new(10.6f, -1.2f), Motion.Flicker),
                 new("smoke", new(-4.82f, 3.14f), Motion.Sway),
                 new("vane", new(1.6f, 3.44f), Motion.Sway),
-                new("steam", new(7.43f, -0.96f), Motion.Glow),
+                new("steam", new(-8.47f, -0.96f), Motion.Glow),
                 new("twinkle", new(-7, 4.6f), Motion.Glow),
                 new("twinkle", new(2.9f, 4.7f), Motion.Glow),
                 new("twinkle", new(9.8f, 4.2f), Motion.Glow),

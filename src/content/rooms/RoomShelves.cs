@@ -57,8 +57,9 @@ static class RoomShelves
         }
         Tabs(Ui.Cover(canvas, "Tabs").node);
 
-        Ui.Button(canvas, "ButtonDecors", "rooms/shelves/toys-button").At(Anchor.BottomLeft, 105, 300);
-        return Ui.Button(canvas, "ButtonChristmasTrees", "rooms/shelves/trees-button").At(Anchor.BottomLeft, 105, 470);
+        // Clear of the floor, and the trees lowest, since the hand that points at them hangs below its fingertip.
+        Ui.Button(canvas, "ButtonDecors", "rooms/shelves/toys-button").At(Anchor.TopLeft, 105, -300);
+        return Ui.Button(canvas, "ButtonChristmasTrees", "rooms/shelves/trees-button").At(Anchor.TopLeft, 105, -475);
     }
 
     static void Tabs(SceneNode parent)
