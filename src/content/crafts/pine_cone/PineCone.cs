@@ -8,8 +8,8 @@ public static class PineCone
     /// <summary>Above the scales and the stem.</summary>
     public const int TopOrder = 41;
 
-    /// <summary>Where the ribbon is stuck.</summary>
-    public static readonly Vector2 Crown = new(0, 2.75f);
+    /// <summary>Where the ribbon is stuck: high on the stem, so that the top scales can be seen and painted.</summary>
+    public static readonly Vector2 Crown = new(0, 3.1f);
 
     /// <summary>The outline of a scale's sprite.</summary>
     public static readonly Vector2[] ScaleOutline =
@@ -82,7 +82,7 @@ public static class PineCone
     }
 
     [Resource("Toys/ConeRibbon")]
-    public static SceneNode Ribbon() => Savable(new SceneNode("ConeRibbon").Show("craft/tools/ribbon", TopOrder + 5));
+    public static SceneNode Ribbon() => Savable(new SceneNode("ConeRibbon").Show("craft/tools/ribbon", TopOrder + 5).Scaled(0.8f));
 
     static SceneNode Savable(SceneNode node, params List<string> components)
     {

@@ -24,7 +24,9 @@ static class PineConeScene
         LayOutGlue(table, crown);
         LayOutRibbon(table, crown);
         LayOutPots(table);
-        table.MasterClass<MK_GoldenFinger>(finalPhrase: "swgm-47")._fingerPos = LayOutBrush(table);
+        var rules = table.MasterClass<MK_GoldenFinger>(finalPhrase: "swgm-47");
+        rules._fingerPos = LayOutBrush(table);
+        GuidePainting(table, rules, crown.Parent!.node.Get<Cone>()!);
     }
 
     /// <summary>Gives the place where the ribbon goes.</summary>
@@ -94,6 +96,18 @@ static class PineConeScene
         (brush.gold, brush.silver, brush.snow) = (Tip(FarbType.golden), Tip(FarbType.silver), Tip(FarbType.snow));
         (brush.red, brush.pink, brush.green) = (Tip(FarbType.red), Tip(FarbType.pink), Tip(FarbType.green));
         return table.BrushHint();
+    }
+
+    // Paint is taken and given only by a brush that lingers, so a hasty child needs to be shown again.
+    static void GuidePainting(CraftTable table, MK_GoldenFinger rules, Cone cone)
+    {
+        var goldPot = table.Top.Find($"Pot-{FarbType.golden}")!.transform;
+        rules
+            .node.Add<CraftGuide>()
+            .Add(() => Lacks(DecType.glove_farb), "swgm-45", rules._fingerPos, goldPot)
+            .Add(() => Lacks(DecType.snowflake), "swgm-46", rules._fingerPos, cone.transform);
+
+        bool Lacks(DecType step) => cone.GetCurrentStrip().IsAlive() && rules.list_TargetDecTypesToUse.Contains(step);
     }
 
     static Sprite Tip(FarbType paint) => Art.Sprite($"craft/tools/tip-{paint}");
