@@ -34,7 +34,7 @@ static class Room
 
         var camera = stage.Basics();
         var background = stage.Node("Background").Show($"rooms/{plan.Name}/back", layer: SortingLayers.Background);
-        Array.ForEach(plan.Lively, thing => thing.AddTo(background, plan.Name));
+        Array.ForEach(plan.Lively, thing => thing.AddTo(background, $"rooms/{plan.Name}"));
         camera.node.Add<CameraObserve>(pan =>
         {
             (pan.Borders, pan.onlyXScroll) = (background.Get<SpriteRenderer>()!, true);

@@ -11,7 +11,7 @@ static class WorkshopMapScene
     {
         // The first look is from a step back, with the tree in view; the map then settles on the first stations.
         var camera = stage.Basics(size: 7, at: new(-5.5f, 0));
-        stage.Node("Hall").Show("story/workshop/hall", order: -10);
+        WorkshopHall.SetUp(stage.Node("Hall"));
 
         var map = stage.Node("Scene").Add<Scene_Map_Workshop>();
         map._cameraController = camera.node.Add<Scripts_Halvern.MapWorkshop.CameraController>();
