@@ -1,5 +1,6 @@
 using Korvath;
 using Scripts_Halvern;
+using Tinsel.Content;
 using Wyx;
 using static Korvath.MK_GoldenFinger_Farb;
 
@@ -39,12 +40,26 @@ public class PineConeTests
 
                 Assert.Equal(1, GameSettings.ToyMadeCount.Value);
                 Assert.Equal(["ConeGold_14", "ConeRed_19", "ConeSnow_25"], Playing.PaintOf(cone).Values);
-                DragFixture.AssertAt(cone.Find("ConeRibbon")!, new(0, 2.75f));
+                DragFixture.AssertAt(cone.Find("ConeRibbon")!, PineCone.Crown);
                 Assert.Empty(cone.GetAllInChildren<DragGame_Child>());
             },
             profile
         );
     }
+
+    [Fact]
+    public void A_child_who_brings_a_dry_brush_to_the_cone_is_shown_the_paint() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_GoldenFingers);
+            game.Bring("Glue", "GluePos");
+            game.Bring("ConeRibbon", "StripPos");
+            game.Bring("Brush", "sprite_2_ (14)");
+            game.Wait(6);
+
+            Assert.NotNull(World.Find<Finger>());
+            game.WaitUntil(() => game.Sounding.Contains("swgm-45"));
+        });
 
     [Fact]
     public void Taps_alone_make_a_cone() =>
