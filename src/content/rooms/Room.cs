@@ -56,7 +56,7 @@ static class Room
         Arrow(stage, "left", -ArrowX, rooms[(index + rooms.Length - 1) % rooms.Length]);
         Arrow(stage, "right", ArrowX, rooms[(index + 1) % rooms.Length]);
         foreach (var (place, (colour, game)) in Gifts.Index())
-            Gift(stage.Node($"Gift-{colour}", plan.GiftsX + (place - 1) * 1.2f, -3.35f).Scaled(0.82f), colour, game);
+            Gift(stage.Node($"Gift-{colour}", plan.GiftsX + (place - 1) * 1.2f, -3.2f).Scaled(0.82f), colour, game);
 
         var rules = stage.Node("Rules");
         rules.Add<SaveLoadUtility>();

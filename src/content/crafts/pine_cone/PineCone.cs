@@ -82,7 +82,8 @@ public static class PineCone
     }
 
     [Resource("Toys/ConeRibbon")]
-    public static SceneNode Ribbon() => Savable(new SceneNode("ConeRibbon").Show("craft/tools/ribbon", TopOrder + 5).Scaled(0.8f));
+    public static SceneNode Ribbon() =>
+        Savable(new SceneNode("ConeRibbon").Show("craft/tools/ribbon", TopOrder + 5).Scaled(0.8f));
 
     static SceneNode Savable(SceneNode node, params List<string> components)
     {
