@@ -60,4 +60,16 @@ public class EffectTests
             game.Wait(0.6f);
             Assert.Equal(0, emitter.Count);
         });
+
+    [Fact]
+    public void Stopping_a_spent_burst_still_stops_the_stream_below_it() =>
+        Play.Engine(game =>
+        {
+            var burst = Put<ParticleEmitter>();
+            burst.Loop = false;
+            var stream = burst.node.Child("Stream").Add<ParticleEmitter>();
+            game.Wait(burst.Duration + 0.1f);
+            burst.Stop();
+            Assert.False(stream.IsPlaying);
+        });
 }

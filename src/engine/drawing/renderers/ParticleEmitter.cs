@@ -109,12 +109,7 @@ public sealed class ParticleEmitter : Renderer
     }
 
     /// <summary>Stops this emitter and those below it. Particles in the air live out their time.</summary>
-    public void Stop()
-    {
-        if (IsPlaying)
-            foreach (var emitter in node.GetAllInChildren<ParticleEmitter>())
-                emitter.IsPlaying = false;
-    }
+    public void Stop() => StopBelow(node);
 
     protected override void OnActivated()
     {
@@ -158,6 +153,15 @@ public sealed class ParticleEmitter : Renderer
         Matrix3x2.CreateScale(particle.Size * float.Lerp(1, Growth, particle.Age / particle.Lifetime))
         * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle))
         * Matrix3x2.CreateTranslation(particle.At);
+
+    // It may be asked for in every frame, so it makes no list.
+    static void StopBelow(SceneNode top)
+    {
+        for (var i = 0; i < top.Components.Count; i++)
+            (top.Components[i] as ParticleEmitter)?.IsPlaying = false;
+        for (var i = 0; i < top.Children.Count; i++)
+            StopBelow(top.Children[i]);
+    }
 
     void Start()
     {
