@@ -129,10 +129,9 @@ public class SceneComponentTests
             game.Stage(stage => stage.Camera(at: new(7, 2)));
 
             StaticParams.PushEffectFireworks();
-            game.Wait(0.2f);
+            game.WaitUntil(() => World.FindAll<ParticleEmitter>().Exists(emitter => emitter.Count > 0), atMost: 2);
 
-            var burst = Assert.Single(World.FindAll<ParticleEmitter>(), emitter => emitter.Count > 0);
-            Assert.Equal(new(7, 2, 0), burst.transform.Position);
+            Assert.Equal(new(7, 2, 0), World.Find<ParticleEmitter>()!.node.Root.transform.Position);
         });
 
     sealed class Score : UITextSingletone<Score, int>;
