@@ -6,6 +6,7 @@ public class LifeCycleTests
     public void A_scene_is_built_whole_then_created_in_order_then_announced_then_started() =>
         Play.Engine(game =>
         {
+            SceneDirector.ActiveSceneChanged += (_, _) => Diarist.Diary.Add("active");
             SceneDirector.SceneLoaded += _ => Diarist.Diary.Add("loaded");
             game.Stage(stage =>
             {
@@ -16,12 +17,15 @@ public class LifeCycleTests
                 Assert.Empty(Diarist.Diary);
             });
             Assert.Equal(
-                "b.created b.on a.created a.on c.created loaded b.started a.started d.created d.on d.started",
+                "b.created b.on a.created a.on c.created active loaded b.started a.started d.created d.on d.started",
                 Diarist.Read()
             );
 
             game.Stage(_ => { });
-            Assert.Equal("b.off a.off d.off a.destroyed c.destroyed d.destroyed b.destroyed loaded", Diarist.Read());
+            Assert.Equal(
+                "b.off a.off d.off a.destroyed c.destroyed d.destroyed b.destroyed active loaded",
+                Diarist.Read()
+            );
         });
 
     [Fact]
