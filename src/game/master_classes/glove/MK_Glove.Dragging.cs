@@ -116,8 +116,8 @@ public partial class MK_Glove
         MK_GoldenFinger_GlueAnim.instance.SetEnableAnimEffect(true);
         yield return Waits.Seconds(GlueSeconds);
         DragGame.instance.ReturnBackChildElement(element);
-        Talker.instance.TalkQueue("swgm-100");
         Offer(DecType.glove_strip);
+        Talker.instance.TalkQueue("swgm-100");
     }
 
     void DragGame_OnEasyFirstClickDone(DragGame_Child child)

@@ -15,14 +15,12 @@ public class SaveButton : ButtonListener
 {
     public static event Action? OnClick;
 
+    // Before the runner, whose first stage may show it in the same frame.
+    public SaveButton() => callOrder--;
+
     protected override void OnPressed() => OnClick?.Invoke();
 
-    // Any later, and it could undo the work of a stage that runs in the first frame.
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        node.Active = false;
-    }
+    protected override void OnStarted() => node.Active = false;
 }
 
 /// <summary>The way to the house, there only once a few toys are made, and shining on the workshop map.</summary>

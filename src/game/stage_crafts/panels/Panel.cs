@@ -19,14 +19,14 @@ public class Panel : PanelBase
 
     public override void Show()
     {
-        _blocker?.Active = true;
+        _blocker.OrNull()?.Active = true;
         node.Active = true;
         SlideTo(_visiblePoint);
     }
 
     public override void Hide()
     {
-        _blocker?.Active = false;
+        _blocker.OrNull()?.Active = false;
         SlideTo(_hidenPoint).OnComplete(() => node.Active = false);
     }
 

@@ -10,7 +10,7 @@ public class SelectByClick : SelectableBase
 
     public override void Select()
     {
-        _selectable?.Select();
+        _selectable.OrNull()?.Select();
         OnSelected?.Invoke(this, EventArgs.Empty);
     }
 

@@ -19,6 +19,21 @@ public class SceneController : Behaviour
             ? [MK_MainBody.instance.node]
             : MK_MainBody.instance.node.GetAllInChildren<MK_Cookie_Final>().Select(cookie => cookie.node);
 
+    /// <summary>Offered again after a failed save; it may be one that another stage runs.</summary>
+    GameStage? SaveStage =>
+        _stages.FindLast(stage => stage is WaitForSave or CreateScreenshot) ?? World.Find<WaitForSave>();
+
+    /// <summary>Runs the next stage, or ends the craft after the last.</summary>
+    public void Next()
+    {
+        if (_enumerator.MoveNext())
+            _enumerator.Current.Run(Next);
+        else if (SaveToys())
+            StaticParams.GoToMenu();
+        else
+            SaveStage?.Run(Next);
+    }
+
     protected override void OnStarted() => this.StartRoutine(Open());
 
     IEnumerator Open()
@@ -26,16 +41,6 @@ public class SceneController : Behaviour
         _enumerator = _stages.GetEnumerator();
         yield return _startSound?.Play().Wait();
         Next();
-    }
-
-    void Next()
-    {
-        if (_enumerator.MoveNext())
-            _enumerator.Current.Run(Next);
-        else if (SaveToys())
-            StaticParams.GoToMenu();
-        else
-            _stages.FindLast(stage => stage is WaitForSave or CreateScreenshot)?.Run(Next);
     }
 
     /// <summary>Tells whether all are on disk. Another try takes only those that are not.</summary>
