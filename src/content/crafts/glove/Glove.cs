@@ -5,27 +5,15 @@ namespace Tinsel.Content;
 /// <summary>The glove as a toy, and the trays of parts that it is made from.</summary>
 public static class Glove
 {
+    public const int BodyOrder = 2;
+    public const int StickerOrder = 10;
+    public const int CuffOrder = 20;
     public const int RibbonOrder = 30;
 
     // Where the parts sit on the toy. Every glove has the same wrist and palm, so every part fits every other.
     public static readonly Vector2 Palm = new(0, -0.65f);
     public static readonly Vector2 Wrist = new(0, 1.6f);
     public static readonly Vector2 Crown = new(0, 2.35f);
-
-    const int BodyOrder = 2;
-    const int StickerOrder = 10;
-    const int CuffOrder = 20;
-
-    // Soft shades that no pencil has, so that every choice of colour changes something.
-    static readonly Color[] Wools =
-    [
-        Color.Hex(0x7DB8F2),
-        Color.Hex(0xFFC266),
-        Color.Hex(0xF58A96),
-        Color.Hex(0x72CC9B),
-        Color.Hex(0xFFA070),
-        Color.Hex(0xBE97E2),
-    ];
 
     [Resource("Toys/Glove")]
     public static SceneNode Toy() => SnapshotToy.Shell("Glove", SavableItemType.glove, 4.6f, 6.6f);
@@ -36,8 +24,8 @@ public static class Glove
             .Stock(
                 "Glove",
                 ["nordic", "fingers", "spotted", "striped"],
-                scale: 0.315f,
-                zigzag: 0.32f,
+                scale: 0.31f,
+                zigzag: 0.2f,
                 (body, kind) => Wool(body, $"craft/glove/{kind}", BodyOrder).Touchable(4.4f, 4.7f, new(0, -0.15f))
             );
 
@@ -58,8 +46,8 @@ public static class Glove
             .Stock(
                 "Sticker",
                 ["snowflake", "star", "heart", "fir", "bell", "robin"],
-                scale: 0.56f,
-                zigzag: 0.43f,
+                scale: 0.6f,
+                zigzag: 0.4f,
                 Sticker
             );
 
@@ -73,5 +61,5 @@ public static class Glove
     }
 
     static SceneNode Wool(SceneNode part, string sprite, int order) =>
-        part.Colourable(sprite, order, Wools[part.PlaceAmongSiblings]);
+        part.Colourable(sprite, order, Paints.Wool(part.SiblingIndex));
 }

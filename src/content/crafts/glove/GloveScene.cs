@@ -18,7 +18,8 @@ static class GloveScene
         stage.Node("Trays").Add<MK_Glove_PanelAlignController>();
         var rules = table.Controller<MK_Glove>();
         var guide = rules.node.Add<CraftGuide>();
-        var toy = table.Hang(Glove.Toy(), Place, top: 1.3f);
+        var toy = table.Hang(Glove.Toy(), Place, top: 1.6f);
+        table.Peg(Place + new Vector2(0, 1.5f), Glove.BodyOrder + 2);
 
         ChooseParts(table, toy, rules, guide);
         Paint(table, rules, guide);
@@ -28,22 +29,23 @@ static class GloveScene
 
     static void ChooseParts(CraftTable table, SceneNode toy, MK_Glove rules, CraftGuide guide)
     {
-        var (gloves, cuffs, stickers) = (
-            Glove.Bodies(table.Stage),
-            Glove.Cuffs(table.Stage),
-            Glove.Stickers(table.Stage)
-        );
+        var gloves = Glove.Bodies(table.Stage);
+        var cuffs = Glove.Cuffs(table.Stage);
+        var stickers = Glove.Stickers(table.Stage);
         var palette = Paints.Pencils(table);
         var pencil = table.Canvas.FindBelow("Pencil-gold")!.transform;
         var palm = toy.Seat("GlovePos", Glove.Palm, glove_glooveBody);
         var wrist = toy.Seat("CuffPos", Glove.Wrist, glove_manjet);
-        rules._colorItem = toy.Seat("StickerPos", Glove.Palm, glove_snowFlakePos);
+        var patch = rules._colorItem = toy.Seat("StickerPos", Glove.Palm, glove_snowFlakePos);
 
         guide.Add(() => Colours(glove_glooveBody), "swgm-95", pencil);
         guide.Add(() => Colours(glove_manjet), "glove-cuff-colour", pencil);
-        Ask(gloves, "glove-body", palm, outline: "craft/glove/outline");
-        Ask(cuffs, "glove-cuff", wrist, outline: "craft/glove/cuff-outline");
-        Ask(stickers, "swgm-88", palm, outline: "craft/glove/sticker-outline");
+
+        // The glove's own pattern hangs there from the start; the others wait for their turn.
+        table.Outline("craft/glove/pattern", palm, Glove.BodyOrder - 1);
+        Ask(gloves, "glove-body", palm);
+        Ask(cuffs, "glove-cuff", wrist, table.Outline("craft/glove/cuff-pattern", wrist, Glove.CuffOrder - 1));
+        Ask(stickers, "swgm-88", patch, table.Outline("craft/glove/sticker-pattern", patch, Glove.StickerOrder - 1));
 
         WayBackTo(cuffs).Scaled(0.31f).Colourable("craft/glove/jingly", 1, Color.White);
         WayBackTo(stickers).Scaled(0.5f).Colourable("craft/stickers/star", 1, FirstPaint);
@@ -52,8 +54,8 @@ static class GloveScene
             .Show("craft/pencils/bunch", 1)
             .Scaled(0.52f);
 
-        void Ask(PanelAlign tray, string phrase, Transform place, string outline) =>
-            guide.Add(() => tray.IsOut, phrase, tray.FirstPart, place, table.Outline(outline, place));
+        void Ask(PanelAlign tray, string phrase, Transform place, SceneNode? pattern = null) =>
+            guide.Add(() => tray.IsOut, phrase, tray.FirstPart, place, pattern);
 
         SceneNode WayBackTo(PanelAlign tray) =>
             PartButton.Add(table, tray, () => palette.IsOut && Awaits(tray.curDecType));
@@ -83,27 +85,15 @@ static class GloveScene
 
     static void TieRibbon(CraftTable table, SceneNode toy, MK_Glove rules, CraftGuide guide)
     {
-        const float dropSize = 0.85f;
-        var drop = table.Top.Child("GlueDrop", Place + Glove.Crown).Scaled(dropSize);
-        Glue.Drop(drop, Glove.RibbonOrder - 4, asksAtOnce: false);
-        drop.Add<MK_GoldenFinger_GlueAnim>();
-        toy.Anywhere("GluePos", Glove.Crown + Glue.Nozzle * dropSize).Zone<DecorItem>(glove_glue);
+        Glue.Spot(table, toy, Glove.Crown, Glove.RibbonOrder - 4, size: 0.85f, asksAtOnce: false);
         var crown = toy.Seat("RibbonPos", Glove.Crown, glove_strip);
-
-        Glue.Bottle(table, x: 5.2f).Draggable<DecorItem>(glove_glue);
-        var bottle = table.Top.Child("GlueHint", 5.2f, -1.6f).Scaled(1.3f);
-        Markers.Halo(bottle, glove_glue);
-        rules._glueTip = Tip(bottle);
-
+        var ring = table.Outline("craft/effects/ring", table.Top.Find("GlueDrop")!.transform).Scaled(0.5f);
+        var bottle = Glue.Bottle<DecorItem>(table, x: 5.2f);
         var ribbons = Ribbons.Tray(table.Stage, Glove.RibbonOrder);
+        rules._glueTip = Tip(bottle.node);
+
         guide
-            .Add(
-                () => Awaits(glove_glue),
-                "swgm-86",
-                bottle.transform,
-                crown,
-                table.Outline("craft/effects/ring", crown).Scaled(0.5f)
-            )
+            .Add(() => Awaits(glove_glue), "swgm-86", bottle, crown, ring)
             .Add(() => ribbons.IsOut, "swgm-100", ribbons.FirstPart, crown);
     }
 

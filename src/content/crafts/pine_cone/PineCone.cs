@@ -78,23 +78,10 @@ public static class PineCone
                 .Add<ConeElem>(scale => scale.curDecType = DecType.glove_snowflake);
         toy.Child("Stem").Show("craft/cone/stem", TopOrder - 1);
         toy.Add<Cone>();
-        return Savable(toy, nameof(Cone));
+        return toy.Savable(SavableItemType.cone, nameof(Cone));
     }
 
     [Resource("Toys/ConeRibbon")]
     public static SceneNode Ribbon() =>
-        Savable(new SceneNode("ConeRibbon").Show("craft/tools/ribbon", TopOrder + 5).Scaled(0.8f));
-
-    static SceneNode Savable(SceneNode node, params List<string> components)
-    {
-        node.Add<ObjectIdentifier>(oi =>
-        {
-            (oi.templateName, oi.currentType) = (node.Name, SavableItemType.cone);
-            (oi.componentSaveMode, oi.componentTypesToSave) = (
-                ObjectIdentifier.ComponentSaveMode.ListInclusive,
-                components
-            );
-        });
-        return node;
-    }
+        new SceneNode("ConeRibbon").Show("craft/tools/ribbon", TopOrder + 5).Scaled(0.8f).Savable(SavableItemType.cone);
 }

@@ -21,7 +21,7 @@ static class PineConeScene
     {
         var table = CraftTable.Set(stage);
         var crown = HangCone(table);
-        LayOutGlue(table, crown);
+        ShowTheWay(table, Glue.Bottle<MK_GoldenFinger_Glue>(table), DecType.glove_glue, crown);
         LayOutRibbon(table, crown);
         LayOutPots(table);
         var rules = table.MasterClass<MK_GoldenFinger>(finalPhrase: "swgm-47");
@@ -41,17 +41,8 @@ static class PineConeScene
             scale.node.Add<DragGame_Parent>().isAllowMultipleUse = true;
         }
 
-        var drop = table.Top.Child("GlueDrop", CraftTable.ToyPlace + PineCone.Crown);
-        Glue.Drop(drop, PineCone.TopOrder);
-        drop.Add<MK_GoldenFinger_GlueAnim>();
-        cone.Anywhere("GluePos", PineCone.Crown + Glue.Nozzle).Zone<DecorItem>(DecType.glove_glue);
+        Glue.Spot(table, cone, PineCone.Crown, PineCone.TopOrder);
         return cone.Anywhere("StripPos", PineCone.Crown).Zone<ConeStripPos>(DecType.glove_strip).transform;
-    }
-
-    static void LayOutGlue(CraftTable table, Transform crown)
-    {
-        Glue.Bottle(table).Draggable<MK_GoldenFinger_Glue>(DecType.glove_glue);
-        Hint(table, "GlueHint", new(7.2f, -1.6f), DecType.glove_glue, crown);
     }
 
     static void LayOutRibbon(CraftTable table, Transform crown)
@@ -61,14 +52,12 @@ static class PineConeScene
         ribbon.transform.Position = new(4.68f, -2.18f, 0);
         ribbon.Draggable<MK_GoldenFinger_Strip>(DecType.glove_strip);
         table.Shadow(ribbon, new(4.8f, -2.85f), 2.7f);
-        Hint(table, "RibbonHint", new(4.68f, -2.3f), DecType.glove_strip, crown);
+        var halo = Markers.Halo(table.Top.Child("RibbonHint", 4.68f, -2.3f).Scaled(1.3f), DecType.glove_strip);
+        ShowTheWay(table, halo.transform, DecType.glove_strip, crown);
     }
 
-    static void Hint(CraftTable table, string name, Vector2 at, DecType step, Transform goal)
-    {
-        Markers.Halo(table.Top.Child(name, at).Scaled(1.3f), step);
-        Markers.Hand(table.Top.Child(name + "Hand", at), step, goal);
-    }
+    static void ShowTheWay(CraftTable table, Transform halo, DecType step, Transform goal) =>
+        Markers.Hand(table.Top.Child(halo.name + "Hand", halo.Position.XY), step, goal);
 
     static void LayOutPots(CraftTable table)
     {

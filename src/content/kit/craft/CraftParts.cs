@@ -2,7 +2,7 @@ using Korvath;
 
 namespace Tinsel.Content;
 
-/// <summary>Gives a node that has a collider its role in the drag game.</summary>
+/// <summary>Gives a node its role in a craft: a part, a place for one, or a toy to keep.</summary>
 public static class CraftParts
 {
     /// <summary>
@@ -17,12 +17,8 @@ public static class CraftParts
         {
             (item.curDragChildType, item.speedMoveToCorrectPlace) = (ClickChildType.dragAndDoubleClick, 3.5f);
             (item.isNeedChangeSortingLayerNAME, item.dragSortingLayerName) = (true, SortingLayers.UI);
-            (item.isNeedChangeSize, item.useDragParentSize, item.size_Drag, item.size_End) = (
-                true,
-                false,
-                size * 1.08f,
-                size
-            );
+            (item.isNeedChangeSize, item.useDragParentSize) = (true, false);
+            (item.size_Drag, item.size_End) = (size * 1.08f, size);
             (item.isNeedChangeRotateWhileDrag, item.isNeedChangeRotate) = (true, true);
         });
         return node.Add<T>(part => part.curDecType = type);
@@ -50,6 +46,16 @@ public static class CraftParts
         part.Child("Colour").Show(sprite, order).Tinted(colour).Add<MKBase_ColorObjForAplly>().color = colour;
         part.Child("Trim").Show(sprite + "-trim", order + 1);
         return part;
+    }
+
+    /// <summary>Has the node saved with the named components, and rebuilt from the template "Toys/" + its name.</summary>
+    public static SceneNode Savable(this SceneNode node, SavableItemType kind, params List<string> components)
+    {
+        var identifier = node.Add<ObjectIdentifier>();
+        (identifier.templateName, identifier.currentType) = (node.Name, kind);
+        identifier.componentSaveMode = ObjectIdentifier.ComponentSaveMode.ListInclusive;
+        identifier.componentTypesToSave = components;
+        return node;
     }
 
     /// <summary>Adds a box collider.</summary>

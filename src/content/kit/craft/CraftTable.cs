@@ -74,14 +74,17 @@ public sealed class CraftTable
         return toy;
     }
 
-    /// <summary>A breathing outline over the toy, of the part that belongs there.</summary>
-    public SceneNode Outline(string sprite, Transform place)
+    /// <summary>A clothes peg on the thread, for a toy that has no loop yet; its origin is where it grips.</summary>
+    public void Peg(Vector2 at, int order) => Top.Child("Peg", at).Show("craft/table/peg", order);
+
+    /// <summary>A breathing picture on the toy, of what belongs there. On a seat it lasts until the first part arrives.</summary>
+    public SceneNode Outline(string sprite, Transform place, int order = ToolOrder - 5)
     {
         var outline = Top.Child(place.name + "Outline", place.Position.XY);
-        outline.Child("Dashes").Show(sprite, ToolOrder - 5);
-        outline.Add<Animator>().Graph = new StateGraph().While(
-            new Clip("breathe", 1.6f).Looping().Pulse("Dashes", 0.03f)
-        );
+        var picture = outline.Child("Picture").Show(sprite, order);
+        place.node.Get<PartSeat>()?.pattern = picture;
+        var breathe = new Clip("breathe", 1.6f).Looping().Pulse("Picture", 0.025f);
+        outline.Add<Animator>().Graph = new StateGraph().While(breathe.Fade("Picture", (0, 1), (0.8f, 0.65f), (1.6f, 1)));
         return outline;
     }
 

@@ -1,27 +1,47 @@
+using Korvath;
+
 namespace Tinsel.Content;
 
 /// <summary>The bottle of glue, and the drop that it leaves where the ribbon is to go.</summary>
 public static class Glue
 {
     /// <summary>Where the nozzle is held, from the place of the drop.</summary>
-    public static readonly Vector2 Nozzle = new(0.06f, 0.55f);
+    static readonly Vector2 Nozzle = new(0.06f, 0.55f);
 
-    /// <summary>Stands the bottle at the table's right.</summary>
-    public static SceneNode Bottle(CraftTable table, float x = 7.2f)
+    /// <summary>Stands the bottle at the table's right, and gives the marker of its step, in its middle.</summary>
+    public static Transform Bottle<T>(CraftTable table, float x = 7.2f)
+        where T : DecorItem, new()
     {
         var bottle = table.Tool("Glue", "craft/tools/glue", new(x, -0.24f), lying: 0, working: 104);
+        bottle.Draggable<T>(DecType.glove_glue);
         table.Shadow(bottle, new(x + 0.18f, -2.64f), 1.95f);
-        return bottle;
+        return Markers.Halo(table.Top.Child("GlueHint", x, -1.6f).Scaled(1.3f), DecType.glove_glue).transform;
+    }
+
+    /// <summary>The zone "GluePos" for the bottle, and the drop that falls on a point of the toy; it takes three orders.</summary>
+    public static void Spot(
+        CraftTable table,
+        SceneNode toy,
+        Vector2 at,
+        int order,
+        float size = 1,
+        bool asksAtOnce = true
+    )
+    {
+        var drop = table.Top.Child("GlueDrop", toy.transform.Position.XY + at).Scaled(size);
+        Drop(drop, order, asksAtOnce);
+        drop.Add<MK_GoldenFinger_GlueAnim>();
+        toy.Anywhere("GluePos", at + Nozzle * size).Zone<DecorItem>(DecType.glove_glue);
     }
 
     /// <summary>
-    /// The place of the drop, with an animator for the bool "doFall". A ring asks for the glue, where that is the first step; then the drop falls and
-    /// the outline of a bow asks for the ribbon, until the bool is off again.
+    /// A ring asks for the glue, where that is the first step. With the bool "doFall" the drop falls, and the pattern of a
+    /// bow asks for the ribbon until the bool is off again.
     /// </summary>
-    public static Animator Drop(SceneNode node, int order, bool asksAtOnce = true)
+    static void Drop(SceneNode node, int order, bool asksAtOnce)
     {
         node.Child("Target").Show("craft/effects/ring", order).Scaled(0.5f);
-        node.Child("Bow").Show("craft/tools/ribbon-outline", order);
+        node.Child("Bow").Show("craft/tools/ribbon-pattern", order);
         node.Child("Blob").Show("craft/tools/glue-blob", order + 1);
         node.Child("Drop", Nozzle).Show("craft/tools/glue-drop", order + 2);
 
@@ -31,7 +51,7 @@ public static class Glue
             .Move("Drop", (0.2f, 0, 0), (0.8f, -0.03f, -0.2f), (1.1f, -Nozzle.X, -Nozzle.Y))
             .Scale("Blob", (1, 0, 0), (1.25f, 1.2f, 0.75f), (1.7f, 1, 1));
         var wet = Only("wet", 1.2f, "Blob", "Bow").Looping().Pulse("Bow", 0.05f).BlendIn(0.3f);
-        var graph = new StateGraph()
+        node.Add<Animator>().Graph = new StateGraph()
             .While(Only("dry", 0))
             .State(waiting)
             .State(falling)
@@ -42,7 +62,6 @@ public static class Glue
             .Leave("falling", When.Off("doFall"))
             .Go("falling", "wet", When.Done)
             .Leave("wet", When.Off("doFall"));
-        return node.Add<Animator>(animator => animator.Graph = graph);
     }
 
     static Clip Only(string name, float length, params string[] shown) =>

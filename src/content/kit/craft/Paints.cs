@@ -16,11 +16,25 @@ public static class Paints
         ["blue"] = Color.Hex(0x4E92E6),
         ["plum"] = Color.Hex(0xA566C4),
         ["pink"] = Color.Hex(0xFA9CBC),
-        ["snow"] = Color.Hex(0xEAF3FF),
+        ["snow"] = Color.Hex(0xDCEAFC),
         ["cocoa"] = Color.Hex(0xB0764A),
     };
 
     const int PotCount = 8;
+
+    // Soft shades that no pencil has, so that every choice of colour changes something.
+    static readonly Color[] Wools =
+    [
+        Color.Hex(0x7DB8F2),
+        Color.Hex(0xFFC266),
+        Color.Hex(0xF58A96),
+        Color.Hex(0x72CC9B),
+        Color.Hex(0xFFA070),
+        Color.Hex(0xBE97E2),
+    ];
+
+    /// <summary>The colour that a part has on its tray, by its place there.</summary>
+    public static Color Wool(int place) => Wools[place % Wools.Length];
 
     /// <summary>The colour panel: a side tray with a pencil "Pencil-red" and so on for each colour.</summary>
     public static PanelAlign Pencils(CraftTable table)
@@ -28,22 +42,31 @@ public static class Paints
         var tray = Trays.Add(table.Stage, "Palette", DecType.colorPanel);
         var pencils = Ui.Box(table.Canvas, "Pencils", 0, 0).node;
         pencils.Add<TrayRider>().tray = tray;
+        foreach (var (spot, colour) in LayOutPencils(pencils))
+        {
+            var scribble = new Clip("scribble", 0.45f).Scale("", (0, 1), (0.12f, 1.3f), (0.45f, 1));
+            spot.Find("Pencil")!.Add<Animator>().Graph = new StateGraph().Once(scribble, "Trigger");
+            spot.Get<Button>()!.Clicked.Add(SparkleOnSelection);
+            spot.Add<MKBase_ColorItem>().currentColor = colour;
+        }
+        return tray;
+    }
+
+    /// <summary>Lays the pencils, still white, in two columns that fill a side tray; each is a button.</summary>
+    public static IEnumerable<(SceneNode Spot, Color Colour)> LayOutPencils(SceneNode parent)
+    {
         foreach (var (place, (name, colour)) in Colours.Index())
         {
-            var spot = Ui.Box(pencils, $"Pencil-{name}", 116, 128).At(place % 2 * 116 - 58, 248 - place / 2 * 126).node;
+            var spot = Ui.Box(parent, $"Pencil-{name}", 116, 128).At(place % 2 * 116 - 58, 248 - place / 2 * 126).node;
             spot.Add<Image>().Color = Color.Clear;
+            spot.Add<Button>().Clicked.Add(() => Cue.Play("pencil"));
             var pencil = Ui.Box(spot, "Pencil", 0, 0).At(place % 2 * -12 + 6, 0).node.Turned(-24);
             Ui.Picture(pencil, "Shadow", "craft/pencils/shadow", 0.88f);
             Ui.Picture(pencil, "PencilBottom", "craft/pencils/barrel", 0.88f);
             Ui.Picture(pencil, "PencilTop", "craft/pencils/lead", 0.88f);
             Ui.Picture(pencil, "Wood", "craft/pencils/wood", 0.88f);
-
-            var scribble = new Clip("scribble", 0.45f).Scale("", (0, 1), (0.12f, 1.3f), (0.45f, 1));
-            pencil.Add<Animator>().Graph = new StateGraph().Once(scribble, "Trigger");
-            spot.Add<Button>().Clicked.Add(() => Cue.Play("pencil"));
-            spot.Add<MKBase_ColorItem>().currentColor = colour;
+            yield return (spot, colour);
         }
-        return tray;
     }
 
     /// <summary>A row of pots "Pot-red" and so on along the table's front, each a zone for the brush.</summary>
@@ -76,6 +99,13 @@ public static class Paints
             .Tinted(paint)
             .Add<MKBase_ColorObjForAplly>();
         return tool.Add<T>(brush => brush.color = paint);
+    }
+
+    // A colour takes seconds to soak in, so the stars show at once where it went.
+    static void SparkleOnSelection()
+    {
+        if (GameController.instance.currentSelected_DecorItem.OrNull() is { } part)
+            GameController.instance.DropEffect(part.transform.Position);
     }
 
     /// <summary>Keeps a piece of the canvas on a tray, which slides through the world.</summary>

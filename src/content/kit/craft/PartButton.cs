@@ -5,7 +5,7 @@ namespace Tinsel.Content;
 /// <summary>A round button under the side tray that brings another tray out; it is there only while that is of use.</summary>
 sealed class PartButton : MK_ButtonBase
 {
-    static readonly Vector2 Place = new(8.06f, -4.68f);
+    static readonly Vector2 Place = new(8, -4.62f);
 
     Func<bool> isOfUse = null!;
 

@@ -5,6 +5,9 @@ namespace Tinsel.Content;
 /// <summary>A zone with room for one part: a new one sends the last away, and settles with a sound and a puff of stars.</summary>
 sealed class PartSeat : Behaviour
 {
+    /// <summary>Stands in for the part until the first one arrives.</summary>
+    internal SceneNode? pattern;
+
     protected override void OnActivated()
     {
         DragGame_Parent.OnHoldedChildChanged += MakeRoom;
@@ -20,13 +23,14 @@ sealed class PartSeat : Behaviour
     void MakeRoom(DragGame_Parent zone, DragGame_Child? previous, DragGame_Child part)
     {
         if (zone.node == node)
-            previous?.node.Get<DecorItem>()!.DeleteMe();
+            previous.OrNull()?.node.Get<DecorItem>()!.DeleteMe();
     }
 
     void Welcome(DragGame_Child part, DragGame_Parent zone)
     {
         if (zone.node != node)
             return;
+        pattern?.Active = false;
         Cue.Play("place");
         GameController.instance.DropEffect(transform.Position);
     }

@@ -10,25 +10,19 @@ namespace Tinsel.Content;
 public static class RunnerEnding
 {
     /// <summary>Waits for the master class to be done, and then for the green tick.</summary>
-    public static SceneController After(GameController masterClass, CraftTable table, CraftGuide guide) =>
-        After(
-            [
-                table
-                    .Stage.Node("WaitForMasterClass")
-                    .Add<WaitForOldGameControllerScriptStage>(stage => stage._oldScript = masterClass),
-            ],
-            table,
-            guide
-        );
+    public static SceneController After(GameController masterClass, CraftTable table, CraftGuide guide)
+    {
+        var wait = table.Stage.Node("WaitForMasterClass").Add<WaitForOldGameControllerScriptStage>();
+        wait._oldScript = masterClass;
+        return After([wait], table, guide);
+    }
 
     /// <summary>Runs the stages, of which the last brings applause and the green tick "ButtonSave".</summary>
     public static SceneController After(List<GameStage> stages, CraftTable table, CraftGuide guide)
     {
         var glow = FinishPanels.Glow(table.Canvas, "SaveGlow");
         glow.Add<ParticleStarsButton>()._rotationSpeed = -30;
-        var tick = FinishPanels.Tick(table.Canvas, "ButtonSave");
-        tick.node.Add<Animator>().Graph = new StateGraph().While(new Clip("beckon", 1.4f).Looping().Pulse("", 0.06f));
-        tick.node.Add<SaveButton>();
+        var tick = Tick(table.Canvas);
 
         var applause = table.Top.Child("Applause", CraftTable.ToyPlace);
         Markers.Glow(applause.Child("Halo").Scaled(2.7f));
@@ -38,7 +32,19 @@ public static class RunnerEnding
 
         var save = table.Stage.Node("WaitForSave").Add<WaitForSave>(stage => stage._saveButton = tick);
         save._startStageSound = save.node.Add<SingleSound>(sound => sound._clipName = "success");
-        guide.Add(() => save.IsRunning, PanelUIBtnSaveAllowed.PressTheButton, tick.transform);
+
+        // On the rim, so that the hand leaves the tick in sight.
+        var rim = Ui.Box(tick.node, "Rim", 0, 0).At(5, -42).transform;
+        guide.Add(() => save.IsRunning, PanelUIBtnSaveAllowed.PressTheButton, rim);
         return table.Stage.Node("StageRunner").Add<SceneController>(runner => runner._stages = [.. stages, save]);
+    }
+
+    /// <summary>The green tick "ButtonSave", hidden until a stage brings it out.</summary>
+    public static Button Tick(SceneNode canvas)
+    {
+        var tick = FinishPanels.Tick(canvas, "ButtonSave");
+        tick.node.Add<Animator>().Graph = new StateGraph().While(new Clip("beckon", 1.4f).Looping().Pulse("", 0.06f));
+        tick.node.Add<SaveButton>();
+        return tick;
     }
 }

@@ -6,13 +6,7 @@ public static class SnapshotToy
     /// <summary>It draws nothing: on the table the parts are put under it, and in a room it shows their picture.</summary>
     public static SceneNode Shell(string name, SavableItemType kind, float width, float height)
     {
-        var toy = new SceneNode(name).Touchable(width, height);
-        toy.Add<ObjectIdentifier>(oi =>
-        {
-            (oi.templateName, oi.currentType) = (name, kind);
-            oi.componentSaveMode = ObjectIdentifier.ComponentSaveMode.ListInclusive;
-            oi.componentTypesToSave = [nameof(TextureSaverController)];
-        });
+        var toy = new SceneNode(name).Touchable(width, height).Savable(kind, nameof(TextureSaverController));
         toy.Add<TextureSaverController>(picture => (picture.useThisObj, picture.isUseOriginPos) = (true, true));
         return toy;
     }

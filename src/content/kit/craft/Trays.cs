@@ -21,7 +21,7 @@ public static class Trays
             .Add<PanelAlign>(tray =>
             {
                 (tray.curDecType, tray.currentPanelType) = (parts, edge);
-                (tray.deltaStepShow, tray.deltaStepHide) = isTop ? (0.125f, 0.15f) : (0.08f, 0.08f);
+                (tray.deltaStepShow, tray.deltaStepHide) = isTop ? (0.125f, 0.15f) : (0.083f, 0.08f);
 
                 // A side tray keeps clear of the button in the corner above it.
                 tray.deltaStepOtherAxis = isTop ? 1 : 0.95f;
