@@ -1,7 +1,4 @@
-using Core;
 using Game;
-using Game.UI;
-using Korvath;
 using Tinsel.Content;
 using Tools;
 using Wyx;
@@ -13,19 +10,17 @@ sealed class StageFixture
 {
     public const string Opening = "swgm-92";
 
+    const float FlightSeconds = 0.5f;
+
     readonly Stage stage;
-    readonly SceneNode canvas;
-    readonly SceneNode toy;
+    readonly CraftTable table;
     readonly BodyHolder holder;
 
     public StageFixture(Stage stage)
     {
         this.stage = stage;
-        stage.Basics();
-        stage.Node("Saves").Add<SaveLoadUtility>();
-        canvas = Ui.Canvas(stage);
-        toy = Glove.Toy().Add<MK_MainBody>().node;
-        holder = toy.Add<BodyHolder>();
+        table = CraftTable.Set(stage);
+        holder = table.Hang(Glove.Toy(), default, top: 2).Add<BodyHolder>();
     }
 
     public static void Build(Stage stage)
@@ -37,134 +32,83 @@ sealed class StageFixture
     public Game.SceneController Run(params List<GameStage> stages) =>
         stage.Node("Runner").Add<Game.SceneController>(runner => runner._stages = stages);
 
-    public WaitForSave WaitForSave() => Stage<WaitForSave>(wait => wait._saveButton = SaveButton());
-
-    /// <summary>The way is short, so that a second tap still finds its button on a panel that is leaving.</summary>
-    public static Panel Slide(Panel panel)
-    {
-        var parent = panel.node.Parent;
-        (panel._transform, panel._showTime) = (panel.node.Rect(), 0.5f);
-        panel._visiblePoint = Ui.Box(parent, "In", 0, 0).At(500, 0);
-        panel._hidenPoint = Ui.Box(parent, "Out", 0, 0).At(600, 0);
-        return panel;
-    }
+    public WaitForSave WaitForSave() => Stage<WaitForSave>(wait => wait._saveButton = RunnerEnding.Tick(table.Canvas));
 
     ChooseBody ChooseBody() =>
         Stage<ChooseBody>(choice =>
         {
-            (choice._holder, choice._attachTime) = (holder, 0.5f);
-            choice._socket = toy.Child("BodyPlace").Add<DecorationSocket>();
-            choice._startStageSound = choice.node.Add<SingleSound>(s =>
-                (s._clipName, s._group) = (Opening, StreamGroup.VOICE)
+            (choice._holder, choice._attachTime) = (holder, FlightSeconds);
+            choice._socket = holder.node.Child("BodyPlace").Add<DecorationSocket>();
+            choice._startStageSound = choice.node.Add<SingleSound>(sound =>
+                (sound._clipName, sound._group) = (Opening, StreamGroup.VOICE)
             );
-            choice._panel = Parts<Body>(
-                "nordic",
-                body => body._sockets = [body.node.Child("Wrist", 0, 2).Turned(20).Scaled(0.5f).Add<DecorationSocket>()]
+            choice._panel = SlidingPanels.Parts<Body>(
+                table,
+                "Gloves",
+                Sprites("nordic fingers spotted striped"),
+                Glove.BodyOrder,
+                body => body._sockets = [body.node.Child("Wrist", 0, 2).Turned(5).Scaled(0.9f).Add<DecorationSocket>()]
             );
         });
 
     ChoosePart ChooseCuff() =>
         Stage<ChoosePart>(choice =>
-            (choice._holder, choice._attachTime, choice._socketName, choice._panel) = (
-                holder,
-                0.5f,
-                "Wrist",
-                Parts<DecorationPart>("lacy")
-            )
+        {
+            (choice._holder, choice._attachTime, choice._socketName) = (holder, FlightSeconds, "Wrist");
+            choice._panel = SlidingPanels.Parts<DecorationPart>(
+                table,
+                "Cuffs",
+                Sprites("fluffy lacy jingly"),
+                Glove.CuffOrder
+            );
+        });
+
+    ChooseColor ChooseColour() =>
+        Stage<ChooseColor>(choice =>
+            (choice._holder, choice._socketName, choice._panel) = (holder, "Wrist", SlidingPanels.Pencils(table.Canvas))
         );
 
-    ChooseColor ChooseColour()
-    {
-        var panel = Sliding<ColorPanel>("Colours");
-        (panel._content, panel._tip) = (panel.transform, Tip(panel));
-        Ui.Button(panel.node, "Black", "blank").node.Add<ColorButton>()._color = Color.Black;
-        return Stage<ChooseColor>(choice =>
-            (choice._holder, choice._socketName, choice._panel) = (holder, "Wrist", panel)
-        );
-    }
+    PressOnNeedle Sew() =>
+        Stage<PressOnNeedle>(sew =>
+        {
+            (sew._needle, sew._hidenPoint) = (Needle(), stage.Node("Away", -12, 0).transform);
+            sew._showNeedleTime = sew._attachNeedleTime = sew._removeNeedleTime = FlightSeconds;
+            sew._defaultNeedleAttachment = stage.Node("Cushion", -5, 0).Add<Attachment>();
+            sew._targetNeedleAttachment = stage.Node("Seam", 0, 2).Turned(-30).Add<Attachment>();
+            sew._animationLength = 1.5f;
+            sew._animator = sew.node.Add<Animator>();
+            sew._animator.Graph = new StateGraph().While(new Clip("still", 1)).Once(new Clip("sewing", 1.5f), "Trigger");
+        });
 
-    PressOnNeedle Sew()
+    Needle Needle()
     {
         var needle = stage.Node("Needle", -12, 0).Touchable(1, 1).Add<Needle>();
         needle.node.Add<PhysicsBody>().IsKinematic = true;
-        (needle._clickHandler, needle._moveable) = (
-            needle.node.Add<Core.PointerClickHandler>(),
-            needle.node.Add<Moveable>()
-        );
+        needle._clickHandler = needle.node.Add<Core.PointerClickHandler>();
+        needle._moveable = needle.node.Add<Moveable>();
+        needle._moveable._moveSound = stage.Node("Whoosh").Add<SingleSound>(sound => sound._clipName = "whoosh");
         needle._tip = needle.node.Child("NeedleTip").Add<ItemHelper>();
-        needle._tip._animator = Animated(
-            needle._tip.node,
-            new StateGraph().While(new Clip("lit", 1), When.On("isActive"))
-        );
+        needle._tip._animator = needle._tip.node.Add<Animator>();
+        needle._tip._animator.Graph = new StateGraph().While(new Clip("lit", 1), When.On("isActive"));
         needle.node.Active = false;
-        return Stage<PressOnNeedle>(sew =>
-        {
-            (sew._needle, sew._hidenPoint) = (needle, stage.Node("Away", -12, 0).transform);
-            (sew._showNeedleTime, sew._attachNeedleTime, sew._removeNeedleTime, sew._animationLength) = (
-                0.5f,
-                0.5f,
-                0.5f,
-                1.5f
-            );
-            sew._defaultNeedleAttachment = stage.Node("Cushion", -5, 0).Add<Attachment>();
-            sew._targetNeedleAttachment = stage.Node("Seam", 0, 2).Turned(-30).Add<Attachment>();
-            sew._animator = Animated(
-                sew.node,
-                new StateGraph().While(new Clip("still", 1)).Once(new Clip("sewing", 1.5f), "Trigger")
-            );
-        });
+        return needle;
     }
 
     CreateScreenshot Preview()
     {
-        var preview = canvas.Add<PreviewPanel>();
-        var board = (preview._panel = Sliding<Panel>("Preview")).node;
-        preview._preview = Ui.Picture(board, "Photo", "ui/blank");
-        (preview._confirmButton, preview._closeButton) = (
-            Ui.Button(board, "Yes", "tick").At(0, 200),
-            Ui.Button(board, "No", "cross").At(0, -200)
-        );
-        var studio = stage.Node("Studio");
-        studio.transform.Position = new(0, 0, -10);
-        var maker = studio.Add<ScreenshotMaker>();
-        (maker._camera, maker._defaultScreenshotResolution) = (
-            studio.Add<Camera>(camera => camera.enabled = false),
-            64
-        );
+        var maker = stage.Node("Studio").Add<ScreenshotMaker>();
+        maker.transform.Position = new(0, 0, -10);
+        maker._camera = maker.node.Add<Camera>(camera => (camera.enabled, camera.Size) = (false, 3));
+        maker._defaultScreenshotResolution = 256;
         return Stage<CreateScreenshot>(shot =>
-            (shot._screenshotMaker, shot._panel, shot._saveButton) = (maker, preview, SaveButton())
-        );
+        {
+            (shot._screenshotMaker, shot._saveButton) = (maker, RunnerEnding.Tick(table.Canvas));
+            shot._panel = SlidingPanels.Preview(table.Canvas);
+        });
     }
 
     T Stage<T>(Action<T> setUp)
         where T : GameStage, new() => stage.Node(typeof(T).Name).Add(setUp);
 
-    Button SaveButton() => Ui.Button(canvas, "Save", "tick").At(-600, -400).node.Add<SaveButton>().node.Get<Button>()!;
-
-    T Sliding<T>(string name)
-        where T : Panel, new() => (T)Slide(Ui.Box(canvas, name, 300, 600).At(600, 0).node.Add<T>());
-
-    PartsPanel Parts<T>(string kind, Action<T>? setUp = null)
-        where T : DecorationPart, new()
-    {
-        var panel = Sliding<PartsPanel>($"Panel-{kind}");
-        (panel._content, panel._tip) = (panel.transform, Tip(panel));
-        var button = Ui.Button(panel.node, $"Button-{kind}", "blank")
-            .At(0, typeof(T) == typeof(Body) ? 400 : 200)
-            .node.Add<DecorationButton>();
-        button._spawPoint = button.node.Child("Spawn").Scaled(30).transform;
-        button._part = stage.Template(() => new SceneNode(kind).Show($"craft/glove/{kind}").Add(setUp));
-        button._part._renderer = button._part.node.Get<SpriteRenderer>()!;
-        return panel;
-    }
-
-    static PanelTip Tip(Panel panel)
-    {
-        var tip = panel.node.Child($"Tip-{panel.name}").Add<PanelTip>();
-        tip._outline = Animated(tip.node, new StateGraph().Once(new Clip("flash", 1), "visible"));
-        return tip;
-    }
-
-    static Animator Animated(SceneNode node, StateGraph graph) =>
-        node.Add<Animator>(animator => animator.Graph = graph);
+    static string[] Sprites(string kinds) => [.. kinds.Split().Select(kind => $"craft/glove/{kind}")];
 }

@@ -15,7 +15,7 @@ public class StageTests
         {
             game.StandIn(Scenes.Map_Workshop);
             game.Open(StageFixture.Build);
-            foreach (var button in new[] { "Button-nordic", "Button-lacy", "Black" })
+            foreach (var button in new[] { "Button-nordic", "Button-lacy", "Pencil-red" })
             {
                 game.Wait(1);
                 game.Tap(button);
@@ -24,28 +24,30 @@ public class StageTests
             game.Wait(1);
             Assert.Equal(2, World.FindAll<DecorationPart>().Count);
             var cuff = World.Find<BodyHolder>()!.Body!.GetSocketByName("Wrist")!.DecorationPart!;
-            Assert.Equal((new Vector3(0, 2, 0), Color.Black), (cuff.transform.Position, cuff.Value));
-            Assert.Equal(20, cuff.transform.Angles.Z, 0.01f);
-            Assert.Equal(0.5f, cuff.transform.WorldScale.X, 0.01f);
+            Assert.Equal((new Vector3(0, 2, 0), Paints.Colours["red"]), (cuff.transform.Position, cuff.Value));
+            Assert.Equal(5, cuff.transform.Angles.Z, 0.01f);
+            Assert.Equal(0.9f, cuff.transform.WorldScale.X, 0.01f);
 
             game.WaitUntil(() => World.Find("NeedleTip") is not null, atMost: 2);
             game.Tap("Needle");
-            game.Wait(1.8f);
+            game.Wait(0.1f);
+            Assert.Contains("whoosh", game.Sounding);
+            game.Wait(1.7f);
             Assert.True(game.Node("PressOnNeedle").Get<Animator>()!.IsIn("sewing"));
             Assert.Equal(330, Maths.Wrap(game.Node("Seam/Needle").transform.Angles.Z, 360), 0.01f);
             game.Wait(1);
             Assert.Null(World.Find("Needle"));
 
-            Assert.Null(World.Find("Save"));
-            foreach (var button in new[] { "No", "Save", "No", "Save" })
+            Assert.Null(World.Find("ButtonSave"));
+            foreach (var button in new[] { "ButtonClose", "ButtonSave", "ButtonClose", "ButtonSave" })
             {
                 game.Tap(button);
                 game.Wait(0.6f);
             }
-            Assert.Equal(new(0.64f), game.Node("Photo").Get<Image>()!.Sprite!.Size);
+            Assert.Equal(new(2.56f), game.Node("Photo").Get<Image>()!.Sprite!.Size);
             Assert.Equal(0, GameSettings.ToyMadeCount.Value);
-            game.Tap("Yes");
-            game.Tap("Yes");
+            game.Tap("ButtonConfirm");
+            game.Tap("ButtonConfirm");
             game.Arrive(Scenes.Map_Workshop);
             Assert.Equal((1, 1), (GameSettings.ToyMadeCount.Value, Saved(SavableItemType.glove)));
         });
@@ -58,7 +60,7 @@ public class StageTests
         {
             game.Open(StageFixture.Build);
             var tip = World.Find<ChooseBody>()!._panel.Tip.node;
-            game.Wait(0.2f);
+            game.Wait(0.5f);
             if (isQuick)
                 game.Tap("Button-nordic");
             Assert.Contains(StageFixture.Opening, game.Sounding);
@@ -83,7 +85,7 @@ public class StageTests
                 craft.Run(craft.WaitForSave(), wait);
             });
             GameController.instance.Complete();
-            game.Tap("Save");
+            game.Tap("ButtonSave");
             game.Arrive(Scenes.Map_Workshop);
         });
 
@@ -114,7 +116,7 @@ public class StageTests
             var obstacle = SaveController.FolderOf(SavableItemType.other);
             File.WriteAllText(obstacle, "");
             game.Expect("ОШИБКА");
-            game.Tap("Save");
+            game.Tap("ButtonSave");
             game.Wait(2);
             Assert.Equal(
                 ("Fixture", 2, 2),
@@ -122,7 +124,7 @@ public class StageTests
             );
 
             File.Delete(obstacle);
-            game.Tap("Save");
+            game.Tap("ButtonSave");
             game.Arrive(Scenes.Map_Workshop);
             Assert.Equal(
                 (3, 2, 1),
@@ -130,5 +132,35 @@ public class StageTests
             );
         });
 
+    [Fact]
+    public void AFailedSaveOffersASaveStageThatIsNotOnTheRunnersList() =>
+        Play.Engine(game =>
+        {
+            game.StandIn(Scenes.Map_Workshop);
+            game.Open(stage =>
+            {
+                var craft = new StageFixture(stage);
+                craft.Run(stage.Node("Outer").Add<OuterStage>(outer => outer.inner = craft.WaitForSave()));
+            });
+            var obstacle = SaveController.FolderOf(SavableItemType.glove);
+            File.WriteAllText(obstacle, "");
+            game.Expect("ОШИБКА");
+            game.Tap("ButtonSave");
+
+            File.Delete(obstacle);
+            game.Tap("ButtonSave");
+            game.Arrive(Scenes.Map_Workshop);
+            Assert.Equal((1, 1), (GameSettings.ToyMadeCount.Value, Saved(SavableItemType.glove)));
+        });
+
     static int Saved(SavableItemType kind) => Directory.GetFiles(SaveController.FolderOf(kind)).Length;
+
+    sealed class OuterStage : GameStage
+    {
+        internal GameStage inner = null!;
+
+        protected override void Run() => inner.Run(Complete);
+
+        protected override void HelpRequest() { }
+    }
 }

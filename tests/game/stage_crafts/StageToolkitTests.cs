@@ -48,7 +48,7 @@ public class StageToolkitTests
             {
                 stage.Camera();
                 var canvas = Ui.Canvas(stage);
-                StageFixture.Slide(panel = Ui.Box(canvas, "Panel", 1, 1).node.Add<Core.UI.IntPanel>());
+                panel = SlidingPanels.Tray<Core.UI.IntPanel>(canvas, "Sizes");
                 foreach (var value in new[] { 1, 2 })
                 {
                     var item = Item(canvas, value);
@@ -79,13 +79,10 @@ public class StageToolkitTests
             game.Open(stage =>
             {
                 stage.Camera();
-                var dialogue = Ui.Canvas(stage).Add<Game.UI.DialoguePanel>();
-                dialogue._panel = StageFixture.Slide(Ui.Box(dialogue.node, "Board", 1, 1).node.Add<Game.UI.Panel>());
-                dialogue._positiveButton = Ui.Button(dialogue._panel.node, "Yes", "tick").At(-400, 100);
-                dialogue._negativeButton = Ui.Button(dialogue._panel.node, "No", "cross").At(-400, -100);
+                SlidingPanels.Question(Ui.Canvas(stage), "craft/panels/tree");
             });
             var answers = "";
-            foreach (var (first, second) in new[] { ("Yes", "No"), ("No", "Yes") })
+            foreach (var (first, second) in new[] { ("ButtonConfirm", "ButtonReject"), ("ButtonReject", "ButtonConfirm") })
             {
                 World.Find<Game.UI.DialoguePanel>()!.Show(() => answers += "y", () => answers += "n");
                 game.Wait(0.6f);
@@ -189,6 +186,86 @@ public class StageToolkitTests
             DragFixture.AssertAt(prop, new(dropped.Value.X - 3, 2));
         });
 
+    [Fact]
+    public void EachFamilyHandsOverTheValueOfTheItemThatWasPressed() =>
+        Play.Engine(game =>
+        {
+            var (glitter, star) = (new Material(), Art.Sprite("craft/stickers/star"));
+            game.Open(stage =>
+            {
+                stage.Camera();
+                var canvas = Ui.Canvas(stage);
+                var (size, pattern, sticker) = (Item(canvas, 1), Item(canvas, 2), Item(canvas, 3));
+                size.Add<FloatProvider>()._value = 0.5f;
+                canvas.Add<FloatLinker>(linker => linker._selectables = [size.Add<FloatSelectable>()])._holder =
+                    canvas.Add<FloatHolder>();
+                pattern.Add<MaterialProvider>()._material = glitter;
+                canvas.Add<MaterialLinker>(linker => linker._selectables = [pattern.Add<MaterialSelectable>()])._holder =
+                    canvas.Add<MaterialHolder>();
+                sticker.Add<SpriteFromImageProvider>();
+                SlidingPanels.Tray<Core.UI.SpritePanel>(canvas, "Stickers")._items = [sticker.Add<SpriteSelectable>()];
+            });
+            var stickers = game.Node("Canvas").GetInChildren<Core.UI.SpritePanel>(includeInactive: true)!;
+            stickers.Show();
+            game.Node("3").Get<Image>()!.Sprite = star;
+            foreach (var item in new[] { "1", "2", "3" })
+                game.Tap(item);
+            Assert.Equal(
+                (0.5f, glitter, star),
+                (World.Find<FloatHolder>()!.Value, World.Find<MaterialHolder>()!.Value, stickers.Current!.Provider.Value)
+            );
+        });
+
+    [Theory]
+    [InlineData(2, Scenes.Map_Workshop, false, false)]
+    [InlineData(3, Scenes.Map_Workshop, true, true)]
+    [InlineData(3, Scenes.Map_Home, true, false)]
+    public void TheHomeButtonNeedsThreeToysAndShinesOnlyOnTheMap(int toys, Scenes scene, bool isThere, bool shines) =>
+        Play.Engine(game =>
+        {
+            game.StandIn(scene);
+            game.Open(scene);
+            GameSettings.ToyMadeCount.Value = toys;
+            var home = new SceneNode("Home") { Active = false };
+            var shine = home.Add<Game.UI.HomeButton>()._shine = home.Child("Shine");
+            home.Active = true;
+            Assert.Equal((isThere, shines), (home.Active, shine.ActiveInTree));
+        });
+
+    [Fact]
+    public void AShuffleLeavesItsExceptionsInPlace() =>
+        Play.Engine(game =>
+        {
+            var row = game.EmptyStage();
+            var items = Enumerable.Range(0, 12).Select(number => row.Child($"{number}")).ToList();
+            row.Add<Core.Utilities.ShuffleChildsWithout>()._exceptions = [items[0].transform, items[11].transform];
+            game.Step();
+            Assert.NotEqual(items, row.Children);
+            Assert.Equal((0, 11), (items[0].SiblingIndex, items[11].SiblingIndex));
+        });
+
+    [Fact]
+    public void AnItemShowsWhetherItIsChosenAndAHiddenSpriteKeepsItsHue() =>
+        Play.Engine(game =>
+        {
+            var item = game.EmptyStage().Show("craft/glove/lacy");
+            var (pot, animator) = (item.Add<ChosenPot>(), item.Add<Animator>());
+            animator.Graph = new StateGraph().State(new Clip("Normal", 1)).State(new Clip("Selected", 1));
+            item.Add<PlayAnimationWhenSelected>();
+            pot.Select();
+            game.Step();
+            Assert.True(animator.IsIn("Selected"));
+            pot.Deselect();
+            game.Step();
+            Assert.True(animator.IsIn("Normal"));
+
+            item.Tinted(Color.Hex(0xFF0000)).Add<HideableSprite>().Hide();
+            game.Wait(0.25f);
+            Assert.Equal((false, Color.Hex(0xFF0000, 0)), (item.Active, item.Get<SpriteRenderer>()!.Color));
+        });
+
     static SceneNode Item(SceneNode canvas, int number) =>
         Ui.Button(canvas, $"{number}", "blank").At(200 * number, 0).node.Add<SelectableButton>().node;
+
+    sealed class ChosenPot : MKBase_Farb, ISelectionHandler;
 }

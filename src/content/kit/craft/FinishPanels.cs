@@ -49,6 +49,15 @@ public static class FinishPanels
             ("ButtonMenu", "workshop")
         );
 
+    /// <summary>The board of a question, with a button in each lower corner and room for a picture between them.</summary>
+    public static SceneNode Board(SceneNode parent, (string Name, string Face) left, (string Name, string Face) right)
+    {
+        var board = Ui.Panel(parent, "Board", 940, 800).At(0, -10).node;
+        Ui.Button(board, left.Name, left.Face, 1.3f).At(Anchor.Bottom, -270, 165);
+        Ui.Button(board, right.Name, right.Face, 1.3f).At(Anchor.Bottom, 270, 165);
+        return board;
+    }
+
     static T Dialogue<T>(
         SceneNode canvas,
         string name,
@@ -61,10 +70,7 @@ public static class FinishPanels
         var panel = Ui.Cover(canvas, name).node;
         var body = Ui.Cover(panel, "PanelObj").node;
         Ui.Veil(body);
-        var board = Ui.Panel(body, "Board", 940, 800).At(0, -10).node;
-        Ui.Picture(board, "Picture", $"craft/panels/{picture}", 1.1f).At(0, 60);
-        Ui.Button(board, left.Name, left.Face, 1.3f).At(Anchor.Bottom, -270, 165);
-        Ui.Button(board, right.Name, right.Face, 1.3f).At(Anchor.Bottom, 270, 165);
+        Ui.Picture(Board(body, left, right), "Picture", $"craft/panels/{picture}", 1.1f).At(0, 60).node.SiblingIndex = 0;
 
         var away = new Clip("away", 0).Scale("Board", (0, 0)).Fade("Veil", (0, 0));
         var appear = new Clip("Trigger", 0.35f)
