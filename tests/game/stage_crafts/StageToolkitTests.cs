@@ -241,7 +241,7 @@ public class StageToolkitTests
             row.Add<Core.Utilities.ShuffleChildsWithout>()._exceptions = [items[0].transform, items[11].transform];
             game.Step();
             Assert.NotEqual(items, row.Children);
-            Assert.Equal((0, 11), (items[0].SiblingIndex, items[11].SiblingIndex));
+            Assert.Equal((0, 11), (items[0].PlaceAmongSiblings, items[11].PlaceAmongSiblings));
         });
 
     [Fact]

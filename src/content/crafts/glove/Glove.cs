@@ -61,5 +61,5 @@ public static class Glove
     }
 
     static SceneNode Wool(SceneNode part, string sprite, int order) =>
-        part.Colourable(sprite, order, Paints.Wool(part.SiblingIndex));
+        part.Colourable(sprite, order, Paints.Wool(part.PlaceAmongSiblings));
 }

@@ -48,7 +48,7 @@ public static class CraftParts
         return part;
     }
 
-    /// <summary>Has the node saved with the named components, and rebuilt from the template "Toys/" + its name.</summary>
+    /// <summary>Has the node saved with the named components; it is rebuilt from the template of its name.</summary>
     public static SceneNode Savable(this SceneNode node, SavableItemType kind, params List<string> components)
     {
         var identifier = node.Add<ObjectIdentifier>();

@@ -91,7 +91,7 @@ public static class SlidingPanels
     {
         var question = Ui.Cover(canvas, "Question").node.Add<DialoguePanel>();
         (question._panel, question._negativeButton, question._positiveButton) = Board(question.node, "ButtonReject");
-        Ui.Picture(question._panel.node, "Picture", picture).At(0, 60).node.SiblingIndex = 0;
+        Ui.Picture(question._panel.node, "Picture", picture).At(0, 60).node.PlaceAmongSiblings = 0;
         return question;
     }
 
@@ -100,7 +100,7 @@ public static class SlidingPanels
     {
         var tray = Tray<T>(canvas, name);
         var glow = Draw(tray.node, "Tip", "craft/panels/tray-side-glow").node;
-        glow.SiblingIndex = 0;
+        glow.PlaceAmongSiblings = 0;
         var shine = new Clip("shine", 1.2f).Looping().Fade("", (0, 0.2f), (0.6f, 1), (1.2f, 0.2f));
 
         (tray._content, tray._tip) = (tray.transform, glow.Add<PanelTip>());
@@ -114,7 +114,7 @@ public static class SlidingPanels
         var veil = Ui.Veil(parent).node.Add<Modal>().node;
         veil.Active = false;
         var board = FinishPanels.Board(parent, (no, "cross"), ("ButtonConfirm", "tick"));
-        var panel = Slide<Panel>(board, shown: board.Rect().AnchoredPosition, hidden: new(0, 1000));
+        var panel = Slide<Panel>(board, shown: board.Rect().PinnedAt, hidden: new(0, 1000));
         panel._blocker = veil;
         return (panel, board.Find(no)!.Get<Button>()!, board.Find("ButtonConfirm")!.Get<Button>()!);
     }
