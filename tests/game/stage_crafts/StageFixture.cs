@@ -77,7 +77,9 @@ sealed class StageFixture
             sew._targetNeedleAttachment = stage.Node("Seam", 0, 2).Turned(-30).Add<Attachment>();
             sew._animationLength = 1.5f;
             sew._animator = sew.node.Add<Animator>();
-            sew._animator.Graph = new StateGraph().While(new Clip("still", 1)).Once(new Clip("sewing", 1.5f), "Trigger");
+            sew._animator.Graph = new StateGraph()
+                .While(new Clip("still", 1))
+                .Once(new Clip("sewing", 1.5f), "Trigger");
         });
 
     Needle Needle()

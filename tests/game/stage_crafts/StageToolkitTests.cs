@@ -82,7 +82,9 @@ public class StageToolkitTests
                 SlidingPanels.Question(Ui.Canvas(stage), "craft/panels/tree");
             });
             var answers = "";
-            foreach (var (first, second) in new[] { ("ButtonConfirm", "ButtonReject"), ("ButtonReject", "ButtonConfirm") })
+            foreach (
+                var (first, second) in new[] { ("ButtonConfirm", "ButtonReject"), ("ButtonReject", "ButtonConfirm") }
+            )
             {
                 World.Find<Game.UI.DialoguePanel>()!.Show(() => answers += "y", () => answers += "n");
                 game.Wait(0.6f);
@@ -200,8 +202,9 @@ public class StageToolkitTests
                 canvas.Add<FloatLinker>(linker => linker._selectables = [size.Add<FloatSelectable>()])._holder =
                     canvas.Add<FloatHolder>();
                 pattern.Add<MaterialProvider>()._material = glitter;
-                canvas.Add<MaterialLinker>(linker => linker._selectables = [pattern.Add<MaterialSelectable>()])._holder =
-                    canvas.Add<MaterialHolder>();
+                canvas
+                    .Add<MaterialLinker>(linker => linker._selectables = [pattern.Add<MaterialSelectable>()])
+                    ._holder = canvas.Add<MaterialHolder>();
                 sticker.Add<SpriteFromImageProvider>();
                 SlidingPanels.Tray<Core.UI.SpritePanel>(canvas, "Stickers")._items = [sticker.Add<SpriteSelectable>()];
             });
@@ -212,7 +215,11 @@ public class StageToolkitTests
                 game.Tap(item);
             Assert.Equal(
                 (0.5f, glitter, star),
-                (World.Find<FloatHolder>()!.Value, World.Find<MaterialHolder>()!.Value, stickers.Current!.Provider.Value)
+                (
+                    World.Find<FloatHolder>()!.Value,
+                    World.Find<MaterialHolder>()!.Value,
+                    stickers.Current!.Provider.Value
+                )
             );
         });
 

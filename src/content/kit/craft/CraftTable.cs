@@ -84,7 +84,9 @@ public sealed class CraftTable
         var picture = outline.Child("Picture").Show(sprite, order);
         place.node.Get<PartSeat>()?.pattern = picture;
         var breathe = new Clip("breathe", 1.6f).Looping().Pulse("Picture", 0.025f);
-        outline.Add<Animator>().Graph = new StateGraph().While(breathe.Fade("Picture", (0, 1), (0.8f, 0.65f), (1.6f, 1)));
+        outline.Add<Animator>().Graph = new StateGraph().While(
+            breathe.Fade("Picture", (0, 1), (0.8f, 0.65f), (1.6f, 1))
+        );
         return outline;
     }
 

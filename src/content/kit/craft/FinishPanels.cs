@@ -70,7 +70,9 @@ public static class FinishPanels
         var panel = Ui.Cover(canvas, name).node;
         var body = Ui.Cover(panel, "PanelObj").node;
         Ui.Veil(body);
-        Ui.Picture(Board(body, left, right), "Picture", $"craft/panels/{picture}", 1.1f).At(0, 60).node.PlaceAmongSiblings = 0;
+        Ui.Picture(Board(body, left, right), "Picture", $"craft/panels/{picture}", 1.1f)
+            .At(0, 60)
+            .node.PlaceAmongSiblings = 0;
 
         var away = new Clip("away", 0).Scale("Board", (0, 0)).Fade("Veil", (0, 0));
         var appear = new Clip("Trigger", 0.35f)
