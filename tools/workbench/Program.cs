@@ -17,6 +17,7 @@ static class Program
             OpenVerb.Command(),
             ShotVerb.Command(),
             MonkeyVerb.Command(),
+            KillVerb.Command(),
             BenchVerb.Command(),
             MicroVerb.Command(),
             ToysVerb.Command(),

@@ -1,11 +1,14 @@
 using System.CommandLine;
+using System.IO;
+using Korvath;
 
 namespace Tinsel.Workbench;
 
-/// <summary>`monkey`: random play on a stepped clock, which fails on an exception or a curtain that stays down.</summary>
+/// <summary>`monkey`: random play on a stepped clock, which fails on a complaint in the log, anything stuck or a lost toy.</summary>
 static class MonkeyVerb
 {
-    const float LongestCurtain = 15;
+    /// <summary>The line that tells `kill` that a file is about to be written.</summary>
+    public const string Saving = "saving";
 
     public static Command Command()
     {
@@ -20,43 +23,33 @@ static class MonkeyVerb
             Description = "Game time to play for.",
             DefaultValueFactory = _ => 60,
         };
-        return new Command("monkey", "Tap, drag and press keys at random.") { scene, seed, seconds }.Doing(given =>
-            Shake(given.GetRequiredValue(scene), given.GetValue(seed), given.GetValue(seconds))
+        var ledger = new Option<FileInfo>("--ledger")
+        {
+            Description = "Keep account of the toys in this file from run to run, and announce each save.",
+        };
+        return new Command("monkey", "Tap, drag and press keys at random.") { scene, seed, seconds, ledger }.Doing(given =>
+            Shake(given.GetRequiredValue(scene), given.GetValue(seed), given.GetValue(seconds), given.GetValue(ledger))
         );
     }
 
-    static int Shake(string scene, int seed, float seconds)
+    static int Shake(string scene, int seed, float seconds, FileInfo? ledger)
     {
-        string? fault = null;
-        Logbook.ToConsole = false;
-        Logbook.Written += (level, message) =>
+        var playtime = new Playtime(scene, seed, ledger?.FullName);
+        if (ledger != null)
         {
-            if (level == LogLevel.Exception)
-                fault ??= message;
-            else if (level != LogLevel.Info)
-                Console.Error.WriteLine($"{level}: {message}");
-        };
-        var visited = new List<string>();
-        SceneDirector.SceneLoaded += loaded => visited.Add(loaded.Name);
-
-        Dice.Seed(seed);
-        Session.Start(scene, Session.Step);
-        var monkey = new Monkey(seed).Play().GetEnumerator();
-        var (played, curtain) = (0f, 0f);
-
-        // A curtain that is down when time runs out is watched until it rises.
-        for (var frame = 1; fault == null && !App.QuitRequested && (played < seconds || curtain > 0); frame++)
-        {
-            if (played < seconds)
-                monkey.MoveNext();
-            Session.Step();
-            played = frame * Session.FrameTime;
-            curtain = Session.IsCurtainDown ? curtain + Session.FrameTime : 0;
-            if (curtain > LongestCurtain)
-                fault = "The curtain stays down.";
+            SaveController.OnSaveStarted += _ => Console.WriteLine(Saving);
+            DragGame.OnDropCorrect += (_, _) => AnnounceInRoom();
+            DragGame.OnDropWrongOnePar += _ => AnnounceInRoom();
+            DragGame.OnMoveToCorrectPlaceCompleted += (_, _) => AnnounceInRoom();
         }
+        playtime.Play(seconds);
+        Console.WriteLine($"Seed {seed}, {playtime.Summary}: {playtime.Fault ?? "no fault"}");
+        return playtime.Fault == null ? 0 : 1;
+    }
 
-        Console.WriteLine($"Seed {seed}, {played:0.00} s, through {string.Join(", ", visited)}: {fault ?? "no fault"}");
-        return fault == null ? 0 : 1;
+    static void AnnounceInRoom()
+    {
+        if (World.Find<HouseSceneParam>() is not null)
+            Console.WriteLine(Saving);
     }
 }

@@ -1,0 +1,56 @@
+using Korvath;
+
+namespace Tinsel.Workbench;
+
+/// <summary>Watches the game frame by frame for a complaint in the log, a curtain that stays down or anything stuck.</summary>
+sealed class Minder
+{
+    /// <summary>What the loader rightly says to a child who asks for the next scene too soon.</summary>
+    static readonly string[] Refusals = ["There is still a transition", "The current dimming operation is interrupted"];
+
+    readonly Dictionary<(object Thing, string Trouble), float> since = [];
+
+    public Minder() =>
+        Logbook.Written += (level, message) =>
+        {
+            if (Refusals.Any(message.Contains))
+                Refused++;
+            else if (level != LogLevel.Info)
+                Report($"{level}: {message}");
+        };
+
+    /// <summary>The first thing that went wrong.</summary>
+    public string? Fault { get; private set; }
+
+    public int Refused { get; private set; }
+
+    public void Report(string fault) => Fault ??= fault;
+
+    /// <summary>To be called after every frame.</summary>
+    public void Look()
+    {
+        Limit(this, "The curtain stays down", Session.IsCurtainDown, 15, Clock.RealTime);
+        Limit(this, "Time stands still without a pause", Clock.Scale == 0 && !Wyx.PauseManager.IsPaused(), 1, Clock.RealTime);
+        if (DragGame.instance.OrNull() is not { } drag)
+            return;
+
+        var isLetGo = !Pointer.IsReportedHeld;
+        Limit(drag, "The drag goes on without the hand", isLetGo && drag.pressed, 0.1f, Clock.Time);
+        Limit(drag, "The view no longer pans", isLetGo && CameraObserve.instance.OrNull() is { enabled: false }, 0.1f, Clock.Time);
+        foreach (var item in Physics.Colliders.Select(shape => shape.node.Get<DragGame_Child>()).OfType<DragGame_Child>())
+        {
+            Limit(item, "An item hangs in the air", isLetGo && item.currentState == DragGame_Child_State.drag, 0.1f, Clock.Time);
+            Limit(item, "An item never gets home", item.busyBack, 20, Clock.Time);
+        }
+        var isAsking = PanelUISave.instance.OrNull()?.PanelObj.Active == true;
+        Limit(drag, "Nothing can be taken any more", !drag.game && !isAsking, 45, Clock.Time);
+    }
+
+    void Limit(object thing, string trouble, bool holds, float seconds, float now)
+    {
+        if (!holds)
+            since.Remove((thing, trouble));
+        else if (!since.TryAdd((thing, trouble), now) && now - since[(thing, trouble)] > seconds)
+            Report(thing is Component part ? $"{trouble}: {part.name}." : $"{trouble}.");
+    }
+}

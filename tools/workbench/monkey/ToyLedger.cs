@@ -1,0 +1,123 @@
+using System.IO;
+using System.Text.Json;
+using Korvath;
+
+namespace Tinsel.Workbench;
+
+/// <summary>Notes every toy that was saved and every item that came to rest in a room, and looks for them in each room.</summary>
+/// <remarks>It goes by what the child saw and never reads the game's files. Its own file lets it outlive the process.</remarks>
+sealed class ToyLedger
+{
+    const float Slack = 0.05f;
+
+    /// <summary>A room fills its shelves and puts its things up within its first frames.</summary>
+    const int FramesToFurnish = 5;
+
+    readonly Minder minder;
+    readonly string? file;
+    readonly Book book;
+    string written = "";
+    int framesInScene;
+    int toysCounted = GameSettings.ToyMadeCount.Value;
+    int toysKnown;
+
+    public ToyLedger(Minder minder, string? file = null)
+    {
+        (this.minder, this.file) = (minder, file);
+        book = File.Exists(file) ? JsonSerializer.Deserialize<Book>(File.ReadAllText(file))! : new([], []);
+        toysKnown = book.Toys.Count;
+        SceneDirector.SceneLoaded += _ => framesInScene = 0;
+        SaveController.OnSaveCompleted += toy =>
+        {
+            book.Toys.Add(toy.fileName!);
+            Write();
+        };
+
+        // These come before the room's own listeners, which write its file.
+        DragGame.OnDropCorrect += (_, _) => ForgetMoved();
+        DragGame.OnDropWrongOnePar += _ => ForgetMoved();
+        DragGame.OnMoveToCorrectPlaceCompleted += (_, _) => ForgetMoved();
+    }
+
+    public int Toys => book.Toys.Count;
+
+    public int Placements => book.Rooms.Values.Sum(room => room.Count);
+
+    public IEnumerable<string> Rooms => book.Rooms.Keys;
+
+    static SceneNode? Room => World.Find<IntMainSceneObj>()?.node;
+
+    Dictionary<string, Place> Placed
+    {
+        get => book.Rooms.GetValueOrDefault(SceneDirector.Active.Name) ?? [];
+        set => book.Rooms[SceneDirector.Active.Name] = value;
+    }
+
+    /// <summary>To be called after every frame.</summary>
+    public void Look()
+    {
+        if (GameSettings.ToyMadeCount.Value > toysCounted && Toys == toysKnown)
+            minder.Report("A toy was counted but not saved.");
+        (toysCounted, toysKnown) = (GameSettings.ToyMadeCount.Value, Toys);
+
+        if (++framesInScene < FramesToFurnish || Room is not { } room)
+            return;
+        var resting = Resting(room);
+        if (framesInScene == FramesToFurnish)
+            foreach (var (name, _) in Placed.Where(item => !item.Value.IsNear(resting.GetValueOrDefault(item.Key))))
+                minder.Report($"{name} is not where it was left in {SceneDirector.Active.Name}.");
+        if (framesInScene % 30 == FramesToFurnish)
+            FindEveryToy(room);
+        Placed = resting;
+        Write();
+    }
+
+    static bool IsAtRest(DragGame_Child item) =>
+        item is { currentState: DragGame_Child_State.defaultState, ieCurrentMover: not { IsRunning: true } }
+        && (!item.isNeedChangeSize || Math.Abs(item.transform.LocalScale.X - item.size_CurrentTarget) < 0.002f)
+        && (item.node.Parent?.GetInParents<DragGame_Child>() is not { } tree || IsAtRest(tree));
+
+    static Dictionary<string, Place> Resting(SceneNode room) =>
+        room.GetAllInChildren<DragGame_Child>()
+            .Where(IsAtRest)
+            .ToDictionary(item => item.name, item => new Place(item.transform.Position.X, item.transform.Position.Y));
+
+    void FindEveryToy(SceneNode room)
+    {
+        var items = World.FindAll<DragGame_Child>();
+        foreach (var toy in book.Toys.Except(items.Select(item => item.name)))
+            minder.Report($"The toy {toy} is lost.");
+        foreach (var item in items.Where(IsAtRest))
+        {
+            var at = item.transform.Position.XY;
+            var isInReach = item.node.IsWithin(room)
+                ? CameraObserve.instance!.Borders.Bounds.Contains(at)
+                : item.isItemOnPanel && Vector2.Distance(at, item.defaultPosition.Position.XY) < 0.5f;
+            if (!isInReach)
+                minder.Report($"{item.name} lies out of reach at {at}.");
+        }
+    }
+
+    void ForgetMoved()
+    {
+        if (Room is not { } room)
+            return;
+        Placed = Resting(room).Where(item => Placed.ContainsKey(item.Key)).ToDictionary();
+        Write();
+    }
+
+    void Write()
+    {
+        if (file is null || JsonSerializer.Serialize(book) is var text && text == written)
+            return;
+        File.WriteAllText(file + ".new", written = text);
+        File.Move(file + ".new", file, overwrite: true);
+    }
+
+    sealed record Book(HashSet<string> Toys, Dictionary<string, Dictionary<string, Place>> Rooms);
+
+    sealed record Place(float X, float Y)
+    {
+        public bool IsNear(Place? other) => other is not null && float.Hypot(X - other.X, Y - other.Y) < Slack;
+    }
+}
