@@ -42,6 +42,9 @@ sealed class VirtualDesktop : IDisposable
     /// <summary>Runs xdotool commands, in which % stands for the game's window.</summary>
     public void Do(string commands) => Run("xdotool", commands.Replace("%", Window));
 
+    /// <summary>Opens another program's window, which takes the focus; it closes with the desktop.</summary>
+    public void OpenOtherWindow() => Start("xmessage", "-geometry 100x60+0+0 hello").Dispose();
+
     public void CloseWindow() => Run("wmctrl", $"-i -c {Window}");
 
     /// <summary>Waits for a pixel of the window, counted from its upper left corner, to be as wanted.</summary>

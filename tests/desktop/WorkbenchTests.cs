@@ -19,6 +19,14 @@ public class WorkbenchTests
     }
 
     [Fact]
+    public async Task Nothing_that_was_saved_is_lost_when_the_game_is_killed_around_a_save()
+    {
+        using var profile = new Profile();
+        var (exitCode, output, log) = await Programs.Workbench(profile, "kill", "--times", "4");
+        Assert.True(exitCode == 0, output + log);
+    }
+
+    [Fact]
     public async Task Every_scene_survives_a_short_visit_of_the_monkey()
     {
         using var profile = new Profile();

@@ -23,6 +23,15 @@ public static class Resources
     public static T? Load<T>(string path)
         where T : class => Entries.GetValueOrDefault(path)?.As<T>();
 
+    /// <summary>The same for what the game ships with, so that its absence is logged.</summary>
+    public static T? LoadShipped<T>(string path)
+        where T : class
+    {
+        if (!Entries.ContainsKey(path))
+            Logbook.Error($"The resource \"{path}\" is missing.");
+        return Load<T>(path);
+    }
+
     /// <summary>Everything of that type at or below a folder, in order of path; "" is the whole tree.</summary>
     public static T[] LoadAll<T>(string folder)
         where T : class

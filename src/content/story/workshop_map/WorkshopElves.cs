@@ -200,5 +200,5 @@ static class WorkshopElves
     static SceneNode[] Way(SceneNode parent, params Vector2[] points) =>
         [.. points.Select(point => parent.Child("Waypoint", point))];
 
-    static AudioClip Sound(string name) => Resources.Load<AudioClip>($"Sounds/NonLanguage/{name}")!;
+    static AudioClip Sound(string name) => Resources.LoadShipped<AudioClip>($"Sounds/NonLanguage/{name}")!;
 }

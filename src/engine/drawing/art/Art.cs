@@ -13,18 +13,21 @@ public static class Art
     {
         if (Find(name) is { } sprite)
             return sprite;
-        Logbook.Error($"There is no sprite \"{name}\".");
+
+        // A whole sheet's loss has been told once already.
+        if (SheetOf(name) is not { } sheet || Sheet(sheet).Count > 0)
+            Logbook.Error($"There is no sprite \"{name}\".");
         return new Sprite(name, artwork: null);
     }
 
     public static Sprite? Find(string name)
     {
-        if (!sprites.ContainsKey(name) && name.LastIndexOf('/') is > 0 and var slash)
-            Sheet(name[..slash]);
+        if (!sprites.ContainsKey(name) && SheetOf(name) is { } sheet)
+            Sheet(sheet);
         return sprites.GetValueOrDefault(name);
     }
 
-    /// <summary>Every sprite of a sheet, in the sheet's order; none when there is no such sheet.</summary>
+    /// <summary>Every sprite of a sheet, in the sheet's order; none, after a line in the log, when it is missing.</summary>
     public static IReadOnlyList<Sprite> Sheet(string name)
     {
         if (sheets.TryGetValue(name, out var sheet))
@@ -35,11 +38,11 @@ public static class Art
         return sheet;
     }
 
+    static string? SheetOf(string sprite) => sprite.LastIndexOf('/') is > 0 and var slash ? sprite[..slash] : null;
+
     static Sprite[] Read(string sheet)
     {
         var path = Path.Combine(Folders.Assets, "art", sheet + SheetFile.Extension);
-        if (!File.Exists(path))
-            return [];
         try
         {
             return [.. SheetFile.ReadIndex(path).Select(entry => new Sprite(entry.Id, new Artwork(path, entry)))];

@@ -33,8 +33,13 @@ public sealed class Font : Asset
         return glyphs[(letter, isBold)] = new(face, id, face.MeasureText([id]));
     }
 
-    static SKFont Open(string file) =>
-        Sized(SKTypeface.FromFile(Path.Combine(Folders.Assets, "fonts", file)) ?? SKTypeface.Default);
+    static SKFont Open(string file)
+    {
+        var typeface = SKTypeface.FromFile(Path.Combine(Folders.Assets, "fonts", file));
+        if (typeface is null)
+            Logbook.Error($"The font \"{file}\" is missing or damaged; the machine's own is used.");
+        return Sized(typeface ?? SKTypeface.Default);
+    }
 
     static SKFont Sized(SKTypeface typeface) =>
         new(typeface, DesignSize)

@@ -15,7 +15,7 @@ public static class WyxSettings
         {
             if (loaded == null)
             {
-                loaded = Parse(Resources.Load<TextFile>(Resource)?.Text);
+                loaded = Parse(Resources.LoadShipped<TextFile>(Resource)?.Text);
                 AwakeStatic.enabled = loaded.static_awake_initialization;
             }
             return loaded;

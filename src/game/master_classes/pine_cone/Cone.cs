@@ -78,8 +78,7 @@ public class Cone : Behaviour
     }
 
     static Sprite SpriteOf(string set, int number) =>
-        Art.Find($"MK_GoldenFinger/{set}/{set}_{number}")
-        ?? throw new InvalidOperationException($"The sprite set {set} has no scale {number}.");
+        Art.Sprite($"MK_GoldenFinger/{set}/{set}_{number}");
 
     void SaveController_OnSaveStarted(ObjectIdentifier toy) => StoreParams();
 
