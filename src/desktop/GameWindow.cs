@@ -72,6 +72,7 @@ sealed unsafe class GameWindow
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
             Handle(happening);
+        input.WatchForMissedPress();
         if (!App.IsPaused)
             World.Step(seconds, draw);
     }

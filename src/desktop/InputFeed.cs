@@ -1,12 +1,16 @@
 using SDL;
+using static SDL.SDL3;
 
 namespace Tinsel.Desktop;
 
 /// <summary>Passes the mouse and the keys to the engine. SDL reports the first finger as the mouse.</summary>
-sealed class InputFeed
+sealed unsafe class InputFeed
 {
     Vector2 position;
     bool isHeld;
+
+    /// <summary>The button was released over another window, so SDL takes it to be down and will skip the next press.</summary>
+    bool missesPress;
 
     public void Take(in SDL_Event happening, Letterbox letterbox)
     {
@@ -17,6 +21,9 @@ sealed class InputFeed
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
             or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                if (missesPress && !isHeld)
+                    Report(position, held: true);
+                missesPress = false;
                 Report(letterbox.ToStage(happening.button.x, happening.button.y), happening.button.down);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN
@@ -31,6 +38,19 @@ sealed class InputFeed
 
     /// <summary>Ends a press whose release the window will never hear of.</summary>
     public void LetGo() => Report(position, held: false);
+
+    /// <summary>After <see cref="LetGo"/>, asks the system itself about the button until SDL is right again.</summary>
+    public void WatchForMissedPress()
+    {
+        if (isHeld || !HasLeftButton(SDL_GetMouseState(null, null)))
+            return;
+        if (!HasLeftButton(SDL_GetGlobalMouseState(null, null)))
+            missesPress = true;
+        else if (missesPress && SDL_GetMouseFocus() != null)
+            Report(position, held: true);
+    }
+
+    static bool HasLeftButton(SDL_MouseButtonFlags buttons) => (buttons & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
 
     void Report(Vector2 at, bool held)
     {

@@ -42,6 +42,16 @@ sealed class VirtualDesktop : IDisposable
     /// <summary>Runs xdotool commands, in which % stands for the game's window.</summary>
     public void Do(string commands) => Run("xdotool", commands.Replace("%", Window));
 
+    /// <summary>Minimises the window, and after something else has been done brings it back to where it was.</summary>
+    public void MinimiseWhile(Action meanwhile)
+    {
+        var corner = Corner();
+        Do("windowminimize --sync %");
+        meanwhile();
+        Do("windowactivate --sync %");
+        WaitUntil(() => Corner() == corner, "the window to fly back");
+    }
+
     /// <summary>Opens another program's window, which takes the focus; it closes with the desktop.</summary>
     public void OpenOtherWindow() => Start("xmessage", "-geometry 100x60+0+0 hello").Dispose();
 
@@ -53,14 +63,11 @@ sealed class VirtualDesktop : IDisposable
 
     public Color32 Pixel(int x, int y)
     {
-        var info = Run("xwininfo", $"-id {Window}").Split('\n');
-        int Corner(string axis) =>
-            int.Parse(info.First(line => line.Contains($"Absolute upper-left {axis}")).Split(':')[1]);
-
+        var (left, top) = Corner();
         var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
         int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(field * 4));
         var (headerBytes, rowBytes, paletteBytes) = (Header(0), Header(12), Header(19) * 12);
-        var at = headerBytes + paletteBytes + (Corner("Y") + y) * rowBytes + (Corner("X") + x) * 4;
+        var at = headerBytes + paletteBytes + (top + y) * rowBytes + (left + x) * 4;
         // A window that is being restored flies in from beyond the screen.
         return at < 0 || at + 2 >= dump.Length ? default : new Color32(dump[at + 2], dump[at + 1], dump[at]);
     }
@@ -72,6 +79,14 @@ sealed class VirtualDesktop : IDisposable
         Run("sh", $"-c \"kill {server.Id}\"");
         server.WaitForExit();
         folder.Delete(recursive: true);
+    }
+
+    (int X, int Y) Corner()
+    {
+        var info = Run("xwininfo", $"-id {Window}").Split('\n');
+        int Along(string axis) =>
+            int.Parse(info.First(line => line.Contains($"Absolute upper-left {axis}")).Split(':')[1]);
+        return (Along("X"), Along("Y"));
     }
 
     string Run(string program, string arguments)

@@ -6,6 +6,17 @@ namespace Tinsel.Tests;
 public class ShelfTests
 {
     [Fact]
+    public void A_toy_let_go_beyond_the_edge_does_not_hang_on_a_tree_of_the_hidden_shelf() =>
+        Play.Engine(game =>
+        {
+            Enter(game, newToys: 1);
+            var toy = game.OpenShelf(Kind)[0];
+            game.Wait(2);
+            game.Carry(toy, game.OnScreen(game.Node("Hook-fir-5")));
+            Assert.False(toy.IsWithin(game.Node("ChristTree-fir")));
+        });
+
+    [Fact]
     public void A_long_shelf_scrolls_up_and_down_and_gives_its_toys_sideways() =>
         Play.Engine(game =>
         {

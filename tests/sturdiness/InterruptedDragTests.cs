@@ -72,15 +72,16 @@ public class InterruptedDragTests
         desktop.Do("mouseup 1");
 
         Take(768, "after resizing");
-        desktop.Do("windowminimize %");
-        Is("minimised", "");
-        desktop.Do("mouseup 1");
-        desktop.Do("windowactivate --sync %");
+        desktop.MinimiseWhile(() =>
+        {
+            Is("minimised", "in mid-drag");
+            desktop.Do("mouseup 1");
+        });
 
         Take(768, "after minimising");
         desktop.OpenOtherWindow();
         Is("at home", "without the focus");
-        desktop.Do("mousemove 20 40 mouseup 1");
+        desktop.Do("mousemove 20 40 mouseup 1 sleep 1");
 
         Take(768, "after losing the focus");
         desktop.CloseWindow();

@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Tinsel.Engine;
 
 /// <summary>How grave a line of the log is.</summary>

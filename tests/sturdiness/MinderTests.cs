@@ -1,0 +1,38 @@
+using System.IO;
+using Korvath;
+using Tinsel.Workbench;
+using Wyx;
+
+namespace Tinsel.Tests;
+
+// The monkey's clean runs mean something only if harm is noticed.
+public class MinderTests
+{
+    static readonly Dictionary<string, Action> Harms = new()
+    {
+        ["The curtain stays down"] = () => SceneLoader.SwitchToScene(Scenes.Map_Home)!.AllowSceneActivation(false),
+        ["is lost"] = () => File.Delete(Directory.GetFiles(SaveController.FolderOf(SavableItemType.cone))[0]),
+        ["is not where it was left"] = () => Directory.Delete(Path.Combine(Folders.Data, "Interier"), recursive: true),
+        ["counted but not saved"] = () => GameSettings.IncreaseToysCount(),
+        ["hangs in the air"] = () => World.Find<DragGame_Child>()!.SetState(DragGame_Child_State.drag, null),
+    };
+
+    public static TheoryData<string> Complaints => [.. Harms.Keys];
+
+    [Theory]
+    [MemberData(nameof(Complaints))]
+    public void Harm_done_behind_its_back_is_reported(string complaint) =>
+        Play.Engine(game =>
+        {
+            var playtime = new Playtime(nameof(Scenes.Int_House_6_Gost), seed: 1);
+            playtime.Play(seconds: 0);
+            game.PutUpTree();
+            game.Wait(1);
+            playtime.Step();
+            Assert.Null(playtime.Fault);
+
+            Harms[complaint]();
+            playtime.Play(seconds: 0);
+            Assert.Contains(complaint, playtime.Fault);
+        });
+}
