@@ -21,9 +21,9 @@ sealed unsafe class InputFeed
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
             or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                if (missesPress && !isHeld)
+                // Of a click too quick for the watch below, only the release arrives.
+                if (missesPress)
                     Report(position, held: true);
-                missesPress = false;
                 Report(letterbox.ToStage(happening.button.x, happening.button.y), happening.button.down);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN
@@ -55,6 +55,7 @@ sealed unsafe class InputFeed
     void Report(Vector2 at, bool held)
     {
         (position, isHeld) = (at, held);
+        missesPress &= !held;
         Pointer.Report(at, held);
     }
 

@@ -60,7 +60,8 @@ public class InterruptedDragTests
         void Take(int width, string when)
         {
             Is("at home", when);
-            desktop.Do($"mousemove --window % {glue.X * width:0} {(1 - glue.Y) * width * 9 / 16:0} mousedown 1 sleep 0.5");
+            desktop.Do($"mousemove --window % {glue.X * width:0} {(1 - glue.Y) * width * 9 / 16:0} mousedown 1");
+            Is($"held at {(int)(glue.X * 10)}/10 of {width}", when);
             desktop.Do($"mousemove --window % {width * 0.15f:0} 150");
             Is($"held at 1/10 of {width}", when);
         }

@@ -32,8 +32,15 @@ public static class Logbook
     static void Write(LogLevel level, string message)
     {
         // Some notes come on every frame of a touch; the console shows such a run once.
+        try
+        {
         if (ToConsole && (level != LogLevel.Info || message != lastPrinted))
             Console.Error.WriteLine(level == LogLevel.Info ? message : $"{level}: {message}");
+        }
+        catch (IOException)
+        {
+            // A desktop sends the console to a file, on the very disk whose being full is the news.
+        }
         lastPrinted = message;
         Written?.Invoke(level, message);
     }

@@ -93,7 +93,8 @@ public static class Preferences
                 values[member.Name] =
                     member.Value.ValueKind == JsonValueKind.String
                         ? member.Value.GetString()!
-                        : member.Value.GetDouble();
+                    : member.Value.GetDouble() is var number && float.IsFinite((float)number) ? number
+                    : throw new FormatException($"\"{member.Name}\" is too large.");
             return values;
         }
         catch (Exception exception)

@@ -26,7 +26,7 @@ sealed class Monkey(int seed)
         chance.Next(-5, 40) switch
         {
             < 0 when Targets.Stocked() is [_, ..] tabs => [Unpack(AnyOf(tabs))],
-            < 1 when chance.Next(2) == 0 && Errand() is var (from, to) && Targets.WaysOut() is [_, ..] doors =>
+            < 1 when chance.Next(Targets.Stocked() is [] ? 10 : 2) == 0 && Errand() is var (from, to) && Targets.WaysOut() is [_, ..] doors =>
             [
                 Hand.Drag([from, to], 0.1f),
                 Hand.Tap(AnyOf(doors)),
@@ -94,10 +94,10 @@ sealed class Monkey(int seed)
     /// <summary>Mostly at something that answers to touch, and seldom at a way out.</summary>
     Vector2 Somewhere()
     {
-        var targets = chance.Next(150) switch
+        var targets = chance.Next(300) switch
         {
             0 => Targets.WaysOut(),
-            < 75 => Targets.Controls(),
+            < 150 => Targets.Controls(),
             _ => [.. Targets.Things(), .. Targets.Controls()],
         };
         return targets.Count > 0 && chance.Next(5) > 0

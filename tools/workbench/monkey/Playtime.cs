@@ -100,7 +100,8 @@ sealed class Playtime
         do
         {
             WaitForCurtain();
-            SceneLoaderBase.SwitchToScene(target);
+            if (Fault == null)
+                SceneLoaderBase.SwitchToScene(target);
             WaitForCurtain();
         } while (Fault == null && SceneDirector.Active.Name != target);
     }

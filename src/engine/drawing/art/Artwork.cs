@@ -11,6 +11,7 @@ internal sealed class Artwork(string path, SheetEntry entry)
 
     static readonly List<Artwork> loaded = [];
     SKPicture? picture;
+    bool isLost;
 
     public SKRect Box { get; } = new(entry.Left, entry.Top, entry.Right, entry.Bottom);
 
@@ -22,12 +23,10 @@ internal sealed class Artwork(string path, SheetEntry entry)
         SKPicture? drawing;
         lock (this)
         {
-            if (picture == null)
+            if (picture == null && !isLost)
             {
-                using var file = File.OpenHandle(path);
-                using var bytes = SKData.Create(entry.Length);
-                RandomAccess.Read(file, bytes.Span, entry.Offset);
-                picture = Indexed(SKPicture.Deserialize(bytes));
+                picture = Indexed(Read());
+                isLost = picture == null;
                 lock (loaded)
                     loaded.Add(this);
             }
@@ -35,6 +34,23 @@ internal sealed class Artwork(string path, SheetEntry entry)
         }
         if (drawing != null)
             canvas.DrawPicture(drawing);
+    }
+
+    /// <summary>Null when the sheet has gone or changed since its index was read; the game plays on without this piece.</summary>
+    SKPicture? Read()
+    {
+        try
+        {
+            using var file = File.OpenHandle(path);
+            using var bytes = SKData.Create(entry.Length);
+            RandomAccess.Read(file, bytes.Span, entry.Offset);
+            return SKPicture.Deserialize(bytes) ?? throw new IOException($"{path} is damaged.");
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            Logbook.Error($"The sprite \"{entry.Id}\" cannot be read: {failure.Message}");
+            return null;
+        }
     }
 
     // The file keeps no search tree, and without one every tile of a rich background would go through all of it.

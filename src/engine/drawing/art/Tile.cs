@@ -1,4 +1,3 @@
-using System.IO;
 using System.Threading.Tasks;
 using SkiaSharp;
 
@@ -62,15 +61,7 @@ internal sealed class Tile
             canvas.Clear();
             canvas.Translate(-padded.Left, -padded.Top);
             canvas.Concat(toRaster);
-            try
-            {
-                artwork.Paint(canvas);
-            }
-            catch (IOException)
-            {
-                // The sheet has gone since its index was read; the game plays on without this piece.
-                return;
-            }
+            artwork.Paint(canvas);
         }
 
         var (painted, opaque) = Coverage.Measure(bitmap);
