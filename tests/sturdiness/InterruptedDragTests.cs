@@ -52,7 +52,10 @@ public class InterruptedDragTests
         });
 
         using var desktop = new VirtualDesktop();
-        using var profile = new Profile { Environment = { ["DISPLAY"] = desktop.Name, ["SDL_AUDIO_DRIVER"] = "dummy" } };
+        using var profile = new Profile
+        {
+            Environment = { ["DISPLAY"] = desktop.Name, ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
         var playing = Task.Factory.StartNew(() => Play.Engine(PlayCone, profile), TaskCreationOptions.LongRunning);
         var file = Path.Combine(profile.Data, "glue");
         void Is(string state, string when) =>

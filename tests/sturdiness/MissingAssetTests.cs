@@ -51,7 +51,10 @@ public class MissingAssetTests
     public void A_sheet_that_goes_while_the_game_runs_is_told_of_and_draws_nothing() =>
         Play.Engine(game =>
         {
-            var sheet = Path.Combine(Directory.CreateDirectory(Path.Combine(Folders.Data, "art")).FullName, "shapes.pictures");
+            var sheet = Path.Combine(
+                Directory.CreateDirectory(Path.Combine(Folders.Data, "art")).FullName,
+                "shapes.pictures"
+            );
             File.Copy(Path.Combine(Folders.Assets, "art", "shapes.pictures"), sheet);
             Folders.Assets = Folders.Data;
             var square = Art.Sprite("shapes/square");

@@ -34,8 +34,8 @@ public static class Logbook
         // Some notes come on every frame of a touch; the console shows such a run once.
         try
         {
-        if (ToConsole && (level != LogLevel.Info || message != lastPrinted))
-            Console.Error.WriteLine(level == LogLevel.Info ? message : $"{level}: {message}");
+            if (ToConsole && (level != LogLevel.Info || message != lastPrinted))
+                Console.Error.WriteLine(level == LogLevel.Info ? message : $"{level}: {message}");
         }
         catch (IOException)
         {

@@ -91,8 +91,7 @@ public static class Preferences
             using var json = JsonDocument.Parse(File.ReadAllText(FilePath));
             foreach (var member in json.RootElement.EnumerateObject())
                 values[member.Name] =
-                    member.Value.ValueKind == JsonValueKind.String
-                        ? member.Value.GetString()!
+                    member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()!
                     : member.Value.GetDouble() is var number && float.IsFinite((float)number) ? number
                     : throw new FormatException($"\"{member.Name}\" is too large.");
             return values;

@@ -1,4 +1,5 @@
 using Korvath;
+using Wyx;
 
 namespace Tinsel.Workbench;
 
@@ -30,20 +31,46 @@ sealed class Minder
     public void Look()
     {
         Limit(this, "The curtain stays down", Session.IsCurtainDown, 15, Clock.RealTime);
-        Limit(this, "Time stands still without a pause", Clock.Scale == 0 && !Wyx.PauseManager.IsPaused(), 1, Clock.RealTime);
+        Limit(
+            this,
+            "Time stands still without a pause",
+            Clock.Scale == 0 && !PauseManager.IsPaused(),
+            1,
+            Clock.RealTime
+        );
         if (DragGame.instance.OrNull() is not { } drag)
             return;
 
         var isLetGo = !Pointer.IsReportedHeld;
         Limit(drag, "The drag goes on without the hand", isLetGo && drag.pressed, 0.1f, Clock.Time);
-        Limit(drag, "The view no longer pans", isLetGo && CameraObserve.instance.OrNull() is { enabled: false }, 0.1f, Clock.Time);
-        foreach (var item in Physics.Colliders.Select(shape => shape.node.Get<DragGame_Child>()).OfType<DragGame_Child>())
+        Limit(
+            drag,
+            "The view no longer pans",
+            isLetGo && CameraObserve.instance.OrNull() is { enabled: false },
+            0.1f,
+            Clock.Time
+        );
+        foreach (
+            var item in Physics.Colliders.Select(shape => shape.node.Get<DragGame_Child>()).OfType<DragGame_Child>()
+        )
         {
-            Limit(item, "An item hangs in the air", isLetGo && item.currentState == DragGame_Child_State.drag, 0.1f, Clock.Time);
+            Limit(
+                item,
+                "An item hangs in the air",
+                isLetGo && item.currentState == DragGame_Child_State.drag,
+                0.1f,
+                Clock.Time
+            );
             Limit(item, "An item never gets home", item.busyBack, 20, Clock.Time);
         }
-        var isAsking = PanelUISave.instance.OrNull()?.PanelObj.Active == true;
-        Limit(drag, "Nothing can be taken any more", !drag.game && !isAsking, 45, Clock.Time);
+        if (Clock.Frame % 30 == 0 && !PauseManager.IsPaused())
+            Limit(
+                drag,
+                "Nothing is left to take or press",
+                Targets.Items() is [] && Targets.Controls() is [],
+                40,
+                Clock.Time
+            );
     }
 
     void Limit(object thing, string trouble, bool holds, float seconds, float now)

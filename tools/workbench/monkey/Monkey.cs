@@ -26,15 +26,15 @@ sealed class Monkey(int seed)
         chance.Next(-5, 40) switch
         {
             < 0 when Targets.Stocked() is [_, ..] tabs => [Unpack(AnyOf(tabs))],
-            < 1 when chance.Next(Targets.Stocked() is [] ? 10 : 2) == 0 && Errand() is var (from, to) && Targets.WaysOut() is [_, ..] doors =>
-            [
-                Hand.Drag([from, to], 0.1f),
-                Hand.Tap(AnyOf(doors)),
-            ],
+            < 1
+                when chance.Next(Targets.Stocked() is [] ? 10 : 2) == 0
+                    && Errand() is var (from, to)
+                    && Targets.WaysOut() is [_, ..] doors => [Hand.Drag([from, to], 0.1f), Hand.Tap(AnyOf(doors))],
             < 10 when Errand() is var (from, to) => [Hand.Drag([from, to], Moment())],
             < 12 when Errand() is var (from, to) => [Hand.Tap(from), Hand.Rest(Moment()), Hand.Tap(to)],
             < 15 when Errand() is var (from, to) => [Interrupted(Hand.Drag([from, Somewhere(), to], 0.3f))],
             < 17 when Errand() is var (from, _) => [Hand.Drag([from, Somewhere()], Moment())],
+            < 19 => [Drum()],
             < 27 => [Hand.Tap(Somewhere())],
             < 30 when Somewhere() is var place => [.. Enumerable.Repeat(Hand.Tap(place), chance.Next(2, 6))],
             < 31 => [Hand.Drag([Somewhere(), Somewhere()], 2)],
@@ -52,6 +52,19 @@ sealed class Monkey(int seed)
         for (var left = chance.Next(1, 4); left > 0 && Errand(fromShelf: true) is var (from, to); left--)
             foreach (var frame in Hand.Drag([from, from - new Vector2(Display.Width / 10, 0), to], 0.3f))
                 yield return frame;
+    }
+
+    /// <summary>Both hands on a touch screen: presses of one frame each, all over.</summary>
+    IEnumerable Drum()
+    {
+        for (var beats = chance.Next(2, 8); beats > 0; beats--)
+        {
+            var place = Somewhere();
+            Pointer.Report(place, held: true);
+            yield return null;
+            Pointer.Report(chance.Next(3) == 0 && Errand() is var (_, zone) ? zone : place, held: false);
+            yield return null;
+        }
     }
 
     IEnumerable Scribble() =>
@@ -108,7 +121,10 @@ sealed class Monkey(int seed)
     /// <summary>Where to find an item whose turn it is, and a point of a zone that takes it.</summary>
     (Vector2 From, Vector2 To)? Errand(bool fromShelf = false)
     {
-        if (Targets.Items().FindAll(item => !fromShelf || item.node.Get<DragGame_Child>()!.isItemOnPanel) is not [_, ..] items)
+        if (
+            Targets.Items().FindAll(item => !fromShelf || item.node.Get<DragGame_Child>()!.isItemOnPanel)
+            is not [_, ..] items
+        )
             return null;
         var item = AnyOf(items);
 

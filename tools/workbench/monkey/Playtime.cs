@@ -25,7 +25,13 @@ sealed class Playtime
     public Playtime(string scene, int seed, string? ledgerFile = null)
     {
         Session.Check(scene);
-        (this.scene, monkey, ledger) = (scene, new(seed), new(minder, ledgerFile));
+
+        // The rooms are built alike, and one seed would play one game in all of them.
+        (this.scene, monkey, ledger) = (
+            scene,
+            new(seed * 10_000 + scene.Sum(letter => letter)),
+            new(minder, ledgerFile)
+        );
         Logbook.ToConsole = false;
         Dice.Seed(seed);
         Clock.Now = new DateTime(2026, 12, 1);

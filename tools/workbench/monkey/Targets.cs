@@ -24,7 +24,9 @@ static class Targets
 
     /// <summary>The items that the drag game would let the child take.</summary>
     public static List<Collider> Items() =>
-        DragGame.instance.OrNull() is { game: true, list_targetChilds: { } items } ? [.. Shapes(items).Where(IsInReach)] : [];
+        DragGame.instance.OrNull() is { game: true, list_targetChilds: { } items }
+            ? [.. Shapes(items).Where(IsInReach)]
+            : [];
 
     /// <summary>For each shelf of a room that is not bare, the buttons that open it.</summary>
     public static List<SceneNode[]> Stocked() =>
@@ -48,7 +50,10 @@ static class Targets
         Rect.Between(Vector2.Max(OnStage(thing).Min, Stage.Min), Vector2.Min(OnStage(thing).Max, Stage.Max));
 
     static IEnumerable<Collider> Shapes(IEnumerable<Component> things) =>
-        things.Where(thing => thing.IsAlive() && thing.isLive).Select(thing => thing.node.Get<Collider>()).OfType<Collider>();
+        things
+            .Where(thing => thing.IsAlive() && thing.isLive)
+            .Select(thing => thing.node.Get<Collider>())
+            .OfType<Collider>();
 
     static Rect OnStage(Collider thing) => Rect.Between(OnStage(thing.Bounds.Min), OnStage(thing.Bounds.Max));
 
@@ -61,5 +66,8 @@ static class Targets
         && (cover is null || cover.node.GetInParents<PanelAlign>() is { } shelf && thing.node.IsWithin(shelf.node));
 
     static bool IsWayOut(SceneNode node) =>
-        node.Has<UIButtonController>() || node.Has<IntButtonNextRoom>() || node.Has<IntGift>() || node.Name == "ButtonTrash";
+        node.Has<UIButtonController>()
+        || node.Has<IntButtonNextRoom>()
+        || node.Has<IntGift>()
+        || node.Name == "ButtonTrash";
 }

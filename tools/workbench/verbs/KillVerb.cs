@@ -14,8 +14,8 @@ static class KillVerb
     public static Command Command()
     {
         var times = new Option<int>("--times") { Description = "How often to kill.", DefaultValueFactory = _ => 100 };
-        return new Command("kill", "Kill the game while it saves, and see that nothing is lost.") { times }.Doing(given =>
-            KillAgainAndAgain(given.GetValue(times))
+        return new Command("kill", "Kill the game while it saves, and see that nothing is lost.") { times }.Doing(
+            given => KillAgainAndAgain(given.GetValue(times))
         );
     }
 
@@ -41,7 +41,11 @@ static class KillVerb
             while (clock.Elapsed.TotalMilliseconds < delay) { }
             game.Kill();
             game.WaitForExit();
-            if (Directory.EnumerateFiles(Folders.Data, "*.tmp", SearchOption.AllDirectories).Any(file => File.GetLastWriteTimeUtc(file) > started))
+            if (
+                Directory
+                    .EnumerateFiles(Folders.Data, "*.tmp", SearchOption.AllDirectories)
+                    .Any(file => File.GetLastWriteTimeUtc(file) > started)
+            )
                 midWrite++;
         }
 

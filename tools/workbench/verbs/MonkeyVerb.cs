@@ -27,8 +27,14 @@ static class MonkeyVerb
         {
             Description = "Keep account of the toys in this file from run to run, and announce each save.",
         };
-        return new Command("monkey", "Tap, drag and press keys at random.") { scene, seed, seconds, ledger }.Doing(given =>
-            Shake(given.GetRequiredValue(scene), given.GetValue(seed), given.GetValue(seconds), given.GetValue(ledger))
+        return new Command("monkey", "Tap, drag and press keys at random.") { scene, seed, seconds, ledger }.Doing(
+            given =>
+                Shake(
+                    given.GetRequiredValue(scene),
+                    given.GetValue(seed),
+                    given.GetValue(seconds),
+                    given.GetValue(ledger)
+                )
         );
     }
 

@@ -77,8 +77,7 @@ public class Cone : Behaviour
         SaveController.OnLoadCompleted -= SaveController_OnLoadCompleted;
     }
 
-    static Sprite SpriteOf(string set, int number) =>
-        Art.Sprite($"MK_GoldenFinger/{set}/{set}_{number}");
+    static Sprite SpriteOf(string set, int number) => Art.Sprite($"MK_GoldenFinger/{set}/{set}_{number}");
 
     void SaveController_OnSaveStarted(ObjectIdentifier toy) => StoreParams();
 
