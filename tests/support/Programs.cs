@@ -7,20 +7,23 @@ namespace Tinsel.Tests;
 /// <summary>Runs the game or the workbench as a user would, on a profile's data folder and without the machine's display.</summary>
 static class Programs
 {
+    /// <summary>The self-contained build when <c>scripts/test</c> has made one, and otherwise the ordinary one.</summary>
     public static Task<(int ExitCode, string Output, string Log)> Game(Profile profile) =>
-        Run("TinselWorkshop", profile, []);
+        Run(
+            profile,
+            Environment.GetEnvironmentVariable("TINSEL_PUBLISHED") is { } game ? [game] : Built("TinselWorkshop")
+        );
 
     public static Task<(int ExitCode, string Output, string Log)> Workbench(
         Profile profile,
         params string[] arguments
-    ) => Run("Tinsel.Workbench", profile, arguments);
+    ) => Run(profile, [.. Built("Tinsel.Workbench"), .. arguments]);
 
-    static async Task<(int, string, string)> Run(string program, Profile profile, string[] arguments)
+    static string[] Built(string program) => ["dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll")];
+
+    static async Task<(int, string, string)> Run(Profile profile, string[] command)
     {
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments]
-        )
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
