@@ -37,6 +37,12 @@ public sealed class Camera : Component
     /// <summary>The part of the world that is in view.</summary>
     public Rect View => Rect.Around(transform.Position.XY, 2 * HalfView);
 
+    /// <summary>The upright box around the view, which is larger when the camera is turned.</summary>
+    internal Rect Reach =>
+        Matrix3x2.Invert(ToPixels(PixelSize), out var toWorld)
+            ? Rect.Between(Vector2.Zero, PixelSize).Transformed(toWorld)
+            : View;
+
     Vector2 HalfView => new(Size * Aspect, Size);
 
     /// <summary>Pixels run up from the lower left corner; z is the distance from the camera.</summary>

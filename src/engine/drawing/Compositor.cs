@@ -24,7 +24,7 @@ internal static class Compositor
     /// <summary>Draws the stage into a part of a canvas, and black around it.</summary>
     public static void DrawStage(SKCanvas canvas, SKRectI area, SpriteCache? cache)
     {
-        var all = DrawList.Sorted();
+        var all = DrawList.Sorted(GatherCameras());
         (painter.Canvas, painter.Cache, painter.Area) = (canvas, cache, area);
         DrawStageOnce(all);
 
@@ -45,11 +45,12 @@ internal static class Compositor
             SKRect.Create(target.Width, target.Height)
         );
         painter.Canvas.Clear(camera.Background.ToSkia());
-        DrawView(DrawList.Sorted(), camera, only);
+        DrawView(DrawList.Sorted(camera.Reach), camera, only);
         target.End();
     }
 
-    static void DrawStageOnce(ReadOnlySpan<Drawable> all)
+    /// <summary>Lists the cameras that draw on the stage, lowest first, and gives the box around all that they see.</summary>
+    static Rect GatherCameras()
     {
         cameras.Clear();
         for (var i = 0; i < Camera.All.Count; i++)
@@ -57,6 +58,14 @@ internal static class Compositor
                 cameras.Add(Camera.All[i]);
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
 
+        Rect? sight = null;
+        foreach (var camera in cameras)
+            sight = sight?.Union(camera.Reach) ?? camera.Reach;
+        return sight ?? default;
+    }
+
+    static void DrawStageOnce(ReadOnlySpan<Drawable> all)
+    {
         var (canvas, area) = (painter.Canvas, painter.Area);
         canvas.ResetMatrix();
         canvas.Clear(SKColors.Black);

@@ -2,10 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Tinsel.Engine;
 
-/// <summary>Every live drawable, back to front.</summary>
+/// <summary>Every live drawable.</summary>
 internal static class DrawList
 {
     static readonly List<Drawable> drawables = [];
+    static readonly List<Drawable> inSight = [];
     static bool hasGaps;
 
     public static void Add(Drawable drawable)
@@ -25,18 +26,21 @@ internal static class DrawList
         hasGaps = false;
     }
 
-    public static ReadOnlySpan<Drawable> Sorted()
+    /// <summary>Back to front, without what is known to lie outside a part of the world. Valid until the next call.</summary>
+    public static ReadOnlySpan<Drawable> Sorted(Rect sight)
     {
         Tidy();
-        var all = CollectionsMarshal.AsSpan(drawables);
-        var inOrder = true;
-        for (var i = 0; i < all.Length; i++)
+
+        // A shelf of toys is thousands of sprites, and this is the only pass that those out of sight cost.
+        inSight.Clear();
+        foreach (var drawable in drawables)
         {
-            all[i].NoteDepth();
-            inOrder &= i == 0 || Drawable.BackToFront(all[i - 1], all[i]) < 0;
+            if (!drawable.MayShowIn(sight))
+                continue;
+            drawable.NoteDepth();
+            inSight.Add(drawable);
         }
-        if (!inOrder)
-            all.Sort(Drawable.BackToFront);
-        return all;
+        inSight.Sort(Drawable.BackToFront);
+        return CollectionsMarshal.AsSpan(inSight);
     }
 }

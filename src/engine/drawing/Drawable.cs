@@ -8,7 +8,7 @@ public abstract class Drawable : Component
 
     int layerRank;
 
-    /// <summary>One of <see cref="SortingLayers"/>; any other name means the default layer.</summary>
+    /// <summary>One of <see cref="SortingLayers"/>; any other name is logged, and means the default layer.</summary>
     public string SortingLayer
     {
         get => SortingLayers.NameOf(layerRank);
@@ -33,6 +33,9 @@ public abstract class Drawable : Component
     internal bool IsListed { get; set; }
 
     internal virtual bool IsSeenBy(Camera camera) => (camera.Layers & (1 << node.Layer)) != 0;
+
+    /// <summary>False only where it is cheap to tell that nothing would show in this part of the world.</summary>
+    internal virtual bool MayShowIn(Rect sight) => true;
 
     /// <summary>May be called twice for one frame, or not at all, so it changes nothing.</summary>
     internal abstract void Draw(Painter painter);

@@ -10,8 +10,15 @@ public static class SortingLayers
 
     static readonly string[] names = [Background, Default, Foreground, UI];
 
-    /// <summary>The default layer has rank 0, and so has a name that is no layer's.</summary>
-    internal static int RankOf(string? name) => Array.IndexOf(names, name) is >= 0 and var index ? index - 1 : 0;
+    /// <summary>The default layer has rank 0. No name means that layer too; an unknown one is logged as well.</summary>
+    internal static int RankOf(string? name)
+    {
+        if (Array.IndexOf(names, name) is >= 0 and var index)
+            return index - 1;
+        if (!string.IsNullOrEmpty(name))
+            Logbook.Warn($"There is no sorting layer \"{name}\".");
+        return 0;
+    }
 
     internal static string NameOf(int rank) => names[rank + 1];
 }

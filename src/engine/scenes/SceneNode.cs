@@ -73,6 +73,9 @@ public sealed partial class SceneNode : IMortal
 
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
+    /// <summary>False where no UI element has ever been at or below this node, so that a canvas can pass over a toy.</summary>
+    internal bool MayHoldUi { get; private set; }
+
     List<SceneNode> Siblings => Parent?.children ?? scene.RootList;
 
     bool ShouldBeActive => active && !leaving && (Parent?.ActiveInTree ?? !scene.IsDormant);
@@ -120,6 +123,8 @@ public sealed partial class SceneNode : IMortal
         Siblings.Remove(this);
         Parent = parent;
         Siblings.Add(this);
+        if (MayHoldUi)
+            NoteUi();
         transform.Invalidate();
         if (keepWorld)
             transform.WorldPlacement = placement;
@@ -220,7 +225,15 @@ public sealed partial class SceneNode : IMortal
     {
         component.node = this;
         components.Add(component);
+        if (component is UiElement)
+            NoteUi();
         return component;
+    }
+
+    void NoteUi()
+    {
+        MayHoldUi = true;
+        Parent?.NoteUi();
     }
 
     void Refresh()

@@ -16,31 +16,19 @@ public sealed class Transform : Component
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set
-        {
-            localPosition = value;
-            Invalidate();
-        }
+        set => Change(ref localPosition, value);
     }
 
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set
-        {
-            localRotation = Rotations.Normalise(value);
-            Invalidate();
-        }
+        set => Change(ref localRotation, Rotations.Normalise(value));
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set
-        {
-            localScale = value;
-            Invalidate();
-        }
+        set => Change(ref localScale, value);
     }
 
     public Vector3 LocalAngles
@@ -133,6 +121,16 @@ public sealed class Transform : Component
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
             children[i].transform.Invalidate();
+    }
+
+    // Panels and canvases are put in their place every frame, and may have thousands of nodes below them.
+    void Change<T>(ref T setting, T value)
+        where T : IEquatable<T>
+    {
+        if (setting.Equals(value))
+            return;
+        setting = value;
+        Invalidate();
     }
 
     // Under a mirrored parent a turn is seen the other way round.

@@ -63,5 +63,5 @@ public sealed partial class Canvas
             : null;
     }
 
-    bool Holds(SceneNode at) => at.ActiveInTree && (at == node || !at.Has<Canvas>());
+    bool Holds(SceneNode at) => at is { MayHoldUi: true, ActiveInTree: true } && (at == node || !at.Has<Canvas>());
 }

@@ -51,6 +51,10 @@ public class SpriteTests
             Shows((0, 0, Green));
             red.enabled = true;
             Shows((0, 0, Red));
+
+            game.Expect("no sorting layer");
+            red.SortingLayer = "Ui";
+            Shows((0, 0, Green));
         });
 
     [Fact]

@@ -6,7 +6,8 @@ namespace Tinsel.Engine;
 /// <summary>Finds the painted part of a premultiplied bitmap. The art compiler shares this file.</summary>
 internal static class Coverage
 {
-    const uint FullAlpha = 0xFF000000;
+    /// <summary>Rounding leaves translucent paint over solid paint a step or two short of 255.</summary>
+    const uint FullAlpha = 0xFD000000;
 
     /// <summary>The box around all paint, and whether everything in that box is opaque.</summary>
     public static (SKRectI Box, bool IsOpaque) Measure(SKBitmap bitmap)

@@ -16,6 +16,7 @@ public sealed class Sprite : Asset
         TextureRect = new Rect(0, 0, box.Width, box.Height);
         Pivot = new Vector2(-box.Left, box.Bottom);
         PixelsPerUnit = Artwork.PixelsPerUnit;
+        Bounds = Measure();
     }
 
     Sprite(Texture texture, Rect area, Vector2 pivot, float pixelsPerUnit)
@@ -25,10 +26,11 @@ public sealed class Sprite : Asset
         TextureRect = area;
         Pivot = pivot * area.Size;
         PixelsPerUnit = pixelsPerUnit;
+        Bounds = Measure();
     }
 
     /// <summary>The box around the picture, in units from the pivot.</summary>
-    public Rect Bounds => Rect.Between(-Pivot / PixelsPerUnit, (TextureRect.Size - Pivot) / PixelsPerUnit);
+    public Rect Bounds { get; }
 
     public Vector2 Size => Bounds.Size;
 
@@ -54,6 +56,8 @@ public sealed class Sprite : Asset
 
     public static Sprite FromTexture(Texture texture, Rect area, Vector2? pivot = null, float pixelsPerUnit = 100) =>
         new(texture, area, pivot ?? new Vector2(0.5f), pixelsPerUnit);
+
+    Rect Measure() => Rect.Between(-Pivot / PixelsPerUnit, (TextureRect.Size - Pivot) / PixelsPerUnit);
 
     Texture Rasterise()
     {
