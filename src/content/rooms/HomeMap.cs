@@ -12,6 +12,9 @@ static class HomeMap
     {
         stage.Basics();
         var house = stage.Node("House").Show("rooms/home/back", layer: SortingLayers.Background);
+
+        // Before the house and behind its rooms, so that it does not snow indoors.
+        stage.Node("Weather").Snow(new(-10.5f, -5.4f, 21, 11), order: -1, flakesPerUnit: 0.3f);
         var rules = stage.Node("Rules");
         rules.Add<SaveLoadUtility>();
         rules.Add<Scene_MapHouse>(map =>

@@ -10,6 +10,7 @@ static class RoomShelves
 
     /// <summary>What is left between the home button and the bar.</summary>
     const float ShelfHeight = 700;
+    const float SlotHeight = 158;
     const float BarMiddle = 90;
     const float TabSpacing = 171;
 
@@ -53,7 +54,8 @@ static class RoomShelves
             shelf.node.Parent!.Add<FillPanel>().currentType = kind;
 
             // Four toys fit and a fifth peeps out, which is how a child knows that there are more.
-            Slot(shelf, 1, height: 158, standsAt: 72);
+            Slot(shelf, 1, SlotHeight, standsAt: 72);
+            EmptyShelf.Dress(shelf.node.Parent!, kind, top: ShelfHeight / 2, SlotHeight);
         }
         Tabs(Ui.Cover(canvas, "Tabs").node);
 
