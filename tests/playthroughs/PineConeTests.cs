@@ -23,7 +23,7 @@ public class PineConeTests
                 game.SaveToy();
 
                 Assert.Equal(
-                    "swgm-42 swgm-43 swgm-49 swgm-48 swgm-45 swgm-46 swgm-47 gm-40 swgm-51",
+                    "swgm-42 swgm-43 swgm-49 swgm-48 swgm-45 swgm-46 swgm-47 gm-40 swgm-51 panel-keep",
                     string.Join(' ', said)
                 );
                 Assert.Equal("Map_Workshop", SceneDirector.Active.Name);

@@ -28,7 +28,7 @@ public static class ServicePanels
             "pause_title";
         var resume = Ui.Button(board, "Resume", "play", 1.2f).At(Anchor.Bottom, 0, 0).node;
         resume.Add<PauseButton>().pause = false;
-        Beckon(resume);
+        Ui.Beckon(resume);
         board.Add<SpokenLine>().key = "panel-pause";
         board.Active = pause.blocker.Active = false;
         return pause;
@@ -73,15 +73,7 @@ public static class ServicePanels
         question.SetImage(Art.Sprite("service/goodbye")).image.CatchesPointer = false;
         question.accept_button.node.Get<Image>()!.Sprite = Art.Sprite("ui/door");
         question.cancel_button.node.Get<Image>()!.Sprite = Art.Sprite("ui/play");
-        Beckon(question.cancel_button.node);
+        Ui.Beckon(question.cancel_button.node);
         question.node.Add<SpokenLine>(line => line.key = "panel-goodbye");
     }
-
-    static void Beckon(SceneNode button) =>
-        button.Add<Animator>(animator =>
-            (animator.Graph, animator.UsesRealTime) = (
-                new StateGraph().While(new Clip("beckon", 1.4f).Looping().Pulse("", 0.07f)),
-                true
-            )
-        );
 }

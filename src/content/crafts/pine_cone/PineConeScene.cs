@@ -66,8 +66,8 @@ static class PineConeScene
             var at = new Vector2(-4.05f + 1.7f * place, -4.1f);
             var pot = table
                 .Top.Child($"Pot-{paint}", at)
-                .Show($"craft/tools/pot-{paint}")
                 .Touchable(1.7f, 1.7f, new(0, -0.25f));
+            pot.Add<Jiggle>().node.Child("Picture").Show($"craft/tools/pot-{paint}");
             pot.Zone<MK_GoldenFinger_Farb>(DecType.glove_farb).currentFarbType = paint;
             Markers.Arrow(
                 table.Top.Child($"PotHint-{paint}", at + new Vector2(0, 0.42f)).Scaled(0.62f),

@@ -36,8 +36,12 @@ public static class FinishPanels
         Ui.Picture(parent, name, "craft/effects/halo", 0.95f).At(Anchor.BottomRight, -160, 155).node;
 
     /// <summary>Keep the toy for the tree, or go on with it?</summary>
-    public static PanelUISave Save(SceneNode canvas) =>
-        Dialogue<PanelUISave>(canvas, "PanelSave", "tree", ("ButtonCancel", "cross"), ("ButtonSave", "tick"));
+    public static PanelUISave Save(SceneNode canvas)
+    {
+        var panel = Dialogue<PanelUISave>(canvas, "PanelSave", "tree", ("ButtonCancel", "cross"), ("ButtonSave", "tick"));
+        panel.node.Add<KeepQuestion>();
+        return panel;
+    }
 
     /// <summary>Play again, or back to the workshop?</summary>
     public static PanelUIGameEnded GameEnded(SceneNode canvas) =>
@@ -54,7 +58,7 @@ public static class FinishPanels
     {
         var board = Ui.Panel(parent, "Board", 940, 800).At(0, -10).node;
         Ui.Button(board, left.Name, left.Face, 1.3f).At(Anchor.Bottom, -270, 165);
-        Ui.Button(board, right.Name, right.Face, 1.3f).At(Anchor.Bottom, 270, 165);
+        Ui.Beckon(Ui.Button(board, right.Name, right.Face, 1.3f).At(Anchor.Bottom, 270, 165).node);
         return board;
     }
 
@@ -80,5 +84,20 @@ public static class FinishPanels
             .Fade("Veil", (0, 0), (0.25f, 1));
         body.Add<Animator>().Graph = new StateGraph().While(away).State(appear, "Trigger");
         return panel.Add<T>();
+    }
+
+    /// <summary>Has Mirel ask the save panel's question for as long as the panel is up.</summary>
+    sealed class KeepQuestion : Behaviour
+    {
+        protected override void OnActivated() => PanelUISave.OnPanelShowHide += Ask;
+
+        protected override void OnDeactivated() => PanelUISave.OnPanelShowHide -= Ask;
+
+        static void Ask(bool isShown)
+        {
+            Talker.instance.StopTalkingAndClearQueue();
+            if (isShown)
+                Talker.instance.TalkQueue("panel-keep");
+        }
     }
 }

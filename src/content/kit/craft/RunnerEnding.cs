@@ -43,7 +43,7 @@ public static class RunnerEnding
     public static Button Tick(SceneNode canvas)
     {
         var tick = FinishPanels.Tick(canvas, "ButtonSave");
-        tick.node.Add<Animator>().Graph = new StateGraph().While(new Clip("beckon", 1.4f).Looping().Pulse("", 0.06f));
+        Ui.Beckon(tick.node);
         tick.node.Add<SaveButton>();
         return tick;
     }

@@ -98,6 +98,15 @@ public static partial class Ui
         return element.At(anchor, inset.X, inset.Y);
     }
 
+    /// <summary>Keeps the button that leads on pulsing, paused or not.</summary>
+    public static void Beckon(SceneNode button) =>
+        button.Add<Animator>(animator =>
+            (animator.Graph, animator.UsesRealTime) = (
+                new StateGraph().While(new Clip("beckon", 1.4f).Looping().Pulse("", 0.07f)),
+                true
+            )
+        );
+
     static Image Sliced(UiRect rect, string sprite, float border) =>
         rect.node.Add<Image>(image =>
             (image.Sprite, image.Style, image.Border) = (Art.Sprite(sprite), ImageStyle.Sliced, border)
