@@ -64,9 +64,7 @@ static class PineConeScene
         foreach (var (place, paint) in Pots.Index())
         {
             var at = new Vector2(-4.05f + 1.7f * place, -4.1f);
-            var pot = table
-                .Top.Child($"Pot-{paint}", at)
-                .Touchable(1.7f, 1.7f, new(0, -0.25f));
+            var pot = table.Top.Child($"Pot-{paint}", at).Touchable(1.7f, 1.7f, new(0, -0.25f));
             pot.Add<Jiggle>().node.Child("Picture").Show($"craft/tools/pot-{paint}");
             pot.Zone<MK_GoldenFinger_Farb>(DecType.glove_farb).currentFarbType = paint;
             Markers.Arrow(
@@ -90,7 +88,7 @@ static class PineConeScene
     // Paint is taken and given only by a brush that lingers, so a hasty child needs to be shown again.
     static void GuidePainting(CraftTable table, MK_GoldenFinger rules, Cone cone)
     {
-        var goldPot = table.Top.Find($"Pot-{FarbType.golden}")!.transform;
+        var goldPot = Paints.Rim(table.Top.Find($"Pot-{FarbType.golden}")!);
         rules
             .node.Add<CraftGuide>()
             .Add(() => Lacks(DecType.glove_farb), "swgm-45", rules._fingerPos, goldPot)

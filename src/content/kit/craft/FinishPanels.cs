@@ -38,7 +38,13 @@ public static class FinishPanels
     /// <summary>Keep the toy for the tree, or go on with it?</summary>
     public static PanelUISave Save(SceneNode canvas)
     {
-        var panel = Dialogue<PanelUISave>(canvas, "PanelSave", "tree", ("ButtonCancel", "cross"), ("ButtonSave", "tick"));
+        var panel = Dialogue<PanelUISave>(
+            canvas,
+            "PanelSave",
+            "tree",
+            ("ButtonCancel", "cross"),
+            ("ButtonSave", "tick")
+        );
         panel.node.Add<KeepQuestion>();
         return panel;
     }
