@@ -41,7 +41,7 @@ static class PineConeScene
             scale.node.Add<DragGame_Parent>().isAllowMultipleUse = true;
         }
 
-        Glue.Spot(table, cone, PineCone.Crown, PineCone.TopOrder);
+        Glue.Spot(table, cone, PineCone.Crown, PineCone.TopOrder, size: 0.8f);
         return cone.Anywhere("StripPos", PineCone.Crown).Zone<ConeStripPos>(DecType.glove_strip).transform;
     }
 

@@ -85,7 +85,7 @@ public sealed class CraftTable
         place.node.Get<PartSeat>()?.pattern = picture;
         var breathe = new Clip("breathe", 1.6f).Looping().Pulse("Picture", 0.025f);
         outline.Add<Animator>().Graph = new StateGraph().While(
-            breathe.Fade("Picture", (0, 1), (0.8f, 0.65f), (1.6f, 1))
+            breathe.Fade("Picture", (0, 1), (0.8f, 0.75f), (1.6f, 1))
         );
         return outline;
     }

@@ -34,7 +34,7 @@ public static class RunnerEnding
         save._startStageSound = save.node.Add<SingleSound>(sound => sound._clipName = "success");
 
         // On the rim, so that the hand leaves the tick in sight.
-        var rim = Ui.Box(tick.node, "Rim", 0, 0).At(5, -42).transform;
+        var rim = Ui.Box(tick.node, "Rim", 0, 0).At(5, -30).transform;
         guide.Add(() => save.IsRunning, PanelUIBtnSaveAllowed.PressTheButton, rim);
         return table.Stage.Node("StageRunner").Add<SceneController>(runner => runner._stages = [.. stages, save]);
     }

@@ -29,8 +29,8 @@ public static class Trays
     }
 
     /// <summary>
-    /// Lays parts named "family-kind" down a side tray, at a share of their size and so far to either side in turn. Each hands out copies of itself;
-    /// <paramref name="draw"/> gives it its pictures and its collider.
+    /// Lays parts named "family-kind" down a side tray, at a share of their size and so far to either side in turn. Each
+    /// hands out copies of itself; <paramref name="draw"/> gives it its collider and its pictures, with orders above 1.
     /// </summary>
     public static PanelAlign Stock(
         this PanelAlign tray,
@@ -51,6 +51,7 @@ public static class Trays
             var item = part.Get<DragGame_Child>()!;
             (item.isMultipleUse, item.deleteMeAfterDropWrong, item.size_Drag, item.size_End) = (true, true, 1.05f, 1);
         }
+        tray.node.Child("Chosen").Show("craft/panels/chosen", 1).Scaled(0).Add<ChosenMark>();
         return tray;
     }
 
