@@ -124,6 +124,7 @@ sealed unsafe class GameWindow
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
                 Measure();
+                input.Remeasure(letterbox);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 input.LetGo();

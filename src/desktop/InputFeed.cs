@@ -39,6 +39,14 @@ sealed unsafe class InputFeed
     /// <summary>Ends a press whose release the window will never hear of.</summary>
     public void LetGo() => Report(position, held: false);
 
+    /// <summary>On a stage of another size the unmoved pointer is at another pixel.</summary>
+    public void Remeasure(Letterbox letterbox)
+    {
+        var at = Vector2.Zero;
+        SDL_GetMouseState(&at.X, &at.Y);
+        Report(letterbox.ToStage(at.X, at.Y), isHeld);
+    }
+
     /// <summary>After <see cref="LetGo"/>, asks the system itself about the button until SDL is right again.</summary>
     public void WatchForMissedPress()
     {

@@ -26,6 +26,18 @@ public class WorkbenchTests
         Assert.True(exitCode == 0, output + log);
     }
 
+    [Theory]
+    [InlineData("MK_GoldenFingers", "[1-9][0-9]* saves")]
+    [InlineData("MK_Glove", "[1-9][0-9]* saves")]
+    [InlineData("Int_House_1", "[1-9][0-9]+ drops")]
+    public async Task The_monkey_plays_in_earnest(string scene, string feat)
+    {
+        using var profile = new Profile();
+        var (exitCode, output, log) = await Programs.Workbench(profile, "monkey", scene, "--seconds", "600");
+        Assert.True(exitCode == 0, output + log);
+        Assert.Matches(feat, output);
+    }
+
     [Fact]
     public async Task Every_scene_survives_a_short_visit_of_the_monkey()
     {

@@ -20,7 +20,7 @@ public class InterruptedDragTests
             var glue = node.Get<DragGame_Child>()!;
             var place = Aim.At(node) / Display.Size;
             Tell(
-                DragGame.instance.pressed ? $"held at {(int)(place.X * 10)}/10 of {Display.Width}"
+                DragGame.instance.pressed ? HeldAt(place, Display.Width)
                 : glue is { currentState: DragGame_Child_State.defaultState, busyBack: false } ? "at home"
                 : "on its way"
             );
@@ -33,6 +33,8 @@ public class InterruptedDragTests
         }
     }
 
+    static string HeldAt(Vector2 share, int width) => $"held at {Vector2.Truncate(share * 10)} of {width}";
+
     static void PlayCone(Playing game)
     {
         var window = GameWindow.Open()!;
@@ -40,6 +42,38 @@ public class InterruptedDragTests
         game.WaitToTake("Glue").node.Add<Telltale>();
         GameLoop.Run(window);
     }
+
+    [Theory]
+    [InlineData("resize")]
+    [InlineData("minimise")]
+    [InlineData("pause")]
+    public void In_a_room_an_interrupted_toy_is_put_down_and_the_view_pans_again(string mishap) =>
+        Play.Engine(game =>
+        {
+            SampleRoom.Enter(game, newToys: 1);
+            var toy = game.OpenShelf(SampleRoom.Kind)[0];
+            var wall = new Vector2(-3, 3);
+            game.PointerDown(game.OnScreen(toy));
+            game.PointerMove(game.OnScreen(wall));
+
+            // The window reports the unmoved pointer anew after a resize, and a release whenever it is left.
+            if (mishap == "resize")
+                Display.Resize(640, 360);
+            if (mishap == "pause")
+                game.Press(Key.Escape);
+            Pointer.Report(game.OnScreen(wall), held: false);
+            game.Minimise(mishap == "minimise");
+            game.Minimise(false);
+            game.Wait(1);
+            if (mishap == "pause")
+                game.Tap("Resume");
+            game.Wait(3);
+
+            Assert.Equal([toy], game.Placed);
+            SampleRoom.AssertNear(wall.WithZ(0), toy.transform.Position);
+            game.PanTo(game.Node("Arrow-right"));
+            Assert.True(Camera.Main!.transform.Position.X > 3);
+        });
 
     [Fact]
     public async Task In_the_window_a_drag_outlasts_a_resize_and_ends_with_the_focus_and_the_next_press_is_heard()
@@ -64,15 +98,15 @@ public class InterruptedDragTests
         {
             Is("at home", when);
             desktop.Do($"mousemove --window % {glue.X * width:0} {(1 - glue.Y) * width * 9 / 16:0} mousedown 1");
-            Is($"held at {(int)(glue.X * 10)}/10 of {width}", when);
-            desktop.Do($"mousemove --window % {width * 0.15f:0} 150");
-            Is($"held at 1/10 of {width}", when);
+            Is(HeldAt(glue, width), when);
+            desktop.Do($"mousemove --window % {width * 0.15f:0} {width * 9 / 16 * 0.15f:0}");
+            Is(HeldAt(new(0.15f, 0.85f), width), when);
         }
         desktop.FindWindow();
 
         Take(1280, "at first");
         desktop.Do("windowsize % 768 432");
-        Is("held at 2/10 of 768", "under the unmoved pointer");
+        Is(HeldAt(new(0.25f, 0.75f), 768), "under the unmoved pointer");
         desktop.Do("mouseup 1");
 
         Take(768, "after resizing");
