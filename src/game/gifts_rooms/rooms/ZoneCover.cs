@@ -15,7 +15,10 @@ public class ZoneCover : Behaviour
     {
         if (!Pointer.WentUp)
             return;
-        var isOpen = !UiEvents.IsPointerOverUi;
+
+        // The pause and the curtain are no shelves: minimising in mid-drag must not strip a decorated tree.
+        var isOpen =
+            UiEvents.GraphicAt(Pointer.Position) is not { } cover || cover.node.GetInParents<Modal>() is not null;
         foreach (var zone in zones)
             zone.enabled = isOpen;
     }
