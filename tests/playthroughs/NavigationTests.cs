@@ -14,7 +14,7 @@ public class NavigationTests
             game.Open(Scenes.MainMenu);
             Assert.Empty(World.FindAll<UIButtonController>());
             game.Open(Scenes.Map_Workshop);
-            for (int trip = 0; trip < 2; trip++)
+            for (var trip = 0; trip < 2; trip++)
                 foreach (
                     var (button, scene) in ((string, Scenes)[])
                         [("ToHouse", Scenes.Map_Home), ("ToWorkShop", Scenes.Map_Workshop)]

@@ -15,7 +15,7 @@ public class WorkshopMapTests
         Play.Engine(game =>
         {
             Enter(game, settle: false);
-            foreach (string phrase in (string[])["swgm-33", "swgm-34", "swgm-35"])
+            foreach (var phrase in (string[])["swgm-33", "swgm-34", "swgm-35"])
                 game.WaitUntil(() => game.Sounding.Contains(phrase), atMost: 3.1f);
             game.WaitUntil(() => World.Find<Finger>() is not null, atMost: 1);
             game.Wait(0.5f);
@@ -102,7 +102,7 @@ public class WorkshopMapTests
             game.Tap(Cone);
             game.Arrive(Cone);
             var seen = (Camera.Main!.View, Vector3.One);
-            for (int moment = 0; moment < 20; moment++)
+            for (var moment = 0; moment < 20; moment++)
             {
                 game.Wait(0.3f);
                 Assert.Equal(seen, (Camera.Main.View, house.LocalScale));
@@ -147,7 +147,7 @@ public class WorkshopMapTests
             var candle = World.Find<CandleController>()!;
             HashSet<Type> performed = [];
             List<bool> burning = [true];
-            for (int second = 0; second < 1500 && (performed.Count < 6 || burning.Count < 3); second++)
+            for (var second = 0; second < 1500 && (performed.Count < 6 || burning.Count < 3); second++)
             {
                 game.Step(20, seconds: 0.05f);
                 var elves = World.FindAll<ElfActionController>();

@@ -75,7 +75,7 @@ public sealed class LoopbackServer : IDisposable
         Requests.Enqueue((path, head.Find(line => line.StartsWith("User-Agent: "))?.Split(' ', 2)[1]));
 
         var status = pages.TryGetValue(path, out var body) ? "200 OK" : "404 Not Found";
-        var stalls = body == null && pages.ContainsKey(path);
+        var stalls = body is null && pages.ContainsKey(path);
         var length = stalls ? 1 : body?.Length ?? 0;
         await stream.WriteAsync(
             Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n")

@@ -9,7 +9,7 @@ public sealed partial class Playing
     /// <summary>Goes to a scene behind the curtain, starting the game if need be; at the start it skips the menu.</summary>
     public void Open(string scene)
     {
-        if (LocalizationManager.storage == null)
+        if (LocalizationManager.storage is null)
             Start();
         if (SceneDirector.Active.Name == SceneLoaderBase.init_scene)
         {

@@ -48,7 +48,7 @@ public sealed class ScriptedAds : IAdMediation, IAdManager, IBannerView
         (Host.Platform, AdsManager.mediation) = (platform, ads);
         game.Open(_ => { }, nameof(Scenes.MainMenu));
         Assert.Empty(ads.Managers);
-        game.WaitUntil(() => AdsManager.current != null, atMost: 5);
+        game.WaitUntil(() => AdsManager.current is not null, atMost: 5);
         return ads;
     }
 

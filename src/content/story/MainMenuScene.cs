@@ -36,7 +36,7 @@ static class MainMenuScene
 
         SceneNode Lamp(int index)
         {
-            float along = (index % lampsPerSwag + 0.5f) / lampsPerSwag;
+            var along = (index % lampsPerSwag + 0.5f) / lampsPerSwag;
             var lamp = garland.Child(
                 $"Lamp {index}",
                 (index / lampsPerSwag - 2 + along) * swagWidth,

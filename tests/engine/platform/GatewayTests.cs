@@ -15,7 +15,7 @@ public class GatewayTests
                 var arrived = false;
                 download.Completed += () => arrived = World.IsFrameThread;
                 game.WaitForNetwork(() => arrived);
-                return download.Error == null ? download.Text : null;
+                return download.Error is null ? download.Text : null;
             }
 
             Assert.Null(Fetch(server.Address.Replace("https", "http") + "/page"));

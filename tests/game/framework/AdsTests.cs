@@ -29,7 +29,7 @@ public class AdsTests
             };
             SceneDirector.Register("Craft", _ => { });
             SceneLoaderBase.SwitchToScene("Craft");
-            if (ads.WhileShowing == null)
+            if (ads.WhileShowing is null)
             {
                 game.Wait(10);
                 Assert.Equal(Scenes.Map_Workshop, SceneLoader.GetCurrentScene());

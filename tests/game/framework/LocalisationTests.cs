@@ -23,7 +23,7 @@ public class LocalisationTests
     [InlineData(TextFormat.Obsolete, "Keys,Russian\nhi,Привет", null)]
     public void A_table_is_read_in_each_form(TextFormat format, string content, string? expected)
     {
-        Assert.Equal(expected != null, LocalizationText.TryParse(content, format, out var table, "English"));
+        Assert.Equal(expected is not null, LocalizationText.TryParse(content, format, out var table, "English"));
         Assert.Equal(expected, table?["hi", "none"]);
     }
 

@@ -175,7 +175,7 @@ public class ServicePanelTests
             Keys.ReportText(typed);
             game.Step();
             game.Tap("Button");
-            Assert.Equal((opens, opens), (opened, World.Find("SimpleCanvas") == null));
+            Assert.Equal((opens, opens), (opened, World.Find("SimpleCanvas") is null));
         });
 
     [Theory]

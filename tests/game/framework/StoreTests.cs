@@ -194,7 +194,7 @@ public class StoreTests
             var answer = "pending";
             game.Expect("Load Account page error:");
             new AccountInfo(HostPlatform.Android, id => answer = id).LoadMostImportantApp(account);
-            game.WaitForNetwork(() => answer == null);
+            game.WaitForNetwork(() => answer is null);
             Assert.Equal(requests, server.Requests.Count);
         });
 

@@ -57,7 +57,7 @@ static class CraftStations
         shown.Child("New", 1.05f, 1.05f).Show("story/stations/new-star", order: 5).Active = false;
         MapButton.Twinkle(shown, new(-1.4f, -1.1f, 2.8f, 2.5f), order: 4);
 
-        float lag = Maths.Wrap(station.transform.LocalPosition.X * 0.37f, 1);
+        var lag = Maths.Wrap(station.transform.LocalPosition.X * 0.37f, 1);
         var shine = new Clip("shine", 4)
             .Looping()
             .Spin("Shown/Rays", -30)

@@ -27,7 +27,7 @@ static class ElfActs
     {
         var carried = Holding("lollipop", 62, 20, -28);
         var trick = Elf.Act(Candy, 3.6f).At(0, carried);
-        for (int lick = 0; lick < 3; lick++)
+        for (var lick = 0; lick < 3; lick++)
             trick
                 .At(
                     0.3f + lick * 0.6f,

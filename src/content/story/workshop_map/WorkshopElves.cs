@@ -97,8 +97,8 @@ static class WorkshopElves
         where T : StrollingElfController, new()
     {
         // Each stroller has a lane of its own, in front of the aisle.
-        bool leftwards = to < from;
-        float lane = Aisle - (leftwards ? 0.24f : 0.12f);
+        var leftwards = to < from;
+        var lane = Aisle - (leftwards ? 0.24f : 0.12f);
         var elf = Visitor<T>(name, act, Order + (leftwards ? 6 : 4));
         elf.WayToDestination = Way(elf.node, new(from, lane), new(stop, lane));
         elf.WayFromDestination = Way(elf.node, new Vector2(to, lane));

@@ -51,7 +51,7 @@ public static partial class AdsManager
 
     internal static void SetBannerActiveInternal(bool active)
     {
-        (active && bannerView != null ? bannerShownEvent : bannerHiddenEvent)?.Invoke();
+        (active && bannerView is not null ? bannerShownEvent : bannerHiddenEvent)?.Invoke();
         bannerView?.Active = active;
     }
 

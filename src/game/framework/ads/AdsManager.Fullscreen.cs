@@ -58,7 +58,7 @@ public static partial class AdsManager
         if (AdsInterop.isFullscreenAdVisible && lastShown != AdFormat.Rewarded)
         {
             // An interstitial's close would never answer them, and a later rewarded ad must not.
-            if (fail != null)
+            if (fail is not null)
                 NextFrameCall.Add(fail);
             return false;
         }
@@ -88,7 +88,7 @@ public static partial class AdsManager
             NextFrameCall.Add(CallbackRewardClosed);
             return true;
         }
-        if (manager == null)
+        if (manager is null)
         {
             Channel.Error($"Show {format} failed: Ads Manager bridge not created");
             return false;

@@ -74,7 +74,7 @@ public static partial class AdsManager
             ["advertiser_tracking"] = settings.HasConsent ? "1" : "0",
         };
         current = TryCreate(new(preset.ManagerIds.FirstOrDefault(), enabled & preset.DefaultFormats, extras));
-        if (current == null)
+        if (current is null)
             return;
 
         AdsInterop.OnEnabledAdsChanged += CallEnabledAdsChanged;
@@ -92,7 +92,7 @@ public static partial class AdsManager
 
         if (enabled == AdTypeFlags.None && preset.ManagerIds is [_, var promoId, ..])
             promo = TryCreate(new(promoId, AdTypeFlags.Interstitial, new Dictionary<string, string>()));
-        if (promo != null)
+        if (promo is not null)
             FollowEndings(promo);
     }
 

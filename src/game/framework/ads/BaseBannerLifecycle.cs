@@ -16,7 +16,7 @@ public abstract class BaseBannerLifecycle : IFadeCallbackReceiver, IOrderedView
     /// <summary>Takes over from a previous lifecycle, if there is one.</summary>
     protected BaseBannerLifecycle(BaseBannerLifecycle? previous)
     {
-        if (previous != null)
+        if (previous is not null)
         {
             ServiceFade.RemoveReceiver(previous);
             previous.RemoveView();
@@ -124,7 +124,7 @@ public abstract class BaseBannerLifecycle : IFadeCallbackReceiver, IOrderedView
     {
         if (!shouldVisible || visible == visibleNow)
             return;
-        if (AdsManager.bannerView == null)
+        if (AdsManager.bannerView is null)
         {
             Channel.Warning("Banner was requested, but its view is not created yet");
             return;
@@ -177,7 +177,7 @@ public abstract class BaseBannerLifecycle : IFadeCallbackReceiver, IOrderedView
             return false;
         if (!Utils.isEditor && !Host.IsMobile)
             return Refuse("current runtime platform not supported!");
-        if (AdsManager.bannerView == null)
+        if (AdsManager.bannerView is null)
             return Refuse("its view is not created yet");
         return AdsManager.IsAdsEnabled(AdTypeFlags.Small) || Refuse("banners are disabled");
     }

@@ -54,7 +54,7 @@ public class LangButton : LanguageFollower
     public Dictionary<Language, int> ParseIcons()
     {
         lang_icons = [];
-        foreach (var (index, picture) in lang_array.Index().Where(entry => entry.Item != null))
+        foreach (var (index, picture) in lang_array.Index().Where(entry => entry.Item is not null))
         {
             var lang = Utils.ToEnum<Language>(picture!.Name);
             if (lang == Language.None)

@@ -54,14 +54,14 @@ public sealed class LoadableLangText : LoadableObject
         var content = "";
         CatchedException.Guard($"{Prefix}: Read cache error:", () => content = File.ReadAllText(path));
         ParseQuietly(content);
-        if (result == null)
+        if (result is null)
             CatchedException.Guard($"{Prefix}: Delete cache error:", () => File.Delete(path));
         return DeliverIfParsed();
     }
 
     protected override IEnumerator GetInstruction()
     {
-        if (onDone == null)
+        if (onDone is null)
             yield break;
         if (!IsValidURL())
         {
@@ -75,11 +75,11 @@ public sealed class LoadableLangText : LoadableObject
         using var download = Web.Get(identifier + LocalizationManager.FileExtension(format));
         while (!download.IsDone)
             yield return null;
-        if (download.Error == null)
+        if (download.Error is null)
             ParseQuietly(download.Text);
-        onDone(result, result != null, targetLang);
+        onDone(result, result is not null, targetLang);
         yield return null;
-        if (result != null)
+        if (result is not null)
             CatchedException.Guard($"{Prefix}: Write cache error:", () => SafeFile.Write(cachedPath, download.Text));
     }
 
@@ -99,8 +99,8 @@ public sealed class LoadableLangText : LoadableObject
 
     bool DeliverIfParsed()
     {
-        if (result != null)
+        if (result is not null)
             onDone?.Invoke(result, true, targetLang);
-        return result != null;
+        return result is not null;
     }
 }

@@ -39,7 +39,7 @@ public static class LocalizationManager
 
     public static string GetString(string key, string defValue = LocalizationText.empty)
     {
-        if (localization_text != null)
+        if (localization_text is not null)
             return localization_text[key, defValue];
         if (Format != TextFormat.none)
             Channel.Error($"You try to get the string [{key}] early. {earlyTryMessage}");
@@ -49,7 +49,7 @@ public static class LocalizationManager
     /// <summary>The clip of that name in any letter case: the current language's, else a wordless one.</summary>
     public static AudioClip? GetSound(string name)
     {
-        if (storage == null)
+        if (storage is null)
             Channel.Error($"You try to get the AudioClip [{name}] early. {earlyTryMessage}");
         else if (storage.TryGetSoundLang(name, out var clip) || storage.TryGetSoundNonLang(name, out clip))
             return clip;
@@ -60,9 +60,9 @@ public static class LocalizationManager
 
     public static void AddSound(AudioClip? clip, bool multilanguage)
     {
-        if (clip == null)
+        if (clip is null)
             Channel.Error("You try to add the NULL AudioClip");
-        else if (storage == null)
+        else if (storage is null)
             Channel.Error($"You try to add the AudioClip [{clip.Name}] early. {earlyTryMessage}");
         else
             storage.AddSound(clip, multilanguage ? storage.language_sounds : storage.nonlanguage_sounds);
@@ -81,7 +81,7 @@ public static class LocalizationManager
 
     public static void ResultLoadTextHandler(LocalizationText? result, bool successfully, Language lang)
     {
-        if (successfully && result != null)
+        if (successfully && result is not null)
         {
             result.loaded_lang = lang;
             localization_text = result;

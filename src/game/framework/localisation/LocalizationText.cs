@@ -60,8 +60,8 @@ public sealed class LocalizationText(LocalTextData[] data)
                 TextFormat.Obsolete => ReadColumns(content, lang_key),
                 _ => null,
             };
-        result = entries == null ? null : new(entries);
-        return result != null;
+        result = entries is null ? null : new(entries);
+        return result is not null;
     }
 
     static LocalTextData[]? ReadXml(string content)

@@ -51,7 +51,7 @@ public abstract class AgentObject<T> : Behaviour
 
     static bool CheckTemplateAgent(string template_path, Func<SceneNode, SceneNode> instantiate)
     {
-        if (agent != null)
+        if (agent is not null)
             return true;
         if (Resources.Load<SceneNode>(template_path) is not { } template)
         {

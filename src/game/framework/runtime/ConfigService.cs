@@ -115,7 +115,7 @@ public sealed class ConfigService : RemoteConfig.IService, IEnumerator
         lock (gate)
         {
             done = true;
-            if (waiting != null)
+            if (waiting is not null)
                 NextFrameCall.Add(waiting);
             waiting = null;
         }

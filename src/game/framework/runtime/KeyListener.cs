@@ -16,25 +16,25 @@ public class KeyListener : AgentObject<KeyListener>
         remove
         {
             on_key_pressed -= value;
-            if (!on_key_pressed && agent != null)
+            if (!on_key_pressed && agent is not null)
                 agent.enabled = false;
         }
     }
 
     public static void AddKey(Key key, Action<Key>? on_pressed = null)
     {
-        if (keys_to_check.Count == 0 && agent != null && on_key_pressed)
+        if (keys_to_check.Count == 0 && agent is not null && on_key_pressed)
             agent.enabled = true;
         if (!keys_to_check.Contains(key))
             keys_to_check.Add(key);
-        if (on_pressed != null)
+        if (on_pressed is not null)
             OnKeyPressed += on_pressed;
     }
 
     public static void RemoveKey(Key key)
     {
         keys_to_check.Remove(key);
-        if (keys_to_check.Count == 0 && agent != null)
+        if (keys_to_check.Count == 0 && agent is not null)
             agent.enabled = false;
     }
 

@@ -12,7 +12,7 @@ public class NextFrameCall : AgentObject<NextFrameCall>
     /// <summary>May be called from any thread.</summary>
     public static void Add(Action? action)
     {
-        if (action == null)
+        if (action is null)
         {
             Logbook.Error($"{Prefix} Please remove call to empty Action");
             return;
@@ -22,7 +22,7 @@ public class NextFrameCall : AgentObject<NextFrameCall>
             queue.Add(action);
             pending = true;
         }
-        if (agent == null)
+        if (agent is null)
             CatchedException.Guard(Prefix, CreateAgent);
     }
 
@@ -31,7 +31,7 @@ public class NextFrameCall : AgentObject<NextFrameCall>
     {
         lock (queue)
         {
-            if (action == null || !Contains(action))
+            if (action is null || !Contains(action))
                 Add(action);
         }
     }

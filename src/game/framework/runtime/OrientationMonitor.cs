@@ -20,7 +20,7 @@ public class OrientationMonitor : AgentObject<OrientationMonitor>
         remove
         {
             changed -= value;
-            if (!changed && agent != null)
+            if (!changed && agent is not null)
                 agent.enabled = false;
         }
     }

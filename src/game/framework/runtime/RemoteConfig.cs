@@ -28,7 +28,7 @@ public static class RemoteConfig
     {
         if (GetService().isDone)
             callback?.Invoke();
-        else if (callback != null)
+        else if (callback is not null)
             GetService().OnUpdated += callback;
     }
 

@@ -22,13 +22,13 @@ public class RoutineHandler : AgentObject<RoutineHandler>
 
     public static void Stop(Routine? handle)
     {
-        if (handle != null && (handle.Host == agent || handle.Host == onScene))
+        if (handle is not null && (handle.Host == agent || handle.Host == onScene))
             handle.Stop();
     }
 
     public static void Stop(IEnumerator? routine)
     {
-        if (routine == null)
+        if (routine is null)
             return;
         agent?.StopRoutine(routine);
         onScene?.StopRoutine(routine);

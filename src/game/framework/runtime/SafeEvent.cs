@@ -18,7 +18,7 @@ public sealed class SafeEvent<T>
 
     public static SafeEvent<T>? operator +(SafeEvent<T>? safeEvent, T? handler)
     {
-        if (handler == null)
+        if (handler is null)
             return safeEvent;
         safeEvent ??= new();
         if (!safeEvent.invocationList.Contains(handler))
@@ -28,7 +28,7 @@ public sealed class SafeEvent<T>
 
     public static SafeEvent<T>? operator -(SafeEvent<T>? safeEvent, T? handler)
     {
-        if (handler != null)
+        if (handler is not null)
             safeEvent?.invocationList.Remove(handler);
         return safeEvent;
     }

@@ -13,7 +13,7 @@ public static class WyxSettings
     {
         get
         {
-            if (loaded == null)
+            if (loaded is null)
             {
                 loaded = Parse(Resources.LoadShipped<TextFile>(Resource)?.Text);
                 AwakeStatic.enabled = loaded.static_awake_initialization;
@@ -26,7 +26,7 @@ public static class WyxSettings
     {
         try
         {
-            return text == null ? new() : Json.Read<WyxSettingsData>(text);
+            return text is null ? new() : Json.Read<WyxSettingsData>(text);
         }
         catch (JsonException e)
         {

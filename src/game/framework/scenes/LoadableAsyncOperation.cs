@@ -3,7 +3,7 @@ namespace Wyx;
 /// <summary>Lets a transition wait for one of the engine's background operations.</summary>
 public sealed class LoadableAsyncOperation(SceneOperation? operation) : ILoadable, IEnumerator
 {
-    bool disposed = operation == null;
+    bool disposed = operation is null;
 
     public string identifier { get; } = operation?.GetHashCode().ToString() ?? "";
 

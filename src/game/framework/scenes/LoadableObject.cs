@@ -88,7 +88,7 @@ public abstract class LoadableObject(string identifier) : ILoadable, ISceneOffer
     {
         if (isDone)
             return this;
-        var wasOffer = dependent_scenes != null;
+        var wasOffer = dependent_scenes is not null;
         dependent_scenes = scenes;
         if (SceneLoaderBase.IsLoadingLevel() && IsNeededIn(SceneLoaderBase.GetTargetSceneName()))
         {
@@ -113,7 +113,7 @@ public abstract class LoadableObject(string identifier) : ILoadable, ISceneOffer
 
     bool ISceneOffer.IsEmpty() => false;
 
-    bool ISceneOffer.IsValid() => !isDone && dependent_scenes != null;
+    bool ISceneOffer.IsValid() => !isDone && dependent_scenes is not null;
 
     ICollection<string>? ISceneOffer.ScenesList() => dependent_scenes;
 

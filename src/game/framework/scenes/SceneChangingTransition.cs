@@ -33,7 +33,7 @@ public abstract class SceneChangingTransition(string? target, float fade_duratio
         if (!SceneDirector.Knows(target_scene))
             target_scene = SceneLoaderBase.first_scene;
         operation = SceneDirector.Load(target_scene);
-        if (operation == null)
+        if (operation is null)
         {
             Channel.Error($"First scene {target_scene} are not found.");
             WarningPanel.ShowNoConnection(true, true);

@@ -11,14 +11,14 @@ public static class SceneLoader
     {
         add
         {
-            if (onSceneLoaded == null)
+            if (onSceneLoaded is null)
                 SceneDirector.ActiveSceneChanged += SceneDirector_ActiveSceneChanged;
             onSceneLoaded += value;
         }
         remove
         {
             onSceneLoaded -= value;
-            if (onSceneLoaded == null)
+            if (onSceneLoaded is null)
                 SceneDirector.ActiveSceneChanged -= SceneDirector_ActiveSceneChanged;
         }
     }

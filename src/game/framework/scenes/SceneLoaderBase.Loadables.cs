@@ -101,7 +101,7 @@ public static partial class SceneLoaderBase
                     .SetAlligment(TextAlign.UpperRight);
                 service_mes.SetMessage(bytes + loading_message);
             }
-            else if (service_mes != null)
+            else if (service_mes is not null)
             {
                 service_mes = null;
                 ServiceMessage.Hide();

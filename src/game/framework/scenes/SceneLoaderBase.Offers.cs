@@ -28,7 +28,7 @@ public static partial class SceneLoaderBase
 
     public static void AddOffer(ISceneOffer? offer)
     {
-        if (offer == null || offer.IsEmpty() || Offers.Contains(offer))
+        if (offer is null || offer.IsEmpty() || Offers.Contains(offer))
             return;
         Offers.Add(offer);
         SortOffers();
@@ -37,7 +37,7 @@ public static partial class SceneLoaderBase
 
     public static void RemoveOffer(ISceneOffer? offer)
     {
-        if (offer == null || offers_list == null)
+        if (offer is null || offers_list is null)
             return;
         Channel.Log($"Remove Scene Offer: {Describe(offer)}");
         offers_list.Remove(offer);

@@ -76,7 +76,7 @@ public static partial class SceneLoaderBase
 
     public static TransitionHandler? ApplyTransition(TransitionHandler handler)
     {
-        if (transition_handler != null)
+        if (transition_handler is not null)
             Channel.Error("There is still a transition to the scene, so the next transition is impossible!");
         else if (handler.IsValid())
         {
@@ -88,20 +88,20 @@ public static partial class SceneLoaderBase
 
     public static void CompleteTransition()
     {
-        if (transition_handler != null)
+        if (transition_handler is not null)
             Channel.Log($"Complete {transition_handler.GetType().Name}: {transition_handler.target_scene}");
         transition_handler = null;
     }
 
     public static void SetTargetScene(string scene)
     {
-        if (transition_handler == null)
+        if (transition_handler is null)
             Channel.Error("You can set the target scene only when switching the scene transition.");
         else
             transition_handler.target_scene = scene;
     }
 
-    public static bool IsLoadingLevel() => transition_handler != null;
+    public static bool IsLoadingLevel() => transition_handler is not null;
 
     public static TransitionHandler? GetTransitionHandler() => transition_handler;
 

@@ -8,7 +8,7 @@ public class SimulationTransitionHandler(Action? on_screen_obscured, Action? sho
     {
         ScreenObscured();
         if (
-            show_ads == null
+            show_ads is null
             || AdsInterop.isFullscreenAdVisible
             || IsStopped
             || !WaitForAd(() => Channel.Guard("offer", show_ads))

@@ -74,7 +74,7 @@ public abstract class TransitionHandler(string? target, float fade_duration)
     {
         if (target_scene is "" or SceneLoaderBase.empty_scene)
             Channel.Error("Switch to Null scene is impossible!");
-        else if (loadAction != null || IsStopped)
+        else if (loadAction is not null || IsStopped)
             Channel.Error("The current transition is considered completed and cannot be reused.");
         else
         {
@@ -89,7 +89,7 @@ public abstract class TransitionHandler(string? target, float fade_duration)
     {
         if (IsStopped)
             return;
-        if (loadAction != null)
+        if (loadAction is not null)
         {
             Channel.Log(
                 "The call to continue loading the scene, after processing the Scene Offers, was ignored since the load already started."

@@ -33,7 +33,7 @@ public class AccessGateWindow : CanvasConstructor
 
     public void CheckValidPassword()
     {
-        if (OnSuccess == null || string.IsNullOrEmpty(targetValue) || passwordInput.Content != targetValue)
+        if (OnSuccess is null || string.IsNullOrEmpty(targetValue) || passwordInput.Content != targetValue)
             return;
         if (destroyWindowOnSuccses)
             DestroyWindow();

@@ -12,7 +12,7 @@ public class NoInternetPlug : Behaviour, IPressListener
 
     void IPressListener.OnPress(PointerEvent pointer)
     {
-        if (action != null && !Host.IsNetworkReachable)
+        if (action is not null && !Host.IsNetworkReachable)
             UiEvents.Selected = plug;
     }
 

@@ -21,14 +21,14 @@ public static class OrderedViewsManager
 
     public static ViewNode? first => lowestNode;
 
-    public static bool IsVisibilityAny() => global_visible && topNode != null;
+    public static bool IsVisibilityAny() => global_visible && topNode is not null;
 
     public static int GetNextOrder() => (topNode?.order ?? 0) + 1;
 
     /// <summary>Adds a view or moves it to another order; 0 puts it above all others.</summary>
     public static void AddView(this IOrderedView? view, int order = 0)
     {
-        if (view == null)
+        if (view is null)
         {
             Logbook.Error("Ordered Views: You trying add is NULL");
             return;
@@ -61,7 +61,7 @@ public static class OrderedViewsManager
 
     public static void RemoveView(this IOrderedView? view)
     {
-        if (view == null)
+        if (view is null)
         {
             Logbook.Error("Ordered Views: You trying remove is NULL view");
             return;
@@ -114,7 +114,7 @@ public static class OrderedViewsManager
     static IEnumerable<ViewNode> FromTheTop()
     {
         List<ViewNode> entries = [];
-        for (var entry = topNode; entry != null; entry = entry.down)
+        for (var entry = topNode; entry is not null; entry = entry.down)
             entries.Add(entry);
         return entries.Where(entry => !entry.IsDeleted);
     }

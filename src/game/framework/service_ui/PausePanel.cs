@@ -13,7 +13,7 @@ public class PausePanel : DialoguePanel
     public override void ShowPannel(bool param, bool use_tween)
     {
         base.ShowPannel(param, use_tween);
-        if (sleeplessScene != null)
+        if (sleeplessScene is not null)
             SleeplessSceneBaseOffer.SetSleepTimeout(
                 !param && sleeplessScene.IsNotSleep(SceneLoaderBase.GetCurrentSceneName())
             );

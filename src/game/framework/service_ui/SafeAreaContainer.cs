@@ -31,7 +31,7 @@ public class SafeAreaContainer : Behaviour
 
     public void Refresh()
     {
-        if (container == null || SafeArea == lastSafeArea)
+        if (container is null || SafeArea == lastSafeArea)
             return;
         lastSafeArea = SafeArea;
         Refresh(container, ignoreX, ignoreY);
@@ -40,7 +40,7 @@ public class SafeAreaContainer : Behaviour
     protected override void OnCreated()
     {
         container = node.Get<UiRect>();
-        if (container == null)
+        if (container is null)
             Logbook.Error($"Cannot apply safe area - no RectTransform found on {name}");
         Refresh();
     }

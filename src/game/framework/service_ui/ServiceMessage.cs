@@ -11,7 +11,7 @@ public class ServiceMessage : AgentObject<ServiceMessage>
     {
         CheckUIAgent("ServiceMessage", add_beginning: false);
         var shown = CheckAgent();
-        if (shown.message == null)
+        if (shown.message is null)
             return shown;
         shown.node.Active = true;
         shown.StopAllRoutines();
@@ -36,7 +36,7 @@ public class ServiceMessage : AgentObject<ServiceMessage>
 
     public ServiceMessage SetPosition(TextAlign anchor)
     {
-        if (message != null && node.Rect() is var rect)
+        if (message is not null && node.Rect() is var rect)
             rect.Pivot = rect.LowerAnchor = rect.UpperAnchor = anchor.Fraction;
         return this;
     }
@@ -56,7 +56,7 @@ public class ServiceMessage : AgentObject<ServiceMessage>
     public void HideMessage()
     {
         // Without a template this component sits on the service container, which must stay active.
-        if (message != null)
+        if (message is not null)
             node.Active = false;
     }
 }

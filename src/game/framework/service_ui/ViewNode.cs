@@ -43,7 +43,7 @@ public sealed class ViewNode(IOrderedView view, int order)
 
     public bool IsLost()
     {
-        if (value != null)
+        if (value is not null)
             return false;
         Logbook.Warn(
             $"Ordered Views: The view with order {order} was removed from memory before `this.RemoveView()` was called.\n"
@@ -59,7 +59,7 @@ public sealed class ViewNode(IOrderedView view, int order)
             return false;
         IsDeleted = true;
         Join(up, down);
-        return up == null;
+        return up is null;
     }
 
     static ViewNode Between(ViewNode? high, ViewNode added, ViewNode? low)
@@ -72,7 +72,7 @@ public sealed class ViewNode(IOrderedView view, int order)
     static void Join(ViewNode? high, ViewNode? low)
     {
         low?.up = high;
-        if (high == null)
+        if (high is null)
             OrderedViewsManager.topNode = low;
         else
             high.down = low;

@@ -4,7 +4,7 @@ public partial class WarningPanel
 {
     public WarningPanel SetEndlessProgress(bool with_rotation)
     {
-        if (endless_process_enabled || process_indicator == null)
+        if (endless_process_enabled || process_indicator is null)
             return this;
         Reveal(process_indicator);
         if (with_rotation)

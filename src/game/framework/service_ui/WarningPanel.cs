@@ -23,7 +23,7 @@ public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, ICl
     float? close_delay;
     bool disposed;
 
-    public static bool IsShown => agent != null;
+    public static bool IsShown => agent is not null;
 
     /// <summary>Opens a new panel. One that is open already stays, but is no longer the registered one.</summary>
     public static WarningPanel Show(bool layer_above_fade = false, bool isOrderedView = true)
@@ -68,7 +68,7 @@ public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, ICl
             toggle_text.Content = toggle_message;
             toggle.Changed.Clear();
             toggle.IsOn = def_value;
-            if (on_toggle != null)
+            if (on_toggle is not null)
                 toggle.Changed.Add(on_toggle);
         });
 
@@ -128,7 +128,7 @@ public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, ICl
         if (wasActive)
             return;
         animator?.Fire("Show");
-        if (endless_process_enabled && process_indicator != null)
+        if (endless_process_enabled && process_indicator is not null)
             this.StartRoutine(EndlessIndicatorAction(process_indicator));
     }
 
@@ -170,7 +170,7 @@ public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, ICl
     void Offer(Button button, Action? action, bool closes)
     {
         var clicked = Reveal(button).Clicked;
-        if (action != null)
+        if (action is not null)
             clicked.Add(action);
         if (!closes)
             return;

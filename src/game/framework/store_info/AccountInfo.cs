@@ -47,7 +47,7 @@ public class AccountInfo(HostPlatform platform, Action<string?> result)
 
     void OnPageLoaded(Download download)
     {
-        if (download.Error != null)
+        if (download.Error is not null)
             Fail(download.Error);
         else
             result(platform == HostPlatform.Android ? FindAndroidApp(download.Data) : FindiOSApp(download.Data));

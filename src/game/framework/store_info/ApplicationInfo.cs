@@ -49,7 +49,7 @@ public class ApplicationInfo
     /// <summary>This game's record from the cache, else the one built in, else null.</summary>
     public static ApplicationInfo? GetCurrent()
     {
-        if (current == null && File.Exists(CachePath))
+        if (current is null && File.Exists(CachePath))
             CatchedException.Guard(
                 "Read AppStore Info from Cache",
                 () => current = Json.Read<ApplicationInfo>(File.ReadAllText(CachePath))
@@ -65,7 +65,7 @@ public class ApplicationInfo
             HostPlatform.IOS => "iOS",
             _ => null,
         };
-        if (store == null || Resources.Load<TextFile>(store + fileName)?.Text is not { Length: > 0 } text)
+        if (store is null || Resources.Load<TextFile>(store + fileName)?.Text is not { Length: > 0 } text)
             return null;
         return CatchedException.Guard(
             "Read AppStore Info from Resources",
@@ -78,7 +78,7 @@ public class ApplicationInfo
     /// <summary>Refreshes this game's record at most every two days; a second request joins the one under way.</summary>
     public static Download? UpdateCurrent(Action<ApplicationInfo?>? result, bool force = false)
     {
-        if (loader != null)
+        if (loader is not null)
         {
             loader.onLoaded += result;
             return loader.operation;
@@ -107,7 +107,7 @@ public class ApplicationInfo
     static void OnCurrentInfoUpdated(ApplicationInfo? info)
     {
         loader = null;
-        if (info == null)
+        if (info is null)
             return;
         current = info;
         if (Utils.isEditor)

@@ -75,8 +75,8 @@ public class ApplicationInfoLoader(
         var page = new PageScanner(text);
         string? icon;
         do icon = page.Between("<img src=\"", "\"");
-        while (icon != null && !icon.Contains("=w240"));
-        if (icon == null)
+        while (icon is not null && !icon.Contains("=w240"));
+        if (icon is null)
         {
             Logbook.Warn("Parse wrong Applciation page");
             KeepForInspection(text);
@@ -131,7 +131,7 @@ public class ApplicationInfoLoader(
     void OnAppPageLoaded(Download download)
     {
         ApplicationInfo? loaded = null;
-        if (download.Error != null)
+        if (download.Error is not null)
             Logbook.Warn($"Load Application Page error:{download.Error}");
         else if (download.Data.Length == 0)
             Logbook.Error("Application info loaded empty data");

@@ -79,7 +79,7 @@ public static class LastPageAd
 
     public static void OnApplicationInfoLoaded(ApplicationInfo? info)
     {
-        if (info == null)
+        if (info is null)
             FallBack("Target Application Info not loaded");
         else if (IsAndroid && info.bundleId == "")
             FallBack("Target Application bundle ID is empty");

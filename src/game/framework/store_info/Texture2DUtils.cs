@@ -15,19 +15,19 @@ public static class Texture2DUtils
         if (File.Exists(path))
             CatchedException.Guard("Read texture", () => loaded = Create(File.ReadAllBytes(path)));
         texture = loaded;
-        return texture != null;
+        return texture is not null;
     }
 
     /// <summary>A file that is no picture is deleted, so that it will be fetched again.</summary>
     public static bool TryLoadSprite(string? path, [NotNullWhen(true)] out Sprite? sprite)
     {
         sprite = TryLoad(path, out var texture) ? Sprite.FromTexture(texture) : null;
-        if (sprite == null && File.Exists(path))
+        if (sprite is null && File.Exists(path))
         {
             Logbook.Error($"Can't read content at {path}");
             CatchedException.Guard("Delete corrupted cache", () => File.Delete(path));
         }
-        return sprite != null;
+        return sprite is not null;
     }
 
     public static byte[] EncodeToPNG(Texture texture) => texture.EncodePng();

@@ -25,10 +25,10 @@ public class Girland : Behaviour
 
     IEnumerator Blink(float time, float fade, float step)
     {
-        float start = Clock.Time;
-        for (bool flip = true; Clock.Time - start < time; flip = !flip)
+        var start = Clock.Time;
+        for (var flip = true; Clock.Time - start < time; flip = !flip)
         {
-            for (int i = 0; i < Lamps.Length; i++)
+            for (var i = 0; i < Lamps.Length; i++)
                 this.StartRoutine(Lamps[i].SetActivity(i % 2 == 0 == flip, fade));
             yield return Waits.Seconds(step);
         }

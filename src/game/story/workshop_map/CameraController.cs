@@ -67,7 +67,7 @@ public class CameraController : Behaviour
 
     void Drag()
     {
-        float wanted = transform.Position.X - (PointerInWorld.X - _startPos.X);
+        var wanted = transform.Position.X - (PointerInWorld.X - _startPos.X);
         // Measured from where the camera was grabbed: the map keeps up with a slow finger, whose lead over it stays tiny.
         if (!_isMoving && MathF.Abs(wanted - _startCameraX) >= _threshold)
             BeginMove();

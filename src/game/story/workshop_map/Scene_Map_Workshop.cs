@@ -114,7 +114,7 @@ public class Scene_Map_Workshop() : SceneController(Scenes.Map_Workshop)
         foreach (var button in MkButtons)
         {
             var scene = KeeperOf(button).SceneName;
-            bool open = GameSettings.MkProgress.Contains(scene) && !ProgressManager.NewOpenedMks.Contains(scene);
+            var open = GameSettings.MkProgress.Contains(scene) && !ProgressManager.NewOpenedMks.Contains(scene);
             button.SetUsable(open);
             if (open)
                 Mark(button, StateOf(scene));
