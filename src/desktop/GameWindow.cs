@@ -86,7 +86,7 @@ sealed unsafe class GameWindow
 
     public void ShowIcon()
     {
-        var icon = Art.Sprite("program/icon").Texture;
+        var icon = Art.Sprite("ui/program/icon").Texture;
         fixed (Color32* pixels = icon.Pixels)
         {
             var surface = SDL_CreateSurfaceFrom(

@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Tinsel.Tests;
 
+/// <summary>The shipped clips, held against the tables and tunes that they are made from.</summary>
 public class SoundTests
 {
     static readonly string Sounds = Locate();

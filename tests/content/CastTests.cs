@@ -3,6 +3,7 @@ using Tinsel.Content;
 
 namespace Tinsel.Tests;
 
+/// <summary>The family's and the elves' puppets.</summary>
 public class CastTests
 {
     static readonly Figure[] Everyone = [Figure.Mirel, Figure.Tavo, Figure.Mama, Figure.Papa, Figure.Elf];

@@ -5,6 +5,7 @@ using static Tinsel.Tests.Easel;
 
 namespace Tinsel.Tests;
 
+/// <summary>The real window, on a display of its own.</summary>
 public class WindowTests
 {
     /// <summary>A square that goes to where it is pressed, green while held, and notes what happens to the window.</summary>

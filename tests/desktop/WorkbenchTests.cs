@@ -3,6 +3,7 @@ using System.Threading.Tasks;
 
 namespace Tinsel.Tests;
 
+/// <summary>The workbench's verbs, run as a program.</summary>
 public class WorkbenchTests
 {
     [Fact]

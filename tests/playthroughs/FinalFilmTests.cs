@@ -5,6 +5,7 @@ using static Korvath.MK_GoldenFinger_Farb;
 
 namespace Tinsel.Tests;
 
+/// <summary>The closing film on the town square.</summary>
 public class FinalFilmTests
 {
     const float LongestFilm = 50;

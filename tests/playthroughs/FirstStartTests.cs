@@ -2,6 +2,7 @@ using Wyx;
 
 namespace Tinsel.Tests;
 
+/// <summary>The way from the very first start to the workshop.</summary>
 public class FirstStartTests
 {
     [Theory]

@@ -6,10 +6,11 @@ using Wyx;
 
 namespace Tinsel.Tests;
 
+/// <summary>A child makes a glove.</summary>
 public class GloveTests
 {
     [Fact]
-    public void AGloveIsSavedOnceAndFoundOnItsShelfAsItWasMade()
+    public void A_glove_is_saved_once_and_found_on_its_shelf_as_it_was_made()
     {
         using var profile = new Profile();
         Play.Engine(
@@ -62,7 +63,7 @@ public class GloveTests
     }
 
     [Fact]
-    public void TapsAloneMakeAGlove() =>
+    public void Taps_alone_make_a_glove() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_Glove);
@@ -85,7 +86,7 @@ public class GloveTests
         });
 
     [Fact]
-    public void ARestingBrushTakesPaintAndGivesIt() =>
+    public void A_resting_brush_takes_paint_and_gives_it() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_Glove);
@@ -108,7 +109,7 @@ public class GloveTests
         });
 
     [Fact]
-    public void AChildMayChangeHerMindAndPencilsLeftOutDoNotCostHerTheRibbon() =>
+    public void A_child_may_change_her_mind_and_pencils_left_out_do_not_cost_her_the_ribbon() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_Glove);
@@ -141,7 +142,7 @@ public class GloveTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void AfterAnyMischiefTheHandStillLeadsToAWholeGlove(int seed) =>
+    public void After_any_mischief_the_hand_still_leads_to_a_whole_glove(int seed) =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_Glove);
@@ -190,7 +191,7 @@ public class GloveTests
         });
 
     [Fact]
-    public void AGloveThatCannotBeWrittenIsNotCountedAndCanBeSavedLater() =>
+    public void A_glove_that_cannot_be_written_is_not_counted_and_can_be_saved_later() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_Glove);

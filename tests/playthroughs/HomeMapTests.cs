@@ -5,6 +5,7 @@ using static Tinsel.Tests.SampleRoom;
 
 namespace Tinsel.Tests;
 
+/// <summary>The map of the house, which leads to its rooms.</summary>
 public class HomeMapTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using Wyx;
 
 namespace Tinsel.Tests;
 
+/// <summary>The opening film.</summary>
 public class IntroTests
 {
     static readonly (float From, string Key, string Speaker)[] Lines =

@@ -3,6 +3,7 @@ using Wyx;
 
 namespace Tinsel.Tests;
 
+/// <summary>The puzzle on the workshop's door.</summary>
 public class LockTests
 {
     static float Offset(SceneNode ring) => Maths.ShortestTurn(0, ring.transform.Angles.Z);

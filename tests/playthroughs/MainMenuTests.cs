@@ -1,9 +1,9 @@
 using Korvath;
-using Scripts_Halvern;
 using Wyx;
 
 namespace Tinsel.Tests;
 
+/// <summary>The menu's buttons and scenery.</summary>
 public class MainMenuTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using static Korvath.MK_GoldenFinger_Farb;
 
 namespace Tinsel.Tests;
 
+/// <summary>One child's way from the menu to a toy on a tree.</summary>
 public class MainRoadTests
 {
     [Fact]

@@ -1,9 +1,9 @@
 using Scripts_Halvern;
-using Tinsel.Content;
 using Wyx;
 
 namespace Tinsel.Tests;
 
+/// <summary>The corner buttons and the music, from scene to scene.</summary>
 public class NavigationTests
 {
     [Fact]

@@ -6,6 +6,7 @@ using static Korvath.MK_GoldenFinger_Farb;
 
 namespace Tinsel.Tests;
 
+/// <summary>A child makes a pine cone.</summary>
 public class PineConeTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using static Tinsel.Tests.SampleRoom;
 
 namespace Tinsel.Tests;
 
+/// <summary>What a room remembers between visits.</summary>
 public class RoomFileTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using static Tinsel.Tests.SampleRoom;
 
 namespace Tinsel.Tests;
 
+/// <summary>Putting up trees and toys in the rooms.</summary>
 public class RoomTests
 {
     [Fact]

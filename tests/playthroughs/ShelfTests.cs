@@ -3,6 +3,7 @@ using static Tinsel.Tests.SampleRoom;
 
 namespace Tinsel.Tests;
 
+/// <summary>The shelves from which toys come into a room.</summary>
 public class ShelfTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Wyx;
 
 namespace Tinsel.Tests;
 
+/// <summary>The workshop's hall, where a child picks a craft.</summary>
 public class WorkshopMapTests
 {
     const string Cone = nameof(Scenes.MK_GoldenFingers);

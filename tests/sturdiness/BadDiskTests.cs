@@ -4,6 +4,7 @@ using static Korvath.MK_GoldenFinger_Farb;
 
 namespace Tinsel.Tests;
 
+/// <summary>A data folder that is read-only, full or damaged.</summary>
 public class BadDiskTests
 {
     const string FullDisk = "/dev/full";

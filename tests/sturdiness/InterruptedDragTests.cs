@@ -6,6 +6,7 @@ using Wyx;
 
 namespace Tinsel.Tests;
 
+/// <summary>A drag during which the window is resized, hidden or left.</summary>
 public class InterruptedDragTests
 {
     /// <summary>Tells the test outside the process what the glue is doing.</summary>

@@ -4,6 +4,7 @@ using static Korvath.MK_GoldenFinger_Farb;
 
 namespace Tinsel.Tests;
 
+/// <summary>An installation from which files are missing.</summary>
 public class MissingAssetTests
 {
     [Fact]

@@ -9,7 +9,7 @@ namespace Tinsel.Tests;
 /// Runs a test body in a process of its own, because the game keeps its state in statics. Captured variables that
 /// are plain data travel there and back. A warning or worse in the log fails the play unless it was expected.
 /// </summary>
-public static class Play
+static class Play
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
@@ -80,5 +80,6 @@ public static class Play
         return 0;
     }
 
+    /// <summary>What the fresh process is to play, and on which data folder.</summary>
     sealed record Order(int Method, bool Boot, string Data, Dictionary<string, string> Captured);
 }

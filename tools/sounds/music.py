@@ -28,7 +28,9 @@ def make_tune(score, scratch):
     padded, midi = scratch / "tune.abc", scratch / "tune.mid"
     # Rendering ends with the last event, so a faint note well after the end keeps it going while the tune dies away.
     padded.write_text(text.rstrip() + "\nV:1\nZ6 |\n%%MIDI control 7 0\nC z7 |]\n", encoding="utf-8")
-    complaints = [line for line in run("abc2midi", score, "-c").splitlines() if re.match("Error|Warning", line)]
+    # The check leaves a list of bars in the folder that it runs in.
+    report = run("abc2midi", score.resolve(), "-c", folder=scratch)
+    complaints = [line for line in report.splitlines() if re.match("Error|Warning", line)]
     if complaints:
         raise Fault("; ".join(complaints[:3]))
     run("abc2midi", padded, "-o", midi)

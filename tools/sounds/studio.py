@@ -68,10 +68,10 @@ def require(*packages):
         subprocess.run([*apt, "install", "-y", "--no-install-recommends", *missing], check=True)
 
 
-def run(*command):
+def run(*command, folder=None):
     """Runs a tool and returns all that it printed."""
     done = subprocess.run([str(word) for word in command], stdout=subprocess.PIPE, stderr=subprocess.STDOUT,
-                          text=True, errors="replace")
+                          text=True, errors="replace", cwd=folder)
     if done.returncode != 0:
         raise Fault(f"{command[0]} failed: {done.stdout.strip()[-400:]}")
     return done.stdout

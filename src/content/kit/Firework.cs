@@ -19,7 +19,7 @@ sealed class Firework : Behaviour
         var shot = node.Child("Shot");
         shot.Active = false;
         SceneNode Piece(string name, string sprite) =>
-            shot.Child(name).Show($"fireworks/{sprite}", Sparkles.Order, SortingLayers.UI);
+            shot.Child(name).Show($"effects/fireworks/{sprite}", Sparkles.Order, SortingLayers.UI);
         Piece("Rocket", "rocket").Scaled(0.8f);
         Piece("Bloom", shape).Scaled(size);
         Piece("Flash", "flash").Scaled(size);
@@ -72,7 +72,7 @@ sealed class Firework : Behaviour
         var glitter = node.Add<ParticleEmitter>();
         node.Active = false;
         (glitter.SortingLayer, glitter.Order) = (SortingLayers.UI, Sparkles.Order + 1);
-        (glitter.Sprites, glitter.Loop, glitter.Rate) = ([Art.Sprite("fireworks/glitter")], false, 0);
+        (glitter.Sprites, glitter.Loop, glitter.Rate) = ([Art.Sprite("effects/fireworks/glitter")], false, 0);
         (glitter.Burst, glitter.Lifetime, glitter.Size) = (22, (1.3f, Bloom), (0.7f * scale, 1.2f * scale));
         (glitter.Speed, glitter.Damping, glitter.Gravity) = (
             (2.5f * size * scale, 6.5f * size * scale),

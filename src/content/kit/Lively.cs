@@ -1,5 +1,6 @@
 namespace Tinsel.Content;
 
+/// <summary>The ways in which a piece of scenery can keep moving.</summary>
 enum Motion
 {
     Flicker,

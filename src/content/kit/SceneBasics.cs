@@ -26,8 +26,8 @@ static class SceneBasics
         const float speed = 0.7f;
         const float lifetime = 5;
         var snow = node.Child("Snow").Add<ParticleEmitter>();
-        var dot = Art.Sprite("snow/dot");
-        snow.Sprites = [dot, dot, dot, Art.Sprite("snow/crystal")];
+        var dot = Art.Sprite("effects/snow/dot");
+        snow.Sprites = [dot, dot, dot, Art.Sprite("effects/snow/crystal")];
         // Flakes are born all over and fade in, so they reach the bottom without living long.
         snow.Area = area with
         {

@@ -1,7 +1,7 @@
 namespace Tinsel.Content;
 
 /// <summary>The glitter that answers a child's success.</summary>
-public static class Sparkles
+static class Sparkles
 {
     /// <summary>On the "UI" sorting layer: over trays and tools, under the canvas.</summary>
     public const int Order = 500;

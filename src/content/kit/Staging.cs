@@ -1,7 +1,7 @@
 namespace Tinsel.Content;
 
 /// <summary>The first things that any scene needs: a camera, and pictures on nodes.</summary>
-public static class Staging
+static class Staging
 {
     /// <summary>The main camera. At the usual size it sees 1920 by 1080 pixels of art.</summary>
     public static Camera Camera(this Stage stage, float size = 5.4f, Vector2 at = default)

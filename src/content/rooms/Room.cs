@@ -121,7 +121,7 @@ static class Room
     {
         // Low enough to pass under the buttons at the left when the room is panned.
         var arrow = stage.Node($"Arrow-{side}", x, -1);
-        arrow.Child("Face").Show($"ui/{side}", layer: SortingLayers.Foreground);
+        arrow.Child("Face").Show($"ui/controls/{side}", layer: SortingLayers.Foreground);
         arrow.Add<Animator>().Graph = new StateGraph().While(
             new Clip("beckon", 1.6f).Looping().Move("Face", (0, -0.07f, 0), (0.8f, 0.07f, 0), (1.6f, -0.07f, 0))
         );

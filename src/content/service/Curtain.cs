@@ -5,7 +5,7 @@ namespace Tinsel.Content;
 /// <summary>The night sky that hides each change of scene; the stars of its wreath light up as the next one loads.</summary>
 static class Curtain
 {
-    const string Sky = "service/curtain";
+    const string Sky = "ui/service/curtain";
 
     /// <summary>Looks just like the closed curtain, so the game starts without a flicker.</summary>
     [Scene(SceneLoaderBase.init_scene)]
@@ -24,7 +24,7 @@ static class Curtain
         curtain.Add<Modal>();
         curtain.Add<ServiceFade>();
 
-        var lights = Ui.Picture(curtain, "Lights", "service/lights").At(0, 40);
+        var lights = Ui.Picture(curtain, "Lights", "ui/service/lights").At(0, 40);
         (lights.Style, lights.FillDirection) = (ImageStyle.Filled, FillDirection.Clockwise);
         lights.node.Add<LoadingIndicator>();
         lights.node.Active = false;

@@ -3,7 +3,7 @@ using Wyx;
 namespace Tinsel.Content;
 
 /// <summary>What a scene can add in one line: the question before quitting, the pause and the choice of language.</summary>
-public static class ServicePanels
+static class ServicePanels
 {
     const float FlagScale = 0.74f;
     const float DrawerHeight = 146;
@@ -23,7 +23,7 @@ public static class ServicePanels
 
         var board = Ui.Panel(canvas, "Panel", 800, 680).At(0, 20).node;
         pause.pannel = board.Rect();
-        Ui.Picture(board, "Cocoa", "service/cocoa", 1.1f).At(0, 55);
+        Ui.Picture(board, "Cocoa", "ui/service/cocoa", 1.1f).At(0, 55);
         Ui.Label(board, "Title", "Pause", 640, 70, size: 50).At(0, -190).node.Add<LanguageTextKey>().text_key =
             "pause_title";
         var resume = Ui.Button(board, "Resume", "play", 1.2f).At(Anchor.Bottom, 0, 0).node;
@@ -54,7 +54,7 @@ public static class ServicePanels
         var group = flags.Add<ToggleSet>();
         foreach (var language in languages)
         {
-            var flag = Ui.Toggle(flags, $"{language}", "service/chosen", $"{language}", FlagScale);
+            var flag = Ui.Toggle(flags, $"{language}", "ui/service/chosen", $"{language}", FlagScale);
             flag.Group = group;
             flag.node.Add<LangToggle>().lang = language;
         }
@@ -62,7 +62,7 @@ public static class ServicePanels
         var button = Ui.Button(choice.node, "Language", $"{Languages.GetMainLanguage()}");
         button.Clicked.Add(sliding.ShowMenu);
         var current = button.node.Add<LangButton>();
-        current.lang_array = [.. languages.Select(language => Art.Sprite($"ui/{language}"))];
+        current.lang_array = [.. languages.Select(language => Art.Sprite($"ui/controls/{language}"))];
         current.parentSettings = choice.node;
         return choice;
     }
@@ -70,9 +70,9 @@ public static class ServicePanels
     // Green means "go on" everywhere else in the game, so here it stays, and only the door leaves.
     static void DressGoodbye(WarningPanel question)
     {
-        question.SetImage(Art.Sprite("service/goodbye")).image.CatchesPointer = false;
-        question.accept_button.node.Get<Image>()!.Sprite = Art.Sprite("ui/door");
-        question.cancel_button.node.Get<Image>()!.Sprite = Art.Sprite("ui/play");
+        question.SetImage(Art.Sprite("ui/service/goodbye")).image.CatchesPointer = false;
+        question.accept_button.node.Get<Image>()!.Sprite = Art.Sprite("ui/controls/door");
+        question.cancel_button.node.Get<Image>()!.Sprite = Art.Sprite("ui/controls/play");
         Ui.Beckon(question.cancel_button.node);
         question.node.Add<SpokenLine>(line => line.key = "panel-goodbye");
     }

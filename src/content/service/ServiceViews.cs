@@ -8,7 +8,7 @@ static class ServiceViews
     const float LineWidth = 760;
 
     [Resource("Nointernet")]
-    static Sprite NoNetwork() => Art.Sprite("service/no-network");
+    static Sprite NoNetwork() => Art.Sprite("ui/service/no-network");
 
     /// <summary>Every part starts hidden, and the board grows round those that the caller asks for.</summary>
     [Resource("WarningPanel")]
@@ -27,7 +27,7 @@ static class ServiceViews
         board.Add<ContentFitter>(fitter => (fitter.FitsWidth, fitter.FitsHeight) = (false, true));
         warning.panel = board.Rect();
 
-        Ui.Picture(Ui.Box(board, "Top", 0, 10).node, "Trim", "ui/trim").At(0, 61);
+        Ui.Picture(Ui.Box(board, "Top", 0, 10).node, "Trim", "ui/controls/trim").At(0, 61);
         warning.tigle_text = Hidden(Ui.Label(board, "Title", "", LineWidth, 76, size: 60));
         warning.tigle_text.Color = Color.Hex(0xB5263F);
         warning.image = Hidden(Ui.Box(board, "Picture", 560, 380).node.Add<Image>(image => image.KeepAspect = true));
@@ -36,13 +36,13 @@ static class ServiceViews
         warning.toggle = Hidden(
             Ui.Box(board, "Choice", LineWidth, 100).node.Add<Image>(row => row.Color = Color.Clear).node.Add<Toggle>()
         );
-        var box = Ui.Picture(warning.toggle.node, "Box", "ui/box").At(Anchor.Left, 90);
-        warning.toggle.Mark = Ui.Picture(box.node, "Tick", "ui/box-tick");
+        var box = Ui.Picture(warning.toggle.node, "Box", "ui/controls/box").At(Anchor.Left, 90);
+        warning.toggle.Mark = Ui.Picture(box.node, "Tick", "ui/controls/box-tick");
         warning.toggle_text = Ui.Label(warning.toggle.node, "Label", "", 590, 90, size: 42).At(70, 0);
         warning.toggle_text.Align = TextAlign.MiddleLeft;
 
-        var spinner = warning.process_indicator = Hidden(Ui.Picture(board, "Progress", "service/spinner", 1.2f));
-        Ui.Picture(spinner.node, "Hub", "service/spinner-hub", 1.2f);
+        var spinner = warning.process_indicator = Hidden(Ui.Picture(board, "Progress", "ui/service/spinner", 1.2f));
+        Ui.Picture(spinner.node, "Hub", "ui/service/spinner-hub", 1.2f);
         (spinner.Style, spinner.FillDirection) = (ImageStyle.Filled, FillDirection.Clockwise);
 
         // The buttons sit astride the lower edge, so a panel without them has no gap where they would be.

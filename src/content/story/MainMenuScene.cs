@@ -6,7 +6,7 @@ namespace Tinsel.Content;
 /// <summary>The title screen: the workshop on a snowy night, with Mirel walking up to the play button.</summary>
 static class MainMenuScene
 {
-    static readonly int[] LampColors = [0xFF3B4E, 0xFFC21F, 0x2FE0C8, 0xFF6BD6, 0x4FA0FF];
+    static readonly int[] LampColours = [0xFF3B4E, 0xFFC21F, 0x2FE0C8, 0xFF6BD6, 0x4FA0FF];
 
     [Scene(nameof(Scenes.MainMenu))]
     static void Build(Stage stage)
@@ -42,9 +42,9 @@ static class MainMenuScene
                 (index / lampsPerSwag - 2 + along) * swagWidth,
                 -0.34f - 1.76f * along * (1 - along)
             );
-            var color = Color.Hex(LampColors[index % LampColors.Length]);
-            lamp.Show("story/menu/lamp", order: 7).Tinted(color);
-            lamp.Child("Light").Show("story/menu/lamp-light", order: 6).Tinted(Color.Lerp(color, Color.White, 0.35f));
+            var colour = Color.Hex(LampColours[index % LampColours.Length]);
+            lamp.Show("story/menu/lamp", order: 7).Tinted(colour);
+            lamp.Child("Light").Show("story/menu/lamp-light", order: 6).Tinted(Color.Lerp(colour, Color.White, 0.35f));
             lamp.Child("Holder").Show("story/menu/lamp-holder", order: 8);
             return lamp;
         }

@@ -1,5 +1,6 @@
 namespace Tinsel.Tests;
 
+/// <summary>Clips played by a state graph.</summary>
 public class AnimatorTests
 {
     [Fact]

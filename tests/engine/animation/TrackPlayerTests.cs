@@ -1,5 +1,6 @@
 namespace Tinsel.Tests;
 
+/// <summary>Clips played by name.</summary>
 public class TrackPlayerTests
 {
     [Fact]

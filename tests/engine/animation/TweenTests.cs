@@ -1,5 +1,6 @@
 namespace Tinsel.Tests;
 
+/// <summary>Tweens and their sequences.</summary>
 public class TweenTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using System.Threading;
 
 namespace Tinsel.Tests;
 
+/// <summary>Sources, clips and the mixer.</summary>
 public class AudioTests
 {
     const int FrameValues = AudioMixer.SampleRate / 60 * AudioMixer.Channels;

@@ -3,8 +3,10 @@ using static Tinsel.Tests.Easel;
 
 namespace Tinsel.Tests;
 
+/// <summary>What a camera sees, and where.</summary>
 public class CameraTests
 {
+    /// <summary>Counts how often it comes into view.</summary>
     sealed class Lookout : Behaviour, IVisibilityHandler
     {
         public int sightings;

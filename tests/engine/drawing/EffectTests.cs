@@ -2,6 +2,7 @@ using static Tinsel.Tests.Easel;
 
 namespace Tinsel.Tests;
 
+/// <summary>Trails, lines and particles.</summary>
 public class EffectTests
 {
     [Fact]

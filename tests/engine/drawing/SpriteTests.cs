@@ -3,6 +3,7 @@ using static Tinsel.Tests.Easel;
 
 namespace Tinsel.Tests;
 
+/// <summary>How sprites are placed, sorted and drawn.</summary>
 public class SpriteTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using static Tinsel.Tests.Easel;
 
 namespace Tinsel.Tests;
 
+/// <summary>Pixels in memory, in files and on screen.</summary>
 public class TextureTests
 {
     static Texture Of(int width, params Color32[] pixels)

@@ -1,5 +1,6 @@
 namespace Tinsel.Tests;
 
+/// <summary>The pointer and the gestures made of it.</summary>
 public class InputTests
 {
     [Fact]

@@ -1,7 +1,9 @@
 namespace Tinsel.Tests;
 
+/// <summary>When routines wait, go on and end.</summary>
 public class RoutineTests
 {
+    /// <summary>Something to run routines on.</summary>
     sealed class Runner : Behaviour;
 
     static IEnumerator Script(params object?[] steps)

@@ -1,5 +1,6 @@
 namespace Tinsel.Tests;
 
+/// <summary>The arithmetic that is easy to get wrong.</summary>
 public class MathsTests
 {
     [Theory]

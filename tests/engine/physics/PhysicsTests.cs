@@ -1,5 +1,6 @@
 namespace Tinsel.Tests;
 
+/// <summary>Shapes, hits and triggers.</summary>
 public class PhysicsTests
 {
     [Fact]
@@ -77,6 +78,7 @@ public class PhysicsTests
             }
         });
 
+    /// <summary>Notes what its trigger reports.</summary>
     sealed class Listener : Behaviour, ITriggerListener
     {
         public List<string> Heard { get; } = [];

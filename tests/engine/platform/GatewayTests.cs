@@ -1,5 +1,6 @@
 namespace Tinsel.Tests;
 
+/// <summary>The two ways out of the game, web requests and links.</summary>
 public class GatewayTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using System.IO;
 
 namespace Tinsel.Tests;
 
+/// <summary>Preferences on the disk.</summary>
 public class PreferencesTests
 {
     [Fact]

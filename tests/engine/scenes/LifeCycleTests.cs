@@ -1,5 +1,6 @@
 namespace Tinsel.Tests;
 
+/// <summary>The order in which components are called back.</summary>
 public class LifeCycleTests
 {
     [Fact]

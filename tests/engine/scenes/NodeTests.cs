@@ -1,12 +1,15 @@
 namespace Tinsel.Tests;
 
+/// <summary>Copying, finding and moving nodes.</summary>
 public class NodeTests
 {
+    /// <summary>A plain object that points at a node.</summary>
     sealed class Slot
     {
         public SceneNode? holds;
     }
 
+    /// <summary>Has a field of each kind that copying treats in its own way.</summary>
     sealed class Shelf : Behaviour
     {
         public readonly Signal Rung = new();

@@ -2,6 +2,7 @@ using Tinsel.Content;
 
 namespace Tinsel.Tests;
 
+/// <summary>Layout, controls and the pointer's way through canvases.</summary>
 public class UiTests
 {
     static void Near(Vector2 expected, Vector2 actual) =>
@@ -37,7 +38,7 @@ public class UiTests
         Play.Engine(game =>
         {
             var canvas = Ui.Canvas(game.EmptyStage());
-            var button = Ui.Slot(canvas, "Button", "ui/knob");
+            var button = Ui.Slot(canvas, "Button", "ui/controls/knob");
             var clicks = 0;
             button.Clicked.Add(() => clicks++);
             var centre = Display.Size / 2;
@@ -122,7 +123,7 @@ public class UiTests
             List<int> clicked = [];
             var slots = Enumerable
                 .Range(0, 10)
-                .Select(i => Ui.Slot(list.Content!.node, $"Slot{i}", "ui/knob"))
+                .Select(i => Ui.Slot(list.Content!.node, $"Slot{i}", "ui/controls/knob"))
                 .ToList();
             slots.ForEach(slot => slot.Clicked.Add(() => clicked.Add(slots.IndexOf(slot))));
             game.Step(2);
@@ -224,6 +225,7 @@ public class UiTests
             Assert.Contains(new Color32(255, 0, 0), Camera.Main!.Photograph(1280, 720).GetPixels32());
         });
 
+    /// <summary>Notes what the pointer does to it.</summary>
     sealed class Listener : Behaviour, IPressListener, IClickListener, IDragListener
     {
         public readonly List<string> Heard = [];

@@ -3,6 +3,7 @@ using Wyx;
 
 namespace Tinsel.Tests;
 
+/// <summary>The buttons that switch sound on and off.</summary>
 public class AudioToggleTests
 {
     [Fact]

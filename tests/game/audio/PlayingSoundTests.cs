@@ -3,6 +3,7 @@ using Wyx.Audio;
 
 namespace Tinsel.Tests;
 
+/// <summary>One sound from its start to its end.</summary>
 public class PlayingSoundTests
 {
     [Theory]

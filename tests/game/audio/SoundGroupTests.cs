@@ -1,9 +1,9 @@
 using System.Globalization;
 using Wyx;
-using Wyx.Audio;
 
 namespace Tinsel.Tests;
 
+/// <summary>Volumes, mutes and music by group, and vibration.</summary>
 public class SoundGroupTests
 {
     [Fact]
@@ -166,6 +166,7 @@ public class SoundGroupTests
             Assert.Equal((false, 1), (Vibration.IsEnabled(), Preferences.GetInt("vibroEnabled")));
         });
 
+    /// <summary>Notes each buzz.</summary>
     sealed class Motor : IVibrator
     {
         public List<long> Buzzes { get; } = [];

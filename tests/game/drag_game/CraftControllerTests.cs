@@ -5,6 +5,7 @@ using Wyx;
 
 namespace Tinsel.Tests;
 
+/// <summary>What every master class's controller does.</summary>
 public class CraftControllerTests
 {
     const string Mark = "MK_Glovecompleted";

@@ -4,6 +4,7 @@ using static Tinsel.Tests.DragFixture;
 
 namespace Tinsel.Tests;
 
+/// <summary>Parts on a toy, and the buttons that colour and remove them.</summary>
 public class CraftPartsTests
 {
     static readonly Color Red = Color.Hex(0xFF0000);

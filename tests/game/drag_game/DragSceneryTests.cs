@@ -4,6 +4,7 @@ using static Tinsel.Tests.DragFixture;
 
 namespace Tinsel.Tests;
 
+/// <summary>The shelves, views and layers around a drag game.</summary>
 public class DragSceneryTests
 {
     [Fact]

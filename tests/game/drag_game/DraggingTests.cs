@@ -4,6 +4,7 @@ using static Tinsel.Tests.DragFixture;
 
 namespace Tinsel.Tests;
 
+/// <summary>Bringing items to zones by drag and by tap.</summary>
 public class DraggingTests
 {
     static void BowAndZones(Stage stage, ClickChildType clicks)

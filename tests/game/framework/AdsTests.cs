@@ -4,6 +4,7 @@ using Wyx;
 
 namespace Tinsel.Tests;
 
+/// <summary>When ads are asked for, shown and withheld.</summary>
 public class AdsTests
 {
     [Theory]
@@ -198,6 +199,7 @@ public class AdsTests
             Assert.Equal(enabled, AdsInterop.enabledAds);
         });
 
+    /// <summary>Remote values that arrive when the test lets them.</summary>
     sealed class RemoteValues(Task fetch, string levels) : IRemoteValues
     {
         public Task ActivateStored() => Task.CompletedTask;

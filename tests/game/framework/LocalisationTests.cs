@@ -5,6 +5,7 @@ using static Wyx.Languages;
 
 namespace Tinsel.Tests;
 
+/// <summary>Languages and their tables of texts.</summary>
 public class LocalisationTests
 {
     const string Table = """{ "data": [{ "key": "hi", "text": "Hello, fox" }, { "key": "hi", "text": "Second" }] }""";

@@ -4,6 +4,7 @@ using Wyx;
 
 namespace Tinsel.Tests;
 
+/// <summary>The framework's events, queues and delayed calls.</summary>
 public class RuntimeTests
 {
     [Fact]

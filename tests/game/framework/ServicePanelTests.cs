@@ -4,6 +4,7 @@ using static Wyx.Languages;
 
 namespace Tinsel.Tests;
 
+/// <summary>The panels for quitting, pausing, languages and warnings.</summary>
 public class ServicePanelTests
 {
     [Fact]
@@ -201,6 +202,7 @@ public class ServicePanelTests
             Assert.Equal(80, game.OnScreen(game.Node("Safe").transform.Position.XY).X, 0.1f);
         });
 
+    /// <summary>A view that ignores being shown and hidden.</summary>
     sealed class ForgetfulView : Behaviour, IOrderedView
     {
         public void OnVisibilityChanged(bool visible) { }

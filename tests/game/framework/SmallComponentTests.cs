@@ -4,6 +4,7 @@ using static Wyx.Languages;
 
 namespace Tinsel.Tests;
 
+/// <summary>The framework's small views and buttons.</summary>
 public class SmallComponentTests
 {
     [Theory]

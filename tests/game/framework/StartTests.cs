@@ -3,6 +3,7 @@ using static Wyx.Languages;
 
 namespace Tinsel.Tests;
 
+/// <summary>What happens before the menu.</summary>
 public class StartTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Wyx;
 
 namespace Tinsel.Tests;
 
+/// <summary>Store links, and what is fetched from a store's pages.</summary>
 public class StoreTests
 {
     const string OwnPage = "/store/apps/details?id=games.tinsel.workshop&hl=en";

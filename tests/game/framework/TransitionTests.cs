@@ -3,6 +3,7 @@ using Wyx;
 
 namespace Tinsel.Tests;
 
+/// <summary>Changing scenes behind the curtain.</summary>
 public class TransitionTests
 {
     static string Here => SceneLoaderBase.GetCurrentSceneName();
@@ -233,6 +234,7 @@ public class TransitionTests
         game.Open(_ => { }, "A");
     }
 
+    /// <summary>Always gives the same reply, and counts how often it is asked.</summary>
     sealed class Offer(string scene, int rank, OfferReply reply) : SceneOfferBase
     {
         public int Asked { get; private set; }
@@ -250,6 +252,7 @@ public class TransitionTests
         }
     }
 
+    /// <summary>A load that stands at half way.</summary>
     sealed class Update() : LoadableObject("update")
     {
         public int Runs { get; private set; }

@@ -3,6 +3,7 @@ using Tinsel.Content;
 
 namespace Tinsel.Tests;
 
+/// <summary>The hand that shows a gesture.</summary>
 public class HintTests
 {
     static readonly Vector3 Here = new(-2, 0, 0);

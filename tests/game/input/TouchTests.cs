@@ -3,6 +3,7 @@ using Tinsel.Content;
 
 namespace Tinsel.Tests;
 
+/// <summary>Touches on their way to what is selected and dragged.</summary>
 public class TouchTests
 {
     static SceneNode Disc(string name, float x = 0, float z = 0)
@@ -154,6 +155,7 @@ public class TouchTests
             Assert.Single(console.ToString().Split('\n'), line => line.Contains("Gesture"));
         });
 
+    /// <summary>Notes the gestures that reach it.</summary>
     sealed class Spy() : ATouchSubscriber(Next)
     {
         public static readonly List<string> Heard = [];

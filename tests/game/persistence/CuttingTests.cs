@@ -2,6 +2,7 @@ using static Tinsel.Tests.SampleToys;
 
 namespace Tinsel.Tests;
 
+/// <summary>Cutting a shape out of a picture.</summary>
 public class CuttingTests
 {
     // The paper covers 0..8 by 0..4; the hole is given in its pixels.

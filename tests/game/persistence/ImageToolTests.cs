@@ -5,6 +5,7 @@ using static Tinsel.Tests.SampleToys;
 
 namespace Tinsel.Tests;
 
+/// <summary>Filling, painting and recolouring pictures.</summary>
 public class ImageToolTests
 {
     static readonly Dictionary<char, Color32> Inks = new()

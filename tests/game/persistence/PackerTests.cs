@@ -5,6 +5,7 @@ using Mode = ObjectIdentifier.ComponentSaveMode;
 
 namespace Tinsel.Tests;
 
+/// <summary>Turning nodes into records and back.</summary>
 public class PackerTests
 {
     [Fact]
@@ -118,6 +119,7 @@ public class PackerTests
             Assert.Equal("evening", Assert.Single(SaveLoad.GetSaveGames("", true)).savegameName);
         });
 
+    /// <summary>Has members that are saved and members that are not.</summary>
     class Diary : Behaviour
     {
         public Pages pages = new();
@@ -135,8 +137,10 @@ public class PackerTests
         void OnLoad() => loaded = true;
     }
 
+    /// <summary>Has only inherited members.</summary>
     sealed class LockedDiary : Diary;
 
+    /// <summary>Values of many kinds, one level down.</summary>
     sealed class Pages
     {
         public Mode mode;
@@ -148,6 +152,7 @@ public class PackerTests
         public Mode[] modes = [];
     }
 
+    /// <summary>A record inside a list.</summary>
     sealed class Line
     {
         public string? text;

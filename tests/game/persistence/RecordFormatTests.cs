@@ -6,6 +6,7 @@ using Fields = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace Tinsel.Tests;
 
+/// <summary>The bytes of a saved record.</summary>
 public class RecordFormatTests
 {
     const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;

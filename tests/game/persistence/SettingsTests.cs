@@ -6,6 +6,7 @@ using SceneList = Scripts_Halvern.PrefsList<Scripts_Halvern.PrefsEnum<Wyx.Scenes
 
 namespace Tinsel.Tests;
 
+/// <summary>Stored settings and progress.</summary>
 public class SettingsTests
 {
     [Fact]

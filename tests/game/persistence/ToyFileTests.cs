@@ -4,6 +4,7 @@ using static Tinsel.Tests.SampleToys;
 
 namespace Tinsel.Tests;
 
+/// <summary>Toys on their way to the disk and back.</summary>
 public class ToyFileTests
 {
     const SavableItemType Kind = SavableItemType.house;

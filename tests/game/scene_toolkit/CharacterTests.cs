@@ -4,6 +4,7 @@ using Tinsel.Content;
 
 namespace Tinsel.Tests;
 
+/// <summary>Characters that walk, talk and act.</summary>
 public class CharacterTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using Scripts_Halvern;
 
 namespace Tinsel.Tests;
 
+/// <summary>Help that comes when a child hesitates.</summary>
 public class HelpTests
 {
     [Fact]

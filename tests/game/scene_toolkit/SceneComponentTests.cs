@@ -9,6 +9,7 @@ using Wyx;
 
 namespace Tinsel.Tests;
 
+/// <summary>The small components that scenes share.</summary>
 public class SceneComponentTests
 {
     [Fact]
@@ -71,8 +72,8 @@ public class SceneComponentTests
                 stage.Camera();
                 var corner = Ui.Canvas(stage).Add<CornerButtons>().node;
                 var sound = Ui.Button(corner, "ButtonSound", "blank").At(-300, 0).node;
-                Ui.Picture(sound, "SoundOn", "ui/music-on");
-                Ui.Picture(sound, "SoundOff", "ui/music-off");
+                Ui.Picture(sound, "SoundOn", "ui/controls/music-on");
+                Ui.Picture(sound, "SoundOff", "ui/controls/music-off");
                 Ui.Button(corner, "ButtonMenu", "menu");
                 Ui.Button(corner, "ButtonExit", "home").At(300, 0);
             });
@@ -134,7 +135,9 @@ public class SceneComponentTests
             Assert.Equal(new(7, 2, 0), World.Find<ParticleEmitter>()!.node.Root.transform.Position);
         });
 
+    /// <summary>A text of which there is only one.</summary>
     sealed class Score : UITextSingletone<Score, int>;
 
+    /// <summary>A button of which there is only one.</summary>
     sealed class Plus : UIButtonSingletone<Plus>;
 }

@@ -2,6 +2,7 @@ using Scripts_Halvern;
 
 namespace Tinsel.Tests;
 
+/// <summary>What is drawn in front of what.</summary>
 public class SortingTests
 {
     [Fact]

@@ -6,6 +6,7 @@ using Wyx;
 
 namespace Tinsel.Tests;
 
+/// <summary>Phrases, their queue and their end.</summary>
 public class SpeechTests
 {
     const string First = "swgm-177";

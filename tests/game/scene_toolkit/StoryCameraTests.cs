@@ -3,6 +3,7 @@ using Tinsel.Content;
 
 namespace Tinsel.Tests;
 
+/// <summary>The camera and the road of a story scene.</summary>
 public class StoryCameraTests
 {
     [Fact]

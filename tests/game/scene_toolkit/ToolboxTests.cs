@@ -4,6 +4,7 @@ using Wyx;
 
 namespace Tinsel.Tests;
 
+/// <summary>The small functions that scenes share.</summary>
 public class ToolboxTests
 {
     [Theory]

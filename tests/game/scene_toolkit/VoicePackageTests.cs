@@ -5,6 +5,7 @@ using Wyx;
 
 namespace Tinsel.Tests;
 
+/// <summary>Fetching and unpacking a language's voices.</summary>
 public class VoicePackageTests
 {
     [Fact]

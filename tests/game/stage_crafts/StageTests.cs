@@ -7,10 +7,11 @@ using Wyx;
 
 namespace Tinsel.Tests;
 
+/// <summary>The stage runner and its stages.</summary>
 public class StageTests
 {
     [Fact]
-    public void TheGenericStagesMakeOneToyDespiteDoubleTapsAndAClosedPreview() =>
+    public void The_generic_stages_make_one_toy_despite_double_taps_and_a_closed_preview() =>
         Play.Engine(game =>
         {
             game.StandIn(Scenes.Map_Workshop);
@@ -55,7 +56,7 @@ public class StageTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void HelpComesTwoSecondsAfterThePhraseUnlessTheStageIsOver(bool isQuick) =>
+    public void Help_comes_two_seconds_after_the_phrase_unless_the_stage_is_over(bool isQuick) =>
         Play.Engine(game =>
         {
             game.Open(StageFixture.Build);
@@ -73,7 +74,7 @@ public class StageTests
         });
 
     [Fact]
-    public void AControllerThatFinishedBeforeItsStageIsNotWaitedFor() =>
+    public void A_controller_that_finished_before_its_stage_is_not_waited_for() =>
         Play.Engine(game =>
         {
             game.StandIn(Scenes.Map_Workshop);
@@ -90,7 +91,7 @@ public class StageTests
         });
 
     [Fact]
-    public void OneSpoiltCookieCostsNoOtherAndASecondTrySavesOnlyThatOne() =>
+    public void One_spoilt_cookie_costs_no_other_and_a_second_try_saves_only_that_one() =>
         Play.Engine(game =>
         {
             game.StandIn(Scenes.Map_Workshop);
@@ -133,7 +134,7 @@ public class StageTests
         });
 
     [Fact]
-    public void AFailedSaveOffersASaveStageThatIsNotOnTheRunnersList() =>
+    public void A_failed_save_offers_a_save_stage_that_is_not_on_the_runners_list() =>
         Play.Engine(game =>
         {
             game.StandIn(Scenes.Map_Workshop);
@@ -155,6 +156,7 @@ public class StageTests
 
     static int Saved(SavableItemType kind) => Directory.GetFiles(SaveController.FolderOf(kind)).Length;
 
+    /// <summary>Runs a stage that is not on the runner's list.</summary>
     sealed class OuterStage : GameStage
     {
         internal GameStage inner = null!;

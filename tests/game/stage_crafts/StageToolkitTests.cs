@@ -6,10 +6,11 @@ using Wyx;
 
 namespace Tinsel.Tests;
 
+/// <summary>The panels, selections and props of staged crafts.</summary>
 public class StageToolkitTests
 {
     [Fact]
-    public void AClickedPotColoursAPartThroughALinkerUntilItsItemIsDisabled() =>
+    public void A_clicked_pot_colours_a_part_through_a_linker_until_its_item_is_disabled() =>
         Play.Engine(game =>
         {
             game.Open(stage =>
@@ -40,7 +41,7 @@ public class StageToolkitTests
         });
 
     [Fact]
-    public void APanelReportsOnlyWhileShownAndShowingAgainOutrunsHiding() =>
+    public void A_panel_reports_only_while_shown_and_showing_again_outruns_hiding() =>
         Play.Engine(game =>
         {
             Core.UI.IntPanel panel = null!;
@@ -73,7 +74,7 @@ public class StageToolkitTests
         });
 
     [Fact]
-    public void ADialogueTakesOnlyItsFirstAnswer() =>
+    public void A_dialogue_takes_only_its_first_answer() =>
         Play.Engine(game =>
         {
             game.Open(stage =>
@@ -97,7 +98,7 @@ public class StageToolkitTests
         });
 
     [Fact]
-    public void ARowStartsWithItsFirstItemAndSizeAndFrameFollowTheChoice() =>
+    public void A_row_starts_with_its_first_item_and_size_and_frame_follow_the_choice() =>
         Play.Engine(game =>
         {
             game.Open(stage =>
@@ -135,7 +136,7 @@ public class StageToolkitTests
         });
 
     [Fact]
-    public void AStrokeSoundIsThrottledAndOutlivesBeingStopped() =>
+    public void A_stroke_sound_is_throttled_and_outlives_being_stopped() =>
         Play.Engine(game =>
         {
             var stroke = game.EmptyStage()
@@ -156,7 +157,7 @@ public class StageToolkitTests
         });
 
     [Fact]
-    public void APhraseCutsOffTheLastAndFallsSilentWithItsNode() =>
+    public void A_phrase_cuts_off_the_last_and_falls_silent_with_its_node() =>
         Play.Engine(game =>
         {
             var voice = game.EmptyStage().Child("Voice");
@@ -170,7 +171,7 @@ public class StageToolkitTests
         });
 
     [Fact]
-    public void APropKeepsItsGripWhenDraggedAndANewMoveStartsWhereTheLastStopped() =>
+    public void A_prop_keeps_its_grip_when_dragged_and_a_new_move_starts_where_the_last_stopped() =>
         Play.Engine(game =>
         {
             var prop = game.EmptyStage().Child("Prop").Touchable(2, 2);
@@ -189,7 +190,7 @@ public class StageToolkitTests
         });
 
     [Fact]
-    public void EachFamilyHandsOverTheValueOfTheItemThatWasPressed() =>
+    public void Each_family_hands_over_the_value_of_the_item_that_was_pressed() =>
         Play.Engine(game =>
         {
             var (glitter, star) = (new Material(), Art.Sprite("craft/stickers/star"));
@@ -227,7 +228,12 @@ public class StageToolkitTests
     [InlineData(2, Scenes.Map_Workshop, false, false)]
     [InlineData(3, Scenes.Map_Workshop, true, true)]
     [InlineData(3, Scenes.Map_Home, true, false)]
-    public void TheHomeButtonNeedsThreeToysAndShinesOnlyOnTheMap(int toys, Scenes scene, bool isThere, bool shines) =>
+    public void The_home_button_needs_three_toys_and_shines_only_on_the_map(
+        int toys,
+        Scenes scene,
+        bool isThere,
+        bool shines
+    ) =>
         Play.Engine(game =>
         {
             game.StandIn(scene);
@@ -240,7 +246,7 @@ public class StageToolkitTests
         });
 
     [Fact]
-    public void AShuffleLeavesItsExceptionsInPlace() =>
+    public void A_shuffle_leaves_its_exceptions_in_place() =>
         Play.Engine(game =>
         {
             var row = game.EmptyStage();
@@ -252,7 +258,7 @@ public class StageToolkitTests
         });
 
     [Fact]
-    public void AnItemShowsWhetherItIsChosenAndAHiddenSpriteKeepsItsHue() =>
+    public void An_item_shows_whether_it_is_chosen_and_a_hidden_sprite_keeps_its_hue() =>
         Play.Engine(game =>
         {
             var item = game.EmptyStage().Show("craft/glove/lacy");
@@ -274,5 +280,6 @@ public class StageToolkitTests
     static SceneNode Item(SceneNode canvas, int number) =>
         Ui.Button(canvas, $"{number}", "blank").At(200 * number, 0).node.Add<SelectableButton>().node;
 
+    /// <summary>A pot that takes part in a selection.</summary>
     sealed class ChosenPot : MKBase_Farb, ISelectionHandler;
 }

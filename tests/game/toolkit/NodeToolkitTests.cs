@@ -5,6 +5,7 @@ using Wyx;
 
 namespace Tinsel.Tests;
 
+/// <summary>The toolkit's searches, moves and bounds.</summary>
 public class NodeToolkitTests
 {
     static GameManager Runner => GameManager.Instance;

@@ -3,6 +3,7 @@ using Scripts_Halvern.Extenders;
 
 namespace Tinsel.Tests;
 
+/// <summary>The toolkit's routines and timers.</summary>
 public class RoutineToolkitTests
 {
     static IEnumerator Yielding(params object?[] values) => values.GetEnumerator();

@@ -3,6 +3,7 @@ using Scripts_Halvern.Extenders;
 
 namespace Tinsel.Tests;
 
+/// <summary>The toolkit's lists, texts and numbers.</summary>
 public class ValueToolkitTests
 {
     [Theory]
@@ -102,6 +103,7 @@ public class ValueToolkitTests
             Assert.Equal(3, Reflection.GetPrivateField<Toy, int>(Reflection.CreateInstance<Toy, int>(3), "size"));
         });
 
+    /// <summary>Keeps a private field for reflection to find.</summary>
     class Toy(int size)
     {
         readonly int size = size;
@@ -109,5 +111,6 @@ public class ValueToolkitTests
         public override string ToString() => $"Toy of size {size}";
     }
 
+    /// <summary>Inherits that field.</summary>
     sealed class Bauble() : Toy(1);
 }

@@ -3,7 +3,7 @@ using Korvath;
 namespace Tinsel.Content;
 
 /// <summary>The glove as a toy, and the trays of parts that it is made from.</summary>
-public static class Glove
+static class Glove
 {
     public const int BodyOrder = 2;
     public const int StickerOrder = 10;

@@ -3,7 +3,7 @@ using Korvath;
 namespace Tinsel.Content;
 
 /// <summary>The pine cone and its ribbon as toys: what is saved, and what a room hangs on its tree.</summary>
-public static class PineCone
+static class PineCone
 {
     /// <summary>Above the scales and the stem.</summary>
     public const int TopOrder = 41;

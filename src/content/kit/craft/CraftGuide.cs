@@ -5,7 +5,7 @@ namespace Tinsel.Content;
 
 /// <summary>Something that a child may have to do next: tap a place, or bring what is there to another.</summary>
 /// <param name="Outline">Shown while the move is due.</param>
-public sealed record CraftMove(
+sealed record CraftMove(
     Func<bool> IsDue,
     string Phrase,
     Transform From,
@@ -17,7 +17,7 @@ public sealed record CraftMove(
 /// Tells a child the next move by voice, outline and hand. It goes by the state of the craft rather than by a script, so
 /// it is right in whatever order things were done.
 /// </summary>
-public sealed class CraftGuide : Behaviour
+sealed class CraftGuide : Behaviour
 {
     /// <summary>Small enough to point into a side tray without leaving the screen.</summary>
     public const float HandSize = 0.85f;

@@ -3,7 +3,7 @@ using Korvath;
 namespace Tinsel.Content;
 
 /// <summary>Gives a node its role in a craft: a part, a place for one, or a toy to keep.</summary>
-public static class CraftParts
+static class CraftParts
 {
     /// <summary>
     /// Something to drag, or to tap and then tap its place. In hand it turns to angle 0 and swells a little; placed, it takes

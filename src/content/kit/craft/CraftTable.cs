@@ -3,7 +3,7 @@ using Korvath;
 namespace Tinsel.Content;
 
 /// <summary>The corner of the workshop where every toy is made: wall, window, table and Mirel, who talks the child through it.</summary>
-public sealed class CraftTable
+sealed class CraftTable
 {
     // Draw orders on the default layer. The toy has 0 to 49 to itself.
     public const int TableOrder = -100;

@@ -3,7 +3,7 @@ using Korvath;
 namespace Tinsel.Content;
 
 /// <summary>The buttons and panels with which a craft or a game ends. Add the panels last, so that they cover the rest.</summary>
-public static class FinishPanels
+static class FinishPanels
 {
     /// <summary>The green tick that appears when the toy is done, and the bin that starts it afresh.</summary>
     public static PanelUIBtnSaveAllowed SaveButton(SceneNode canvas)

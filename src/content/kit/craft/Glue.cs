@@ -3,7 +3,7 @@ using Korvath;
 namespace Tinsel.Content;
 
 /// <summary>The bottle of glue, and the drop that it leaves where the ribbon is to go.</summary>
-public static class Glue
+static class Glue
 {
     /// <summary>Where the nozzle is held, from the place of the drop.</summary>
     static readonly Vector2 Nozzle = new(0.06f, 0.55f);

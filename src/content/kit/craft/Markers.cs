@@ -4,7 +4,7 @@ using Scripts_Halvern;
 namespace Tinsel.Content;
 
 /// <summary>The hint markers of a craft's steps, each dark until the controller lights it.</summary>
-public static class Markers
+static class Markers
 {
     const float FadeSeconds = 0.25f;
 
@@ -45,6 +45,7 @@ public static class Markers
         return node.Add<HelperBloomer>(marker => marker.curDecType = step);
     }
 
+    /// <summary>Shows the dragging hand in place of a light.</summary>
     sealed class HandMarker : HelperBloomer
     {
         internal Transform to = null!;

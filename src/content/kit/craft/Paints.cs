@@ -3,7 +3,7 @@ using Korvath;
 namespace Tinsel.Content;
 
 /// <summary>The workshop's colours, as pencils on a tray and as pots with a brush.</summary>
-public static class Paints
+static class Paints
 {
     /// <summary>A white sprite under its trim looks well in any of these.</summary>
     public static readonly OrderedDictionary<string, Color> Colours = new()

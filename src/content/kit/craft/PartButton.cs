@@ -14,7 +14,7 @@ sealed class PartButton : MK_ButtonBase
     {
         var node = table.Top.Child($"Button{tray.name}", Place).Touchable(1.8f, 1.5f);
         node.Add<PartButton>(button => (button.curDecType, button.isOfUse) = (tray.curDecType, isOfUse));
-        return node.Child("Face").Show("ui/blank").Scaled(0).Child("Picture");
+        return node.Child("Face").Show("ui/controls/blank").Scaled(0).Child("Picture");
     }
 
     protected override void OnLateFrame()

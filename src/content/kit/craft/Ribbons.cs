@@ -3,7 +3,7 @@ using Korvath;
 namespace Tinsel.Content;
 
 /// <summary>The ribbons that a toy may hang by.</summary>
-public static class Ribbons
+static class Ribbons
 {
     /// <summary>A side tray with "Ribbon-satin" and the others; the origin of each is its knot.</summary>
     public static PanelAlign Tray(Stage stage, int order) =>

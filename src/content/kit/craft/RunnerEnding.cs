@@ -7,7 +7,7 @@ using Korvath;
 namespace Tinsel.Content;
 
 /// <summary>The end of a craft by way of the stage runner. Such a scene has no finish panel, which would save a second time.</summary>
-public static class RunnerEnding
+static class RunnerEnding
 {
     /// <summary>Waits for the master class to be done, and then for the green tick.</summary>
     public static SceneController After(GameController masterClass, CraftTable table, CraftGuide guide)

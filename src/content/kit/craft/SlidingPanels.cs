@@ -4,7 +4,7 @@ using Game.UI;
 namespace Tinsel.Content;
 
 /// <summary>The panels that stages slide in: the same trays and boards as a master class has, but on the canvas.</summary>
-public static class SlidingPanels
+static class SlidingPanels
 {
     const float SlideSeconds = 0.5f;
     const float TrayLength = 620;

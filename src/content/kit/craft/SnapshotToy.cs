@@ -1,7 +1,7 @@
 namespace Tinsel.Content;
 
 /// <summary>The template of a toy that is kept as a picture.</summary>
-public static class SnapshotToy
+static class SnapshotToy
 {
     /// <summary>It draws nothing: on the table the parts are put under it, and in a room it shows their picture.</summary>
     public static SceneNode Shell(string name, SavableItemType kind, float width, float height)

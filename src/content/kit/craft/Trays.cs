@@ -3,7 +3,7 @@ using Korvath;
 namespace Tinsel.Content;
 
 /// <summary>The felt trays that slide in with a step's parts on them.</summary>
-public static class Trays
+static class Trays
 {
     /// <summary>
     /// An empty tray, out of sight. Parts are its children, with orders above 0; a side tray has room for 2.2 by 6.4 units

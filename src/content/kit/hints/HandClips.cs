@@ -15,13 +15,13 @@ static class HandClips
         .Turn("hand", -5)
         .Fade("spot", 0)
         .Scale("spot", 0.4f);
-    static readonly Pose Pressed = Pose.Rest.Scale("hand", 0.94f).Show("hand", "hand/press");
+    static readonly Pose Pressed = Pose.Rest.Scale("hand", 0.94f).Show("hand", "ui/hand/press");
     static readonly Pose Pinched = Pose
-        .Rest.Show("hand", "hand/pinch")
+        .Rest.Show("hand", "ui/hand/pinch")
         .Scale("hand", 0.95f)
         .Scale("spot", 0.7f)
         .Move("hand", 0.05f, 0.15f);
-    static readonly Pose Spread = Pose.Rest.Show("hand", "hand/spread").Scale("spot", 2.1f).Move("hand", 0, 0.55f);
+    static readonly Pose Spread = Pose.Rest.Show("hand", "ui/hand/spread").Scale("spot", 2.1f).Move("hand", 0, 0.55f);
     static readonly Pose Gone = Pose.Rest.Fade("hand", 0).Fade("spot", 0);
 
     public static IEnumerable<Clip> All()
@@ -107,10 +107,10 @@ static class HandClips
     static Clip Rubbing(FingerAnimations name) =>
         Still(name, 1.2f)
             .Hold(
-                Pose.Rest.Show("hand", "hand/palm")
+                Pose.Rest.Show("hand", "ui/hand/palm")
                     .Fade("spot", 0)
                     .Move("shade", -0.6f, 0.5f)
-                    .Show("sparkle", "hand/sparkle")
+                    .Show("sparkle", "ui/hand/sparkle")
                     .Move("sparkle", -0.6f, 0.7f)
             )
             .Scale("sparkle", (0.1f, 0), (0.35f, 1), (0.6f, 0));

@@ -3,7 +3,7 @@ using Scripts_Halvern;
 namespace Tinsel.Content;
 
 /// <summary>The white glove that shows a child what to do; its fingertip is its position.</summary>
-public static class HintHand
+static class HintHand
 {
     /// <summary>On the "UI" sorting layer, over everything a scene has there.</summary>
     public const int Order = 20000;
@@ -25,10 +25,10 @@ public static class HintHand
         (puppet.SortingLayer, puppet.Order) = (SortingLayers.UI, Order);
         puppet.Rig = new Rig()
             .Joint("touch")
-            .Joint("ripple", "touch", "hand/ripple")
-            .Joint("spot", "touch", "hand/spot")
-            .Joint("hand", "touch", "hand/point", order: 2)
-            .Joint("shade", "hand", "hand/shade", order: -1)
+            .Joint("ripple", "touch", "ui/hand/ripple")
+            .Joint("spot", "touch", "ui/hand/spot")
+            .Joint("hand", "touch", "ui/hand/point", order: 2)
+            .Joint("shade", "hand", "ui/hand/shade", order: -1)
             .Joint("sparkle", order: 3);
         var player = node.Add<TrackPlayer>();
         player.Opening = [nameof(FingerAnimations.Idle)];

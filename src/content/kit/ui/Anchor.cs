@@ -1,7 +1,7 @@
 namespace Tinsel.Content;
 
 /// <summary>The nine points of a parent that UI is pinned to.</summary>
-public static class Anchor
+static class Anchor
 {
     public static readonly Vector2 TopLeft = new(0, 1);
     public static readonly Vector2 Top = new(0.5f, 1);

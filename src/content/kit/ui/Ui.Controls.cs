@@ -2,9 +2,9 @@ using Wyx;
 
 namespace Tinsel.Content;
 
-public static partial class Ui
+static partial class Ui
 {
-    /// <summary>A round button, 150 across at scale 1, with one of the faces of the "ui" sheet or any "sheet/id".</summary>
+    /// <summary>A round button, 150 across at scale 1, with one of the faces of "ui/controls" or any "sheet/id".</summary>
     public static Button Button(SceneNode? parent, string name, string face, float scale = 1) =>
         Face(parent, name, face, scale).Add<Button>();
 
@@ -37,8 +37,8 @@ public static partial class Ui
         var slider = Box(parent, name, length + 100, 120).node.Add<Slider>();
         // The whole strip takes the pointer, not only the narrow groove.
         slider.node.Add<Image>().Color = Color.Clear;
-        Sliced(Box(slider.node, "Groove", length + 44, 44), "ui/track", border: 21);
-        slider.Knob = Picture(Box(slider.node, "Travel", length, 0).node, "Knob", "ui/knob").Rect;
+        Sliced(Box(slider.node, "Groove", length + 44, 44), "ui/controls/track", border: 21);
+        slider.Knob = Picture(Box(slider.node, "Travel", length, 0).node, "Knob", "ui/controls/knob").Rect;
         (slider.Min, slider.Max) = (min, max);
         slider.SetSilently(value);
         return slider;
@@ -77,5 +77,5 @@ public static partial class Ui
         return image.node;
     }
 
-    static string SpriteName(string face) => face.Contains('/') ? face : $"ui/{face}";
+    static string SpriteName(string face) => face.Contains('/') ? face : $"ui/controls/{face}";
 }

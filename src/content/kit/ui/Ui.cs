@@ -4,7 +4,7 @@ namespace Tinsel.Content;
 /// The game's look for UI. A canvas is 1920 by 1080; an element is made in the middle of its parent and moved with
 /// <see cref="At{T}"/> or <see cref="InCorner{T}"/>.
 /// </summary>
-public static partial class Ui
+static partial class Ui
 {
     /// <summary>Over the panels and items of the "UI" sorting layer, and under the hint hand.</summary>
     public const int CanvasOrder = 1000;
@@ -51,15 +51,15 @@ public static partial class Ui
     /// <summary>A felt board in a wooden frame; <paramref name="trimmed"/> crowns it with fir and a bow.</summary>
     public static Image Panel(SceneNode? parent, string name, float width, float height, bool trimmed = true)
     {
-        var panel = Sliced(Box(parent, name, width, height), "ui/panel", border: 90);
+        var panel = Sliced(Box(parent, name, width, height), "ui/controls/panel", border: 90);
         if (trimmed)
-            Picture(panel.node, "Trim", "ui/trim").At(Anchor.Top, 0, -14);
+            Picture(panel.node, "Trim", "ui/controls/trim").At(Anchor.Top, 0, -14);
         return panel;
     }
 
     /// <summary>A strip of felt without a frame, to lay a few buttons on.</summary>
     public static Image Tray(SceneNode? parent, string name, float width, float height) =>
-        Sliced(Box(parent, name, width, height), "ui/box", border: 30);
+        Sliced(Box(parent, name, width, height), "ui/controls/box", border: 30);
 
     /// <summary>Words that shrink to fit their box, for the grown-ups.</summary>
     public static Text Label(

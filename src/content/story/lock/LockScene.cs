@@ -14,14 +14,17 @@ static class LockScene
         scene._camera = stage.Basics();
         scene._skipButton = Ui.Button(Ui.Canvas(stage), "Skip", "skip").InCorner(Anchor.TopRight);
 
-        var workshop = stage.Node("Workshop").Show("workshop-door/front", 6);
+        var workshop = stage.Node("Workshop").Show("story/workshop-door/front", 6);
         WorkshopDoor.Hang(workshop.Child("Image"));
-        workshop.Child("Snow", 0, -3.2f).Show("workshop-door/drift", 20);
+        workshop.Child("Snow", 0, -3.2f).Show("story/workshop-door/drift", 20);
         stage.Node("Snowfall").Snow(new(-10, -5.6f, 20, 11.2f), 8);
         scene.Lock = RingLock.Mount(workshop.Child("Lock", 0, 0.05f));
 
-        scene.RotateRightButton = Arrow(stage.Node("RotateRightButton", -4.3f, -0.35f), "ui/turn-anticlockwise");
-        scene.RotateLeftButton = Arrow(stage.Node("RotateLeftButton", 4.3f, -0.35f), "ui/turn-clockwise");
+        scene.RotateRightButton = Arrow(
+            stage.Node("RotateRightButton", -4.3f, -0.35f),
+            "ui/controls/turn-anticlockwise"
+        );
+        scene.RotateLeftButton = Arrow(stage.Node("RotateLeftButton", 4.3f, -0.35f), "ui/controls/turn-clockwise");
         scene._fingerTapPoint = stage.Node("FingerTapPoint", -4.1f, -0.65f).transform;
         (scene._fingerTipScale, scene._pressTolerance) = (0.7f, 1);
 

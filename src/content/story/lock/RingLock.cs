@@ -10,21 +10,24 @@ static class RingLock
 
     public static Lock Mount(SceneNode node)
     {
-        node.Show("lock/plate", 10).Child("Grooves").Show("lock/grooves", 14);
+        node.Show("story/lock/plate", 10).Child("Grooves").Show("story/lock/grooves", 14);
         // The dark copies will share order 12; the haze lies just before them, so they read as shadows.
-        node.Child("Haze").Show("lock/haze", 12).transform.LocalPosition = new(0, 0, -0.1f);
+        node.Child("Haze").Show("story/lock/haze", 12).transform.LocalPosition = new(0, 0, -0.1f);
         foreach (var (index, radius) in Radii.Index())
         {
             var number = index + 1;
             var ring = node.Child($"Ring{number}");
-            var light = ring.Child("SkinSelected").Show($"lock/light-{number}", 11);
-            light.Child("Rim").Show($"lock/rim-{number}", 15);
+            var light = ring.Child("SkinSelected").Show($"story/lock/light-{number}", 11);
+            light.Child("Rim").Show($"story/lock/rim-{number}", 15);
             light.Active = false;
 
             var images = ring.Child("Images");
             foreach (var picture in Pictures)
-                images.Child($"{picture}-{number}").Show($"lock/{picture}-{number}", 13).Add<CircleCollider>().Radius =
-                    radius;
+                images
+                    .Child($"{picture}-{number}")
+                    .Show($"story/lock/{picture}-{number}", 13)
+                    .Add<CircleCollider>()
+                    .Radius = radius;
         }
         return node.Add<Lock>();
     }

@@ -7,11 +7,11 @@ static class WorkshopDoor
 
     public static void Hang(SceneNode door)
     {
-        var inside = door.Child("Inside").Show("workshop-door/inside", 1);
-        inside.Child("Spill", 0, -3.3f).Show("workshop-door/spill", 7);
+        var inside = door.Child("Inside").Show("story/workshop-door/inside", 1);
+        inside.Child("Spill", 0, -3.3f).Show("story/workshop-door/spill", 7);
         inside.Active = false;
-        door.Child("Left", -HalfWidth).Show("workshop-door/door", 5);
-        door.Child("Right", HalfWidth).Show("workshop-door/door", 5).Scaled(-1, 1);
+        door.Child("Left", -HalfWidth).Show("story/workshop-door/door", 5);
+        door.Child("Right", HalfWidth).Show("story/workshop-door/door", 5).Scaled(-1, 1);
 
         var animator = door.Add<Animator>();
         animator.enabled = false;

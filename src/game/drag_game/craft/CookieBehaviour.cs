@@ -1,11 +1,13 @@
 namespace Korvath;
 
+/// <summary>The shapes of cookie.</summary>
 public enum CookieType
 {
     Round,
     Moon,
 }
 
+/// <summary>Tells a cookie from the helper that goes with it.</summary>
 public enum CoookieTag
 {
     main,

@@ -63,5 +63,6 @@ public partial class GameController
         }
     }
 
+    /// <summary>A button, and the state to give back to it.</summary>
     record LastBtnStates(MK_ButtonBase btn, bool state);
 }

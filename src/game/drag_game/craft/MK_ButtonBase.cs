@@ -15,6 +15,7 @@ public class MK_ButtonBase : Behaviour
     /// <summary>Only for a button that is also a UI button; controllers find the others under the pointer.</summary>
     public static event ButtonClick? OnButtonClick;
 
+    /// <summary>Tells a real button from another thing that can be pressed.</summary>
     public enum ButtonType
     {
         clickableButton,

@@ -9,6 +9,7 @@ public class ScrollerPanelController : Behaviour
     internal ScrollType currentScrollType;
     internal bool hovering;
 
+    /// <summary>The way in which a shelf scrolls.</summary>
     public enum ScrollType
     {
         horizontal,

@@ -41,7 +41,7 @@ public abstract class InterstitialAdsBaseOffer : InterstitialOffer
         current_scene != SceneLoaderBase.init_scene && ScenesList()?.Contains(current_scene) != true;
 }
 
-/// <summary>This game's interstitials, which never follow the menu or the rating dialog.</summary>
+/// <summary>This game's interstitials, which never follow the menu or the rating dialogue.</summary>
 [InitializeSceneOffer]
 public class InterstitialAdsOffer : InterstitialAdsBaseOffer
 {

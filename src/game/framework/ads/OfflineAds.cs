@@ -13,6 +13,7 @@ public sealed class OfflineAds : IAdMediation
 
     public IAdManager CreateManager(AdManagerOptions options) => new Manager();
 
+    /// <summary>Has no ad to show, ever.</summary>
     sealed class Manager : IAdManager
     {
         public event Action<AdImpression>? Opened
@@ -53,6 +54,7 @@ public sealed class OfflineAds : IAdMediation
         public IBannerView GetBannerView(BannerSize size) => new Banner(size);
     }
 
+    /// <summary>A banner that stays empty.</summary>
     sealed class Banner(BannerSize size) : IBannerView
     {
         public event Action<AdImpression>? Impression

@@ -25,6 +25,7 @@ public class LanguageText : LanguageFollower
 {
     internal AliasNames alias;
 
+    /// <summary>The keys that can be chosen by name.</summary>
     public enum AliasNames
     {
         play_btn = 0,

@@ -90,5 +90,6 @@ public sealed class LocalizationText(LocalTextData[] data)
             : null;
     }
 
+    /// <summary>A table of texts as its JSON file has it.</summary>
     sealed record JsonTable(LocalTextData[]? data);
 }

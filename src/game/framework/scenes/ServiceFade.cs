@@ -139,6 +139,7 @@ public class ServiceFade : AgentObject<ServiceFade>
         callback?.Invoke();
     }
 
+    /// <summary>A fade under way, and what to call at its end.</summary>
     sealed class FadeJob(Action? callback)
     {
         public Action? Callback => callback;

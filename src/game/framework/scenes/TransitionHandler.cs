@@ -20,6 +20,7 @@ public abstract class TransitionHandler(string? target, float fade_duration)
 
     LoadState loadState;
 
+    /// <summary>How far a load has come.</summary>
     enum LoadState : byte
     {
         loadStateAwake,

@@ -9,6 +9,7 @@ public class Alignment : ScreenPlacement
     internal hAlignment hAlign;
     internal vAlignment vAlign;
 
+    /// <summary>A place from left to right.</summary>
     public enum hAlignment
     {
         none = 0,
@@ -18,6 +19,7 @@ public class Alignment : ScreenPlacement
         centerRelative = 4,
     }
 
+    /// <summary>A place from top to bottom.</summary>
     public enum vAlignment
     {
         none = 0,

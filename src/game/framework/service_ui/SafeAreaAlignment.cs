@@ -7,6 +7,7 @@ public class SafeAreaAlignment : ScreenPlacement
     internal hAlignment hAlign;
     internal vAlignment vAlign;
 
+    /// <summary>A place in the safe area, from left to right.</summary>
     public enum hAlignment
     {
         none = 0,
@@ -15,6 +16,7 @@ public class SafeAreaAlignment : ScreenPlacement
         right = 3,
     }
 
+    /// <summary>A place in the safe area, from top to bottom.</summary>
     public enum vAlignment
     {
         none = 0,

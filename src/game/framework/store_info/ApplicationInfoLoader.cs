@@ -145,5 +145,6 @@ public class ApplicationInfoLoader(
         operation = null;
     }
 
+    /// <summary>The store's answer to a look-up.</summary>
     sealed record AppiOSLookup(ApplicationInfo[]? results);
 }

@@ -3,6 +3,7 @@ using Scripts_Halvern.Extenders;
 
 namespace Scripts_Halvern;
 
+/// <summary>The pictures that the lock can show.</summary>
 public enum LockImage
 {
     ChristmasTree,

@@ -1,5 +1,3 @@
-using Scripts_Halvern.Extenders;
-
 namespace Scripts_Halvern;
 
 // The arrows turn one ring after another, while a hand points at them and the help waits its turn.

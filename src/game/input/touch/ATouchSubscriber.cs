@@ -1,5 +1,6 @@
 namespace Scripts_Halvern;
 
+/// <summary>The gestures that a subscriber can ask for.</summary>
 public enum GestureTypes
 {
     Tap,

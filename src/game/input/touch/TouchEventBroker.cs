@@ -2,6 +2,7 @@ using Scripts_Halvern.Extenders;
 
 namespace Scripts_Halvern;
 
+/// <summary>Whether a touch reaches only the first thing under it, or all.</summary>
 public enum HitNotifyMode
 {
     NotifyFirstHitted,

@@ -32,6 +32,7 @@ public enum FingerAnimations
     None,
 }
 
+/// <summary>The ways in which the hand can point or swipe.</summary>
 public enum Directions
 {
     Up,

@@ -5,6 +5,7 @@ public class MK_GoldenFinger_Farb : DecorItem
 {
     internal FarbType currentFarbType;
 
+    /// <summary>The paints that a scale can have.</summary>
     public enum FarbType
     {
         /// <summary>Unpainted.</summary>

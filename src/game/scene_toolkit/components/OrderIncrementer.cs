@@ -22,5 +22,6 @@ public class OrderIncrementer : Behaviour
             .. node.GetAllInChildren<SpriteRenderer>(true).Select(sprite => new DefParams(sprite, sprite.Order)),
         ];
 
+    /// <summary>A sprite and the order that it began with.</summary>
     readonly record struct DefParams(SpriteRenderer sprite, int defOrder);
 }

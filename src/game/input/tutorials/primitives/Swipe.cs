@@ -1,5 +1,6 @@
 namespace Scripts_Halvern;
 
+/// <summary>The two ways of laying out a swipe.</summary>
 public enum SwipeType
 {
     Position,

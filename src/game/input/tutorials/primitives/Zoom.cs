@@ -1,5 +1,6 @@
 namespace Scripts_Halvern;
 
+/// <summary>The way in which the hand zooms.</summary>
 public enum ZoomType
 {
     In,

@@ -5,6 +5,7 @@ using System.Text;
 internal sealed class NrbfWriter(Stream stream, StoredTypes types)
     : BinaryWriter(stream, Encoding.UTF8, leaveOpen: true)
 {
+    /// <summary>The byte that opens each kind of record.</summary>
     enum Tag : byte
     {
         Header = 0,
@@ -23,6 +24,7 @@ internal sealed class NrbfWriter(Stream stream, StoredTypes types)
         StringArray = 17,
     }
 
+    /// <summary>The byte that tells the type of a member.</summary>
     enum Kind : byte
     {
         Primitive,

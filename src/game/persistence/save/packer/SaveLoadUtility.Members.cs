@@ -5,6 +5,7 @@ public sealed partial class SaveLoadUtility
 {
     static readonly Dictionary<(Type, bool), OrderedDictionary<string, MemberInfo>> savedMembers = [];
 
+    /// <summary>How a member's value is packed.</summary>
     enum Category
     {
         Whole,

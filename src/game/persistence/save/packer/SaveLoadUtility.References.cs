@@ -2,6 +2,7 @@ using System.Reflection;
 
 public sealed partial class SaveLoadUtility
 {
+    /// <summary>What kind of collection holds a reference, if any.</summary>
     public enum CollectionType
     {
         None,
