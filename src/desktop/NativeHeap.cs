@@ -5,13 +5,28 @@ namespace Tinsel.Desktop;
 /// <summary>Keeps the GNU C library from holding on to freed pictures. Elsewhere it does nothing.</summary>
 static unsafe class NativeHeap
 {
+    const int TrimThresholdOption = -1;
+    const int MapThresholdOption = -3;
     const int MostArenasOption = -8;
 
-    /// <summary>Left alone, every thread that ever painted a tile keeps a heap as large as its busiest moment.</summary>
+    /// <summary>A little less than a whole tile.</summary>
+    const int LargeBlockBytes = 200_000;
+
+    /// <summary>More than a frame takes and gives back, so that the heap does not breathe with each.</summary>
+    const int SpareBytes = 4 << 20;
+
     public static void KeepSmall()
     {
-        if (Find("mallopt") is not 0 and var set)
-            ((delegate* unmanaged<int, int, int>)set)(MostArenasOption, 2);
+        var set = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (set == null)
+            return;
+
+        // Left alone, every thread that ever painted a tile keeps a heap as large as its busiest moment.
+        set(MostArenasOption, 2);
+
+        // A large block in pages of its own leaves no hole when a zoom replaces it.
+        set(MapThresholdOption, LargeBlockBytes);
+        set(TrimThresholdOption, SpareBytes);
     }
 
     public static void Trim()

@@ -12,7 +12,10 @@ static class SpriteCompiler
     public static (SheetEntry Entry, byte[] Picture) Compile(SpriteSource source)
     {
         using var svg = new SKSvg();
-        var page = svg.FromSvg(source.Svg) ?? throw new FormatException($"\"{source.Id}\" cannot be drawn.");
+        if (svg.FromSvg(source.Svg) == null || svg.Model is not { } model)
+            throw new FormatException($"\"{source.Id}\" cannot be drawn.");
+        Translucency.DropNeedlessLayers(model);
+        using var page = svg.SkiaModel.ToSKPicture(model)!;
 
         // A recording with a search tree shrinks its own box to what is drawn, though generously.
         using var recorder = new SKPictureRecorder();
