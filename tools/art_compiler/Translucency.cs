@@ -28,5 +28,6 @@ static class Translucency
         }
     }
 
-    static bool IsPlain(SKPaint paint) => paint is { BlendMode: SKBlendMode.SrcOver, ColorFilter: null, ImageFilter: null };
+    static bool IsPlain(SKPaint paint) =>
+        paint is { BlendMode: SKBlendMode.SrcOver, ColorFilter: null, ImageFilter: null };
 }

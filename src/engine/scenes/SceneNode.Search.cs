@@ -1,13 +1,18 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Tinsel.Engine;
 
 // Searches go depth-first, start with the node itself whatever its state, and never find a destroyed component.
 public sealed partial class SceneNode
 {
     /// <summary>The first component of a class or interface.</summary>
+    /// <remarks>Layouts ask thousands of times a frame; inlined, the test for a sealed class is one comparison.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T? Get<T>()
         where T : class
     {
-        foreach (var component in components)
+        foreach (var component in CollectionsMarshal.AsSpan(components))
             if (component is T match && component.IsAlive())
                 return match;
         return null;
@@ -16,6 +21,7 @@ public sealed partial class SceneNode
     public Component? Get(Type type) =>
         components.Find(component => type.IsInstanceOfType(component) && component.IsAlive());
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Has<T>()
         where T : class => Get<T>() is not null;
 

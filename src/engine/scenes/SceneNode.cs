@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tinsel.Engine;
 
 /// <summary>A named thing on stage: a place in the tree and the components that give it looks and conduct.</summary>
@@ -75,6 +77,9 @@ public sealed partial class SceneNode : IMortal
 
     /// <summary>False where no UI element has ever been at or below this node, so that a canvas can pass over a toy.</summary>
     internal bool MayHoldUi { get; private set; }
+
+    /// <summary>For walks that are made every frame and move no node.</summary>
+    internal ReadOnlySpan<SceneNode> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     List<SceneNode> Siblings => Parent?.children ?? scene.RootList;
 

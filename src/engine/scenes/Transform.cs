@@ -118,9 +118,8 @@ public sealed class Transform : Component
         if (stale)
             return;
         stale = true;
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++)
-            children[i].transform.Invalidate();
+        foreach (var child in node.ChildSpan)
+            child.transform.Invalidate();
     }
 
     // Panels and canvases are put in their place every frame, and may have thousands of nodes below them.

@@ -114,8 +114,8 @@ public sealed class UiRect : Component, IFollowsParent
             mooring = found;
             PinnedAt = at;
         }
-        for (var i = 0; i < node.Children.Count; i++)
-            node.Children[i].Get<UiRect>()?.Settle();
+        foreach (var child in node.ChildSpan)
+            child.Get<UiRect>()?.Settle();
     }
 
     protected override void OnCreated() => Settle();
