@@ -48,7 +48,7 @@ static class Cast
         if (figure.InSnow is { } snow)
         {
             player.Clips.Add(figure.SnowIdle(snow.Idle));
-            player.Clips.Add(figure.Trudge(snow.Walk));
+            player.Clips.Add(figure.SnowWalk(snow.Walk));
         }
         player.Opening = ["idle", null, "blink"];
         return node.Add<AnimationController>(actor => actor.Player = player);

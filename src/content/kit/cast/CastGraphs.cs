@@ -44,8 +44,8 @@ static class CastGraphs
             .While(figure.Skip("WalkJumping"), Walking, When.Is("WalkType", 2));
         if (figure.InSnow is { Walk: var trudge })
             graph
-                .While(figure.Trudge(trudge), Walking, When.Is("WalkType", 5))
-                .While(figure.Trudge(trudge), Walking, When.Is("WalkType", 6));
+                .While(figure.SnowWalk(trudge), Walking, When.Is("WalkType", 5))
+                .While(figure.SnowWalk(trudge), Walking, When.Is("WalkType", 6));
         foreach (var parameter in SpareHeroParameters)
             graph.Parameter(parameter);
 

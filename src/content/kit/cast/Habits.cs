@@ -82,22 +82,6 @@ static class Habits
             .Turn("ear-near", (4.9f * beat, 0), (5 * beat, 13), (5.1f * beat, 0), (5.2f * beat, 10), (5.35f * beat, 0));
     }
 
-    /// <summary>Keeps warm out of doors: rubs the paws, then watches the snow come down.</summary>
-    public static Clip SnowIdle(this Figure figure, string name)
-    {
-        var clip = figure.Act(name, 7).Looping().At(0, 1.6f, Look(0.3f, 0));
-        for (var rub = 0; rub < 6; rub++)
-            clip.At(
-                2.1f + rub * 0.17f,
-                figure.Reach(Side.Near, 0.04f, rub % 2 == 0 ? -0.3f : -0.42f)
-                    + figure.Reach(Side.Far, 0.16f, rub % 2 == 0 ? -0.42f : -0.3f)
-                    + Lean(-1, -3)
-                    + Pleased
-            );
-        return clip.At(3.5f, 4, Pose.Rest)
-            .At(4.6f, 6.2f, figure.Arm(Side.Far, 58, 48, "open") + Lean(2, 8, 8) + Look(0.6f, 1) + Glad);
-    }
-
     /// <summary>The paws and head of someone explaining; the mouth is left to <see cref="Speaks"/>.</summary>
     public static Clip Explain(this Figure figure, string name = "explain") =>
         figure
