@@ -12,31 +12,28 @@ static class PapasPart
 
     static readonly Figure Papa = Figure.Papa;
 
-    // He keeps his tail low while he stands, since Tavo is right behind it.
+    // Tavo stands right behind the tail, and at first the picture ends there.
+    static readonly Pose TailDown = Pose.Rest.Turn("tail", 46).Scale("tail", 0.85f);
+    static readonly Pose TailUp = Pose.Rest.Turn("tail", -42).Scale("tail", 0.82f);
+
     public static IEnumerable<Clip> Clips() =>
         [
             Papa.Walk("0_walk_old_man").Hold(Lean(4, -4) + Glad).Sway("body", 2.5f),
-            .. Standing().Select(clip => clip.Hold(Pose.Rest.Turn("tail", 27).Scale("tail", 0.9f))),
+            .. Standing().Select(clip => clip.Hold(TailDown)),
+ Talks().Hold(TailUp),
         ];
 
     static IEnumerable<Clip> Standing()
     {
         var resting = Papa.Together(-0.66f, 0.3f);
         // Stooping to Mirel also takes his face out of Tavo's close-up.
-        var stooping = resting + Lean(-14, -3, 10) + Pose.Rest.Move("body", 0.08f, 0) + Look(0.9f, -0.2f);
+        var stooping = Papa.Arm(Side.Near, 42, 24) + Papa.Arm(Side.Far, 52, 20) + Lean(-23, 3) + Look(0.9f, 0)
+ + Pose.Rest.Move("body", 0.12f, 0).Move("head", 0.14f, -0.06f);
         yield return Papa.Act("0_idle", 7)
             .Looping()
             .At(0, 0.5f, resting + Lean(0, -3) + Look(0.9f, -0.5f))
             .At(1, 1.9f, resting + Lean(3, 5, 10) + Joyful)
             .At(2.8f, 6.1f, stooping + Brows(0.04f));
-
-        var knowing = Papa.Arm(Side.Far, 68, 76, "open") + BeforeFace(Side.Far) + Look(0.8f, -0.3f);
-        yield return Papa.Act("0_idle_talk", 3)
-            .At(0, Papa.Spread(30, 30) + Look(0.9f, -0.4f))
-            .At(0.4f, 0.9f, Papa.Spread(48, 55) + Lean(2, 4, 8) + Brows(0.08f) + Look(0.9f, -0.4f))
-            .At(1.4f, knowing + Lean(-2, -3) + Brows(0.03f))
-            .At(1.9f, 2.5f, knowing + Lean(-1, 3, 10) + Brows(0.09f) + Ears(-8))
-            .At(3, Papa.Spread(30, 30) + Look(0.9f, -0.4f));
 
         var rummaging = Lean(-3, -9) + Look(0.2f, -1);
         var showing = Tickets(62, 62) + Lean(2, 3, 14) + Brows(0.08f);
@@ -56,6 +53,19 @@ static class PapasPart
             .At(1.5f, 2.2f, Papa.Spread(45, 35) + Glad + Look(-1, -0.6f))
             .At(3, 5, resting + Lean(2, 3, 8) + Pleased)
             .At(5.6f, 8.5f, resting + Lean(0, -3) + Look(0.9f, -0.5f));
+    }
+
+    static Clip Talks()
+    {
+        var knowing = Papa.Arm(Side.Far, 68, 76, "open") + Papa.Arm(Side.Near, -8, 24) + BeforeFace(Side.Far) + Look(0.8f, -0.3f);
+        return Papa.Act("0_idle_talk", 3)
+            .At(0, Greeting(30, 30) + Look(0.9f, -0.4f))
+            .At(0.4f, 0.9f, Greeting(48, 55) + Lean(2, 4, 8) + Brows(0.08f) + Look(0.9f, -0.4f))
+            .At(1.4f, knowing + Lean(-2, -3) + Brows(0.03f))
+            .At(1.9f, 2.5f, knowing + Lean(-1, 3, 10) + Brows(0.09f) + Ears(-8))
+            .At(3, Greeting(30, 30) + Look(0.9f, -0.4f));
+
+ static Pose Greeting(float shoulder, float elbow) => Papa.Arm(Side.Far, shoulder, elbow, "open") + Papa.Arm(Side.Near, -8, 24);
     }
 
     /// <summary>A ticket's fluttering way from Papa's paw to a child's, in the child's own space.</summary>
