@@ -28,7 +28,7 @@ static class LockScene
         scene._fingerTapPoint = stage.Node("FingerTapPoint", -4.1f, -0.65f).transform;
         (scene._fingerTipScale, scene._pressTolerance) = (0.7f, 1);
 
-        scene.Mirel = Child(stage, "Mirel", Figure.Mirel, enters: -10.8f, speaks: -4.9f, watches: -5.75f, order: 30);
+        scene.Mirel = Child(stage, "Mirel", Figure.Mirel, enters: -10.8f, speaks: -4.9f, watches: -5.95f, order: 30);
         scene.Tuvim = Child(stage, "Tuvim", Figure.Tavo, enters: -7.6f, speaks: 3.6f, watches: 6, order: 31);
 
         Animator[] children =
@@ -59,7 +59,7 @@ static class LockScene
         stage.Node($"{name}StartPos", watches, Ground);
         var node = stage.Node(name, enters, Ground - 0.5f);
         node.Add<WalkingBehavior>().WalkSpeed = 2.8f;
-        return Cast.Hero(node, figure, scale: 0.82f, order);
+        return Cast.Hero(node, figure, scale: 0.73f, order);
     }
 
     static SceneNode Burst(string name, int count, (float, float) speed, params string[] sprites)
