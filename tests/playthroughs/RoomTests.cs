@@ -27,6 +27,24 @@ public class RoomTests
         });
 
     [Fact]
+    public void Mirel_shows_how_to_pan_once_a_tree_stands_and_a_pull_from_a_bare_shelf_does_not_pan() =>
+        Play.Engine(game =>
+        {
+            Enter(game);
+            game.PutUpTree();
+            game.WaitUntil(() => game.Sounding.Contains("room-pan"), atMost: 40);
+            Assert.NotNull(World.Find<Scripts_Halvern.Finger>());
+
+            Assert.Empty(game.OpenShelf(Kind));
+            game.Drag(game.OnScreen(game.Node($"Scroller_{Kind}")), Display.Size / 2);
+            Assert.Equal(0, Camera.Main!.transform.Position.X, 0.01f);
+
+            var from = game.OnScreen(game.Node("PanFrom"));
+            game.Drag(from, game.OnScreen(game.Node("PanTo")));
+            Assert.True(Camera.Main.View.Right > game.Node("Arrow-right").transform.Position.X + 1);
+        });
+
+    [Fact]
     public void Two_toys_unlock_the_gift_boxes() =>
         Play.Engine(game =>
         {

@@ -11,6 +11,9 @@ static class ChristmasTrees
     const float MiddleY = 0.6f;
     const float PlaceWidth = 12;
 
+    /// <summary>Where the two halves of a room meet.</summary>
+    const float Divide = -1.1f;
+
     /// <summary>From the top: the band of each tier, its half width, and where toys hang on it.</summary>
     static readonly (float Top, float Bottom, float Reach, Vector2[] Points)[] Tiers =
     [
@@ -54,7 +57,8 @@ static class ChristmasTrees
         var place = room.Child($"TreePlace-{number}", x, MiddleY);
         place.Child("Mat", 0, -3.68f).Show("rooms/trees/mat", 2, SortingLayers.Background);
         place.Child("Outline").Show("rooms/trees/outline", 3, SortingLayers.Background).Active = false;
-        place.Add<BoxCollider>().Size = new(PlaceWidth, 12);
+        var middle = Divide + MathF.CopySign(PlaceWidth / 2, x - Divide);
+ place.Touchable(PlaceWidth, 12, new(middle - x, 0));
         return Zone<DragGame_Parent>(place, DecType.christmasTree);
     }
 

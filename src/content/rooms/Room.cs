@@ -66,6 +66,7 @@ static class Room
         rules.Add<FillPanelController>();
         rules.Add<IntPanelAlignController>();
         rules.Add<ZoneCover>();
+        rules.Add<PanGuard>();
 
         // Only by dragging can a toy be taken out of a room again.
         rules.Add<DragGame>()._overrideDefaultEasyMode = true;
@@ -76,13 +77,12 @@ static class Room
         house._treesButton = RoomShelves.Build(camera);
         house._treesButtonTip = HintHand.TapTip(house._treesButton.node.Child("Tip", 14, -14));
         house._treesButtonTip._isParent = true;
-        rules.Add<RoomGuide>(guide =>
-            (guide.treePlaces, guide.tapTip, guide.dragTip) = (
-                places,
-                HintHand.TapTip(rules),
-                rules.Add<DragAndDropTip>()
-            )
-        );
+        var guide = rules.Add<RoomGuide>();
+        (guide.treePlaces, guide.tapTip, guide.dragTip) = (places, HintHand.TapTip(rules), rules.Add<DragAndDropTip>());
+        guide.panTip = rules.Add<DragAndDropTip>(tip => tip._loops = 3);
+
+        // On the wall between the trees, and far enough to bring an arrow into view.
+        (guide.panFrom, guide.panTo) = (stage.Node("PanFrom", 1.4f, 3.2f).transform, stage.Node("PanTo", -3.6f, 3.2f).transform);
     }
 
     /// <summary>The holder of a room's arrangement; the home map copies it to look into a room's file.</summary>

@@ -3,18 +3,27 @@ using Scripts_Halvern;
 
 namespace Tinsel.Content;
 
-/// <summary>Answers each drop in a room, and shows the next step with the hand until a tree and a toy are up.</summary>
+/// <summary>Answers each drop in a room, and shows with the hand how to put up a tree, hang a toy and look around.</summary>
 sealed class RoomGuide : Behaviour
 {
     const float Patience = 2.5f;
     const float DragSeconds = 1.6f;
+    const float Panned = 2;
+
+    // All rooms pan alike, so once is enough.
+    static bool hasPanned;
 
     internal DragGame_Parent[] treePlaces = [];
     internal TapTip tapTip = null!;
     internal DragAndDropTip dragTip = null!;
+    internal DragAndDropTip panTip = null!;
+    internal Transform panFrom = null!;
+    internal Transform panTo = null!;
 
     PanelAlign treeShelf = null!;
     float idle;
+    bool isPanDue;
+    bool hasShownPan;
 
     IntHouse House => node.Get<IntHouse>()!;
 
@@ -35,14 +44,18 @@ sealed class RoomGuide : Behaviour
         foreach (var place in treePlaces)
             place.node.Find("Outline")!.Active = isChoosingTree && !place.currentHoldedChild.IsAlive();
 
+        hasPanned |= MathF.Abs(Camera.Main!.transform.Position.X) > Panned;
         if (Pointer.IsHeld)
         {
-            idle = 0;
+            (idle, isPanDue) = (0, false);
+            panTip.Stop();
             tapTip.Stop();
             dragTip.Stop();
         }
         else if (idle < Patience && (idle += Clock.Delta) >= Patience)
             ShowNextStep();
+        else if (isPanDue && !hasPanned && !hasShownPan && Talker.instance.list_TalkQueue.Count == 0)
+            ShowPan();
     }
 
     static bool IsTree(DragGame_Child? item) =>
@@ -62,7 +75,9 @@ sealed class RoomGuide : Behaviour
     {
         var placed = World.Find<IntMainSceneObj>()!.node.GetAllInChildren<DragGame_Child>();
         var tree = placed.Find(IsTree);
-        if (tree is not null && !placed.TrueForAll(IsTree))
+        var stocked = World.FindAll<FillPanel>().Find(stock => stock.list_CurrentItems.Count > 0);
+        isPanDue = tree is not null && (stocked is null || !placed.TrueForAll(IsTree));
+        if (isPanDue)
             return;
 
         // Until the tree shelf has been opened, the room's own finger points at its button.
@@ -72,10 +87,14 @@ sealed class RoomGuide : Behaviour
         var offered = shelf?.node.GetInChildren<DragGame_Child>();
         if (offered is not null && IsTree(offered) == tree is null)
             dragTip.Run(offered.transform, tree?.transform ?? treePlaces[0].transform, DragSeconds);
-        else if (
-            tree is not null
-            && World.FindAll<FillPanel>().Find(stock => stock.list_CurrentItems.Count > 0) is { } stocked
-        )
+        else if (tree is not null && stocked is not null)
             tapTip.Run(World.Find(IsTree(offered) ? "ButtonDecors" : $"Tab-{stocked.currentType}/Tip")!.transform);
+    }
+
+    void ShowPan()
+    {
+        hasShownPan = true;
+        World.Find<PlayerController>()!.TalkQueue("room-pan");
+        panTip.Run(panFrom, panTo, DragSeconds);
     }
 }

@@ -8,7 +8,7 @@ namespace Tinsel.Content;
 sealed record RoomPlan(Scenes Scene, string Name, Vector2 OnMap)
 {
     /// <summary>The middles of the tree places; both are in view on entering.</summary>
-    public float[] TreeXs { get; init; } = [3.9f, -7.5f];
+    public float[] TreeXs { get; init; } = [3.9f, -5.7f];
 
     /// <summary>The middle one of the three gift boxes, which are all in view on entering.</summary>
     public float GiftsX { get; init; } = 7.6f;

@@ -24,9 +24,9 @@ static class RoomPlans
         },
         new(Scenes.Int_House_3, "playroom", OnMap: new(1.3f, -0.12f))
         {
-            TreeXs = [3.5f, -7.5f],
-            GiftsX = -3.5f,
-            MirelX = -0.4f,
+            TreeXs = [3.5f, -5.7f],
+            GiftsX = -2.6f,
+            MirelX = 0.3f,
             Lively =
             [
                 new("horse", new(7.7f, -3.2f), Motion.Sway),
@@ -80,9 +80,9 @@ static class RoomPlans
         },
         new(Scenes.Int_House_8_Roof, "roof", OnMap: new(1.3f, 2.96f))
         {
-            TreeXs = [3.5f, -7.5f],
-            GiftsX = -3.8f,
-            MirelX = -0.1f,
+            TreeXs = [3.5f, -5.7f],
+            GiftsX = -2.6f,
+            MirelX = 0.3f,
             Lively =
             [
                 new("fire", new(10.6f, -1.2f), Motion.Flicker),
