@@ -77,7 +77,7 @@ static class GloveScene
         (rules._brushTip, rules._farbsTip, rules._colorItemTip) = (Tip(handle.node), Tip(table.Top), Tip(table.Top));
 
         guide
-            .Add(() => Awaits(glove_brush) && !HasDipped(), "swgm-85", handle, Paints.Rim(rules._farbs[0].node))
+            .Add(() => Awaits(glove_brush) && !HasDipped(), "swgm-85", handle, rules._farbs[0])
             .Add(() => Awaits(glove_brush), "glove-paint", handle, rules._colorItem);
 
         bool HasDipped() => rules._isFarbsWasClicked || brush.color != FirstPaint;

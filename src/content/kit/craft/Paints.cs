@@ -69,7 +69,7 @@ static class Paints
         }
     }
 
-    /// <summary>A row of pots "Pot-red" and so on along the table's front, each a zone for the brush.</summary>
+    /// <summary>A row of pots "Pot-red" and so on along the table's front, each a zone for the brush; gives their rims.</summary>
     public static Transform[] Pots<T>(CraftTable table)
         where T : MKBase_Farb, new()
     {
@@ -84,7 +84,7 @@ static class Paints
             pot.Touchable(1.52f, 1.8f, new(0, -0.25f)).Zone<DecorItem>(DecType.glove_farb);
             pot.Add<T>().color = colour;
             table.Shadow(pot, pot.transform.Position.XY + new Vector2(0.1f, -0.8f), 1.7f);
-            return pot.transform;
+            return Rim(pot);
         }
     }
 
