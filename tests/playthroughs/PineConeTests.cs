@@ -10,6 +10,20 @@ namespace Tinsel.Tests;
 public class PineConeTests
 {
     [Fact]
+    public void The_ribbon_wiggles_when_touched_before_its_turn_and_lies_as_before() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_GoldenFingers);
+            var ribbon = game.Node("ConeRibbon").transform;
+            var angle = ribbon.LocalAngles.Z;
+            game.Tap("ConeRibbon");
+            game.WaitUntil(() => Math.Abs(Maths.ShortestTurn(angle, ribbon.LocalAngles.Z)) > 4, atMost: 0.3f);
+            game.Tap("ConeRibbon");
+            game.Wait(1);
+            Assert.Equal(angle, ribbon.LocalAngles.Z, 0.01f);
+        });
+
+    [Fact]
     public void A_cone_of_three_paints_comes_back_scale_for_scale()
     {
         using var profile = new Profile();

@@ -58,7 +58,7 @@ static class ChristmasTrees
         place.Child("Mat", 0, -3.68f).Show("rooms/trees/mat", 2, SortingLayers.Background);
         place.Child("Outline").Show("rooms/trees/outline", 3, SortingLayers.Background).Active = false;
         var middle = Divide + MathF.CopySign(PlaceWidth / 2, x - Divide);
- place.Touchable(PlaceWidth, 12, new(middle - x, 0));
+        place.Touchable(PlaceWidth, 12, new(middle - x, 0));
         return Zone<DragGame_Parent>(place, DecType.christmasTree);
     }
 

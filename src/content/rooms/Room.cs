@@ -82,7 +82,10 @@ static class Room
         guide.panTip = rules.Add<DragAndDropTip>(tip => tip._loops = 3);
 
         // On the wall between the trees, and far enough to bring an arrow into view.
-        (guide.panFrom, guide.panTo) = (stage.Node("PanFrom", 1.4f, 3.2f).transform, stage.Node("PanTo", -3.6f, 3.2f).transform);
+        (guide.panFrom, guide.panTo) = (
+            stage.Node("PanFrom", 1.4f, 3.2f).transform,
+            stage.Node("PanTo", -3.6f, 3.2f).transform
+        );
     }
 
     /// <summary>The holder of a room's arrangement; the home map copies it to look into a room's file.</summary>

@@ -53,7 +53,11 @@ static class SnowHabits
         for (var shiver = 0; shiver < 7; shiver++)
             clip.At(
                 2.9f + shiver * 0.1f,
-                fox.Together(-0.3f, 0.3f, "fist") + Closed("squeezed") + Mouth("ee") + Ears(22) + Crouch(0.1f)
+                fox.Together(-0.3f, 0.3f, "fist")
+                    + Closed("squeezed")
+                    + Mouth("ee")
+                    + Ears(22)
+                    + Crouch(0.1f)
                     + Lean(0, shiver % 2 == 0 ? 5 : -5, -8)
             );
         return clip.At(4, 5, Joyful + fox.Together(-0.6f, 0.4f) + Lean(3, 5, 14)).At(5.7f, Look(0.3f, 0.3f));
@@ -87,6 +91,7 @@ static class SnowHabits
                     + Lean(-1, -3)
                     + Pleased
             );
-        return clip.At(4.7f, 5.3f, fox.Together(-0.1f, 0.2f, "fist") + Lean(-3, -8) + Mouth("oh")).At(5.9f, Look(0.3f, 0));
+        return clip.At(4.7f, 5.3f, fox.Together(-0.1f, 0.2f, "fist") + Lean(-3, -8) + Mouth("oh"))
+            .At(5.9f, Look(0.3f, 0));
     }
 }

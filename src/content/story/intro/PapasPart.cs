@@ -20,15 +20,19 @@ static class PapasPart
         [
             Papa.Walk("0_walk_old_man").Hold(Lean(4, -4) + Glad).Sway("body", 2.5f),
             .. Standing().Select(clip => clip.Hold(TailDown)),
- Talks().Hold(TailUp),
+            Talks().Hold(TailUp),
         ];
 
     static IEnumerable<Clip> Standing()
     {
         var resting = Papa.Together(-0.66f, 0.3f);
         // Stooping to Mirel also takes his face out of Tavo's close-up.
-        var stooping = Papa.Arm(Side.Near, 42, 24) + Papa.Arm(Side.Far, 52, 20) + Lean(-23, 3) + Look(0.9f, 0)
- + Pose.Rest.Move("body", 0.12f, 0).Move("head", 0.14f, -0.06f);
+        var stooping =
+            Papa.Arm(Side.Near, 42, 24)
+            + Papa.Arm(Side.Far, 52, 20)
+            + Lean(-23, 3)
+            + Look(0.9f, 0)
+            + Pose.Rest.Move("body", 0.12f, 0).Move("head", 0.14f, -0.06f);
         yield return Papa.Act("0_idle", 7)
             .Looping()
             .At(0, 0.5f, resting + Lean(0, -3) + Look(0.9f, -0.5f))
@@ -57,7 +61,8 @@ static class PapasPart
 
     static Clip Talks()
     {
-        var knowing = Papa.Arm(Side.Far, 68, 76, "open") + Papa.Arm(Side.Near, -8, 24) + BeforeFace(Side.Far) + Look(0.8f, -0.3f);
+        var knowing =
+            Papa.Arm(Side.Far, 68, 76, "open") + Papa.Arm(Side.Near, -8, 24) + BeforeFace(Side.Far) + Look(0.8f, -0.3f);
         return Papa.Act("0_idle_talk", 3)
             .At(0, Greeting(30, 30) + Look(0.9f, -0.4f))
             .At(0.4f, 0.9f, Greeting(48, 55) + Lean(2, 4, 8) + Brows(0.08f) + Look(0.9f, -0.4f))
@@ -65,7 +70,8 @@ static class PapasPart
             .At(1.9f, 2.5f, knowing + Lean(-1, 3, 10) + Brows(0.09f) + Ears(-8))
             .At(3, Greeting(30, 30) + Look(0.9f, -0.4f));
 
- static Pose Greeting(float shoulder, float elbow) => Papa.Arm(Side.Far, shoulder, elbow, "open") + Papa.Arm(Side.Near, -8, 24);
+        static Pose Greeting(float shoulder, float elbow) =>
+            Papa.Arm(Side.Far, shoulder, elbow, "open") + Papa.Arm(Side.Near, -8, 24);
     }
 
     /// <summary>A ticket's fluttering way from Papa's paw to a child's, in the child's own space.</summary>
