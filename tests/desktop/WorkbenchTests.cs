@@ -16,7 +16,7 @@ public class WorkbenchTests
 
         var picture = Texture.Decode(File.ReadAllBytes(file))!;
         Assert.Equal((1280, 720), (picture.Width, picture.Height));
-        Assert.True(picture.GetPixels32().Distinct().Count() > 1000);
+        Assert.True(picture.GetPixelBytes().Distinct().Count() > 1000);
     }
 
     [Fact]

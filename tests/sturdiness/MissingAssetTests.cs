@@ -61,6 +61,6 @@ public class MissingAssetTests
             var square = Art.Sprite("shapes/square");
             File.Delete(sheet);
             game.Expect("shapes.pictures");
-            Assert.All(square.Texture.GetPixels32(), pixel => Assert.Equal(0, pixel.A));
+            Assert.All(square.Texture.GetPixelBytes(), pixel => Assert.Equal(0, pixel.A));
         });
 }

@@ -3,7 +3,7 @@ namespace Tinsel.Workbench;
 /// <summary>What a hand does, as sequences that move on once a frame. Places are stage pixels.</summary>
 static class Hand
 {
-    public static IEnumerable Rest(float seconds) => Enumerable.Range(0, (int)(seconds / Session.FrameTime));
+    public static IEnumerable Rest(float seconds) => Enumerable.Range(0, (int)(seconds / Playground.FrameTime));
 
     public static IEnumerable Tap(Vector2 at) => Drag([at], seconds: 0);
 
@@ -12,7 +12,7 @@ static class Hand
     {
         Pointer.Report(places[0], held: true);
         yield return null;
-        var frames = Math.Max(1, (int)(seconds / Session.FrameTime));
+        var frames = Math.Max(1, (int)(seconds / Playground.FrameTime));
         foreach (var (from, to) in places.Zip(places.Skip(1)))
             for (var frame = 1; frame <= frames; frame++)
             {

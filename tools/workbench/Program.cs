@@ -10,9 +10,9 @@ static class Program
     {
         var root = new RootCommand("Open, picture, shake and time the scenes of Tinsel Workshop.")
         {
-            Session.Data,
-            Session.Settings,
-            Session.Toys,
+            Playground.Data,
+            Playground.Settings,
+            Playground.Toys,
             ScenesVerb.Command(),
             OpenVerb.Command(),
             ShotVerb.Command(),

@@ -34,7 +34,7 @@ static class SceneBasics
             Y = area.Y + speed * lifetime / 2,
         };
         snow.Rate = area.Width * area.Height * flakesPerUnit / lifetime;
-        (snow.Order, snow.Prewarm, snow.Direction, snow.Spread) = (order, true, -98, 30);
+        (snow.Order, snow.HeadStart, snow.Direction, snow.Spread) = (order, true, -98, 30);
         (snow.Lifetime, snow.Speed, snow.Fade) = ((lifetime, lifetime), (speed * 0.6f, speed * 1.4f), (0.15f, 0.2f));
         (snow.Size, snow.Spin) = ((0.5f, 1.2f), (-40, 40));
         return snow;

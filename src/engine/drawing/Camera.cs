@@ -70,7 +70,7 @@ public sealed class Camera : Component
     /// <summary>Draws into the target now: all that the camera sees, or only one node and what is below it.</summary>
     public void Render(SceneNode? only = null)
     {
-        if (Target != null)
+        if (Target is not null)
             Compositor.DrawTarget(this, Target, only);
     }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tinsel.Engine;
 
 /// <summary>Puts a frame together: each camera's view, then the overlays.</summary>
-internal static class Compositor
+static class Compositor
 {
     static readonly Painter painter = new();
     static readonly List<Camera> cameras = [];
@@ -54,7 +54,7 @@ internal static class Compositor
     {
         cameras.Clear();
         for (var i = 0; i < Camera.All.Count; i++)
-            if (Camera.All[i].Target == null)
+            if (Camera.All[i].Target is null)
                 cameras.Add(Camera.All[i]);
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
 
@@ -97,7 +97,7 @@ internal static class Compositor
             camera.ToPixels(new Vector2(area.Width, area.Height)) * Matrix3x2.CreateTranslation(area.Left, area.Top);
         shown.Clear();
         foreach (var drawable in all)
-            if (!drawable.IsOverlay && drawable.IsSeenBy(camera) && (only == null || IsWithin(drawable, only)))
+            if (!drawable.IsOverlay && drawable.IsSeenBy(camera) && (only is null || IsWithin(drawable, only)))
                 shown.Add(drawable);
         MaskedDrawing.Draw(painter, shown);
     }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tinsel.Engine;
 
 /// <summary>Every live drawable.</summary>
-internal static class DrawList
+static class DrawList
 {
     static readonly List<Drawable> drawables = [];
     static readonly List<Drawable> inSight = [];

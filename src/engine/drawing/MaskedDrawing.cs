@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Tinsel.Engine;
 
 /// <summary>Draws a sorted list, showing each run of masked renderers only where the list's masks have paint.</summary>
-internal static class MaskedDrawing
+static class MaskedDrawing
 {
     static readonly SKPaint KeepInside = new() { BlendMode = SKBlendMode.SrcIn };
     static readonly List<Drawable> masks = [];
@@ -14,7 +14,7 @@ internal static class MaskedDrawing
     {
         masks.Clear();
         foreach (var drawable in drawables)
-            if (drawable.MaskShape != null)
+            if (drawable.MaskShape is not null)
                 masks.Add(drawable);
 
         var rest = CollectionsMarshal.AsSpan(drawables);

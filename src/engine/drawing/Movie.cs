@@ -15,7 +15,7 @@ public static class Movie
     static int frame;
     static float timeLeft;
 
-    public static bool IsPlaying => codec != null;
+    public static bool IsPlaying => codec is not null;
 
     /// <summary>Fills the stage, cropping the excess. A relative path begins at the assets folder.</summary>
     public static void Play(string path, Color background)
@@ -23,7 +23,7 @@ public static class Movie
         Stop();
         var file = Path.Combine(Folders.Assets, path);
         codec = File.Exists(file) ? SKCodec.Create(file) : null;
-        if (codec == null)
+        if (codec is null)
         {
             Logbook.Error($"The movie \"{path}\" cannot be played.");
             return;
@@ -36,14 +36,14 @@ public static class Movie
     /// <summary>Tells whether the movie has taken this frame.</summary>
     internal static bool Advance(float seconds)
     {
-        for (timeLeft -= seconds; codec != null && timeLeft <= 0; )
+        for (timeLeft -= seconds; codec is not null && timeLeft <= 0; )
             ShowNextFrame(codec, picture!);
         return IsPlaying;
     }
 
     internal static void Draw(SKCanvas canvas, SKRect area)
     {
-        if (picture == null)
+        if (picture is null)
             return;
         using var image = SKImage.FromBitmap(picture);
         canvas.ResetMatrix();

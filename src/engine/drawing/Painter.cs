@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tinsel.Engine;
 
 /// <summary>Draws sprites and textures onto a Skia canvas as one camera sees them. All matrices lead to the world, y up.</summary>
-internal sealed class Painter
+sealed class Painter
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -77,7 +77,7 @@ internal sealed class Painter
         if (!toPixels.Map(part.ToSkia()).IntersectsWith(Area))
             return;
         var preparing = texture.Images.For(ScaleFor(toPixels));
-        if (Cache != null && !preparing.IsCompleted)
+        if (Cache is not null && !preparing.IsCompleted)
             Cache.Await(preparing);
         else if (preparing.Result is { } image)
         {
@@ -108,7 +108,7 @@ internal sealed class Painter
             return;
 
         var scale = detail ?? ScaleFor(toPixels);
-        if (Cache == null)
+        if (Cache is null)
             DrawVectors(artwork, toPixels, tint.ToSkia());
         else if (Cache.Fetch(artwork, scale, toPixels.Translation, toSheet.Map(Area), out var cells) is { } raster)
             DrawTiles(Cache, raster, cells, raster.ToSheet * toPixels, tint.ToSkia());

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tinsel.Engine;
 
 /// <summary>The engine's values as Skia wants them.</summary>
-internal static class SkiaConversions
+static class SkiaConversions
 {
     public static SKColor ToSkia(this Color color)
     {

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tinsel.Engine;
 
 /// <summary>Paints that multiply a picture by a colour, kept so that a steady frame makes none.</summary>
-internal static class TintPaints
+static class TintPaints
 {
     const int MostKept = 256;
 

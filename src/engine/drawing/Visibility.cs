@@ -1,7 +1,7 @@
 namespace Tinsel.Engine;
 
 /// <summary>Follows the few renderers whose nodes want to know when they come into view.</summary>
-internal static class Visibility
+static class Visibility
 {
     static readonly List<(Renderer Renderer, bool WasVisible)> watched = [];
 
@@ -19,7 +19,7 @@ internal static class Visibility
             var (renderer, wasVisible) = watched[i];
             watched[i] = (renderer, renderer.IsVisible);
             if (watched[i].WasVisible && !wasVisible)
-                renderer.node.Send<IVisibilityHandler>(static handler => handler.OnBecameVisible());
+                renderer.node.Send<IVisibilityListener>(static handler => handler.OnBecameVisible());
         }
     }
 }

@@ -7,12 +7,22 @@ namespace Tinsel.Tests;
 public class CameraTests
 {
     /// <summary>Counts how often it comes into view.</summary>
-    sealed class Lookout : Behaviour, IVisibilityHandler
+    sealed class Lookout : Behaviour, IVisibilityListener
     {
         public int sightings;
 
         public void OnBecameVisible() => sightings++;
     }
+
+    [Fact]
+    public void A_turned_camera_sees_what_an_upright_one_would_not() =>
+        Play.Engine(game =>
+        {
+            Set(game);
+            Shape("square", Red, y: 5.5f);
+            Camera.Main!.transform.Angles = new(0, 0, 90);
+            Shows((0, 5.5f, Red));
+        });
 
     [Fact]
     public void Screen_and_world_points_convert_both_ways() =>

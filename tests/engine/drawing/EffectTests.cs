@@ -10,7 +10,7 @@ public class EffectTests
         Play.Engine(game =>
         {
             Set(game);
-            var trail = Put<TrailRenderer>();
+            var trail = Put<Trail>();
             (trail.StartWidth, trail.EndWidth, trail.Lifetime, trail.DestroyWhenFaded) = (0.4f, 0.4f, 1, true);
             trail.Material.Color = Red;
             game.Step();
@@ -33,8 +33,8 @@ public class EffectTests
         {
             Set(game);
             var halves = new Texture(2, 1);
-            halves.SetPixels32([Red, Blue]);
-            var line = Put<LineRenderer>();
+            halves.SetPixelBytes([Red, Blue]);
+            var line = Put<Cord>();
             line.Points.AddRange([new(0.5f, 0, 0), new(3.5f, 0, 0)]);
             (line.StartWidth, line.EndWidth, line.TextureMode) = (1, 1, mode);
             line.Material.Texture = halves.Resized(100, 100, Resampling.Nearest);

@@ -111,7 +111,7 @@ public class SpriteTests
             Shape("wall", White).transform.Position = new(0.013f, 0.007f, 0);
             Camera.Main!.Size = size;
             Camera.Main.transform.Angles = new(0, 0, degrees);
-            var pixels = ScreenCapture.Take().GetPixels32();
+            var pixels = ScreenCapture.Take().GetPixelBytes();
 
             // Red meets blue along two lines, 1,000 pixels in all, and nothing else is between them.
             Assert.InRange(pixels.Count(pixel => pixel != Red && pixel != Blue), 0, 2500);
@@ -129,7 +129,7 @@ public class SpriteTests
             Color32[] Frame() =>
                 Texture
                     .Painted(320, 180, canvas => Compositor.DrawStage(canvas, SKRectI.Create(320, 180), cache))
-                    .GetPixels32();
+                    .GetPixelBytes();
 
             foreach (var size in new[] { 20, 15, 9, 4, 2, 30, 80, 40, 1 })
             {

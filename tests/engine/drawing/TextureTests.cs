@@ -9,7 +9,7 @@ public class TextureTests
     static Texture Of(int width, params Color32[] pixels)
     {
         var texture = new Texture(width, pixels.Length / width);
-        texture.SetPixels32(pixels);
+        texture.SetPixelBytes(pixels);
         return texture;
     }
 
@@ -20,7 +20,7 @@ public class TextureTests
             .Sample(pixels =>
             {
                 var png = Of(2, pixels).EncodePng();
-                Assert.Equal(pixels, Texture.Decode(png)!.GetPixels32());
+                Assert.Equal(pixels, Texture.Decode(png)!.GetPixelBytes());
                 Assert.Null(Texture.Decode(png[..(pixels[0].R % png.Length)]));
             });
 
@@ -30,9 +30,9 @@ public class TextureTests
         var texture = Of(2, Black, White);
         Assert.Equal(
             [0, 0, 255, 255],
-            texture.Resized(4, 1, Resampling.Nearest).GetPixels32().Select(pixel => pixel.R)
+            texture.Resized(4, 1, Resampling.Nearest).GetPixelBytes().Select(pixel => pixel.R)
         );
-        Assert.Equal([0, 64, 191, 255], texture.Resized(4, 1).GetPixels32().Select(pixel => pixel.R));
+        Assert.Equal([0, 64, 191, 255], texture.Resized(4, 1).GetPixelBytes().Select(pixel => pixel.R));
     }
 
     [Fact]
@@ -50,6 +50,6 @@ public class TextureTests
             flag.Texture.SetPixels(0, 0, 100, 50, [.. Enumerable.Repeat<Color>(Green, 5000)]);
             flag.Texture.Apply(keepReadable: false);
             Shows((2.5f, 0.25f, Green), (2.5f, 0.75f, Red));
-            Assert.Throws<InvalidOperationException>(flag.Texture.GetPixels32);
+            Assert.Throws<InvalidOperationException>(flag.Texture.GetPixelBytes);
         });
 }

@@ -222,7 +222,7 @@ public class UiTests
 
             text.BestFit = true;
             game.Step();
-            Assert.Contains(new Color32(255, 0, 0), Camera.Main!.Photograph(1280, 720).GetPixels32());
+            Assert.Contains(new Color32(255, 0, 0), Camera.Main!.Photograph(1280, 720).GetPixelBytes());
         });
 
     /// <summary>Notes what the pointer does to it.</summary>

@@ -28,7 +28,7 @@ public class CuttingTests
         {
             var sheet = Plain(800, 400, Color.White);
             var paper = new SceneNode("Paper").Add<QuadRenderer>();
-            (paper.Area, paper.SharedMaterial) = (new Rect(0, 0, 8, 4), new Material { Texture = sheet });
+            (paper.Area, paper.CommonMaterial) = (new Rect(0, 0, 8, 4), new Material { Texture = sheet });
             var cutting = new SceneNode().Add<Cutting>(cutting => cutting.SnowflakePart = paper.node);
 
             var form = new SceneNode(where);
@@ -47,12 +47,12 @@ public class CuttingTests
             Assert.Equal(
                 hole,
                 paper
-                    .Material.Texture!.GetPixels32()
+                    .Material.Texture!.GetPixelBytes()
                     .Index()
                     .Where(pixel => pixel.Item.A == 0)
                     .Select(pixel => pixel.Index)
             );
-            Assert.DoesNotContain(sheet.GetPixels32(), pixel => pixel.A == 0);
+            Assert.DoesNotContain(sheet.GetPixelBytes(), pixel => pixel.A == 0);
             Assert.False(form.IsAlive());
         });
 }

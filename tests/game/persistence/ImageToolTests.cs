@@ -41,7 +41,7 @@ public class ImageToolTests
             picture.Stroke(x, y, Red, 1);
         else
             picture.FloodFillArea(x, y, Red, int.Parse(tool[10..]));
-        Assert.Equal(Read(after).GetPixels32(), picture.GetPixels32());
+        Assert.Equal(Read(after).GetPixelBytes(), picture.GetPixelBytes());
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public class ImageToolTests
                 var picture = Read(Rows());
                 picture.FloodFillBorder(5, 6, Red, Color.Black);
                 Walk(5, 6);
-                Assert.Equal(Read(Rows()).GetPixels32(), picture.GetPixels32());
+                Assert.Equal(Read(Rows()).GetPixelBytes(), picture.GetPixelBytes());
 
                 string Rows() => string.Join('/', maze.Chunk(11).Select(row => new string(row)));
 
@@ -70,7 +70,7 @@ public class ImageToolTests
 
     [Fact]
     public void Exchanging_a_colour_minds_alpha() =>
-        Assert.Equal(Read("r+.").GetPixels32(), Read("#+.").ExchangeColors(Inks['#'], Inks['r']).GetPixels32());
+        Assert.Equal(Read("r+.").GetPixelBytes(), Read("#+.").ExchangeColors(Inks['#'], Inks['r']).GetPixelBytes());
 
     [Fact]
     public void The_brush_paints_opaque_pixels_and_counts_each_once() =>
@@ -90,7 +90,7 @@ public class ImageToolTests
 
             // The disc has thirteen pixels; the window's open end drops two, and its centre is clear.
             Assert.Equal(10, brush._currentResultPixels);
-            Assert.Equal(10, canvas.GetPixels32().Count(pixel => pixel == (Color32)brush._paintColor));
+            Assert.Equal(10, canvas.GetPixelBytes().Count(pixel => pixel == (Color32)brush._paintColor));
         });
 
     [Fact]
@@ -129,7 +129,7 @@ public class ImageToolTests
     static Texture Read(string rows)
     {
         var picture = new Texture(rows.Split('/')[0].Length, rows.Split('/').Length);
-        picture.SetPixels32([.. rows.Where(Inks.ContainsKey).Select(ink => Inks[ink])]);
+        picture.SetPixelBytes([.. rows.Where(Inks.ContainsKey).Select(ink => Inks[ink])]);
         return picture;
     }
 }

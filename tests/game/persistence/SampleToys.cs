@@ -52,7 +52,7 @@ static class SampleToys
     public static Texture Plain(int width, int height, Color color)
     {
         var texture = new Texture(width, height);
-        texture.SetPixels32([.. Enumerable.Repeat<Color32>(color, width * height)]);
+        texture.SetPixelBytes([.. Enumerable.Repeat<Color32>(color, width * height)]);
         texture.Apply();
         return texture;
     }

@@ -30,7 +30,7 @@ public class SceneComponentTests
     public void A_line_follows_the_points_that_are_left() =>
         Play.Engine(game =>
         {
-            var drawn = new SceneNode().Add<LineRenderer>();
+            var drawn = new SceneNode().Add<Cord>();
             var points = Enumerable.Range(0, 3).Select(x => drawn.node.Child("Point", x)).ToList();
             drawn.node.Add<Line>(line =>
                 (line._renderer, line._points) = (drawn, [.. points.Select(point => point.transform)])

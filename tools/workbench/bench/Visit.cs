@@ -15,7 +15,7 @@ sealed class Visit(GameWindow window, string scene)
     /// <summary>These play by themselves, and are watched until they lead on.</summary>
     static readonly Scenes[] Shows = [Scenes.FirstCutSceneV2, Scenes.LockOfWorkshop, Scenes.Final];
 
-    readonly Action frame = () => window.Frame(Session.FrameTime);
+    readonly Action frame = () => window.Frame(Playground.FrameTime);
     readonly List<double> shown = [];
     readonly List<double> curtain = [];
     readonly List<long> allocations = [];
@@ -23,23 +23,23 @@ sealed class Visit(GameWindow window, string scene)
     double processor;
     bool isHidden;
 
-    public float Seconds => allocations.Count * Session.FrameTime;
+    public float Seconds => allocations.Count * Playground.FrameTime;
 
     public void Arrive(bool isFirst)
     {
         void Hide() => isHidden = true;
         SceneLoaderBase.OnScreenObscured += Hide;
-        Action<string, Action> travel = isFirst ? Session.Start : Session.Switch;
+        Action<string, Action> travel = isFirst ? Playground.Start : Playground.Switch;
         travel(scene, Approach);
-        Session.RunUntil(() => !Session.IsCurtainDown, Approach, "The curtain stays down.");
+        Playground.RunUntil(() => !Playground.IsCurtainDown, Approach, "The curtain stays down.");
         SceneLoaderBase.OnScreenObscured -= Hide;
     }
 
     /// <summary>Ends early when the scene leads on. The hand's own thinking is not timed.</summary>
     public void Stay(float seconds, IEnumerator hand)
     {
-        var frames = Shows.Any(show => $"{show}" == scene) ? LongestShow : seconds / Session.FrameTime;
-        while (allocations.Count < frames && !Session.IsCurtainDown)
+        var frames = Shows.Any(show => $"{show}" == scene) ? LongestShow : seconds / Playground.FrameTime;
+        while (allocations.Count < frames && !Playground.IsCurtainDown)
         {
             hand.MoveNext();
             var (bytes, busy) = (GC.GetTotalAllocatedBytes(precise: true), Environment.CpuUsage.TotalTime);
@@ -50,7 +50,7 @@ sealed class Visit(GameWindow window, string scene)
         Pointer.Report(Pointer.Position, held: false);
 
         // Where a scene leads is no part of its visit, nor of the next.
-        Session.RunUntil(() => !Session.IsCurtainDown, () => TimeFrame(), "The curtain stays down.");
+        Playground.RunUntil(() => !Playground.IsCurtainDown, () => TimeFrame(), "The curtain stays down.");
     }
 
     public object Figures(int draggedFrames)
@@ -78,7 +78,7 @@ sealed class Visit(GameWindow window, string scene)
         var time = TimeFrame();
         if (isHidden)
             loading += time;
-        else if (Session.IsCurtainDown)
+        else if (Playground.IsCurtainDown)
             curtain.Add(time);
         if (!isHidden && loading > 0)
             shown.Add(time);

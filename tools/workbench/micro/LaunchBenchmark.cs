@@ -14,7 +14,7 @@ static class LaunchBenchmark
         var window = GameWindow.Open(waitsForMonitor: false) ?? throw new WorkbenchException("This needs a window.");
         var opened = DateTime.UtcNow;
         Boot.Start();
-        window.Frame(Session.FrameTime);
+        window.Frame(Playground.FrameTime);
         var drawn = DateTime.UtcNow;
 
         using var process = Process.GetCurrentProcess();

@@ -38,8 +38,10 @@ static class SpriteBenchmark
             bare = [];
         for (var round = 0; round < Rounds; round++)
         {
-            engine.Add(Timing.Of(() => window.Frame(Session.FrameTime), FramesARound));
-            bare.Add(Timing.Of(() => DrawBare(window.Screen, wall, bauble, time += Session.FrameTime), FramesARound));
+            engine.Add(Timing.Of(() => window.Frame(Playground.FrameTime), FramesARound));
+            bare.Add(
+                Timing.Of(() => DrawBare(window.Screen, wall, bauble, time += Playground.FrameTime), FramesARound)
+            );
         }
         var (ours, theirs) = (Middle(engine), Middle(bare));
         return new

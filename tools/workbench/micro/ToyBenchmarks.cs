@@ -24,7 +24,7 @@ static class ToyBenchmarks
         var timing = Timing.Of(
             () =>
             {
-                picture.SetPixels32(maze);
+                picture.SetPixelBytes(maze);
                 picture.FloodFillArea(0, 0, Color.Hex(0xE23E4E), tolerance: 10);
             },
             times: 21
@@ -37,7 +37,7 @@ static class ToyBenchmarks
     {
         ToysVerb.MakeElsewhere(Toys);
         Logbook.ToConsole = false;
-        Session.Start(nameof(Scenes.Map_Home), Session.Step);
+        Playground.Start(nameof(Scenes.Map_Home), Playground.Step);
         var loaded = 0;
         var time = Timing.Milliseconds(() => loaded = SaveController.LoadAll(SavableItemType.cone).Count);
         return new { toys = loaded, load_ms = Math.Round(time) };

@@ -30,7 +30,7 @@ sealed class Minder
     /// <summary>To be called after every frame.</summary>
     public void Look()
     {
-        Limit(this, "The curtain stays down", Session.IsCurtainDown, 15, Clock.RealTime);
+        Limit(this, "The curtain stays down", Playground.IsCurtainDown, 15, Clock.RealTime);
         Limit(
             this,
             "Time stands still without a pause",

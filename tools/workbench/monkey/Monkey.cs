@@ -19,7 +19,7 @@ sealed class Monkey(int seed)
     }
 
     /// <summary>A frame's length on a busy machine: now and then the longest that the window allows.</summary>
-    public float FrameTime() => chance.Next(200) == 0 ? 0.1f : Session.FrameTime;
+    public float FrameTime() => chance.Next(200) == 0 ? 0.1f : Playground.FrameTime;
 
     // Blind pokes alone would seldom get a toy made, so some moves are what the scene hopes for.
     IEnumerable[] NextMove() =>

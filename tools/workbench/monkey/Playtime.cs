@@ -24,7 +24,7 @@ sealed class Playtime
     /// <summary>Starts the game in a room, where it finds all that the ledger knows of and fills the shelves if they are bare.</summary>
     public Playtime(string scene, int seed, string? ledgerFile = null)
     {
-        Session.Check(scene);
+        Playground.Check(scene);
 
         // The rooms are built alike, and one seed would play one game in all of them.
         (this.scene, monkey, ledger) = (
@@ -35,7 +35,7 @@ sealed class Playtime
         Logbook.ToConsole = false;
         Dice.Seed(seed);
         Clock.Now = new DateTime(2026, 12, 1);
-        Session.Start(nameof(Scenes.Map_Home), Step);
+        Playground.Start(nameof(Scenes.Map_Home), Step);
         if (ledger.Toys == 0)
             StockShelves();
         else
@@ -67,7 +67,7 @@ sealed class Playtime
                 paused += Clock.RealDelta;
             if (SceneDirector.Active.Name == scene)
                 (away, inScene) = (0, inScene + Clock.RealDelta);
-            else if ((away += Clock.RealDelta) > LongestOuting && !Session.IsCurtainDown)
+            else if ((away += Clock.RealDelta) > LongestOuting && !Playground.IsCurtainDown)
                 SceneLoaderBase.SwitchToScene(scene);
             if (played > nextPicture)
             {
@@ -114,11 +114,11 @@ sealed class Playtime
 
     void WaitForCurtain()
     {
-        while (Fault == null && Session.IsCurtainDown)
+        while (Fault == null && Playground.IsCurtainDown)
             Step();
     }
 
-    public void Step() => Step(Session.FrameTime);
+    public void Step() => Step(Playground.FrameTime);
 
     void Step(float seconds)
     {

@@ -30,8 +30,8 @@ static class BenchVerb
             tours,
         }.Doing(given =>
         {
-            var tour = given.GetValue(scenes) is [_, ..] named ? named : [.. Session.Playable];
-            Array.ForEach(tour, Session.Check);
+            var tour = given.GetValue(scenes) is [_, ..] named ? named : [.. Playground.Playable];
+            Array.ForEach(tour, Playground.Check);
             var window = GameWindow.Open(waitsForMonitor: false);
             if (window == null)
                 return 1;

@@ -22,7 +22,7 @@ static class KillVerb
     static int KillAgainAndAgain(int times)
     {
         var chance = new Random();
-        var crafts = Session.Playable.Where(scene => scene.StartsWith("MK_", StringComparison.Ordinal)).ToArray();
+        var crafts = Playground.Playable.Where(scene => scene.StartsWith("MK_", StringComparison.Ordinal)).ToArray();
         var midWrite = 0;
         for (var round = 0; round < times; round++)
         {

@@ -12,7 +12,7 @@ static class MonkeyVerb
 
     public static Command Command()
     {
-        var scene = Session.SceneArgument();
+        var scene = Playground.SceneArgument();
         var seed = new Option<int>("--seed")
         {
             Description = "The same seed plays the same game.",

@@ -8,13 +8,13 @@ static class OpenVerb
 {
     public static Command Command()
     {
-        var scene = Session.SceneArgument();
+        var scene = Playground.SceneArgument();
         return new Command("open", "Play a scene in the window.") { scene }.Doing(given =>
         {
             var window = GameWindow.Open();
             if (window == null)
                 return 1;
-            Session.Start(given.GetRequiredValue(scene), Session.Step);
+            Playground.Start(given.GetRequiredValue(scene), Playground.Step);
             GameLoop.Run(window);
             return 0;
         });

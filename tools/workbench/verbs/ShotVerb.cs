@@ -11,7 +11,7 @@ static class ShotVerb
 
     public static Command Command()
     {
-        var scene = Session.SceneArgument();
+        var scene = Playground.SceneArgument();
         var times = new Option<float[]>("--at")
         {
             Description = "Seconds after the scene has loaded. Several give a contact sheet.",
@@ -23,7 +23,7 @@ static class ShotVerb
         return new Command("shot", "Take a 1280x720 picture of a scene.") { scene, times, script, output }.Doing(
             given =>
             {
-                Session.Start(given.GetRequiredValue(scene), Session.Step);
+                Playground.Start(given.GetRequiredValue(scene), Playground.Step);
                 var pictures = Take([.. given.GetRequiredValue(times).Order()], given.GetValue(script) ?? []);
                 var result = pictures is [var (_, only)] ? only : ContactSheet(pictures);
                 SafeFile.Write(given.GetRequiredValue(output).FullName, result.EncodePng());
@@ -35,14 +35,14 @@ static class ShotVerb
     static List<(float Time, Texture Picture)> Take(float[] times, string[] script)
     {
         var frames = 0;
-        var hand = Script.Play(script, () => frames * Session.FrameTime).GetEnumerator();
+        var hand = Script.Play(script, () => frames * Playground.FrameTime).GetEnumerator();
         var pictures = new List<(float, Texture)>();
         foreach (var time in times)
         {
-            for (; frames < MathF.Round(time / Session.FrameTime); frames++)
+            for (; frames < MathF.Round(time / Playground.FrameTime); frames++)
             {
                 hand.MoveNext();
-                Session.Step();
+                Playground.Step();
             }
             pictures.Add((time, ScreenCapture.Take()));
         }

@@ -17,7 +17,7 @@ static class ToysVerb
         return new Command(Name, "Save so many pine cones in the data folder.") { count }.Doing(given =>
         {
             Logbook.ToConsole = false;
-            Session.Start(nameof(Scenes.Map_Home), Session.Step);
+            Playground.Start(nameof(Scenes.Map_Home), Playground.Step);
             var cone = Resources.Load<SceneNode>("Toys/PineCone")!.Copy();
             cone.Name = "PineCone";
             var ribbon = Resources.Load<SceneNode>("Toys/ConeRibbon")!.Copy(cone);
@@ -31,7 +31,7 @@ static class ToysVerb
     /// <summary>Another process makes them, so that this one meets them as cold as the game does next morning.</summary>
     public static void MakeElsewhere(int count)
     {
-        string[] arguments = [typeof(ToysVerb).Assembly.Location, Name, $"{count}", Session.Data.Name, Folders.Data];
+        string[] arguments = [typeof(ToysVerb).Assembly.Location, Name, $"{count}", Playground.Data.Name, Folders.Data];
         using var maker = Process.Start("dotnet", arguments);
         maker.WaitForExit();
         if (maker.ExitCode != 0)

@@ -26,7 +26,7 @@ static class MapButton
     {
         var sparkles = parent.Child("Sparkles").Add<ParticleEmitter>();
         sparkles.Sprites = [Art.Sprite("story/stations/sparkle")];
-        (sparkles.Area, sparkles.Order, sparkles.Rate, sparkles.Prewarm) = (area, order, 3, true);
+        (sparkles.Area, sparkles.Order, sparkles.Rate, sparkles.HeadStart) = (area, order, 3, true);
         (sparkles.Lifetime, sparkles.Speed, sparkles.Size, sparkles.Fade) = (
             (0.8f, 1.4f),
             (0.05f, 0.2f),

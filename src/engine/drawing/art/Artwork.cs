@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Tinsel.Engine;
 
 /// <summary>The vector drawing behind a sprite, read from its compiled sheet when it is first painted.</summary>
-internal sealed class Artwork(string path, SheetEntry entry)
+sealed class Artwork(string path, SheetEntry entry)
 {
     public const float PixelsPerUnit = 100;
     const int RichBytes = 100_000;
@@ -23,16 +23,16 @@ internal sealed class Artwork(string path, SheetEntry entry)
         SKPicture? drawing;
         lock (this)
         {
-            if (picture == null && !isLost)
+            if (picture is null && !isLost)
             {
                 picture = Indexed(Read());
-                isLost = picture == null;
+                isLost = picture is null;
                 lock (loaded)
                     loaded.Add(this);
             }
             drawing = picture;
         }
-        if (drawing != null)
+        if (drawing is not null)
             canvas.DrawPicture(drawing);
     }
 
@@ -56,7 +56,7 @@ internal sealed class Artwork(string path, SheetEntry entry)
     // The file keeps no search tree, and without one every tile of a rich background would go through all of it.
     SKPicture? Indexed(SKPicture? plain)
     {
-        if (plain == null || entry.Length < RichBytes)
+        if (plain is null || entry.Length < RichBytes)
             return plain;
         using var recorder = new SKPictureRecorder();
         using (plain)

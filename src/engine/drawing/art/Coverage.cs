@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Tinsel.Engine;
 
 /// <summary>Finds the painted part of a premultiplied bitmap. The art compiler shares this file.</summary>
-internal static class Coverage
+static class Coverage
 {
     /// <summary>Rounding leaves translucent paint over solid paint a step or two short of 255.</summary>
     const uint FullAlpha = 0xFD000000;

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Tinsel.Engine;
 
 /// <summary>A drawing at one scale. A large one is cut into tiles, of which only those near the view are painted.</summary>
-internal sealed class Raster
+sealed class Raster
 {
     public const int LargestWhole = 512;
     const int TileSide = 256;

@@ -4,14 +4,14 @@ namespace Tinsel.Engine;
 
 /// <summary>Where one sprite lies in a compiled sheet, and the box that it paints, in sheet pixels with y down.</summary>
 /// <param name="IsBlock">Whether the sprite fills its box with opaque paint.</param>
-internal sealed record SheetEntry(string Id, float Left, float Top, float Right, float Bottom, bool IsBlock)
+sealed record SheetEntry(string Id, float Left, float Top, float Right, float Bottom, bool IsBlock)
 {
     public long Offset { get; init; }
     public int Length { get; init; }
 }
 
 /// <summary>A compiled sheet: an index, then one Skia picture a sprite. The art compiler shares this file.</summary>
-internal static class SheetFile
+static class SheetFile
 {
     public const string Extension = ".pictures";
 

@@ -69,7 +69,7 @@ public sealed class Sprite : Asset
 
     void PaintFromCorner(SKCanvas canvas)
     {
-        if (artwork == null)
+        if (artwork is null)
             return;
         canvas.Translate(-artwork.Box.Left, -artwork.Box.Top);
         artwork.Paint(canvas);

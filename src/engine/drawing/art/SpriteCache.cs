@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Tinsel.Engine;
 
 /// <summary>Keeps each drawing rasterised at about the scale at which it is seen, until its scene goes.</summary>
-internal sealed class SpriteCache(GRContext? card)
+sealed class SpriteCache(GRContext? card)
 {
     const int SweepEvery = 8;
     const int ScreenfulsKept = 8;
@@ -109,10 +109,10 @@ internal sealed class SpriteCache(GRContext? card)
         foreach (var raster in known)
         {
             outgrown |= raster.Scale < least && raster.Scale > least / ZoomHeadroom;
-            if (raster.Scale >= least && raster.Scale <= most && (best == null || raster.Scale < best.Scale))
+            if (raster.Scale >= least && raster.Scale <= most && (best is null || raster.Scale < best.Scale))
                 best = raster;
         }
-        if (best != null)
+        if (best is not null)
             return best;
 
         var phase = pivotOnScreen - Vector2.Round(pivotOnScreen);

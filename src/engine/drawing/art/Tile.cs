@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Tinsel.Engine;
 
 /// <summary>One piece of a rasterised sprite, painted off the frame thread and then kept as an image.</summary>
-internal sealed class Tile
+sealed class Tile
 {
     /// <summary>A tile is painted a little past its edges, so that smoothing finds no seam between neighbours.</summary>
     const int Gutter = 1;

@@ -18,7 +18,7 @@ public sealed class ParticleEmitter : Renderer
         public float Lifetime;
     }
 
-    const float PrewarmStep = 0.1f;
+    const float HeadStartStep = 0.1f;
 
     [NotCopied]
     readonly List<Particle> particles = [];
@@ -47,7 +47,7 @@ public sealed class ParticleEmitter : Renderer
     public bool PlayWhenActivated { get; set; } = true;
 
     /// <summary>Starts as if it had been playing for a while, so that snow is already falling when a scene opens.</summary>
-    public bool Prewarm { get; set; }
+    public bool HeadStart { get; set; }
 
     public int MostParticles { get; set; } = 500;
 
@@ -127,9 +127,9 @@ public sealed class ParticleEmitter : Renderer
 
     protected override void OnLateFrame()
     {
-        if (IsPlaying && Prewarm && playedFor == 0 && particles.Count == 0)
-            for (var time = 0f; time < Lifetime.Max; time += PrewarmStep)
-                Advance(PrewarmStep);
+        if (IsPlaying && HeadStart && playedFor == 0 && particles.Count == 0)
+            for (var time = 0f; time < Lifetime.Max; time += HeadStartStep)
+                Advance(HeadStartStep);
         if (Clock.Delta > 0)
             Advance(Clock.Delta);
     }

@@ -9,7 +9,7 @@ public sealed class QuadRenderer : Renderer
 
     internal override void Draw(Painter painter)
     {
-        if (SharedMaterial?.Texture is { } texture)
+        if (CommonMaterial?.Texture is { } texture)
             painter.DrawTexture(texture, new Rect(0, 0, texture.Width, texture.Height), Area, ToWorld, Tint);
         else
             painter.DrawBox(Area, ToWorld, Tint);

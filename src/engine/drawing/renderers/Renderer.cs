@@ -1,7 +1,7 @@
 namespace Tinsel.Engine;
 
 /// <summary>Told when the renderer on its node comes into a camera's view.</summary>
-public interface IVisibilityHandler
+public interface IVisibilityListener
 {
     void OnBecameVisible();
 }
@@ -19,14 +19,14 @@ public abstract class Renderer : Drawable
     {
         get
         {
-            if (!ownsMaterial || material == null)
+            if (!ownsMaterial || material is null)
                 (material, ownsMaterial) = (material?.Copy() ?? new Material(), true);
             return material;
         }
-        set => SharedMaterial = value;
+        set => CommonMaterial = value;
     }
 
-    public Material? SharedMaterial
+    public Material? CommonMaterial
     {
         get => material;
         set => (material, ownsMaterial) = (value, false);
@@ -41,7 +41,7 @@ public abstract class Renderer : Drawable
     /// <summary>Whether some camera has the renderer in view.</summary>
     public bool IsVisible => isLive && Camera.AnySees(this);
 
-    internal Color Tint => material == null ? Color : Color * material.Color;
+    internal Color Tint => material is null ? Color : Color * material.Color;
 
     internal override Masking Masking => material?.Masking ?? Masking.None;
 
@@ -50,7 +50,7 @@ public abstract class Renderer : Drawable
     protected override void OnActivated()
     {
         base.OnActivated();
-        if (node.Get<IVisibilityHandler>() != null)
+        if (node.Get<IVisibilityListener>() is not null)
             Visibility.Watch(this);
     }
 }

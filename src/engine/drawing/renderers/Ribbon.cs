@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Tinsel.Engine;
 
 /// <summary>How a ribbon looks at its first and its last point.</summary>
-internal readonly record struct RibbonLook(
+readonly record struct RibbonLook(
     float FirstWidth,
     float LastWidth,
     Color FirstColor,
@@ -14,7 +14,7 @@ internal readonly record struct RibbonLook(
 );
 
 /// <summary>The triangles of a ribbon, made anew only when its course or its look has changed.</summary>
-internal sealed class Ribbon : IDisposable
+sealed class Ribbon : IDisposable
 {
     /// <summary>Triangles have no smooth edges, so a plain ribbon wears a texture that fades out at its sides.</summary>
     static readonly Texture SoftEdges = MakeSoftEdges();
@@ -43,7 +43,7 @@ internal sealed class Ribbon : IDisposable
         }
 
         var scale = Math.Max(look.FirstWidth, look.LastWidth) * painter.View.M11 / texture.Height;
-        if (mesh == null || texture.Images.For(look.Texture == null ? 1 : scale).Result is not { } image)
+        if (mesh is null || texture.Images.For(look.Texture is null ? 1 : scale).Result is not { } image)
             return;
         paint ??= new SKPaint();
         if (image != worn)

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tinsel.Engine;
 
 /// <summary>Cuts a ribbon into triangles: a quad a stretch, and a fan at each end and on the outside of each bend.</summary>
-internal static class RibbonMesh
+static class RibbonMesh
 {
     const float FanStep = MathF.PI / 10;
 
@@ -49,7 +49,7 @@ internal static class RibbonMesh
             (from, heading) = (to, way);
         }
         var last = heading ?? Vector2.UnitX;
-        Fan(from, -Left(last), heading == null ? MathF.Tau : MathF.PI, last, null);
+        Fan(from, -Left(last), heading is null ? MathF.Tau : MathF.PI, last, null);
         return SKVertices.CreateCopy(SKVertexMode.Triangles, [.. corners], [.. texels], [.. colors]);
 
         Station StationAt(Vector2 point, float share) =>
@@ -78,7 +78,7 @@ internal static class RibbonMesh
         // The rim of a bend is the texture's edge. So is the rim of a plain end, but a pattern runs straight into its end.
         void Fan(Station station, Vector2 first, float angle, Vector2 way, int? side)
         {
-            side ??= look.Texture == null ? 1 : null;
+            side ??= look.Texture is null ? 1 : null;
             var steps = (int)MathF.Ceiling(Math.Abs(angle) / FanStep);
             for (var step = 0; step < steps; step++)
             {

@@ -57,7 +57,7 @@ public abstract class RibbonRenderer : Renderer
         var (first, last) = StartsAtLastPoint ? (end, start) : (start, end);
         ribbon.Draw(
             painter,
-            new RibbonLook(first.Width, last.Width, first.Color, last.Color, SharedMaterial?.Texture, TextureMode)
+            new RibbonLook(first.Width, last.Width, first.Color, last.Color, CommonMaterial?.Texture, TextureMode)
         );
     }
 

@@ -21,7 +21,7 @@ public sealed class SpriteRenderer : Renderer
 
     internal override void Draw(Painter painter)
     {
-        if (Sprite != null)
+        if (Sprite is not null)
             painter.DrawSprite(Sprite, FlipX || FlipY ? Flip * ToWorld : ToWorld, Tint);
     }
 }

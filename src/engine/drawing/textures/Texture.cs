@@ -37,12 +37,12 @@ public sealed class Texture : Asset
 
     public bool HasAlpha { get; }
 
-    public bool IsReadable => pixels != null || packed != null;
+    public bool IsReadable => pixels is not null || packed is not null;
 
     internal bool WasEdited { get; private set; }
 
     /// <summary>The pixels as last applied, ready to be drawn.</summary>
-    internal TextureImages Images => images ??= packed != null ? new TextureImages(packed) : Snapshot();
+    internal TextureImages Images => images ??= packed is not null ? new TextureImages(packed) : Snapshot();
 
     internal Span<Color32> Pixels
     {
@@ -95,9 +95,9 @@ public sealed class Texture : Asset
             SetPixel(x + i % width, y + i / width, block[i]);
     }
 
-    public Color32[] GetPixels32() => Pixels.ToArray();
+    public Color32[] GetPixelBytes() => Pixels.ToArray();
 
-    public void SetPixels32(Color32[] colors)
+    public void SetPixelBytes(Color32[] colors)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(colors.Length, Width * Height);
         colors.CopyTo(Pixels);

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tinsel.Engine;
 
 /// <summary>Carries textures to and from files and canvases, which both begin with the top row.</summary>
-internal static class TextureFormats
+static class TextureFormats
 {
     /// <summary>A damaged file can claim any size.</summary>
     const int LargestSide = 4096;
@@ -14,7 +14,7 @@ internal static class TextureFormats
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec == null || Math.Max(codec.Info.Width, codec.Info.Height) > LargestSide)
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LargestSide)
             return null;
         var isCutShort = codec.EncodedFormat == SKEncodedImageFormat.Png && file.AsSpan().LastIndexOf(PngEnding) < 0;
         return isCutShort ? null : new Texture(codec.Info.Width, codec.Info.Height, file);
@@ -24,7 +24,7 @@ internal static class TextureFormats
     {
         using var bitmap = SKBitmap.Decode(file, texture.Format);
         using var decoded = bitmap?.PeekPixels();
-        if (decoded != null)
+        if (decoded is not null)
             CopyUpsideDown(decoded, texture);
         else
             Logbook.Warn($"The picture \"{texture.Name}\" is damaged.");

@@ -5,7 +5,7 @@ namespace Tinsel.Engine;
 
 /// <summary>A texture as Skia draws it: at full size or halved some times, each made when first seen at that size.</summary>
 /// <remarks>The texture's bottom row is the image's first, so it stands upright where y is up.</remarks>
-internal sealed class TextureImages : IDisposable
+sealed class TextureImages : IDisposable
 {
     readonly Task<SKImage?>?[] halved = new Task<SKImage?>?[6];
     readonly SKImage? whole;
@@ -33,12 +33,12 @@ internal sealed class TextureImages : IDisposable
 
     SKImage? Make(int times)
     {
-        using var unpacked = file == null ? null : Unpack(file);
+        using var unpacked = file is null ? null : Unpack(file);
         if ((whole ?? unpacked) is not { } source)
             return null;
         var (width, height) = (Math.Max(1, source.Width >> times), Math.Max(1, source.Height >> times));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888));
-        if (unpacked != null)
+        if (unpacked is not null)
             surface.Canvas.Scale(1, -1, 0, height / 2f);
         var averaging = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest);
         surface.Canvas.DrawImage(source, SKRect.Create(width, height), averaging);
@@ -49,8 +49,8 @@ internal sealed class TextureImages : IDisposable
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        using var pixels = codec == null ? null : SKBitmap.Decode(codec);
+        using var pixels = codec is null ? null : SKBitmap.Decode(codec);
         pixels?.SetImmutable();
-        return pixels == null ? null : SKImage.FromBitmap(pixels);
+        return pixels is null ? null : SKImage.FromBitmap(pixels);
     }
 }

@@ -1,7 +1,7 @@
 namespace Korvath;
 
 /// <summary>A panel that slides in from an edge of the screen and keeps to it while the camera moves.</summary>
-public class PanelAlign : Behaviour, IVisibilityHandler
+public class PanelAlign : Behaviour, IVisibilityListener
 {
     const float Arrived = 0.05f;
     const int RaisedOrders = 100;
@@ -64,7 +64,7 @@ public class PanelAlign : Behaviour, IVisibilityHandler
             list_orderParams.ShiftOrders(0);
     }
 
-    void IVisibilityHandler.OnBecameVisible() => Logbook.Info("1111");
+    void IVisibilityListener.OnBecameVisible() => Logbook.Info("1111");
 
     protected override void OnCreated()
     {

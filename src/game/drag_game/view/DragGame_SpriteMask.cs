@@ -13,7 +13,7 @@ public class DragGame_SpriteMask : Behaviour
     public void InitMask()
     {
         spriteMaskBase = spriteMaskBase.OrNull() ?? node.FindBelow("SpriteMaskBase")?.Get<SpriteRenderer>();
-        spriteMaskBase?.SharedMaterial = matBase;
+        spriteMaskBase?.CommonMaterial = matBase;
         foreach (var item in node.GetAllInChildren<DragGame_Child>(includeInactive: true))
             SetMat(item, matChild);
     }
@@ -21,7 +21,7 @@ public class DragGame_SpriteMask : Behaviour
     public void SetMat(DragGame_Child _child, Material mat)
     {
         foreach (var sprite in _child.node.GetAllInChildren<SpriteRenderer>(includeInactive: true))
-            sprite.SharedMaterial = mat;
+            sprite.CommonMaterial = mat;
     }
 
     protected override void OnCreated()

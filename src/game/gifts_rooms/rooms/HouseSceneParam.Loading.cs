@@ -77,7 +77,7 @@ public partial class HouseSceneParam
         item.transform.LocalScale = record.localScale;
         item.size_CurrentTarget = record.localScale.X;
         foreach (var sprite in item.node.GetAllInChildren<SpriteRenderer>(includeInactive: true))
-            (sprite.SharedMaterial, sprite.SortingLayer) = (matDefault, SortingLayers.Default);
+            (sprite.CommonMaterial, sprite.SortingLayer) = (matDefault, SortingLayers.Default);
 
         item.isItemOnPanel = false;
         item.currentParentHoldMe = zone;

@@ -41,7 +41,7 @@ public class PaintingTexture : Behaviour
         _texture = _spriteRenderer.Sprite!.Texture;
         _size = new Vector2(_texture.Width, _texture.Height);
         _spriteRenderer.Sprite = Sprite.FromTexture(_texture, Pivot, PixelsPerUnit);
-        _countResultPixels = _texture.GetPixels32().Count(pixel => pixel.A > 0);
+        _countResultPixels = _texture.GetPixelBytes().Count(pixel => pixel.A > 0);
         _texture.Apply();
 
         var extent = _size / PixelsPerUnit * transform.WorldScale.XY;

@@ -5,7 +5,7 @@ public static class TextureExtension
     /// <summary>Fills the patch of one colour that the contour has at a point.</summary>
     public static void FloodFillArea(this Texture texture, Texture contour, int x, int y, Color fill)
     {
-        var outline = contour.GetPixels32();
+        var outline = contour.GetPixelBytes();
         Color start = outline[IndexOf(contour, x, y)];
         Fill(texture, outline, x, y, fill, pixel => AreEqual(pixel, start) && !AreEqual(pixel, fill));
     }
@@ -23,7 +23,7 @@ public static class TextureExtension
 
     /// <summary>Fills outwards from a point up to where the contour is darker than the border colour.</summary>
     public static void FloodFillBorder(this Texture texture, Texture contour, int x, int y, Color fill, Color border) =>
-        Fill(texture, contour.GetPixels32(), x, y, fill, pixel => !IsDarker(pixel, border));
+        Fill(texture, contour.GetPixelBytes(), x, y, fill, pixel => !IsDarker(pixel, border));
 
     /// <summary>The same on a copy of one area, with the point counted from the area's lower left corner.</summary>
     public static Texture FloodFillBorder(
@@ -92,9 +92,9 @@ public static class TextureExtension
     /// <summary>Replaces every pixel of exactly one colour, applies the texture and returns it.</summary>
     public static Texture ExchangeColors(this Texture texture, Color32 searched, Color32 replacement)
     {
-        var pixels = texture.GetPixels32();
+        var pixels = texture.GetPixelBytes();
         pixels.AsSpan().Replace(searched, replacement);
-        texture.SetPixels32(pixels);
+        texture.SetPixelBytes(pixels);
         texture.Apply();
         return texture;
     }
@@ -105,9 +105,9 @@ public static class TextureExtension
     static void Fill(Texture texture, Color32[]? contour, int x, int y, Color fill, Func<Color, bool> isInRegion)
     {
         IndexOf(texture, x, y);
-        var pixels = texture.GetPixels32();
+        var pixels = texture.GetPixelBytes();
         ScanlineFill.Run(pixels, ScanlineFill.Region(contour ?? pixels, isInRegion), texture.Width, new(x, y), fill);
-        texture.SetPixels32(pixels);
+        texture.SetPixelBytes(pixels);
     }
 
     static int IndexOf(Texture texture, int x, int y) =>

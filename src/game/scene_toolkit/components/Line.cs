@@ -3,7 +3,7 @@ namespace Kelvorin.Tools;
 /// <summary>Keeps a line drawn through a list of moving points.</summary>
 public class Line : Behaviour
 {
-    internal LineRenderer? _renderer;
+    internal Cord? _renderer;
     internal List<Transform?> _points = [];
 
     public List<Transform?> GetPoints() => _points;

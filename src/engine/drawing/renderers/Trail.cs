@@ -1,7 +1,7 @@
 namespace Tinsel.Engine;
 
 /// <summary>A ribbon left in the world wherever its node has been. It starts at the node.</summary>
-public sealed class TrailRenderer : RibbonRenderer
+public sealed class Trail : RibbonRenderer
 {
     [NotCopied]
     readonly List<(Vector2 At, float Time)> marks = [];

@@ -1,7 +1,7 @@
 namespace Tinsel.Engine;
 
 /// <summary>A ribbon through a list of points.</summary>
-public sealed class LineRenderer : RibbonRenderer
+public sealed class Cord : RibbonRenderer
 {
     public List<Vector3> Points { get; } = [];
 

@@ -9,7 +9,7 @@ namespace Tinsel.Workbench;
 sealed class WorkbenchException(string message) : Exception(message);
 
 /// <summary>What every verb begins with: the real game on a data folder, brought to a scene.</summary>
-static class Session
+static class Playground
 {
     public const float FrameTime = 1f / 60;
     const int Patience = 20 * 60;
