@@ -41,7 +41,8 @@ public class RoomTests
 
             var from = game.OnScreen(game.Node("PanFrom"));
             game.Drag(from, game.OnScreen(game.Node("PanTo")));
-            Assert.True(Camera.Main.View.Right > game.Node("Arrow-right").transform.Position.X + 1);
+            game.Tap("Arrow-right");
+            game.Arrive(Scenes.Int_House_4);
         });
 
     [Fact]

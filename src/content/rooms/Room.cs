@@ -81,10 +81,10 @@ static class Room
         (guide.treePlaces, guide.tapTip, guide.dragTip) = (places, HintHand.TapTip(rules), rules.Add<DragAndDropTip>());
         guide.panTip = rules.Add<DragAndDropTip>(tip => tip._loops = 3);
 
-        // On the wall between the trees, and far enough to bring an arrow into view.
+        // On the wall between the trees, and far enough to bring the arrow out from behind an open shelf.
         (guide.panFrom, guide.panTo) = (
-            stage.Node("PanFrom", 1.4f, 3.2f).transform,
-            stage.Node("PanTo", -3.6f, 3.2f).transform
+            stage.Node("PanFrom", 1.6f, 3.2f).transform,
+            stage.Node("PanTo", -4.8f, 3.2f).transform
         );
     }
 
