@@ -41,6 +41,7 @@ public class RoomTests
 
             var from = game.OnScreen(game.Node("PanFrom"));
             game.Drag(from, game.OnScreen(game.Node("PanTo")));
+            game.Wait(0.5f);
             game.Tap("Arrow-right");
             game.Arrive(Scenes.Int_House_4);
         });

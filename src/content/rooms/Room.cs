@@ -83,8 +83,8 @@ static class Room
 
         // On the wall between the trees, and far enough to bring the arrow out from behind an open shelf.
         (guide.panFrom, guide.panTo) = (
-            stage.Node("PanFrom", 1.6f, 3.2f).transform,
-            stage.Node("PanTo", -4.8f, 3.2f).transform
+            stage.Node("PanFrom", 0.4f, 3.2f).transform,
+            stage.Node("PanTo", -6, 3.2f).transform
         );
     }
 
