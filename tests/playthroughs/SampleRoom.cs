@@ -19,7 +19,4 @@ static class SampleRoom
             SampleToys.Save(SampleToys.Make("Block", Kind));
         game.Open(Playroom);
     }
-
-    public static void AssertNear(Vector3 expected, Vector3 found) =>
-        Assert.True(Vector2.Distance(expected.XY, found.XY) < 0.02f, $"{found} is not {expected}");
 }

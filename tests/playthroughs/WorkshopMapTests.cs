@@ -20,11 +20,7 @@ public class WorkshopMapTests
                 game.WaitUntil(() => game.Sounding.Contains(phrase), atMost: 3.1f);
             game.WaitUntil(() => World.Find<Finger>() is not null, atMost: 1);
             game.Wait(0.5f);
-            Assert.InRange(
-                Vector2.Distance(World.Find<Finger>()!.transform.Position.XY, game.Node(Cone).transform.Position.XY),
-                0,
-                0.1f
-            );
+            AssertNear(game.Node(Cone).transform.Position, World.Find<Finger>()!.transform.Position, within: 0.1f);
 
             game.Tap(Cone);
             game.Arrive(Cone);

@@ -71,7 +71,7 @@ public class InterruptedDragTests
             game.Wait(3);
 
             Assert.Equal([toy], game.Placed);
-            SampleRoom.AssertNear(wall.WithZ(0), toy.transform.Position);
+            AssertNear(wall.WithZ(0), toy.transform.Position);
             game.PanTo(game.Node("Arrow-right"));
             Assert.True(Camera.Main!.transform.Position.X > 3);
         });

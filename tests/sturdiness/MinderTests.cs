@@ -5,7 +5,7 @@ using Wyx;
 
 namespace Tinsel.Tests;
 
-// The monkey's clean runs mean something only if harm is noticed.
+/// <summary>The monkey's clean runs mean something only if harm is noticed.</summary>
 public class MinderTests
 {
     static readonly Dictionary<string, Action> Harms = new()

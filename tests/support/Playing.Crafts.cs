@@ -47,6 +47,13 @@ public sealed partial class Playing
         return wanted;
     }
 
+    /// <summary>Waits until a tray or a shelf has slid all the way in.</summary>
+    public void WaitForTray(string name) =>
+        WaitUntil(
+            () => Node(name).Get<PanelAlign>()!.currentPanelState == PanelState.shownNow,
+            what: $"the tray {name}"
+        );
+
     /// <summary>Presses the tick when it comes, confirms, and waits until the craft has been left.</summary>
     public void SaveToy()
     {

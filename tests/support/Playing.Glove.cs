@@ -37,10 +37,4 @@ public sealed partial class Playing
         WaitForTray("Palette");
         Tap($"Pencil-{colour}");
     }
-
-    public void WaitForTray(string name) =>
-        WaitUntil(
-            () => Node(name).Get<PanelAlign>()!.currentPanelState == PanelState.shownNow,
-            what: $"the tray {name}"
-        );
 }

@@ -18,7 +18,7 @@ public sealed partial class Playing
     /// <summary>Opens the shelf of a kind and gives the toys on it, from the top.</summary>
     public List<SceneNode> OpenShelf(SavableItemType kind)
     {
-        WaitUntil(() => Node("Scroller_DecTypes").Get<PanelAlign>()!.currentPanelState == PanelState.shownNow);
+        WaitForTray("Scroller_DecTypes");
         OpenShelf($"Tab-{kind}", $"Scroller_{kind}");
         return Node($"Scroller_{kind}").GetAllInChildren<DragGame_Child>().ConvertAll(toy => toy.node);
     }
@@ -46,6 +46,6 @@ public sealed partial class Playing
     void OpenShelf(string button, string shelf)
     {
         Tap(button);
-        WaitUntil(() => Node(shelf).Get<PanelAlign>()!.currentPanelState == PanelState.shownNow);
+        WaitForTray(shelf);
     }
 }

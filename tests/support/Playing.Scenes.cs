@@ -33,6 +33,13 @@ public sealed partial class Playing
         Open(name);
     }
 
+    /// <summary>Opens a scene with nothing but a camera and the game's services, and gives a node in the middle of it.</summary>
+    public SceneNode EmptyStage(float cameraSize = 5.4f)
+    {
+        Open(stage => stage.Camera(cameraSize));
+        return new SceneNode("Middle");
+    }
+
     /// <summary>Waits until the game has gone to a scene by itself and the curtain is clear.</summary>
     public void Arrive(string scene, float atMost = 20) =>
         WaitUntil(() => SceneDirector.Active.Name == scene && !SceneLoaderBase.IsBusy, atMost, $"the scene {scene}");

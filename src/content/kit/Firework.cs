@@ -24,7 +24,7 @@ sealed class Firework : Behaviour
         Piece("Bloom", shape).Scaled(size);
         Piece("Flash", "flash").Scaled(size);
         Glitter(shot.Child("Glitter"), size);
-        shot.Add<Animator>().Graph = new StateGraph().While(Flight(at.Y - ground));
+        shot.Animated(Flight(at.Y - ground));
     }
 
     protected override void OnStarted() => this.StartRoutine(Burn());

@@ -28,6 +28,6 @@ sealed record Lively(string Sprite, Vector2 At, Motion Motion)
             _ => new Clip("move", 2.4f + lag).Fade("", (0, 1), (1.2f, 0.45f), (2.4f + lag, 1)),
         };
         var node = background.Child(Sprite, At).Show($"{sheet}/{Sprite}", 1, SortingLayers.Background);
-        node.Add<Animator>().Graph = new StateGraph().While(clip.Looping());
+        node.Animated(clip.Looping());
     }
 }

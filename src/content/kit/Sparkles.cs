@@ -32,7 +32,7 @@ static class Sparkles
         var spread = new Clip("spread", 1)
             .Scale("Ring", (0, 0.3f), (0.9f, 1.15f))
             .Fade("Ring", (0, 0), (0.1f, 1), (0.6f, 1), (0.95f, 0));
-        ring.Add<Animator>().Graph = new StateGraph().While(spread);
+        ring.Animated(spread);
         return ring;
     }
 

@@ -1,6 +1,6 @@
 namespace Tinsel.Content;
 
-/// <summary>The first things that any scene needs: a camera, and pictures on nodes.</summary>
+/// <summary>The first things that any scene needs: a camera, and pictures that move and can be touched.</summary>
 static class Staging
 {
     /// <summary>The main camera. At the usual size it sees 1920 by 1080 pixels of art.</summary>
@@ -30,6 +30,20 @@ static class Staging
     public static SceneNode Tinted(this SceneNode node, Color tint)
     {
         node.Get<SpriteRenderer>()!.Color = tint;
+        return node;
+    }
+
+    /// <summary>Plays a clip for as long as the node is active.</summary>
+    public static SceneNode Animated(this SceneNode node, Clip clip)
+    {
+        node.Add<Animator>().Graph = new StateGraph().While(clip);
+        return node;
+    }
+
+    /// <summary>Adds a box collider.</summary>
+    public static SceneNode Touchable(this SceneNode node, float width, float height, Vector2 centre = default)
+    {
+        node.Add<BoxCollider>(box => (box.Size, box.Offset) = (new(width, height), centre));
         return node;
     }
 

@@ -27,7 +27,7 @@ static class ChristmasTrees
     public static void Tree(SceneNode slot, string kind)
     {
         var tree = slot.Child($"ChristTree-{kind}").Show($"rooms/trees/{kind}").Scaled(OnShelf);
-        tree.Add<BoxCollider>().Size = new(4.2f, 7.4f);
+        tree.Touchable(4.2f, 7.4f);
         tree.Add<LayerWorker>();
         tree.Add<DragGame_Child>(item =>
         {
@@ -46,8 +46,10 @@ static class ChristmasTrees
             var right = index == points.Length - 1 ? reach : (points[index + 1].X + at.X) / 2;
             var share = Rect.Between(new(left, bottom), new(right, top));
             var point = tree.Child($"Hook-{kind}-{++number}", at).Show("rooms/trees/hook", 1);
-            point.Add<BoxCollider>(area => (area.Size, area.Offset) = (share.Size, share.Centre - at));
-            Zone<HangingPoint>(point, DecType.glove_snowFlakePos);
+            point.Touchable(share.Size.X, share.Size.Y, share.Centre - at);
+            point.Add<DecorItem>().curDecType = DecType.glove_snowFlakePos;
+            // A zone for one item would stay taken after that item had left.
+            point.Add<HangingPoint>().isAllowMultipleUse = true;
         }
     }
 
@@ -59,14 +61,6 @@ static class ChristmasTrees
         place.Child("Outline").Show("rooms/trees/outline", 3, SortingLayers.Background).Active = false;
         var middle = Divide + MathF.CopySign(PlaceWidth / 2, x - Divide);
         place.Touchable(PlaceWidth, 12, new(middle - x, 0));
-        return Zone<DragGame_Parent>(place, DecType.christmasTree);
-    }
-
-    // A zone for one item would stay taken after that item had left.
-    static T Zone<T>(SceneNode node, DecType type)
-        where T : DragGame_Parent, new()
-    {
-        node.Add<DecorItem>().curDecType = type;
-        return node.Add<T>(zone => zone.isAllowMultipleUse = true);
+        return place.Zone<DecorItem>(DecType.christmasTree).node.Get<DragGame_Parent>()!;
     }
 }

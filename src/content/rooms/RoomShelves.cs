@@ -39,11 +39,10 @@ static class RoomShelves
         var canvas = Ui.Canvas(camera.node.Child("Canvas"), BehindToys);
         var shelves = Ui.Cover(canvas, "Shelves").node;
         shelves.Add<DragGame_SpriteMask>();
-        var mask = shelves
+        shelves
             .Child("SpriteMaskBase")
             .Show("rooms/shelves/mask", layer: SortingLayers.UI)
-            .Scaled(2600, ShelfHeight);
-        mask.Get<SpriteRenderer>()!.Color = Color.Clear;
+            .Scaled(2600, ShelfHeight).Tinted(Color.Clear);
 
         var trees = Shelf(shelves, "Scroller_ChristmasTrees");
         foreach (var (index, kind) in ChristmasTrees.Kinds.Index())
@@ -86,8 +85,7 @@ static class RoomShelves
 
     static ScrollView Shelf(SceneNode parent, string name)
     {
-        var shelf = Ui.Box(parent, name, ShelfWidth, 1080).node;
-        shelf.Add<Image>().Color = Color.Clear;
+        var shelf = Ui.Pad(parent, name, ShelfWidth, 1080).node;
         Ui.Picture(shelf, "Board", "rooms/shelves/board").At(-8, 0);
         shelf.Add<PanelAlign>(panel =>
         {

@@ -34,7 +34,7 @@ static class ServiceViews
         warning.warning_text = Hidden(Ui.Label(board, "Message", "", LineWidth, 110, size: 46));
 
         warning.toggle = Hidden(
-            Ui.Box(board, "Choice", LineWidth, 100).node.Add<Image>(row => row.Color = Color.Clear).node.Add<Toggle>()
+            Ui.Pad(board, "Choice", LineWidth, 100).node.Add<Toggle>()
         );
         var box = Ui.Picture(warning.toggle.node, "Box", "ui/controls/box").At(Anchor.Left, 90);
         warning.toggle.Mark = Ui.Picture(box.node, "Tick", "ui/controls/box-tick");

@@ -30,7 +30,7 @@ public class SpriteTests
             flag.FlipY = true;
             flag.transform.Angles = new(0, 180, 0);
             Shows((-0.5f, -0.75f, Red), (0.5f, 0.25f, Black));
-            Assert.True(Vector2.Distance(new(-0.5f), flag.Bounds.Centre) < 1e-4f);
+            AssertNear(new Vector2(-0.5f), flag.Bounds.Centre, within: 1e-4f);
             flag.transform.LocalScale = default;
             Shows((-0.5f, -0.75f, Black));
         });

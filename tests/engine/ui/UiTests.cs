@@ -5,9 +5,6 @@ namespace Tinsel.Tests;
 /// <summary>Layout, controls and the pointer's way through canvases.</summary>
 public class UiTests
 {
-    static void Near(Vector2 expected, Vector2 actual) =>
-        Assert.True(Vector2.Distance(expected, actual) < 0.05f, $"{actual} is not {expected}");
-
     [Fact]
     public void Anchors_follow_the_parent_and_the_transform_is_the_place() =>
         Play.Engine(game =>
@@ -18,19 +15,19 @@ public class UiTests
             var cover = Ui.Cover(board.node, "Cover", margin: 10);
 
             board.Size = new(600, 400);
-            Near(new(2.9f, 1.9f), corner.transform.Position.XY);
-            Near(new(580, 380), cover.Size);
+            AssertNear(new(2.9f, 1.9f), corner.transform.Position.XY);
+            AssertNear(new(580, 380), cover.Size);
 
             corner.transform.LocalPosition += new Vector3(5, 0, 0);
-            Near(new(-5, -10), corner.PinnedAt);
-            Near(new(-5, -10), corner.node.Copy(canvas).Rect().PinnedAt);
+            AssertNear(new(-5, -10), corner.PinnedAt);
+            AssertNear(new(-5, -10), corner.node.Copy(canvas).Rect().PinnedAt);
             corner.node.SetParent(canvas);
-            Near(new(2.95f, 1.9f), corner.transform.Position.XY);
+            AssertNear(new(2.95f, 1.9f), corner.transform.Position.XY);
 
             var onScreen = game.OnScreen(corner.node);
             (Camera.Main!.Size, Camera.Main.transform.Position) = (2, new(7, 1, -10));
             game.Step();
-            Near(onScreen, game.OnScreen(corner.node));
+            AssertNear(onScreen, game.OnScreen(corner.node));
         });
 
     [Fact]
@@ -162,15 +159,15 @@ public class UiTests
             (column.Spacing, column.Padding) = (10, 5);
             var rows = Enumerable.Range(0, 3).Select(_ => Ui.Box(column.node, "Row", 50, 40)).ToList();
             game.Step();
-            Assert.All(rows, row => Near(new(190, 100), row.Size));
-            Near(new(0, 110), rows[0].transform.LocalPosition.XY);
+            Assert.All(rows, row => AssertNear(new(190, 100), row.Size));
+            AssertNear(new(0, 110), rows[0].transform.LocalPosition.XY);
 
             column.Spreads = false;
             column.node.Add<ContentFitter>().FitsHeight = true;
             rows[1].node.Add<LayoutSize>().MinHeight = 0;
             game.Step();
-            Near(new(200, 230), column.Rect.Size);
-            Near(new(0, -60), rows[2].transform.LocalPosition.XY);
+            AssertNear(new(200, 230), column.Rect.Size);
+            AssertNear(new(0, -60), rows[2].transform.LocalPosition.XY);
         });
 
     [Fact]
@@ -191,7 +188,7 @@ public class UiTests
 
             game.Drag(game.OnScreen(slider.node), new Vector2(Display.Width, 0));
             Assert.Equal(1, slider.Value);
-            Near(new(200, 0), slider.Knob!.transform.LocalPosition.XY);
+            AssertNear(new(200, 0), slider.Knob!.transform.LocalPosition.XY);
 
             Keys.ReportText("9");
             game.Step();

@@ -42,7 +42,7 @@ sealed class DragFixture
         node.Show("craft/effects/ring", order).Touchable(2, 2).Add<DragGame_Parent>();
 
     public static void AssertAt(SceneNode node, Vector2 place) =>
-        Assert.InRange(Vector2.Distance(node.transform.Position.XY, place), 0, 0.051f);
+        AssertNear(place, node.transform.Position.XY, within: 0.051f);
 
     /// <summary>Lets every item go on the named zones.</summary>
     public void Arm(int parts, params string[] zones)

@@ -1,7 +1,7 @@
 using Korvath;
 using Scripts_Halvern;
+using static Korvath.CraftGuide;
 using static Korvath.DecType;
-using static Tinsel.Content.CraftGuide;
 
 namespace Tinsel.Content;
 
@@ -17,7 +17,7 @@ static class GloveScene
         var table = CraftTable.Set(stage);
         stage.Node("Trays").Add<MK_Glove_PanelAlignController>();
         var rules = table.Controller<MK_Glove>();
-        var guide = rules.node.Add<CraftGuide>();
+        var guide = CraftTable.Guide(rules);
         var toy = table.Hang(Glove.Toy(), Place, top: 1.6f);
         table.Peg(Place + new Vector2(0, 1.5f), Glove.BodyOrder + 2);
 
@@ -100,7 +100,7 @@ static class GloveScene
     // After two taps the guide's hand shows the whole move.
     static TapTip Tip(SceneNode node)
     {
-        var tip = HintHand.TapTip(node, HandSize);
+        var tip = HintHand.TapTip(node, CraftTable.HandSize);
         tip._loops = 2;
         return tip;
     }

@@ -57,11 +57,4 @@ static class CraftParts
         identifier.componentTypesToSave = components;
         return node;
     }
-
-    /// <summary>Adds a box collider.</summary>
-    public static SceneNode Touchable(this SceneNode node, float width, float height, Vector2 centre = default)
-    {
-        node.Add<BoxCollider>(box => (box.Size, box.Offset) = (new(width, height), centre));
-        return node;
-    }
 }

@@ -1,4 +1,5 @@
 using Korvath;
+using Scripts_Halvern;
 
 namespace Tinsel.Content;
 
@@ -10,6 +11,9 @@ sealed class CraftTable
     public const int ShadowOrder = -80;
     public const int HaloOrder = -70;
     public const int ToolOrder = 60;
+
+    /// <summary>Small enough to point into a side tray without leaving the screen.</summary>
+    public const float HandSize = 0.85f;
 
     /// <summary>The middle of the window, over the felt mat.</summary>
     public static readonly Vector2 ToyPlace = new(0.18f, 0.62f);
@@ -65,6 +69,14 @@ sealed class CraftTable
         );
     }
 
+    /// <summary>Adds a guide, still without moves, beside a craft's rules.</summary>
+    public static CraftGuide Guide(Component rules) =>
+        rules.node.Add<CraftGuide>(guide =>
+        {
+            guide.tapTip = HintHand.TapTip(rules.node, HandSize);
+            guide.dragTip = rules.node.Add<DragAndDropTip>(tip => tip._fingerScale = HandSize);
+        });
+
     /// <summary>Makes a toy the one being made, on a thread that ends so far above its middle.</summary>
     public SceneNode Hang(SceneNode toy, Vector2 at, float top)
     {
@@ -84,9 +96,7 @@ sealed class CraftTable
         var picture = outline.Child("Picture").Show(sprite, order);
         place.node.Get<PartSeat>()?.pattern = picture;
         var breathe = new Clip("breathe", 1.6f).Looping().Pulse("Picture", 0.025f);
-        outline.Add<Animator>().Graph = new StateGraph().While(
-            breathe.Fade("Picture", (0, 1), (0.8f, 0.75f), (1.6f, 1))
-        );
+        outline.Animated(breathe.Fade("Picture", (0, 1), (0.8f, 0.75f), (1.6f, 1)));
         return outline;
     }
 

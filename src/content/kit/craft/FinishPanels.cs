@@ -12,7 +12,7 @@ static class FinishPanels
         Ui.Button(panel, "ButtonTrash", "trash", 0.8f).At(Anchor.TopRight, -275, -92);
 
         var glow = Glow(panel, "PanSaveAllowedObj");
-        glow.Add<Animator>().Graph = new StateGraph().While(new Clip("twinkle", 3).Looping().Spin("", -90));
+        glow.Animated(new Clip("twinkle", 3).Looping().Spin("", -90));
 
         var button = Tick(panel, "ButtonSaveAllowed").node;
         var beckon = new Clip("Pressed", 0.7f).Scale(

@@ -16,7 +16,7 @@ static class Markers
     public static void Glow(SceneNode node)
     {
         node.Child("Light").Show("craft/effects/halo", CraftTable.HaloOrder);
-        node.Add<Animator>().Graph = new StateGraph().While(Twinkling());
+        node.Animated(Twinkling());
     }
 
     /// <summary>An arrow that bobs over the node and points down at it.</summary>

@@ -57,8 +57,7 @@ static class Paints
     {
         foreach (var (place, (name, colour)) in Colours.Index())
         {
-            var spot = Ui.Box(parent, $"Pencil-{name}", 116, 128).At(place % 2 * 116 - 58, 248 - place / 2 * 126).node;
-            spot.Add<Image>().Color = Color.Clear;
+            var spot = Ui.Pad(parent, $"Pencil-{name}", 116, 128).At(place % 2 * 116 - 58, 248 - place / 2 * 126).node;
             spot.Add<Button>().Clicked.Add(() => Cue.Play("pencil"));
             var pencil = Ui.Box(spot, "Pencil", 0, 0).At(place % 2 * -12 + 6, 0).node.Turned(-24);
             Ui.Picture(pencil, "Shadow", "craft/pencils/shadow", 0.88f);

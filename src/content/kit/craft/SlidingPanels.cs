@@ -40,10 +40,9 @@ static class SlidingPanels
             var size = Art.Sprite(sprite).Size * Art.Sprite(sprite).PixelsPerUnit;
             var scale = Math.Min(PartWidth / size.X, 0.92f * pitch / size.Y);
 
-            var spot = Ui.Box(tray.node, $"Button-{kind}", PartWidth, pitch)
+            var spot = Ui.Pad(tray.node, $"Button-{kind}", PartWidth, pitch)
                 .At(0, (TrayLength - pitch) / 2 - place * pitch)
                 .node;
-            spot.Add<Image>().Color = Color.Clear;
             Draw(spot, "Colour", sprite, scale).Color = colour;
             Draw(spot, "Trim", sprite + "-trim", scale);
             spot.Add<Button>().Clicked.Add(() => Cue.Play("pop"));

@@ -57,9 +57,6 @@ static class Trays
 
     extension(PanelAlign tray)
     {
-        /// <summary>On screen, or on its way there.</summary>
-        public bool IsOut => tray.currentPanelState is PanelState.show or PanelState.shownNow;
-
         public Transform FirstPart => tray.node.GetInChildren<DragGame_Child>(includeInactive: true)!.transform;
     }
 }

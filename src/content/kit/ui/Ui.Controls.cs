@@ -34,9 +34,8 @@ static partial class Ui
     /// <summary>A knob on a groove.</summary>
     public static Slider Slider(SceneNode? parent, string name, float length, float min, float max, float value)
     {
-        var slider = Box(parent, name, length + 100, 120).node.Add<Slider>();
         // The whole strip takes the pointer, not only the narrow groove.
-        slider.node.Add<Image>().Color = Color.Clear;
+        var slider = Pad(parent, name, length + 100, 120).node.Add<Slider>();
         Sliced(Box(slider.node, "Groove", length + 44, 44), "ui/controls/track", border: 21);
         slider.Knob = Picture(Box(slider.node, "Travel", length, 0).node, "Knob", "ui/controls/knob").Rect;
         (slider.Min, slider.Max) = (min, max);
@@ -54,8 +53,7 @@ static partial class Ui
         float spacing = 16
     )
     {
-        var view = Box(parent, name, width, height).node.Add<ScrollView>();
-        view.node.Add<Image>().Color = Color.Clear;
+        var view = Pad(parent, name, width, height).node.Add<ScrollView>();
         view.node.Add<UiMask>();
         (view.Horizontal, view.Vertical) = (!vertical, vertical);
 

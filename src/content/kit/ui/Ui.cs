@@ -31,6 +31,10 @@ static partial class Ui
     public static UiRect Box(SceneNode? parent, string name, float width, float height) =>
         new SceneNode(name, parent).Rect().Pin(Anchor.Centre, default, new(width, height));
 
+    /// <summary>An unseen rectangle that takes the pointer.</summary>
+    public static UiRect Pad(SceneNode? parent, string name, float width, float height) =>
+        Box(parent, name, width, height).node.Add<Image>(image => image.Color = Color.Clear).Rect;
+
     /// <summary>An empty rectangle that covers its parent.</summary>
     public static UiRect Cover(SceneNode? parent, string name, float margin = 0) =>
         Box(parent, name, 0, 0).Stretch(margin);

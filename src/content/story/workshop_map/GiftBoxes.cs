@@ -22,8 +22,8 @@ static class GiftBoxes
         List<BonusBox> boxes = [];
         foreach (var (wrapping, prize, scene, x, y) in Gifts)
         {
-            var box = parent.Child(scene.ToString(), x, y);
-            if (SceneDirector.Knows(scene.ToString()))
+            var box = parent.Child($"{scene}", x, y);
+            if (SceneDirector.Knows($"{scene}"))
                 boxes.Add(Fill(box, wrapping, prize, scene));
             else
                 Wrap(box, wrapping, (MapButton.Dim * 0.9f).WithAlpha(1));
@@ -73,7 +73,7 @@ static class GiftBoxes
             .State(opening)
             .State(new Clip("Opened", 1).Hold(open))
             .Go("Opening", "Opened", When.Done);
-        node.Add<BoxCollider>(area => (area.Size, area.Offset) = (new(1.7f, 2.6f), new(0, 1.3f)));
+        node.Touchable(1.7f, 2.6f, new(0, 1.3f));
         MapButton.Wire(node, scene);
         (box.Content, box.SceneKeeper) = (content, node.Get<SceneNameKeeper>()!);
         return box;

@@ -18,7 +18,7 @@ static class MapButton
         node.Add<SceneNameKeeper>().SceneName = scene;
         var button = node.Add<DelaySelectableBehaviour>();
         (button.AnimateScaleOnPress, button.Tolerance) = (true, 0.3f);
-        button.OnSelected += _ => AudioController.PlaySound("pop", StreamGroup.FX, 1, false);
+        button.OnSelected += _ => Cue.Play("pop");
         return button;
     }
 

@@ -44,7 +44,7 @@ static class WorkshopElves
         node.Show("story/stations/candle-stick", Order - 3);
         var fire = node.Child("Fire", 0, 1.42f).Show("story/stations/candle-flame", Order - 2);
         var flicker = new Clip("flicker", 1.7f).Looping().Sway("", 5, 2).Swing("", Aspect.ScaleY, 0.07f, 5);
-        fire.Add<Animator>().Graph = new StateGraph().While(flicker);
+        fire.Animated(flicker);
         return node.Add<CandleController>(candle => candle.Fire = fire);
     }
 

@@ -26,6 +26,6 @@ static class WorkshopHall
         var journey = new Clip("journey", JourneySeconds)
             .Looping()
             .Drive("", Aspect.X, time => 46 * time / JourneySeconds);
-        train.Add<Animator>().Graph = new StateGraph().While(journey);
+        train.Animated(journey);
     }
 }

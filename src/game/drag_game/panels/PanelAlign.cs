@@ -28,6 +28,9 @@ public class PanelAlign : Behaviour, IVisibilityListener
 
     Vector2 HideTarget => StepsInside(currentPanelType == PanelType.top ? -1 : -3);
 
+    /// <summary>On screen, or on its way there.</summary>
+    public bool IsOut => currentPanelState is PanelState.show or PanelState.shownNow;
+
     public static void HideAllPanels()
     {
         foreach (var panel in World.FindAll<PanelAlign>().Where(panel => !panel.isNeverHide))

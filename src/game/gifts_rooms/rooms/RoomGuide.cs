@@ -1,10 +1,9 @@
-using Korvath;
 using Scripts_Halvern;
 
-namespace Tinsel.Content;
+namespace Korvath;
 
 /// <summary>Answers each drop in a room, and shows with the hand how to put up a tree, hang a toy and look around.</summary>
-sealed class RoomGuide : Behaviour
+public class RoomGuide : Behaviour
 {
     const float Patience = 2.5f;
     const float DragSeconds = 1.6f;
@@ -40,7 +39,7 @@ sealed class RoomGuide : Behaviour
     protected override void OnFrame()
     {
         var isChoosingTree =
-            treeShelf.currentPanelState is PanelState.show or PanelState.shownNow || IsTree(DragGame.instance.hit);
+            treeShelf.IsOut || IsTree(DragGame.instance.hit);
         foreach (var place in treePlaces)
             place.node.Find("Outline")!.Active = isChoosingTree && !place.currentHoldedChild.IsAlive();
 

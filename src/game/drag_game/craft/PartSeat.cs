@@ -1,9 +1,9 @@
-using Korvath;
+using Wyx.Audio;
 
-namespace Tinsel.Content;
+namespace Korvath;
 
 /// <summary>A zone with room for one part: a new one sends the last away, and settles with a sound and a puff of stars.</summary>
-sealed class PartSeat : Behaviour
+public class PartSeat : Behaviour
 {
     /// <summary>Stands in for the part until the first one arrives.</summary>
     internal SceneNode? pattern;
@@ -31,7 +31,7 @@ sealed class PartSeat : Behaviour
         if (zone.node != node)
             return;
         pattern?.Active = false;
-        Cue.Play("place");
+        AudioControllerBase.Play("place").Start();
         GameController.instance.DropEffect(transform.Position);
     }
 }

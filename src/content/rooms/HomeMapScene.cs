@@ -5,7 +5,7 @@ using Wyx;
 namespace Tinsel.Content;
 
 /// <summary>The foxes' house with its front open: touch a room to go in.</summary>
-static class HomeMap
+static class HomeMapScene
 {
     [Scene(nameof(Scenes.Map_Home))]
     static void Build(Stage stage)

@@ -5,7 +5,7 @@ using Wyx;
 namespace Tinsel.Content;
 
 /// <summary>A room to decorate: put up a tree, hang toys on it and on the walls, and find them there tomorrow.</summary>
-static class Room
+static class RoomScene
 {
     const float Width = 32;
     const float FloorLine = -1.7f;
@@ -51,7 +51,7 @@ static class Room
         var mirel = stage.Node("Mirel", plan.MirelX, -3.15f);
         Cast.Player(mirel, Figure.Mirel, scale: 0.86f);
         mirel.Add<LayerWorker>();
-        stage.Node("TreeArea_Parent", 0, -3.05f).Add<BoxCollider>().Size = new(22, 0.9f);
+        stage.Node("TreeArea_Parent", 0, -3.05f).Touchable(22, 0.9f);
 
         Arrow(stage, "left", -ArrowX, rooms[(index + rooms.Length - 1) % rooms.Length]);
         Arrow(stage, "right", ArrowX, rooms[(index + 1) % rooms.Length]);
@@ -90,18 +90,8 @@ static class Room
 
     /// <summary>The holder of a room's arrangement; the home map copies it to look into a room's file.</summary>
     [Resource("Rooms/SceneParams")]
-    static SceneNode Arrangement()
-    {
-        var holder = new SceneNode("SceneParams");
-        holder.Add<ObjectIdentifier>(oi =>
-        {
-            (oi.templateName, oi.currentType) = (holder.Name, SavableItemType.other);
-            oi.componentSaveMode = ObjectIdentifier.ComponentSaveMode.ListInclusive;
-            oi.componentTypesToSave = [nameof(Transform), nameof(HouseSceneParam)];
-        });
-        holder.Add<HouseSceneParam>();
-        return holder;
-    }
+    static SceneNode Arrangement() =>
+        new SceneNode("SceneParams").Savable(SavableItemType.other, nameof(Transform), nameof(HouseSceneParam)).Add<HouseSceneParam>().node;
 
     /// <summary>A band along the whole room in which a toy stays wherever it is let go.</summary>
     static void Area(SceneNode room, string name, float bottom, float top)
@@ -110,14 +100,9 @@ static class Room
 
         // Behind everything, so that a tree's hanging points come first.
         area.transform.LocalPosition += Vector3.UnitZ;
-        area.Add<BoxCollider>().Size = new(Width - 1, top - bottom);
-        area.Add<DragGame_Parent>(zone =>
-            (zone.isAllowMultipleUse, zone.currentParentUseType) = (
-                true,
-                DragGame_Parent.ParentUseType.useAnyDropColliderPosition
-            )
-        );
-        area.Add<DecorItem>().curDecType = DecType.wall;
+        area.Touchable(Width - 1, top - bottom);
+        area.Zone<DecorItem>(DecType.wall);
+        area.Get<DragGame_Parent>()!.currentParentUseType = DragGame_Parent.ParentUseType.useAnyDropColliderPosition;
     }
 
     static void Arrow(Stage stage, string side, float x, RoomPlan to)
@@ -125,9 +110,7 @@ static class Room
         // Low enough to pass under the buttons at the left when the room is panned.
         var arrow = stage.Node($"Arrow-{side}", x, -1);
         arrow.Child("Face").Show($"ui/controls/{side}", layer: SortingLayers.Foreground);
-        arrow.Add<Animator>().Graph = new StateGraph().While(
-            new Clip("beckon", 1.6f).Looping().Move("Face", (0, -0.07f, 0), (0.8f, 0.07f, 0), (1.6f, -0.07f, 0))
-        );
+        arrow.Animated(new Clip("beckon", 1.6f).Looping().Move("Face", (0, -0.07f, 0), (0.8f, 0.07f, 0), (1.6f, -0.07f, 0)));
         arrow.Add<CircleCollider>().Radius = 1;
         arrow.Add<IntButtonNextRoom>(button => (button.targetScene, button.isButtonEnabled) = (to.Scene, true));
     }
@@ -147,8 +130,8 @@ static class Room
         var spread = new Clip("spread", 1.6f)
             .Scale("Ring", (0, 0.5f), (1.6f, 1.2f))
             .Fade("Ring", (0, 0), (0.3f, 1), (1, 1), (1.6f, 0));
-        ring.Add<Animator>().Graph = new StateGraph().While(spread);
-        box.Add<BoxCollider>(area => (area.Size, area.Offset) = (new(1.4f, 1.5f), new(0, 0.65f)));
+        ring.Animated(spread);
+        box.Touchable(1.4f, 1.5f, new(0, 0.65f));
         box.Add<IntGift>().targetScene = game;
     }
 }

@@ -1,11 +1,10 @@
-using Korvath;
 using Scripts_Halvern;
 
-namespace Tinsel.Content;
+namespace Korvath;
 
 /// <summary>Something that a child may have to do next: tap a place, or bring what is there to another.</summary>
 /// <param name="Outline">Shown while the move is due.</param>
-sealed record CraftMove(
+public sealed record CraftMove(
     Func<bool> IsDue,
     string Phrase,
     Transform From,
@@ -17,19 +16,17 @@ sealed record CraftMove(
 /// Tells a child the next move by voice, outline and hand. It goes by the state of the craft rather than by a script, so
 /// it is right in whatever order things were done.
 /// </summary>
-sealed class CraftGuide : Behaviour
+public class CraftGuide : Behaviour
 {
-    /// <summary>Small enough to point into a side tray without leaving the screen.</summary>
-    public const float HandSize = 0.85f;
-
     const float HandSeconds = 1.4f;
     const float ReminderSeconds = 12;
 
     /// <summary>The first that is due is the next move.</summary>
     internal readonly List<CraftMove> moves = [];
 
-    TapTip tap = null!;
-    DragAndDropTip drag = null!;
+    internal TapTip tapTip = null!;
+    internal DragAndDropTip dragTip = null!;
+
     bool isPointing;
     float idle;
     float nextReminder;
@@ -57,9 +54,6 @@ sealed class CraftGuide : Behaviour
         return this;
     }
 
-    protected override void OnCreated() =>
-        (tap, drag) = (HintHand.TapTip(node, HandSize), node.Add<DragAndDropTip>(tip => tip._fingerScale = HandSize));
-
     protected override void OnLateFrame()
     {
         var due = moves.Find(move => move.IsDue());
@@ -81,8 +75,8 @@ sealed class CraftGuide : Behaviour
 
     void Withdraw()
     {
-        tap.Stop();
-        drag.Stop();
+        tapTip.Stop();
+        dragTip.Stop();
         (isPointing, idle, nextReminder) = (false, 0, ReminderSeconds);
     }
 
@@ -114,9 +108,9 @@ sealed class CraftGuide : Behaviour
         {
             isPointing = true;
             if (move.To is null || IsHalfDone)
-                tap.Run(move.To ?? move.From);
+                tapTip.Run(move.To ?? move.From);
             else
-                drag.Run(move.From, move.To, HandSeconds);
+                dragTip.Run(move.From, move.To, HandSeconds);
         }
         if (idle > nextReminder)
         {
