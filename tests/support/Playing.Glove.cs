@@ -1,5 +1,3 @@
-using Korvath;
-
 namespace Tinsel.Tests;
 
 // What a child does in the glove's master class, with nothing but the pointer.

@@ -91,7 +91,10 @@ static class RoomScene
     /// <summary>The holder of a room's arrangement; the home map copies it to look into a room's file.</summary>
     [Resource("Rooms/SceneParams")]
     static SceneNode Arrangement() =>
-        new SceneNode("SceneParams").Savable(SavableItemType.other, nameof(Transform), nameof(HouseSceneParam)).Add<HouseSceneParam>().node;
+        new SceneNode("SceneParams")
+            .Savable(SavableItemType.other, nameof(Transform), nameof(HouseSceneParam))
+            .Add<HouseSceneParam>()
+            .node;
 
     /// <summary>A band along the whole room in which a toy stays wherever it is let go.</summary>
     static void Area(SceneNode room, string name, float bottom, float top)
@@ -110,7 +113,9 @@ static class RoomScene
         // Low enough to pass under the buttons at the left when the room is panned.
         var arrow = stage.Node($"Arrow-{side}", x, -1);
         arrow.Child("Face").Show($"ui/controls/{side}", layer: SortingLayers.Foreground);
-        arrow.Animated(new Clip("beckon", 1.6f).Looping().Move("Face", (0, -0.07f, 0), (0.8f, 0.07f, 0), (1.6f, -0.07f, 0)));
+        arrow.Animated(
+            new Clip("beckon", 1.6f).Looping().Move("Face", (0, -0.07f, 0), (0.8f, 0.07f, 0), (1.6f, -0.07f, 0))
+        );
         arrow.Add<CircleCollider>().Radius = 1;
         arrow.Add<IntButtonNextRoom>(button => (button.targetScene, button.isButtonEnabled) = (to.Scene, true));
     }

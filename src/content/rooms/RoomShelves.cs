@@ -42,7 +42,8 @@ static class RoomShelves
         shelves
             .Child("SpriteMaskBase")
             .Show("rooms/shelves/mask", layer: SortingLayers.UI)
-            .Scaled(2600, ShelfHeight).Tinted(Color.Clear);
+            .Scaled(2600, ShelfHeight)
+            .Tinted(Color.Clear);
 
         var trees = Shelf(shelves, "Scroller_ChristmasTrees");
         foreach (var (index, kind) in ChristmasTrees.Kinds.Index())

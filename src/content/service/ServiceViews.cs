@@ -33,9 +33,7 @@ static class ServiceViews
         warning.image = Hidden(Ui.Box(board, "Picture", 560, 380).node.Add<Image>(image => image.KeepAspect = true));
         warning.warning_text = Hidden(Ui.Label(board, "Message", "", LineWidth, 110, size: 46));
 
-        warning.toggle = Hidden(
-            Ui.Pad(board, "Choice", LineWidth, 100).node.Add<Toggle>()
-        );
+        warning.toggle = Hidden(Ui.Pad(board, "Choice", LineWidth, 100).node.Add<Toggle>());
         var box = Ui.Picture(warning.toggle.node, "Box", "ui/controls/box").At(Anchor.Left, 90);
         warning.toggle.Mark = Ui.Picture(box.node, "Tick", "ui/controls/box-tick");
         warning.toggle_text = Ui.Label(warning.toggle.node, "Label", "", 590, 90, size: 42).At(70, 0);

@@ -90,7 +90,8 @@ static class PineConeScene
     static void GuidePainting(CraftTable table, MK_GoldenFinger rules, Cone cone)
     {
         var goldPot = Paints.Rim(table.Top.Find($"Pot-{FarbType.golden}")!);
-        CraftTable.Guide(rules)
+        CraftTable
+            .Guide(rules)
             .Add(() => Lacks(DecType.glove_farb), "swgm-45", rules._fingerPos, goldPot)
             .Add(() => Lacks(DecType.snowflake), "swgm-46", rules._fingerPos, cone.transform);
 

@@ -38,8 +38,7 @@ public class RoomGuide : Behaviour
 
     protected override void OnFrame()
     {
-        var isChoosingTree =
-            treeShelf.IsOut || IsTree(DragGame.instance.hit);
+        var isChoosingTree = treeShelf.IsOut || IsTree(DragGame.instance.hit);
         foreach (var place in treePlaces)
             place.node.Find("Outline")!.Active = isChoosingTree && !place.currentHoldedChild.IsAlive();
 
