@@ -16,6 +16,9 @@ sealed class Cue : Behaviour
     /// <summary>Plays a sound effect by name; it fits a clip's events.</summary>
     public static void Play(string sound) => AudioControllerBase.Play(sound).Start();
 
+    /// <summary>An effect or a tune by name, for a component that holds its own clips.</summary>
+    public static AudioClip Sound(string name) => Resources.LoadShipped<AudioClip>($"Sounds/NonLanguage/{name}")!;
+
     protected override void OnStarted()
     {
         if (sound is not null)

@@ -48,5 +48,5 @@ static class Navigation
             .InCorner(corner)
             .node.Add<UIButtonController>(button => button._visibleOnScenes = shownIn);
 
-    static AudioClip Music(string tune) => Resources.LoadShipped<AudioClip>($"Sounds/NonLanguage/music-{tune}")!;
+    static AudioClip Music(string tune) => Cue.Sound($"music-{tune}");
 }

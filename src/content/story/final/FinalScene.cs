@@ -25,10 +25,15 @@ static class FinalScene
         film.Tuvim = Cast.Hero(town.Child("Tavo", -4.44f, -2.72f), Figure.Tavo, -FamilyScale, order: 13);
         FinalParts.Teach(film);
 
-        film.ClockBellsSound = Sound("clock-bell");
-        film.Emotions = [Sound("ep-gm-27"), Sound("ep-gm-28"), Sound("ep-gm-29"), Sound("cheer-mama")];
+        film.ClockBellsSound = Cue.Sound("clock-bell");
+        film.Emotions = [Cue.Sound("ep-gm-27"), Cue.Sound("ep-gm-28"), Cue.Sound("ep-gm-29"), Cue.Sound("cheer-mama")];
         film.Fireworks = FireworkShow.Ready(town.Child("Fireworks"));
-        film.Fireworks.Add<FireworksSounds>().Clips = [Sound("firework"), Sound("firework-2"), Sound("firework-3")];
+        film.Fireworks.Add<FireworksSounds>().Clips =
+        [
+            Cue.Sound("firework"),
+            Cue.Sound("firework-2"),
+            Cue.Sound("firework-3"),
+        ];
         Cue.On(film.Fireworks, sound: null, TownSquare.Midnight, TownSquare.Fill(town)).Active = false;
     }
 
@@ -37,6 +42,4 @@ static class FinalScene
         var snow = town.Snow(area, order: 20, flakesPerUnit);
         (snow.Area, snow.Speed, snow.Size) = (area, (size * 0.5f, size), (size * 0.6f, size));
     }
-
-    static AudioClip Sound(string name) => Resources.Load<AudioClip>($"Sounds/NonLanguage/{name}")!;
 }

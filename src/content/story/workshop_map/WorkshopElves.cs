@@ -55,7 +55,7 @@ static class WorkshopElves
         ringer.BellBoy.node.Add<WalkingBehavior>().WalkSpeed = 1.2f;
         ringer.Way = Way(node, new(-17, 0.38f), new(-1.5f, 0.38f));
         ringer.Reverse = true;
-        ringer.BellSound = Sound("bell");
+        ringer.BellSound = Cue.Sound("bell");
     }
 
     static SceneNode CandyElf() =>
@@ -66,7 +66,7 @@ static class WorkshopElves
             LeftEnd,
             stop: -13.7f,
             RightEnd,
-            [Sound("munch"), Sound("munch"), Sound("munch")]
+            [Cue.Sound("munch"), Cue.Sound("munch"), Cue.Sound("munch")]
         ).node;
 
     static SceneNode HornElf()
@@ -78,7 +78,7 @@ static class WorkshopElves
             RightEnd,
             stop: 14.7f,
             LeftEnd,
-            [Sound("toot")]
+            [Cue.Sound("toot")]
         );
         var notes = Effect(elf.ControlledElf, "story/elf-props/note", new(0, 1));
         (notes.Rate, notes.Speed, notes.Spread, notes.Gravity, notes.Colors) = (4, (1, 1.6f), 50, -1.2f, Confetti);
@@ -119,7 +119,7 @@ static class WorkshopElves
     {
         var elf = Visitor<MagicBoyController>("Wand elf", ElfActs.WaveWand, Order + 2);
         (elf.WayToFirePlace, elf.WayFromFirePlace) = (ToCandle(elf.node, BesideCandle), PastCandle(elf.node));
-        elf.MagicSound = Sound("sparkle");
+        elf.MagicSound = Cue.Sound("sparkle");
         var dust = Effect(elf.ControlledElf, "story/stations/sparkle", new(0, 1.24f));
         (dust.Rate, dust.Speed, dust.Gravity, dust.Colors) = (22, (0.2f, 0.7f), 0.8f, Confetti);
         return elf.node;
@@ -132,7 +132,7 @@ static class WorkshopElves
             ToCandle(elf.node, BesideCandle - new Vector2(0.6f, 0)),
             PastCandle(elf.node)
         );
-        elf.ExtinguisherSound = Sound("hiss");
+        elf.ExtinguisherSound = Cue.Sound("hiss");
         var foam = Effect(elf.ControlledElf, "story/stations/foam", new(0.86f, 0.22f));
         (foam.Rate, foam.Direction, foam.Spread, foam.Speed, foam.Damping) = (30, 0, 35, (2, 3), 2.5f);
         (foam.Lifetime, foam.Growth, foam.Spin) = ((0.5f, 0.8f), 2.4f, (-90, 90));
@@ -148,7 +148,7 @@ static class WorkshopElves
         var elf = Visitor<BoomBoyController>("Popper elf", ElfActs.PullPopper, Order);
         elf.WayToBoomPlace = Way(elf.node, spot with { X = LeftEnd }, spot);
         elf.WayFromBoomPlace = Way(elf.node, spot with { X = LeftEnd });
-        (elf.BoomSound, elf.BoomParticles) = (Sound("cracker"), confetti);
+        (elf.BoomSound, elf.BoomParticles) = (Cue.Sound("cracker"), confetti);
         elf.ParticlePlace = elf.node.Child("Muzzle", spot + new Vector2(0.7f, 1.2f));
         return elf.node;
     }
@@ -199,6 +199,4 @@ static class WorkshopElves
 
     static SceneNode[] Way(SceneNode parent, params Vector2[] points) =>
         [.. points.Select(point => parent.Child("Waypoint", point))];
-
-    static AudioClip Sound(string name) => Resources.LoadShipped<AudioClip>($"Sounds/NonLanguage/{name}")!;
 }

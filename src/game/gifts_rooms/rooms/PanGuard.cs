@@ -1,9 +1,7 @@
-using Korvath;
-
-namespace Tinsel.Content;
+namespace Korvath;
 
 /// <summary>Keeps the room still under a pull that began on a shelf or a button, even if it brought nothing along.</summary>
-sealed class PanGuard : Behaviour
+public class PanGuard : Behaviour
 {
     bool isHolding;
 
