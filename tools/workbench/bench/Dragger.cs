@@ -6,9 +6,14 @@ namespace Tinsel.Workbench;
 sealed class Dragger
 {
     const float LegSeconds = 0.4f;
+    const int Legs = 8;
+    const int PatientFrames = 12;
     const int Attempts = 50;
 
     readonly Random chance = new(1);
+
+    /// <summary>A craft lets few of its items be taken at any moment, so the hand goes back to one that it could.</summary>
+    DragGame_Child? favourite;
 
     /// <summary>The frames in which something did follow the hand: an item, a shelf or the view.</summary>
     public int DraggedFrames { get; private set; }
@@ -18,21 +23,31 @@ sealed class Dragger
     public IEnumerable Play()
     {
         for (var turn = 0; ; turn++)
-        {
-            var from = (turn % 2 == 0 ? SomeItem() : null) ?? Scenery();
-            var shelves = World.FindAll<ScrollView>().Select(shelf => shelf.Content?.transform).OfType<Transform>();
-            var followers = shelves.Append(Camera.Main?.transform).ToList();
-            Vector3 Places() => followers.Aggregate(Vector3.Zero, (sum, one) => sum + (one?.LocalPosition ?? default));
-
-            var before = Places();
-            foreach (var frame in Hand.Drag([from, Anywhere(), Anywhere()], LegSeconds))
-            {
+            foreach (var frame in Pull((turn % 2 == 0 ? SomeItem() : null) ?? Scenery()))
                 yield return frame;
-                if (Places() != before || (DragGame.instance.IsAlive() && DragGame.instance.hit.IsAlive()))
-                    DraggedFrames++;
-                before = Places();
-            }
+    }
+
+    /// <summary>Brings what it took back to where it was, and soon lets go of what does not follow.</summary>
+    IEnumerable Pull(Vector2 from)
+    {
+        var shelves = World.FindAll<ScrollView>().Select(shelf => shelf.Content?.transform);
+        var followers = shelves.Append(Camera.Main?.transform).OfType<Transform>().ToList();
+        Vector3 Places() => followers.Aggregate(Vector3.Zero, (sum, one) => sum + one.LocalPosition);
+
+        var (before, idle) = (Places(), 0);
+        foreach (var frame in Hand.Drag([from, .. SomePlaces(Legs), from], LegSeconds))
+        {
+            yield return frame;
+            var carried = DragGame.instance.OrNull()?.hit.OrNull();
+            var follows = carried is not null || Places() != before;
+            favourite = carried ?? favourite;
+            (before, idle) = (Places(), follows ? 0 : idle + 1);
+            DraggedFrames += follows ? 1 : 0;
+            if (idle == PatientFrames)
+                break;
         }
+        Pointer.Report(Pointer.Position, held: false);
+        yield return null;
     }
 
     Vector2? SomeItem()
@@ -40,17 +55,26 @@ sealed class Dragger
         var items = World
             .FindAll<DragGame_Child>()
             .Where(item => item.node.Get<Collider>() is { isLive: true })
-            .Select(item => Aim.At(item.node))
-            .Where(place => Stage.Contains(place) && !IsOnButton(place))
+            .Where(item => Aim.At(item.node) is var place && Stage.Contains(place) && !IsOnButton(place))
             .ToList();
-        return items.Count > 0 ? items[chance.Next(items.Count)] : null;
+        if (items.Count == 0)
+            return null;
+        return Aim.At((items.Find(item => item == favourite) ?? items[chance.Next(items.Count)]).node);
     }
 
+    /// <summary>Clear of colliders where that can be had, since some of them lead out of the scene.</summary>
     Vector2 Scenery() =>
-        Enumerable.Range(0, Attempts).Select(_ => Anywhere()).FirstOrDefault(place => !IsOnButton(place));
+        SomePlaces(Attempts)
+            .Where(place => !IsOnButton(place))
+            .DefaultIfEmpty()
+            .MinBy(place => Physics.HitsAt(Camera.Main!.ScreenToWorld(place).XY).Length);
 
-    Vector2 Anywhere() =>
-        Stage.Size * (new Vector2(0.1f) + 0.8f * new Vector2(chance.NextSingle(), chance.NextSingle()));
+    IEnumerable<Vector2> SomePlaces(int count) =>
+        Enumerable
+            .Range(0, count)
+            .Select(_ =>
+                Stage.Size * (new Vector2(0.1f) + 0.8f * new Vector2(chance.NextSingle(), chance.NextSingle()))
+            );
 
     static bool IsOnButton(Vector2 place) => UiEvents.GraphicAt(place)?.node.GetInParents<Control>() != null;
 }
