@@ -29,7 +29,7 @@ sealed unsafe class GameWindow
         SDL_SetWindowMinimumSize(window, 320, 180);
         SDL_StartTextInput(window);
         Measure();
-        SceneDirector.SceneUnloaded += ReleaseArt;
+        SceneDirector.SceneUnloaded += ReleaseMemory;
     }
 
     public IScreen Screen { get; }
@@ -166,11 +166,14 @@ sealed unsafe class GameWindow
         Screen.Present();
     }
 
-    void ReleaseArt(Scene scene)
+    void ReleaseMemory(Scene scene)
     {
         cache.ReleaseAll();
         Artwork.ReleaseAll();
         Screen.Card?.PurgeUnlockedResources(scratchResourcesOnly: false);
+
+        // Behind the curtain a collection is not felt, and it spares the next scene one.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
         NativeHeap.Trim();
     }
 }
