@@ -12,6 +12,7 @@ namespace Tinsel.Desktop;
 sealed unsafe class GameWindow
 {
     const string Title = "Tinsel Workshop";
+    const int TrimEvery = 30;
     const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     readonly SDL_Window* window;
@@ -19,6 +20,7 @@ sealed unsafe class GameWindow
     readonly InputFeed input = new();
     readonly Action draw;
     Letterbox letterbox;
+    long framesDrawn;
 
     GameWindow(SDL_Window* window, IScreen screen)
     {
@@ -164,6 +166,10 @@ sealed unsafe class GameWindow
             return;
         Compositor.DrawStage(canvas, letterbox.Stage, cache);
         Screen.Present();
+
+        // Loads and zooms leave holes in the heap long after the scene before has gone.
+        if (++framesDrawn % TrimEvery == 0)
+            NativeHeap.Trim();
     }
 
     void ReleaseMemory(Scene scene)

@@ -5,7 +5,8 @@ namespace Tinsel.Engine;
 /// <summary>Paints that multiply a picture by a colour, kept so that a steady frame makes none.</summary>
 static class TintPaints
 {
-    const int MostKept = 256;
+    /// <summary>Enough for a garland whose lamps fade through all their shades.</summary>
+    const int MostKept = 2048;
 
     static readonly Dictionary<SKColor, SKPaint> paints = [];
 
