@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.IO;
+using System.Threading.Tasks;
 
 /// <summary>Saves a finished toy with one call, and rebuilds all the toys of a kind.</summary>
 /// <remarks>Both need a <see cref="SaveLoadUtility"/> in the scene.</remarks>
@@ -40,12 +41,14 @@ public sealed partial class SaveController : Behaviour
     public static List<SceneNode> LoadAll(SavableItemType type)
     {
         List<SceneNode> toys = [];
-        foreach (var path in FilesOf(type))
+
+        // Decoding is half the work and touches no node, so it runs ahead on other threads.
+        foreach (var (path, reading) in Array.ConvertAll(FilesOf(type), path => (path, StartReading(path))))
         {
             ObjectIdentifier? toy = null;
             try
             {
-                if ((toy = Rebuild(path)) is null)
+                if ((toy = Rebuild(path, reading)) is null)
                     continue;
                 OnLoadCompleted?.Invoke(toy);
                 toy.currentType = type;
@@ -89,14 +92,17 @@ public sealed partial class SaveController : Behaviour
         }
     }
 
-    static ObjectIdentifier? Rebuild(string path)
+    static Task<SceneObject?> StartReading(string path) =>
+        Task.Run(() => File.Exists(path) ? SaveLoad.LoadObject(path) : null);
+
+    static ObjectIdentifier? Rebuild(string path, Task<SceneObject?>? reading = null)
     {
-        if (!File.Exists(path))
+        if ((reading ?? StartReading(path)).GetAwaiter().GetResult() is not { } record)
         {
             Logbook.Info("FILE DOES NOT EXSIST! \n " + path);
             return null;
         }
-        var toy = SaveLoadUtility.instance.UnpackObject(SaveLoad.LoadObject(path)!)?.Get<ObjectIdentifier>();
+        var toy = SaveLoadUtility.instance.UnpackObject(record)?.Get<ObjectIdentifier>();
         toy?.fullPath = path;
         return toy;
     }
