@@ -24,6 +24,7 @@ static class Compositor
     /// <summary>Draws the stage into a part of a canvas, and black around it.</summary>
     public static void DrawStage(SKCanvas canvas, SKRectI area, SpriteCache? cache)
     {
+        cache?.BeginFrame();
         var all = DrawList.Sorted(GatherCameras());
         (painter.Canvas, painter.Cache, painter.Area) = (canvas, cache, area);
         DrawStageOnce(all);

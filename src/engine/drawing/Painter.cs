@@ -136,7 +136,7 @@ sealed class Painter
         {
             var tile = raster.TileAt(column, row);
             if (cache.Card is { } card)
-                tile.Upload(card);
+                tile.Upload(card, cache.Atlas);
             if (tile.Image is { } image)
                 Canvas.DrawImage(image, tile.Source, tile.Place, sampling, paint ?? (tile.IsOpaque ? Cover : null));
         }

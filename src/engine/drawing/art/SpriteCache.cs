@@ -27,6 +27,9 @@ sealed class SpriteCache(GRContext? card)
     /// <summary>The graphics card that tiles move to, or null when the processor draws.</summary>
     public GRContext? Card => card;
 
+    /// <summary>Where small tiles move on the card, so that draws of them can go together.</summary>
+    public Atlas? Atlas { get; } = card is null ? null : new Atlas(card);
+
     /// <summary>Whether a coarser or finer raster may stand in while the right one is painted. Pictures wait instead.</summary>
     public bool AllowsStandIns { get; init; }
 
@@ -65,6 +68,9 @@ sealed class SpriteCache(GRContext? card)
         Task.WaitAll(awaited);
         awaited.Clear();
     }
+
+    /// <summary>Before anything of a frame is drawn.</summary>
+    public void BeginFrame() => Atlas?.Settle();
 
     /// <summary>Now and then frees what has not been seen for the longest, as far as the budget demands.</summary>
     public void EndFrame(SKSizeI screen)

@@ -10,6 +10,10 @@ sealed class Tile
     const int Gutter = 1;
 
     bool isUploaded;
+    bool isOffered;
+    SKRect ownSource;
+    SKImage? own;
+    (Atlas Atlas, Atlas.AtlasPage Page, (int X, int Y) Corner, int Cell)? seat;
 
     public Tile(Artwork artwork, SKMatrix toRaster, SKRectI area) =>
         Painting = Task.Run(() => Paint(artwork, toRaster, area));
@@ -19,10 +23,15 @@ sealed class Tile
     public bool IsReady => Painting.IsCompleted;
 
     /// <summary>Null where the sprite leaves the whole tile empty.</summary>
-    public SKImage? Image { get; private set; }
+    public SKImage? Image => seat is { } place ? place.Page.Image : own;
 
     /// <summary>The painted part, in the image's pixels.</summary>
-    public SKRect Source { get; private set; }
+    public SKRect Source =>
+        seat is { Corner: var corner }
+            ? SKRect.Create(ownSource.Left + corner.X, ownSource.Top + corner.Y, ownSource.Width, ownSource.Height)
+            : ownSource;
+
+    public bool IsInAtlas => seat is not null;
 
     /// <summary>The painted part, in the raster's pixels.</summary>
     public SKRect Place { get; private set; }
@@ -33,23 +42,37 @@ sealed class Tile
 
     public int LastUsed { get; set; }
 
-    /// <summary>Moves the pixels to the graphics card, so that they are not held twice.</summary>
-    public void Upload(GRContext card)
+    /// <summary>Moves the pixels to the graphics card, so that they are not held twice; a small tile later joins others.</summary>
+    public void Upload(GRContext card, Atlas? atlas)
     {
-        if (isUploaded || Image is not { } pixels)
+        if (!isOffered && atlas is not null && own is not null && Math.Max(own.Width, own.Height) <= Atlas.LargestCell)
+            atlas.Offer(this);
+        isOffered = true;
+        if (isUploaded || own is not { } pixels)
             return;
         isUploaded = true;
         if (pixels.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } texture)
             return;
-        Image = texture;
+        own = texture;
         pixels.Dispose();
+    }
+
+    /// <summary>Draws from a page of the atlas from now on.</summary>
+    public void MoveTo(Atlas atlas, Atlas.AtlasPage page, (int X, int Y) corner, int cell)
+    {
+        seat = (atlas, page, corner, cell);
+        own?.Dispose();
+        own = null;
     }
 
     public void Release()
     {
         Painting.Wait();
-        Image?.Dispose();
-        Image = null;
+        own?.Dispose();
+        own = null;
+        if (seat is { } place)
+            place.Atlas.Release(place.Page, place.Corner, place.Cell);
+        seat = null;
     }
 
     void Paint(Artwork artwork, SKMatrix toRaster, SKRectI area)
@@ -75,9 +98,9 @@ sealed class Tile
         var kept = SKRectI.Inflate(shown, Gutter, Gutter);
         IsOpaque = opaque && painted.Size == padded.Size;
         var info = bitmap.Info.WithSize(kept.Size).WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        Image = SKImage.FromPixelCopy(info, bitmap.GetAddress(kept.Left, kept.Top), bitmap.RowBytes);
+        own = SKImage.FromPixelCopy(info, bitmap.GetAddress(kept.Left, kept.Top), bitmap.RowBytes);
         Bytes = info.BytesSize;
-        Source = SKRect.Create(Gutter, Gutter, shown.Width, shown.Height);
+        ownSource = SKRect.Create(Gutter, Gutter, shown.Width, shown.Height);
         Place = SKRect.Create(padded.Left + shown.Left, padded.Top + shown.Top, shown.Width, shown.Height);
     }
 }
