@@ -53,18 +53,48 @@ sealed unsafe class GameWindow
             return null;
         }
 
-        GlScreen.AskForBuffers();
-        var window = Create(Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window != null && GlScreen.Open(window, waitsForMonitor) is { } screen)
-            return new GameWindow(window, screen);
-
-        Logbook.Info("There is no OpenGL here; drawing without it.");
-        if (window != null)
-            SDL_DestroyWindow(window);
-        window = Create(Style);
+        if (OpenOnGl(waitsForMonitor) is { } onGl)
+            return onGl;
+        var window = Create(Style);
         if (window != null)
             return new GameWindow(window, new PlainScreen(window));
         Logbook.Error($"{Title} cannot open its window: {SDL_GetError()}");
+        return null;
+    }
+
+    /// <summary>Null, after one line in the log that says why, when OpenGL fails at any step.</summary>
+    static GameWindow? OpenOnGl(bool waitsForMonitor)
+    {
+        GlScreen.AskForBuffers();
+        string failure;
+        GlScreen? screen = null;
+        using (var trap = XErrorTrap.Set())
+        {
+            // It stays hidden until it is sure to stay, so that no window comes and goes.
+            var window = Create(Style | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            if (window == null)
+                failure = $"no window: {SDL_GetError()}";
+            else
+            {
+                screen = GlScreen.Open(window, waitsForMonitor, out failure);
+                trap?.Settle(window);
+            }
+
+            // Whatever the server refused on the way, the pictures would not have come through.
+            if (trap?.FirstError is { } refused)
+            {
+                screen?.Dispose();
+                (screen, failure) = (null, refused);
+            }
+            if (screen != null)
+            {
+                SDL_ShowWindow(window);
+                return new GameWindow(window, screen);
+            }
+            if (window != null)
+                SDL_DestroyWindow(window);
+        }
+        Logbook.Info($"Drawing without OpenGL, which failed here: {failure}.");
         return null;
     }
 

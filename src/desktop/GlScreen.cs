@@ -5,15 +5,25 @@ using static SDL.SDL3;
 namespace Tinsel.Desktop;
 
 /// <summary>Draws straight into the window through OpenGL.</summary>
-sealed unsafe class GlScreen(SDL_Window* window, GRContext card) : IScreen
+sealed unsafe class GlScreen : IScreen, IDisposable
 {
     const int StencilBits = 8;
 
     /// <summary>What Skia may keep for layers, letters and run-time textures. The sprite cache has a budget of its own.</summary>
     const long ScratchBytes = 48 << 20;
 
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly GRContext card;
     SKSurface? surface;
     SKSizeI surfaceSize;
+
+    GlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext card)
+    {
+        this.window = window;
+        this.context = context;
+        this.card = card;
+    }
 
     public GRContext Card => card;
 
@@ -25,11 +35,15 @@ sealed unsafe class GlScreen(SDL_Window* window, GRContext card) : IScreen
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
     }
 
-    public static GlScreen? Open(SDL_Window* window, bool waitsForMonitor)
+    /// <summary>Null, with the reason, when OpenGL cannot draw in this window after all.</summary>
+    public static GlScreen? Open(SDL_Window* window, bool waitsForMonitor, out string failure)
     {
         var context = SDL_GL_CreateContext(window);
         if (context == null)
+        {
+            failure = $"no context: {SDL_GetError()}";
             return null;
+        }
 
         // GLX claims to have every function, and Skia crashes when it believes that of EGL's.
         using var functions = GRGlInterface.CreateOpenGl(name =>
@@ -37,12 +51,27 @@ sealed unsafe class GlScreen(SDL_Window* window, GRContext card) : IScreen
         );
         if (functions == null || GRContext.CreateGl(functions) is not { } card)
         {
+            failure = functions == null ? "Skia found too few of its functions" : "Skia cannot draw with it";
             SDL_GL_DestroyContext(context);
             return null;
         }
         card.SetResourceCacheLimit(ScratchBytes);
         SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
-        return new GlScreen(window, card);
+        var screen = new GlScreen(window, context, card);
+
+        // A frame buffer that Skia cannot draw on is better found now than as a black window.
+        int width,
+            height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (screen.Begin(new SKSizeI(width, height)) == null)
+        {
+            failure = "Skia cannot draw on the window's frame buffer";
+            screen.Dispose();
+            return null;
+        }
+        card.Flush();
+        failure = "";
+        return screen;
     }
 
     public SKCanvas? Begin(SKSizeI size)
@@ -62,5 +91,12 @@ sealed unsafe class GlScreen(SDL_Window* window, GRContext card) : IScreen
     {
         card.Flush();
         SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        card.Dispose();
+        SDL_GL_DestroyContext(context);
     }
 }

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Text.RegularExpressions;
 using System.Threading.Tasks;
 using Tinsel.Desktop;
 using static Tinsel.Tests.Easel;
@@ -93,8 +94,13 @@ public class WindowTests
         Assert.Equal(hasSound, File.Exists(speaker) && File.ReadAllBytes(speaker).ContainsAnyExcept((byte)0));
     }
 
-    [Fact]
-    public async Task The_game_opens_answers_a_click_on_play_and_closes_cleanly()
+    [Theory]
+    [InlineData("")]
+    // GLX is offered, but its driver is missing.
+    [InlineData("LIBGL_DRIVERS_PATH=/nowhere")]
+    // There is a context, but no frame buffer that Skia can draw on.
+    [InlineData("MESA_GL_VERSION_OVERRIDE=2.1 MESA_EXTENSION_OVERRIDE=-GL_ARB_framebuffer_object")]
+    public async Task The_game_opens_answers_a_click_on_play_and_closes_cleanly_even_where_OpenGL_fails(string brokenGl)
     {
         var play = Vector2.Zero;
         Play.Game(game =>
@@ -107,6 +113,8 @@ public class WindowTests
 
         using var desktop = new VirtualDesktop();
         using var profile = new Profile { Environment = { ["DISPLAY"] = desktop.Name } };
+        foreach (var setting in brokenGl.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            profile.Environment[setting.Split('=')[0]] = setting.Split('=')[1];
         var playing = Programs.Game(profile);
         desktop.FindWindow();
         desktop.WaitForPixel(x - 50, y, IsGreen, "the play button");
@@ -123,6 +131,10 @@ public class WindowTests
         var (exitCode, _, log) = await playing;
         Assert.DoesNotMatch("(?m)^(Error|Exception): ", log);
         Assert.Equal(0, exitCode);
+        Assert.Equal(
+            brokenGl == "" ? 0 : 1,
+            Regex.Count(log, "(?m)^Drawing without OpenGL, which failed here: .+\\.$")
+        );
     }
 
     [Fact]

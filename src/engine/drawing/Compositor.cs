@@ -9,9 +9,6 @@ static class Compositor
     static readonly List<Camera> cameras = [];
     static readonly List<Drawable> shown = [];
 
-    /// <summary>Draws over everything else, in the stage's pixels.</summary>
-    public static event Action<Painter>? DrawingOnTop;
-
     /// <summary>The drawing that a frame needs even when nobody is looking at the stage.</summary>
     public static void Step()
     {
@@ -86,7 +83,6 @@ static class Compositor
             if (drawable.IsOverlay)
                 shown.Add(drawable);
         MaskedDrawing.Draw(painter, shown);
-        DrawingOnTop?.Invoke(painter);
         Movie.Draw(canvas, area);
         canvas.RestoreToCount(depth);
     }

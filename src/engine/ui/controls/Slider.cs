@@ -1,6 +1,6 @@
 namespace Tinsel.Engine;
 
-/// <summary>A control that picks a number by where along its rectangle it is held.</summary>
+/// <summary>A control that picks a number by where across its rectangle it is held, from left to right.</summary>
 public sealed class Slider : Control, IDragListener
 {
     float value;
@@ -12,9 +12,6 @@ public sealed class Slider : Control, IDragListener
     public float Min { get; set; }
 
     public float Max { get; set; } = 1;
-
-    /// <summary>Runs from the bottom up instead of from left to right.</summary>
-    public bool IsVertical { get; set; }
 
     /// <summary>Anchored at the value's place in its parent.</summary>
     public UiRect? Knob { get; set; }
@@ -31,16 +28,11 @@ public sealed class Slider : Control, IDragListener
         }
     }
 
-    int Axis => IsVertical ? 1 : 0;
-
     public void SetSilently(float wanted)
     {
         value = Maths.Clamp(wanted, Min, Max);
         if (Knob is not null)
-            Knob.LowerAnchor = Knob.UpperAnchor = new Vector2(0.5f).WithElement(
-                Axis,
-                Maths.ShareBetween(Min, Max, value)
-            );
+            Knob.LowerAnchor = Knob.UpperAnchor = new Vector2(Maths.ShareBetween(Min, Max, value), 0.5f);
     }
 
     public override void OnPress(PointerEvent pointer) => Follow(pointer);
@@ -60,7 +52,7 @@ public sealed class Slider : Control, IDragListener
             Value = Maths.Lerp(
                 Min,
                 Max,
-                Maths.ShareBetween(track.Area.Min[Axis], track.Area.Max[Axis], pointer.LocalPointIn(track.node)[Axis])
+                Maths.ShareBetween(track.Area.Min.X, track.Area.Max.X, pointer.LocalPointIn(track.node).X)
             );
     }
 }
