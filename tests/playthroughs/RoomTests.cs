@@ -91,6 +91,22 @@ public class RoomTests
             }
         });
 
+    [Theory]
+    [InlineData(0.5f, 0.7f, 0)] // a slow pan
+    [InlineData(0.1f, 0.7f, 0)] // a flick, so the room still glides
+    [InlineData(0.5f, 0.08f, 0)] // let go over the shelf
+    [InlineData(0.5f, 0.7f, 0.2f)] // as soon as a double tap would be
+    public void The_first_tap_on_an_arrow_straight_after_a_pan_leads_on(float seconds, float letGoAt, float pause) =>
+        Play.Engine(game =>
+        {
+            Enter(game);
+            game.WaitForTray("Scroller_DecTypes");
+            game.Drag(Display.Size * new Vector2(0.75f, 0.7f), Display.Size * new Vector2(0.45f, letGoAt), seconds);
+            game.Wait(pause);
+            game.Tap("Arrow-right");
+            game.Arrive(Scenes.Int_House_4, atMost: 2);
+        });
+
     [Fact]
     public void Each_toy_gets_a_hook_of_its_own_until_the_tree_is_full() =>
         Play.Engine(game =>

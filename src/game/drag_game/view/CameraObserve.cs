@@ -78,9 +78,11 @@ public class CameraObserve : Behaviour
 
     protected override void OnLateFrame()
     {
-        if (Pointer.TouchCount == 1)
+        // A pan ends on the frame of its release. Were it to wait for a frame without a touch, a tap that came
+        // straight after would carry the view on from the pan's grip, and pull the tapped thing from under the finger.
+        if (Pointer.IsHeld)
         {
-            if (!Pointer.IsHeld || IsPointerOverUIObject())
+            if (IsPointerOverUIObject())
                 return;
             if (_beginPressViewportPos is null)
                 RecordPress();
