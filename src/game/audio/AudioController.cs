@@ -59,7 +59,7 @@ public abstract class AudioController : AudioControllerBase
 
     public static float GetGroupVolume(StreamGroup group) => GetGroup(group).Volume;
 
-    // The older forms. Those that play return the seconds that the sound will take, and take one sound as a list of one.
+    // The older forms. Those that play return the seconds that the sound will take.
 
     public static void SetStreamsVolume(float volume, StreamGroup group) => SetStreamsVolume(group, volume);
 
@@ -74,6 +74,26 @@ public abstract class AudioController : AudioControllerBase
     public static float GetStreamVolume(StreamGroup group) => GetGroupVolume(group);
 
     public static void EnableMusic(bool param) => MuteStreams(StreamGroup.MUSIC, !param, save_settings: true);
+
+    public static float PlaySound(
+        string snd_name,
+        AudioSource? custom_src,
+        StreamGroup group,
+        float volume_override = 1,
+        bool loop = false,
+        float pitch = 1,
+        Action? on_complete = null
+    ) => StartOn(custom_src, SetUp(Play(snd_name), group, volume_override, loop), pitch, on_complete);
+
+    public static float PlaySound(
+        AudioClip? clip,
+        AudioSource? custom_src,
+        StreamGroup group,
+        float volume_override = 1,
+        bool loop = false,
+        float pitch = 1,
+        Action? on_complete = null
+    ) => StartOn(custom_src, SetUp(Play([clip]), group, volume_override, loop), pitch, on_complete);
 
     public static float PlaySound(
         AudioClip?[] clips,

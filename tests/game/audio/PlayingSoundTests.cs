@@ -147,7 +147,7 @@ public class PlayingSoundTests
             var completed = false;
             var source = new SceneNode("Elf").Add<AudioSource>();
             AudioController.PlaySound(
-                [Tones.Steady("hum", 5)],
+                Tones.Steady("hum", 5),
                 source,
                 StreamGroup.FX,
                 on_complete: () => completed = true
