@@ -72,6 +72,7 @@ public partial class IntHouse
         SceneLoader.SwitchToScene(gift.targetScene, -1);
     }
 
+    // Where taps carry the toys, a single tap belongs to the drag game and Mirel waits for a double one.
     void Swipe_OnMouseClick(Vector3 position)
     {
         if (!DragGame.instance.isEasy)
