@@ -50,6 +50,9 @@ public partial class GameController
     /// <summary>The scene's parts and places of one type.</summary>
     protected List<DecorItem> ItemsOf(DecType type) => list_allChilds.FindAll(item => item.curDecType == type);
 
+    /// <summary>The part type of an item or zone, if it is a part at all.</summary>
+    protected static DecType? TypeOf(Component itemOrZone) => itemOrZone.node.Get<DecorItem>()?.curDecType;
+
     protected virtual void DragGame_OnDropCorrectClick(DragGame_Child item)
     {
         if (item.node.Get<DecorItem>() is not { } part || !list_AllowedForColorPanel.Contains(part.curDecType))

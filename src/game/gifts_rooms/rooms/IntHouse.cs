@@ -114,7 +114,7 @@ public partial class IntHouse : GameController
         IntPanelAlignController.instance.ShowPanel(panel);
     }
 
-    static bool IsTree(DragGame_Child item) => item.node.Get<DecorItem>()?.curDecType == DecType.christmasTree;
+    static bool IsTree(DragGame_Child item) => TypeOf(item) == DecType.christmasTree;
 
     static List<DragGame_Child> ToysOn(DragGame_Child item) =>
         IsTree(item) ? item.node.GetAllInChildren<DragGame_Child>().FindAll(toy => toy.name != item.name) : [];

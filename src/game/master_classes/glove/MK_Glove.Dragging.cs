@@ -136,6 +136,4 @@ public partial class MK_Glove
 
     void DragGame_Child_OnDeleteReturnedChild(DragGame_Child clone) =>
         list_allChilds.Remove(clone.node.Get<DecorItem>()!);
-
-    static DecType? TypeOf(Component itemOrZone) => itemOrZone.node.Get<DecorItem>()?.curDecType;
 }

@@ -138,8 +138,6 @@ public partial class MK_GoldenFinger : GameController
         Preferences.SetInt(FirstPaintingKey, 1);
     }
 
-    static DecType? TypeOf(DragGame_Child item) => item.node.Get<DecorItem>()?.curDecType;
-
     void DragGame_OnDragStartedOnePar(DragGame_Child element)
     {
         switch (TypeOf(element))
