@@ -130,6 +130,7 @@ public sealed partial class SceneNode : IMortal
         Siblings.Add(this);
         if (MayHoldUi)
             NoteUi();
+        DrawList.NoteMoved(this);
         transform.Invalidate();
         if (keepWorld)
             transform.WorldPlacement = placement;

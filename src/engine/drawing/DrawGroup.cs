@@ -1,0 +1,98 @@
+namespace Tinsel.Engine;
+
+/// <summary>The drawables below one item, such as a toy on a shelf, which are passed over together when it is out of sight.</summary>
+sealed class DrawGroup(SceneNode root)
+{
+    public readonly SceneNode Root = root;
+    public readonly List<Drawable> Members = [];
+
+    /// <summary>Some member has gone, or gone elsewhere.</summary>
+    public bool HasGaps;
+
+    bool measured;
+    bool unbounded;
+    bool empty;
+
+    // A box in the root's own space, with depth, since a turn about y brings depth into view.
+    Vector3 min;
+    Vector3 max;
+
+    // The same in the world, while the root's transform keeps this version.
+    Rect inWorld;
+    int worldVersion;
+    bool placed;
+
+    public void NoteChange() => measured = placed = false;
+
+    /// <summary>False only when no member could show in this part of the world.</summary>
+    public bool MayShowIn(Rect sight)
+    {
+        if (!measured)
+            Measure();
+        if (unbounded)
+            return true;
+        if (empty)
+            return false;
+        if (!placed || worldVersion != Root.transform.Version)
+            (inWorld, worldVersion, placed) = (InWorld(), Root.transform.Version, true);
+        var box = inWorld;
+        return !float.IsFinite(box.X + box.Y + box.Width + box.Height) || box.Overlaps(sight);
+    }
+
+    Rect InWorld()
+    {
+        ref readonly var toWorld = ref Root.transform.WorldMatrix;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3(
+                (corner & 1) == 0 ? min.X : max.X,
+                (corner & 2) == 0 ? min.Y : max.Y,
+                (corner & 4) == 0 ? min.Z : max.Z
+            );
+            var point = Vector3.Transform(local, toWorld).XY;
+            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        }
+
+        // The members' own boxes are reached by another chain of multiplications, so allow for rounding.
+        var slack = 1e-4f * (Vector2.Abs(low) + Vector2.Abs(high) + (high - low)) + new Vector2(1e-4f);
+        return Rect.Between(low - slack, high + slack);
+    }
+
+    void Measure()
+    {
+        (measured, unbounded, empty) = (true, false, true);
+        (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var member in Members)
+        {
+            if (member.Group != this || !member.isLive)
+                continue;
+            if (member.CullBox is not { } box || ToRoot(member.node) is not { } toRoot)
+            {
+                unbounded = true;
+                return;
+            }
+            for (var corner = 0; corner < 4; corner++)
+            {
+                var local = new Vector3((corner & 1) == 0 ? box.X : box.Right, (corner & 2) == 0 ? box.Y : box.Top, 0);
+                var point = Vector3.Transform(local, toRoot);
+                (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+            }
+            empty = false;
+        }
+        unbounded = !empty && !float.IsFinite(min.X + min.Y + min.Z + max.X + max.Y + max.Z);
+    }
+
+    /// <summary>From a node's space to the root's, by the local placements between them.</summary>
+    Matrix4x4? ToRoot(SceneNode node)
+    {
+        var matrix = Matrix4x4.Identity;
+        for (var at = node; at != Root; at = at.Parent)
+        {
+            if (at is null)
+                return null;
+            matrix *= at.transform.LocalMatrix;
+        }
+        return matrix;
+    }
+}
