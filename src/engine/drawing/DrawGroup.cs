@@ -63,36 +63,47 @@ sealed class DrawGroup(SceneNode root)
     {
         (measured, unbounded, empty) = (true, false, true);
         (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        var expected = 0;
         foreach (var member in Members)
-        {
-            if (member.Group != this || !member.isLive)
-                continue;
-            if (member.CullBox is not { } box || ToRoot(member.node) is not { } toRoot)
-            {
-                unbounded = true;
-                return;
-            }
-            for (var corner = 0; corner < 4; corner++)
-            {
-                var local = new Vector3((corner & 1) == 0 ? box.X : box.Right, (corner & 2) == 0 ? box.Y : box.Top, 0);
-                var point = Vector3.Transform(local, toRoot);
-                (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
-            }
-            empty = false;
-        }
-        unbounded = !empty && !float.IsFinite(min.X + min.Y + min.Z + max.X + max.Y + max.Z);
+            if (member.Group == this && member.isLive)
+                expected++;
+
+        // One walk down the item, so that each placement is multiplied once however many sprites hang below it.
+        if (Walk(Root, Matrix4x4.Identity) != expected)
+            unbounded = true;
+        unbounded |= !empty && !float.IsFinite(min.X + min.Y + min.Z + max.X + max.Y + max.Z);
     }
 
-    /// <summary>From a node's space to the root's, by the local placements between them.</summary>
-    Matrix4x4? ToRoot(SceneNode node)
+    /// <summary>Takes in the members at and below a node, and tells how many it found.</summary>
+    int Walk(SceneNode node, in Matrix4x4 toRoot)
     {
-        var matrix = Matrix4x4.Identity;
-        for (var at = node; at != Root; at = at.Parent)
+        var found = 0;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (at is null)
-                return null;
-            matrix *= at.transform.LocalMatrix;
+            if (components[i] is not Drawable { isLive: true } member || member.Group != this)
+                continue;
+            found++;
+            if (member.CullBox is { } box)
+                TakeIn(box, toRoot);
+            else
+                unbounded = true;
         }
-        return matrix;
+        if (!node.transform.HoldsItems)
+            foreach (var child in node.ChildSpan)
+                if (child.ActiveInTree)
+                    found += Walk(child, child.transform.LocalMatrix * toRoot);
+        return found;
+    }
+
+    void TakeIn(Rect box, in Matrix4x4 toRoot)
+    {
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var local = new Vector3((corner & 1) == 0 ? box.X : box.Right, (corner & 2) == 0 ? box.Y : box.Top, 0);
+            var point = Vector3.Transform(local, toRoot);
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        }
+        empty = false;
     }
 }

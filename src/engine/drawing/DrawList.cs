@@ -132,8 +132,9 @@ static class DrawList
 
     static void Regroup(SceneNode node, SceneNode? root)
     {
-        foreach (var component in node.Components)
-            if (component is Drawable { IsListed: true } drawable && drawable.Group?.Root != root)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Drawable { IsListed: true } drawable && drawable.Group?.Root != root)
             {
                 NoteLeaving(drawable.Group);
                 Enter(drawable, GroupFor(root));
