@@ -32,6 +32,13 @@ public abstract class Drawable : Component
     [field: NotCopied]
     internal bool IsListed { get; set; }
 
+    /// <summary>The group whose list holds this drawable, or null for the list of the rest.</summary>
+    [field: NotCopied]
+    internal DrawGroup? Group { get; set; }
+
+    /// <summary>The box in the node's own space outside which nothing shows, or null if that is not known.</summary>
+    internal virtual Rect? CullBox => null;
+
     internal virtual bool IsSeenBy(Camera camera) => (camera.Layers & (1 << node.Layer)) != 0;
 
     /// <summary>False only where it is cheap to tell that nothing would show in this part of the world.</summary>
@@ -53,5 +60,5 @@ public abstract class Drawable : Component
 
     protected override void OnActivated() => DrawList.Add(this);
 
-    protected override void OnDeactivated() => DrawList.NoteRemoval();
+    protected override void OnDeactivated() => DrawList.NoteRemoval(this);
 }

@@ -31,6 +31,10 @@ sealed class FrameCalls
     readonly string method;
     bool untidy;
 
+    // While a pass runs: the member being called, and the end of those that it will call.
+    int cursor = -1;
+    int end;
+
     FrameCalls(Callbacks callback, string method) => (this.callback, this.method) = (callback, method);
 
     public static void Enlist(Component component, bool started)
@@ -56,15 +60,47 @@ sealed class FrameCalls
         RunFirstFrames();
         if (untidy)
             Tidy();
-        for (int i = 0, count = members.Count; i < count; i++)
+        for (cursor = 0, end = members.Count; cursor < end; cursor++)
         {
-            if (members[i].IsRunning)
-                members[i].Call(callback);
+            var member = members[cursor];
+            if (member.IsRunning && !IsRestingIn(member))
+                member.Call(callback);
             else
                 untidy = true;
         }
+        cursor = -1;
         RunFirstFrames();
     }
+
+    /// <summary>Takes back a component that has rested, in its place, so that a pass under way still reaches it.</summary>
+    public void Rejoin(Component component)
+    {
+        if ((component.Listed & callback) != 0 || !component.isLive || !IsTakenBy(component))
+            return;
+        component.Listed |= callback;
+        if (cursor < 0)
+        {
+            members.Add(component);
+            untidy = true;
+            return;
+        }
+        var (low, high) = (0, end);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (Precedes(members[middle], component))
+                low = middle + 1;
+            else
+                high = middle;
+        }
+        members.Insert(low, component);
+        end++;
+        if (low <= cursor)
+            cursor++;
+    }
+
+    /// <summary>The resting member leaves at the next tidying.</summary>
+    public void NoteRest() => untidy = true;
 
     bool IsOverriddenBy(Type type) =>
         type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
@@ -83,9 +119,16 @@ sealed class FrameCalls
     {
         untidy = false;
         foreach (var member in members)
-            if (!member.isLive)
+            if (!member.isLive || IsRestingIn(member))
                 member.Listed &= ~callback;
-        members.RemoveAll(static member => !member.isLive);
+        members.RemoveAll(member => (member.Listed & callback) == 0);
         members.Sort(static (a, b) => (a.callOrder, a.Serial).CompareTo((b.callOrder, b.Serial)));
     }
+
+    bool IsTakenBy(Component component) =>
+        listsByType.TryGetValue(component.GetType(), out var lists) && Array.IndexOf(lists, this) >= 0;
+
+    bool IsRestingIn(Component member) => callback == Callbacks.Frame && member.IsResting;
+
+    static bool Precedes(Component a, Component b) => (a.callOrder, a.Serial).CompareTo((b.callOrder, b.Serial)) < 0;
 }

@@ -54,6 +54,9 @@ public abstract class Component : IMortal
 
     internal bool IsRunning => isLive && started;
 
+    /// <summary>Left out of the frame pass until it wakes, while it stays enabled and keeps its place in the order.</summary>
+    internal bool IsResting { get; private set; }
+
     /// <summary>Once, when the node is first active, even if this component is disabled.</summary>
     protected virtual void OnCreated() { }
 
@@ -75,6 +78,27 @@ public abstract class Component : IMortal
 
     public override string ToString() => $"{node?.Name} ({GetType().Name})";
 
+    /// <summary>
+    /// Stops the calls of <see cref="OnFrame"/>, for one that has nothing left to do, until <see cref="Wake"/> or the
+    /// next activation. Nothing else changes: <see cref="enabled"/> stays as it is.
+    /// </summary>
+    protected void Rest()
+    {
+        if (IsResting)
+            return;
+        IsResting = true;
+        FrameCalls.Frame.NoteRest();
+    }
+
+    /// <summary>Brings a resting component back in its place; a pass under way calls it if its turn is still to come.</summary>
+    protected void Wake()
+    {
+        if (!IsResting)
+            return;
+        IsResting = false;
+        FrameCalls.Frame.Rejoin(this);
+    }
+
     /// <summary>Runs the callbacks that bring the component in line with its node and its switch.</summary>
     internal void Sync()
     {
@@ -88,7 +112,10 @@ public abstract class Component : IMortal
             return;
         isLive = shouldLive;
         if (isLive)
+        {
+            IsResting = false;
             FrameCalls.Enlist(this, started);
+        }
         Call(isLive ? Callbacks.Activated : Callbacks.Deactivated);
     }
 

@@ -78,6 +78,9 @@ public sealed partial class SceneNode : IMortal
     /// <summary>False where no UI element has ever been at or below this node, so that a canvas can pass over a toy.</summary>
     internal bool MayHoldUi { get; private set; }
 
+    /// <summary>False where no layout has ever been at or below this node, so that arranging can pass over a shelf's items.</summary>
+    internal bool MayHoldLayout { get; private set; }
+
     /// <summary>For walks that are made every frame and move no node.</summary>
     internal ReadOnlySpan<SceneNode> ChildSpan => CollectionsMarshal.AsSpan(children);
 
@@ -130,6 +133,9 @@ public sealed partial class SceneNode : IMortal
         Siblings.Add(this);
         if (MayHoldUi)
             NoteUi();
+        if (MayHoldLayout)
+            NoteLayout();
+        DrawList.NoteMoved(this);
         transform.Invalidate();
         if (keepWorld)
             transform.WorldPlacement = placement;
@@ -232,6 +238,8 @@ public sealed partial class SceneNode : IMortal
         components.Add(component);
         if (component is UiElement)
             NoteUi();
+        if (component is Layout)
+            NoteLayout();
         return component;
     }
 
@@ -239,6 +247,12 @@ public sealed partial class SceneNode : IMortal
     {
         MayHoldUi = true;
         Parent?.NoteUi();
+    }
+
+    void NoteLayout()
+    {
+        MayHoldLayout = true;
+        Parent?.NoteLayout();
     }
 
     void Refresh()

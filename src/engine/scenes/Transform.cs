@@ -9,6 +9,9 @@ public sealed class Transform : Component
     Matrix4x4 world;
     bool stale = true;
 
+    [NotCopied]
+    int version;
+
     internal Transform() { }
 
     public Transform? Parent => node.Parent?.transform;
@@ -81,8 +84,7 @@ public sealed class Transform : Component
         {
             if (stale)
             {
-                world = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
-                world.Translation = localPosition;
+                world = LocalMatrix;
                 if (Parent is { } parent)
                     world *= parent.WorldMatrix;
                 stale = false;
@@ -90,6 +92,27 @@ public sealed class Transform : Component
             return ref world;
         }
     }
+
+    /// <summary>Rises each time the world matrix goes out of date, so that what is worked out from it can be kept.</summary>
+    internal int Version => version;
+
+    /// <summary>From the node's own space to its parent's.</summary>
+    internal Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+            local.Translation = localPosition;
+            return local;
+        }
+    }
+
+    /// <summary>Set on a node whose children are each drawn apart, such as the items of a scroll view.</summary>
+    internal bool HoldsItems { get; set; }
+
+    /// <summary>The drawables below this node, if it is one of those items.</summary>
+    [field: NotCopied]
+    internal DrawGroup? Group { get; set; }
 
     internal (Vector3 Position, Quaternion Rotation, Vector3 Scale) WorldPlacement
     {
@@ -118,6 +141,7 @@ public sealed class Transform : Component
         if (stale)
             return;
         stale = true;
+        version++;
         foreach (var child in node.ChildSpan)
             child.transform.Invalidate();
     }
@@ -130,6 +154,7 @@ public sealed class Transform : Component
             return;
         setting = value;
         Invalidate();
+        DrawList.NoteShift(node);
     }
 
     // Under a mirrored parent a turn is seen the other way round.

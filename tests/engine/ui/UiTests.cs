@@ -171,6 +171,22 @@ public class UiTests
         });
 
     [Fact]
+    public void A_layout_added_or_brought_below_plain_items_is_arranged_all_the_same() =>
+        Play.Engine(game =>
+        {
+            var shelf = Ui.Box(Ui.Canvas(game.EmptyStage()), "Shelf", 200, 330).node;
+            var items = Enumerable.Range(0, 2).Select(_ => Ui.Box(shelf, "Item", 200, 100).node).ToList();
+            var elsewhere = Ui.Box(new SceneNode("Elsewhere"), "Row", 100, 100).node.Add<RowLayout>();
+            game.Step();
+
+            var added = Ui.Box(items[0], "Row", 100, 100).node.Add<RowLayout>();
+            elsewhere.node.SetParent(items[1]);
+            var cells = new[] { added, elsewhere }.Select(row => Ui.Box(row.node, "Cell", 10, 10)).ToList();
+            game.Step();
+            Assert.All(cells, cell => AssertNear(new(100, 100), cell.Size));
+        });
+
+    [Fact]
     public void Toggles_sliders_and_fields_take_the_pointer_and_the_keys() =>
         Play.Engine(game =>
         {

@@ -12,7 +12,20 @@ public abstract class Renderer : Drawable
     Material? material;
     bool ownsMaterial;
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+            field = value;
+            ColorChanged?.Invoke();
+        }
+    } = Color.White;
+
+    /// <summary>Raised when <see cref="Color"/> is set to another colour, for one who rests while it stays.</summary>
+    public event Action? ColorChanged;
 
     /// <summary>The renderer's own material: reading it makes a private copy, so a change touches no other renderer.</summary>
     public Material Material

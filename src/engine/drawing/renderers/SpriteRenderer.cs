@@ -3,13 +3,68 @@ namespace Tinsel.Engine;
 /// <summary>Shows a sprite with its pivot at the node.</summary>
 public sealed class SpriteRenderer : Renderer
 {
-    public Sprite? Sprite { get; set; }
+    // The box in the world, which stays true while the transform's version and the sprite do.
+    [NotCopied]
+    Rect worldBounds;
 
-    public bool FlipX { get; set; }
+    [NotCopied]
+    int boundsVersion;
 
-    public bool FlipY { get; set; }
+    [NotCopied]
+    bool boundsKnown;
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+            field = value;
+            Reshape();
+        }
+    }
+
+    public bool FlipX
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+            field = value;
+            Reshape();
+        }
+    }
+
+    public bool FlipY
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+            field = value;
+            Reshape();
+        }
+    }
 
     public override Rect LocalBounds => (FlipX || FlipY ? Sprite?.Bounds.Transformed(Flip) : Sprite?.Bounds) ?? default;
+
+    public override Rect Bounds
+    {
+        get
+        {
+            if (!boundsKnown || boundsVersion != transform.Version)
+            {
+                worldBounds = LocalBounds.Transformed(ToWorld);
+                (boundsVersion, boundsKnown) = (transform.Version, true);
+            }
+            return worldBounds;
+        }
+    }
+
+    internal override Rect? CullBox => LocalBounds;
 
     internal override Sprite? MaskShape => Masking == Masking.Shape ? Sprite : null;
 
@@ -17,11 +72,17 @@ public sealed class SpriteRenderer : Renderer
 
     Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
 
-    internal override bool MayShowIn(Rect sight) => LocalBounds.Transformed(ToWorld).Overlaps(sight);
+    internal override bool MayShowIn(Rect sight) => Bounds.Overlaps(sight);
 
     internal override void Draw(Painter painter)
     {
         if (Sprite is not null)
             painter.DrawSprite(Sprite, FlipX || FlipY ? Flip * ToWorld : ToWorld, Tint);
+    }
+
+    void Reshape()
+    {
+        boundsKnown = false;
+        Group?.NoteChange();
     }
 }

@@ -12,7 +12,17 @@ public sealed class ScrollView : UiElement, IPressListener, IDragListener
     [NotCopied]
     Vector2 pulled;
 
-    public UiRect? Content { get; set; }
+    /// <summary>What moves behind the window. Each of its children is an item, passed over by drawing while out of sight.</summary>
+    public UiRect? Content
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null)
+                DrawList.HoldItems(value.node);
+        }
+    }
 
     /// <summary>The window; by default the view's own rectangle.</summary>
     public UiRect Viewport
@@ -76,6 +86,12 @@ public sealed class ScrollView : UiElement, IPressListener, IDragListener
             Velocity = Velocity.Length() < 5 ? default : Velocity * MathF.Pow(Glide, Clock.RealDelta);
         }
         pulled = default;
+    }
+
+    protected override void OnCreated()
+    {
+        if (Content.IsAlive())
+            DrawList.HoldItems(Content.node);
     }
 
     protected override void OnDeactivated() => (grip, Velocity) = (null, default);

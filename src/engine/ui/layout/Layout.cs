@@ -10,8 +10,9 @@ public abstract class Layout : UiElement
             fitter.Arrange();
         if (node.Get<StackLayout>() is { isLive: true } stack)
             stack.Arrange();
-        for (var i = 0; i < node.Children.Count; i++)
-            if (node.Children[i] is { ActiveInTree: true } child && child.Has<UiRect>())
+        // The items of a shelf hold no layout, and there are hundreds of them.
+        foreach (var child in node.ChildSpan)
+            if (child is { MayHoldLayout: true, ActiveInTree: true } && child.Has<UiRect>())
                 ArrangeTree(child);
     }
 

@@ -38,7 +38,7 @@ public class ConeElem : DecorItem
             curSpriteRenderer.Color = defaultColor;
         else
             defaultColor = Color.White;
-        targetColor = defaultColor;
+        Aim(defaultColor);
     }
 
     public void SetLoadedParams(FarbType type, Color color)
@@ -47,16 +47,31 @@ public class ConeElem : DecorItem
         curSpriteRenderer.Color = color;
     }
 
-    public void EnableDisableHelper(bool on) => targetColor = on ? helperColor : defaultColor;
+    public void EnableDisableHelper(bool on) => Aim(on ? helperColor : defaultColor);
 
     protected override void OnCreatedOther()
     {
         curSpriteRenderer = node.Get<SpriteRenderer>()!;
         defaultColor = curSpriteRenderer.Color;
+        curSpriteRenderer.ColorChanged += Wake;
     }
 
     protected override void OnStarted() => SetSprite(currentSelectedType);
 
-    protected override void OnFrame() =>
-        curSpriteRenderer.Color = Color.Lerp(curSpriteRenderer.Color, targetColor, 2 * Clock.Delta);
+    // A shelf holds thousands of scales, so one that has come as near its colour as the step allows rests until
+    // something tints it or it is given another colour.
+    protected override void OnFrame()
+    {
+        var next = Color.Lerp(curSpriteRenderer.Color, targetColor, 2 * Clock.Delta);
+        if (next == curSpriteRenderer.Color && Clock.Delta > 0)
+            Rest();
+        else
+            curSpriteRenderer.Color = next;
+    }
+
+    void Aim(Color target)
+    {
+        targetColor = target;
+        Wake();
+    }
 }
