@@ -83,9 +83,31 @@ static class Playground
             throw new WorkbenchException($"There is no scene \"{scene}\"; `scenes` lists them.");
     }
 
-    /// <summary>The scenes in which a player can stay, beginning with the menu.</summary>
+    /// <summary>The scenes in which a player can stay, in the order in which a first play meets them.</summary>
+    /// <remarks>
+    /// A tour in this order has met every scene once before its last film, so its peak is that of a whole play,
+    /// and a later tour that climbs higher has kept something.
+    /// </remarks>
     public static IEnumerable<string> Playable =>
-        SceneDirector.Names.Except([SceneLoaderBase.init_scene]).OrderBy(name => name != SceneLoaderBase.first_scene);
+        SceneDirector
+            .Names.Except([SceneLoaderBase.init_scene])
+            .OrderBy(StoryPlace)
+            .ThenBy(name => name, StringComparer.Ordinal);
+
+    static int StoryPlace(string scene) =>
+        scene switch
+        {
+            _ when scene == SceneLoaderBase.first_scene => 0,
+            nameof(Scenes.FirstCutSceneV2) => 1,
+            nameof(Scenes.LockOfWorkshop) => 2,
+            nameof(Scenes.Map_Workshop) => 3,
+            nameof(Scenes.MK_GoldenFingers) => 4,
+            _ when scene.StartsWith("MK_", StringComparison.Ordinal) => 5,
+            nameof(Scenes.Map_Home) => 6,
+            _ when scene.StartsWith("Int_House_", StringComparison.Ordinal) => 7,
+            nameof(Scenes.Final) => 9,
+            _ => 8,
+        };
 
     public static bool IsCurtainDown => SceneLoaderBase.IsBusy;
 

@@ -67,6 +67,7 @@ sealed class Visit(GameWindow window, string scene)
             cpu_ms_per_frame = Math.Round(processor / Math.Max(allocations.Count, 1), 1),
             bytes_per_frame = (long)allocations.TakeLast(SettledFrames).DefaultIfEmpty().Average(),
             peak_rss_mb = process.PeakWorkingSet64 >> 20,
+            rss_mb = process.WorkingSet64 >> 20,
             frames = shown.Count,
             dragged_frames = draggedFrames,
         };
