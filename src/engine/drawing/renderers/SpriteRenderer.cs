@@ -16,37 +16,19 @@ public sealed class SpriteRenderer : Renderer
     public Sprite? Sprite
     {
         get;
-        set
-        {
-            if (value == field)
-                return;
-            field = value;
-            Reshape();
-        }
+        set => Reshape(ref field, value);
     }
 
     public bool FlipX
     {
         get;
-        set
-        {
-            if (value == field)
-                return;
-            field = value;
-            Reshape();
-        }
+        set => Reshape(ref field, value);
     }
 
     public bool FlipY
     {
         get;
-        set
-        {
-            if (value == field)
-                return;
-            field = value;
-            Reshape();
-        }
+        set => Reshape(ref field, value);
     }
 
     public override Rect LocalBounds => (FlipX || FlipY ? Sprite?.Bounds.Transformed(Flip) : Sprite?.Bounds) ?? default;
@@ -80,8 +62,11 @@ public sealed class SpriteRenderer : Renderer
             painter.DrawSprite(Sprite, FlipX || FlipY ? Flip * ToWorld : ToWorld, Tint);
     }
 
-    void Reshape()
+    void Reshape<T>(ref T setting, T value)
     {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
         boundsKnown = false;
         Group?.NoteChange();
     }
