@@ -88,7 +88,7 @@ sealed class FrameCalls
         while (low < high)
         {
             var middle = (low + high) / 2;
-            if (Precedes(members[middle], component))
+            if (InOrder(members[middle], component) < 0)
                 low = middle + 1;
             else
                 high = middle;
@@ -122,7 +122,7 @@ sealed class FrameCalls
             if (!member.isLive || IsRestingIn(member))
                 member.Listed &= ~callback;
         members.RemoveAll(member => (member.Listed & callback) == 0);
-        members.Sort(static (a, b) => (a.callOrder, a.Serial).CompareTo((b.callOrder, b.Serial)));
+        members.Sort(InOrder);
     }
 
     bool IsTakenBy(Component component) =>
@@ -130,5 +130,5 @@ sealed class FrameCalls
 
     bool IsRestingIn(Component member) => callback == Callbacks.Frame && member.IsResting;
 
-    static bool Precedes(Component a, Component b) => (a.callOrder, a.Serial).CompareTo((b.callOrder, b.Serial)) < 0;
+    static int InOrder(Component a, Component b) => (a.callOrder, a.Serial).CompareTo((b.callOrder, b.Serial));
 }

@@ -11,7 +11,7 @@ sealed class Atlas(GRContext card)
     public const int PageSide = 1024;
 
     /// <summary>Larger tiles are few on any screen, and keep their own textures.</summary>
-    public const int LargestCell = 128;
+    const int LargestCell = 128;
 
     const int SmallestCell = 16;
 
@@ -20,8 +20,12 @@ sealed class Atlas(GRContext card)
     readonly List<AtlasPage> pages = [];
     readonly List<Tile> arriving = [];
 
-    /// <summary>Takes the tile in at the start of the next frame, when no drawing of this one can still read a page.</summary>
-    public void Offer(Tile tile) => arriving.Add(tile);
+    /// <summary>Takes a small tile in at the start of the next frame, when no drawing of this one can still read a page.</summary>
+    public void Offer(Tile tile, SKImage image)
+    {
+        if (Math.Max(image.Width, image.Height) <= LargestCell)
+            arriving.Add(tile);
+    }
 
     /// <summary>Moves the tiles offered since the last frame onto pages.</summary>
     public void Settle()
@@ -48,9 +52,6 @@ sealed class Atlas(GRContext card)
     void Place(Tile tile, SKImage image)
     {
         var cell = AtlasCells.CellFor(image.Width, image.Height, SmallestCell);
-        if (cell > LargestCell)
-            return;
-
         (AtlasPage Page, (int X, int Y) Corner)? found = null;
         foreach (var page in pages)
             if (page.Cells.Take(cell) is { } corner)

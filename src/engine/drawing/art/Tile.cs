@@ -45,8 +45,8 @@ sealed class Tile
     /// <summary>Moves the pixels to the graphics card, so that they are not held twice; a small tile later joins others.</summary>
     public void Upload(GRContext card, Atlas? atlas)
     {
-        if (!isOffered && atlas is not null && own is not null && Math.Max(own.Width, own.Height) <= Atlas.LargestCell)
-            atlas.Offer(this);
+        if (!isOffered && own is not null)
+            atlas?.Offer(this, own);
         isOffered = true;
         if (isUploaded || own is not { } pixels)
             return;
