@@ -45,14 +45,8 @@ static class DrawList
     /// <summary>A node has moved in its parent's space, which changes the box of the item that it lies in.</summary>
     public static void NoteShift(SceneNode node)
     {
-        if (groups.Count == 0 || IsItem(node))
-            return;
-        for (var at = node.Parent; at is not null; at = at.Parent)
-            if (IsItem(at))
-            {
-                at.transform.Group?.NoteChange();
-                return;
-            }
+        if (groups.Count > 0 && !IsItem(node) && node.Parent is { } parent)
+            RootAbove(parent)?.transform.Group?.NoteChange();
     }
 
     /// <summary>Drops what has gone, all in one pass, since a scene's end takes thousands at once.</summary>

@@ -84,18 +84,10 @@ sealed class FrameCalls
             untidy = true;
             return;
         }
-        var (low, high) = (0, end);
-        while (low < high)
-        {
-            var middle = (low + high) / 2;
-            if (InOrder(members[middle], component) < 0)
-                low = middle + 1;
-            else
-                high = middle;
-        }
-        members.Insert(low, component);
+        var at = ~members.BinarySearch(0, end, component, Order);
+        members.Insert(at, component);
         end++;
-        if (low <= cursor)
+        if (at <= cursor)
             cursor++;
     }
 
@@ -129,6 +121,8 @@ sealed class FrameCalls
         listsByType.TryGetValue(component.GetType(), out var lists) && Array.IndexOf(lists, this) >= 0;
 
     bool IsRestingIn(Component member) => callback == Callbacks.Frame && member.IsResting;
+
+    static readonly Comparer<Component> Order = Comparer<Component>.Create(InOrder);
 
     static int InOrder(Component a, Component b) => (a.callOrder, a.Serial).CompareTo((b.callOrder, b.Serial));
 }

@@ -6,14 +6,6 @@ namespace Tinsel.Tests;
 /// <summary>What a camera sees, and where.</summary>
 public class CameraTests
 {
-    /// <summary>Counts how often it comes into view.</summary>
-    sealed class Lookout : Behaviour, IVisibilityListener
-    {
-        public int sightings;
-
-        public void OnBecameVisible() => sightings++;
-    }
-
     [Fact]
     public void A_turned_camera_sees_what_an_upright_one_would_not() =>
         Play.Engine(game =>

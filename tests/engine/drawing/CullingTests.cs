@@ -5,14 +5,6 @@ namespace Tinsel.Tests;
 /// <summary>What lies out of sight is passed over, and is drawn again the moment any change brings it back.</summary>
 public class CullingTests
 {
-    /// <summary>Counts how often it comes into view.</summary>
-    sealed class Lookout : Behaviour, IVisibilityListener
-    {
-        public int sightings;
-
-        public void OnBecameVisible() => sightings++;
-    }
-
     /// <summary>A scroll view whose items stand in a column, ten units apart, the first one in the middle of the view.</summary>
     sealed class Shelf
     {

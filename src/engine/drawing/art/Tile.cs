@@ -10,7 +10,6 @@ sealed class Tile
     const int Gutter = 1;
 
     bool isUploaded;
-    bool isOffered;
     SKRect ownSource;
     SKImage? own;
     (Atlas Atlas, Atlas.AtlasPage Page, (int X, int Y) Corner, int Cell)? seat;
@@ -45,12 +44,10 @@ sealed class Tile
     /// <summary>Moves the pixels to the graphics card, so that they are not held twice; a small tile later joins others.</summary>
     public void Upload(GRContext card, Atlas? atlas)
     {
-        if (!isOffered && own is not null)
-            atlas?.Offer(this, own);
-        isOffered = true;
         if (isUploaded || own is not { } pixels)
             return;
         isUploaded = true;
+        atlas?.Offer(this, pixels);
         if (pixels.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } texture)
             return;
         own = texture;
