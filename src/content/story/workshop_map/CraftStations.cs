@@ -19,15 +19,15 @@ static class CraftStations
         ("cookies", nameof(Scenes.MK_Cookie), -15.1f, Upstairs),
         ("bird", nameof(Scenes.MK_Birds), -11.3f, Upstairs),
         ("house", nameof(Scenes.MK_Houses), -7.5f, Upstairs),
-        ("snowflake", "MK_Snowflake", -3.7f, Upstairs),
+        ("snowflake", nameof(Scenes.MK_Snowflake), -3.7f, Upstairs),
         ("button-picture", nameof(Scenes.MK_Buttons), 9.2f, Downstairs),
         ("sock", nameof(Scenes.MK_Socks), 12.9f, Downstairs),
         ("wreath", nameof(Scenes.MK_Wreath), 16.6f, Downstairs),
-        ("plum-bird", "MK_Birds_Stages", 20.3f, Downstairs),
-        ("gold-wreath", "MK_Wreath_Stages", 9, Upstairs),
-        ("silver-cone", "MK_Cone_Stages", 12.8f, Upstairs),
-        ("red-ball", "MK_Balls_Stages", 16.6f, Upstairs),
-        ("pink-animal", "MK_Animals_Stages", 20.4f, Upstairs),
+        ("plum-bird", nameof(Scenes.MK_Birds_Stages), 20.3f, Downstairs),
+        ("gold-wreath", nameof(Scenes.MK_Socks_Workshop), 9, Upstairs),
+        ("silver-cone", nameof(Scenes.MK_Cone_Stages), 12.8f, Upstairs),
+        ("red-ball", nameof(Scenes.MK_Balls_Stages), 16.6f, Upstairs),
+        ("pink-animal", nameof(Scenes.MK_Animals_Stages), 20.4f, Upstairs),
     ];
 
     /// <summary>Puts out every toy and returns the stations that are buttons.</summary>

@@ -39,4 +39,10 @@ public enum Scenes
     Final = 35,
     FirstCutSceneV2 = 36,
     None = 37,
+    MK_Snowflake = 38,
+    MK_Balls_Stages = 39,
+    MK_Cone_Stages = 40,
+    MK_Birds_Stages = 41,
+    MK_Animals_Stages = 42,
+    MK_Socks_Workshop = 43,
 }
