@@ -42,6 +42,15 @@ public sealed class ScriptedStore
         return store;
     }
 
+    /// <summary>Starts the game as on a phone, and waits in the menu until the ads, which have none to show, are set up.</summary>
+    public static ScriptedStore Start(Playing game)
+    {
+        var store = Install();
+        game.Open(Scenes.MainMenu);
+        game.WaitUntil(() => AdsManager.current is not null, atMost: 6);
+        return store;
+    }
+
     public void Launch(InAppReviewAndroid listener) => Reviews.Add(listener);
 
     public void CheckForUpdates(InAppUpdateLoadable loadable)

@@ -13,7 +13,7 @@ sealed class StarCheer : Behaviour
     void Cheer(bool positive, float x)
     {
         var player = node.Get<AnimationController>()!.Player;
-        player.Set(positive ? "joy" : "clap", loop: false);
+        player.Set(positive ? "Joy" : "clap", loop: false);
         player.Queue("idle", loop: true);
     }
 }
