@@ -42,10 +42,10 @@ static class RateMeScene
         var dimmer = Ui.Veil(canvas, "Dimmer", alpha: 0);
         dimmer.node.Add<PanelScript>().order = 10;
 
-        var board = Ui.Panel(dimmer.node, "Board", 1180, 600).At(200, 10).node;
-        Ui.Label(board, "Prompt", "", 1000, 130, size: 50).At(0, 160).node.Add<TextScript>();
+        var board = Ui.Panel(dimmer.node, "Board", 1180, 540).At(200, 20).node;
+        Ui.Label(board, "Prompt", "", 1000, 130, size: 50).At(0, 140).node.Add<TextScript>();
 
-        var row = Ui.Box(board, "Stars", StarSpacing * Stars, 200).At(0, -30).node;
+        var row = Ui.Box(board, "Stars", StarSpacing * Stars, 200).At(0, -50).node;
         for (var i = 0; i < Stars; i++)
             Star(row, i);
 
