@@ -100,12 +100,12 @@ public class RateMeTests
             ScriptedStore.Start(game);
             Assert.True(RateMeModule.ShowDialogue(true, ignoreInternalDelay: false, load_scene: false));
             var canvas = game.Node("RateMeCanvas(Clone)");
-            Assert.Equal(DialogState.ShowTemplateOnly, RateMeModule.State);
+            Assert.True(RateMeModule.IsVisible());
             game.Open(Scenes.Map_Home);
             Assert.True(canvas.ActiveInTree);
 
             RateMeModule.ShowDialogue(false, false, false);
-            Assert.False(canvas.Active);
+            Assert.False(canvas.Active || RateMeModule.IsVisible());
             Assert.False(RateMeModule.CanShow(Clock.Time + 59));
             Assert.True(RateMeModule.CanShow(Clock.Time + 61));
         });

@@ -53,11 +53,6 @@ public static partial class RateMeModule
         StarScript.OnStarClicked += OnRateStarClicked;
     }
 
-    public static DialogState State => dialogState;
-
-    /// <summary>Whether the last star pressed was a positive one.</summary>
-    public static bool IsPositive => positive;
-
     public static bool IsValidEvaluation() =>
         countOfPositiveReview <= 0
         && countOfNegativeReview < blockDialogAfterNegativeReviewLimit
