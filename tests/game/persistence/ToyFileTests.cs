@@ -121,6 +121,7 @@ public class ToyFileTests
         {
             SetTable(game);
             var toy = Make("Photo");
+            var saver = toy.Get<TextureSaverController>()!;
             if (failure == "full disk")
             {
                 Directory.CreateDirectory(Folder);
@@ -128,14 +129,28 @@ public class ToyFileTests
                 File.CreateSymbolicLink(Path.Combine(Folder, name + SafeFile.TemporaryEnding), "/dev/full");
             }
             else
+            {
+                // What an earlier save of the same toy wrote stays.
+                Save(toy);
                 SaveController.OnSaveStarted += _ =>
                     throw new InvalidOperationException("Something after the picture.");
+            }
+            var (before, named) = (Ours(), saver.texturePath);
 
             Assert.ThrowsAny<Exception>(() => Save(toy));
-            Assert.DoesNotContain(Directory.EnumerateFiles(Folder, "*", SearchOption.AllDirectories), IsOurs);
-            Assert.Null(toy.Get<TextureSaverController>()!.texturePath);
+            Assert.Equal(before, Ours());
+            Assert.Equal(named, saver.texturePath);
 
-            static bool IsOurs(string file) => new FileInfo(file).LinkTarget is null;
+            static string[] Ours() =>
+                Directory.Exists(Folder)
+                    ?
+                    [
+                        .. Directory
+                            .EnumerateFiles(Folder, "*", SearchOption.AllDirectories)
+                            .Where(file => new FileInfo(file).LinkTarget is null)
+                            .Order(),
+                    ]
+                    : [];
         });
 
     [Fact]

@@ -19,8 +19,9 @@ public sealed class TextureSaverController : Behaviour
     /// <summary>Switched off while the camera visits the toy.</summary>
     public List<SceneNode> list_ObjectsToHide = [];
 
-    // The picture that the toy named before the save now under way, if any.
+    // The picture that the toy named before the save now under way, and the one that this save wrote, if any.
     string? pictureBefore;
+    string? pictureWritten;
 
     // A loaded toy's picture lies beside its file, wherever the data folder has been moved since.
     string PictureFolder =>
@@ -69,6 +70,7 @@ public sealed class TextureSaverController : Behaviour
         SaveController.OnSaveStarted += SaveController_OnSaveStarted;
         SaveController.OnLoadCompleted += SaveController_OnLoadCompleted;
         SaveController.OnSaveFailed += SaveController_OnSaveFailed;
+        SaveController.OnSaveCompleted += SaveController_OnSaveCompleted;
     }
 
     protected override void OnDeactivated()
@@ -76,6 +78,7 @@ public sealed class TextureSaverController : Behaviour
         SaveController.OnSaveStarted -= SaveController_OnSaveStarted;
         SaveController.OnLoadCompleted -= SaveController_OnLoadCompleted;
         SaveController.OnSaveFailed -= SaveController_OnSaveFailed;
+        SaveController.OnSaveCompleted -= SaveController_OnSaveCompleted;
     }
 
     static TextureSaverRenderTexture EnsureCamera()
@@ -91,12 +94,18 @@ public sealed class TextureSaverController : Behaviour
             Save(Path.Combine(SaveController.FolderOf(oi.currentType), "textures"));
     }
 
+    void SaveController_OnSaveCompleted(ObjectIdentifier oi)
+    {
+        if (oi == currentOI)
+            pictureWritten = null;
+    }
+
     // A picture without its toy would lie in the folder for ever, named by nothing.
     void SaveController_OnSaveFailed(ObjectIdentifier oi)
     {
-        if (oi != currentOI || (texturePath, pictureBefore) is not ({ } written, var before) || written == before)
+        if (oi != currentOI || pictureWritten is not { } written)
             return;
-        texturePath = before;
+        (texturePath, pictureWritten) = (pictureBefore, null);
         try
         {
             File.Delete(written);
@@ -116,7 +125,7 @@ public sealed class TextureSaverController : Behaviour
     /// <summary>Writes the picture at once, so that no toy file ever names a picture that is not there.</summary>
     void Save(string folder)
     {
-        pictureBefore = texturePath;
+        (pictureBefore, pictureWritten) = (texturePath, null);
         var studio = EnsureCamera();
         if (isUseOriginPos)
             list_ObjectsToHide.ForEach(hidden => hidden.OrNull()?.Active = false);
@@ -128,7 +137,7 @@ public sealed class TextureSaverController : Behaviour
             else
                 subject.transform.Position = studio.transform.Position.WithZ(0);
             studio.renderCam.Render(only: subject);
-            texturePath = studio.renderTex.SaveTextureToFile(
+            texturePath = pictureWritten = studio.renderTex.SaveTextureToFile(
                 folder,
                 FileNames.Free(SaveController.GetDateFormatted(), TextureSaver.Extension, folder)
             );
