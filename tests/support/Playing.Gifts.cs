@@ -1,0 +1,25 @@
+using Korvath;
+
+namespace Tinsel.Tests;
+
+// What a child does in the gift games, with nothing but the pointer.
+public sealed partial class Playing
+{
+    /// <summary>Drags every cookie of the board, as soon as it may be taken, onto a free shadow of its shape.</summary>
+    public void PlaceCookies()
+    {
+        WaitUntil(() => DragGame.instance.game && World.FindAll<GreenGift_Cookie>().Count(Cookie) == 6, atMost: 30);
+        Wait(1);
+        foreach (var cookie in World.FindAll<GreenGift_Cookie>().Where(Cookie).ToList())
+        {
+            var shape = cookie.node.Get<CookieBehaviour>()!.Type;
+            var shadow = World
+                .FindAll<DragGame_Parent>()
+                .First(zone => !zone.isParentTaken && zone.node.Get<CookieBehaviour>()!.Type == shape);
+            Drag(cookie.node, shadow.node);
+            Wait(0.3f);
+        }
+
+        static bool Cookie(GreenGift_Cookie cookie) => cookie.node.Has<DragGame_Child>();
+    }
+}
