@@ -22,4 +22,20 @@ public sealed partial class Playing
 
         static bool Cookie(GreenGift_Cookie cookie) => cookie.node.Has<DragGame_Child>();
     }
+
+    /// <summary>The memory cards that are dealt and may still be turned.</summary>
+    public List<RedGift_Memory_Item> CardsInPlay() =>
+        World.FindAll<RedGift_Memory_Item>().FindAll(card => card.isCanBeClicked && card.node.Parent is not null);
+
+    /// <summary>Waits for a board of so many cards to be dealt, then turns each pair in turn.</summary>
+    public void ClearBoard(int cards)
+    {
+        WaitUntil(() => World.Find<RedGift_Memory>()!.isBuildPlaneCompleted && CardsInPlay().Count == cards);
+        foreach (var pair in CardsInPlay().GroupBy(card => card.name).ToList())
+        {
+            Tap(pair.First().node);
+            Tap(pair.Last().node);
+            Wait(1.2f);
+        }
+    }
 }

@@ -38,6 +38,7 @@ static class GreenGiftScene
                 stage.Template(() => Cookie(cookie.Name, cookie.Shape).Get<GreenGift_Cookie>()!)
             ),
         ];
+        rules.node.Add<Landing>();
         LayMainPlate(table);
         LayBoard(table);
         FinishPanels.GameEnded(table.Canvas);
