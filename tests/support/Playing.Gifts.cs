@@ -38,4 +38,25 @@ public sealed partial class Playing
             Wait(1.2f);
         }
     }
+
+    /// <summary>The garland's shadow that the choice panel is offering toys for.</summary>
+    public static BlueGift_Item? GarlandTarget() =>
+        World
+            .FindAll<BlueGift_Item>()
+            .Find(toy =>
+                toy.curItemType == BlueGift_Item.ItemType.parent
+                && toy.node.Get<DragGame_Parent>() is { isParentTaken: false }
+            );
+
+    /// <summary>Waits until the shadow comes into the light and its toys may be taken, and taps the right one, or a wrong one.</summary>
+    public void HangToy(bool right = true)
+    {
+        var panel = World.Find<BlueGift_PanelAlign>()!;
+        WaitUntil(
+            () => DragGame.instance.game && panel.listItems.Count == 3 && GarlandTarget() is { isInFocus: true },
+            atMost: 30
+        );
+        var target = GarlandTarget()!;
+        Tap(panel.listItems.First(toy => (toy.name == target.name) == right).node);
+    }
 }
