@@ -124,7 +124,7 @@ static class GarlandScene
     {
         var panel = Ui.Cover(canvas, "PanelGameOver").node;
         var body = Dialogue(panel, "PanelGameOverObj", ("ButtonRestart", "again"), "story/stations/prize-garland");
-        Ui.Label(body.FindBelow("Board"), "TextScore", "", 700, 170, 64).At(Anchor.Centre, 0, -150);
+        Ui.Label(body.FindBelow("Board"), "TextScore", "", 640, 170, 60).At(Anchor.Centre, 0, -10);
         panel.Add<BlueGift_PanelGameOver>();
     }
 
@@ -132,8 +132,8 @@ static class GarlandScene
     {
         var body = Dialogue(canvas, "WinPanel", ("ButtonAgain", "again"), "craft/panels/stars");
         var board = body.FindBelow("Board")!;
-        Ui.Picture(board, "Garland", "story/stations/prize-garland", 2.2f).At(Anchor.Centre, 0, 140);
-        Ui.Label(board, "TextScore", "", 400, 150, 110).At(Anchor.Centre, 0, -150);
+        Ui.Picture(board, "Garland", "story/stations/prize-garland", 1.6f).At(Anchor.Centre, 0, 40);
+        Ui.Label(board, "TextScore", "", 300, 130, 100).At(Anchor.Centre, 0, -90);
         body.Add<BlueGift_WinPanel>();
         body.Active = false;
         return body;
@@ -145,7 +145,7 @@ static class GarlandScene
         var body = Ui.Cover(parent, name).node;
         Ui.Veil(body);
         var board = FinishPanels.Board(body, again, ("ButtonMenu", "workshop"));
-        Ui.Picture(board, "Picture", picture, 2.4f).At(0, 150).node.PlaceAmongSiblings = 0;
+        Ui.Picture(board, "Picture", picture, 2.4f).At(0, 200).node.PlaceAmongSiblings = 0;
         var away = new Clip("away", 0).Scale("Board", (0, 0)).Fade("Veil", (0, 0));
         var appear = new Clip("Trigger", 0.35f)
             .Scale("Board", (0, 0.4f), (0.22f, 1.06f), (0.35f, 1))
