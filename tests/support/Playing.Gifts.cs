@@ -59,4 +59,16 @@ public sealed partial class Playing
         var target = GarlandTarget()!;
         Tap(panel.listItems.First(toy => (toy.name == target.name) == right).node);
     }
+
+    /// <summary>Rolls the snowball whose turn it is, to and fro across the garden, until it is grown and rests.</summary>
+    public void RollSnowball()
+    {
+        var ball = World.FindAll<SG_Snowman_SnowBall>().Find(ball => ball.movementEnabled)!;
+        var (left, right) = (OnScreen(new Vector2(-8.5f, -3.2f)), OnScreen(new Vector2(-1.5f, -3.2f)));
+        PointerDown(left);
+        for (var leg = 0; ball.movementEnabled && leg < 200; leg++)
+            PointerMove(leg % 2 == 0 ? right : left, 0.5f);
+        PointerUp();
+        Assert.False(ball.movementEnabled, "The ball never finished rolling.");
+    }
 }
