@@ -23,6 +23,15 @@ public class GiftRoadTests
                 game.Arrive(Scenes.Map_Workshop);
             }
             Assert.Equal(0, GameSettings.ToyMadeCount.Value);
+
+            // The snowman is kept by its save panel, which counts him but stores no toy.
+            game.Wait(3);
+            game.Tap($"{Scenes.SG_Snowman}");
+            game.Arrive(Scenes.SG_Snowman);
+            game.MakeSnowman();
+            game.SaveToy();
+            game.Arrive(Scenes.Map_Workshop);
+            Assert.Equal(1, GameSettings.ToyMadeCount.Value);
             Assert.Empty(Directory.GetFiles(Folders.Data, "*.go", SearchOption.AllDirectories));
         });
 

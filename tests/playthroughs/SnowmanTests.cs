@@ -38,12 +38,12 @@ public class SnowmanTests
                 Assert.True(game.Node(ball).Get<DragGame_Child>()!.placed);
             }
 
-            Dress(game, "head", "hat-top", "HeadPos");
-            Dress(game, "head", "hat-bucket", "HeadPos");
-            Dress(game, "oko", "eyes-coal", "EyesPos");
-            Dress(game, "nose", "nose-carrot", "NosePos");
+            game.Dress("head", "hat-top", "HeadPos");
+            game.Dress("head", "hat-bucket", "HeadPos");
+            game.Dress("oko", "eyes-coal", "EyesPos");
+            game.Dress("nose", "nose-carrot", "NosePos");
             Assert.Null(World.Find("ButtonSaveAllowed"));
-            Dress(game, "clothes", "scarf-red", "ScarfPos");
+            game.Dress("clothes", "scarf-red", "ScarfPos");
             game.Wait(21);
             Assert.Single(World.FindAll<DecorItem>(), part => part.name.StartsWith("head-") && part.dgc!.placed);
 
@@ -51,15 +51,7 @@ public class SnowmanTests
             game.SaveToy();
             game.Arrive(Scenes.Map_Workshop);
             Assert.Equal(toys + 1, GameSettings.ToyMadeCount.Value);
+            Assert.True(ScenesCompleteController.IsMarked(Scenes.SG_Snowman));
             Assert.Empty(Directory.GetFiles(Folders.Data, "*.go", SearchOption.AllDirectories));
         });
-
-    static void Dress(Playing game, string kind, string sprite, string zone)
-    {
-        game.Tap($"Button-{kind}");
-        game.WaitForTray($"Tray-{kind}");
-        game.Wait(1);
-        game.Drag($"{kind}-{sprite}", zone);
-        game.Wait(1.5f);
-    }
 }

@@ -71,4 +71,33 @@ public sealed partial class Playing
         PointerUp();
         Assert.False(ball.movementEnabled, "The ball never finished rolling.");
     }
+
+    /// <summary>Rolls and stacks the three balls, and gives the snowman a hat, eyes, a nose and a scarf.</summary>
+    public void MakeSnowman()
+    {
+        Wait(1);
+        for (var ball = 0; ball < 3; ball++)
+            RollSnowball();
+        WaitUntil(() => DragGame.instance.game, atMost: 5);
+        Wait(0.5f);
+        foreach (var ball in new[] { "SnowBall_Big", "SnowBall_Middle", "SnowBall_Small" })
+        {
+            Drag(ball, ball + "_PARENT");
+            Wait(1);
+        }
+        Dress("head", "hat-top", "HeadPos");
+        Dress("oko", "eyes-coal", "EyesPos");
+        Dress("nose", "nose-carrot", "NosePos");
+        Dress("clothes", "scarf-red", "ScarfPos");
+    }
+
+    /// <summary>Opens the tray of a kind of clothes by its button and drags one thing from it onto the snowman.</summary>
+    public void Dress(string kind, string thing, string zone)
+    {
+        Tap($"Button-{kind}");
+        WaitForTray($"Tray-{kind}");
+        Wait(1);
+        Drag($"{kind}-{thing}", zone);
+        Wait(1.5f);
+    }
 }
