@@ -28,6 +28,11 @@ public class GarlandTests
             Assert.Equal("swgm-190", said[^1]);
             for (var index = 1; index < hung.Count; index++)
                 Assert.DoesNotContain(hung[index], hung[Math.Max(0, index - 4)..index]);
+
+            game.Tap("ButtonAgain");
+            game.HangToy();
+            Assert.False(World.Find("WinPanel").IsAlive());
+            Assert.Equal(1, World.Find<BlueGift>()!.totalCounter);
         });
 
     [Fact]
