@@ -7,7 +7,7 @@ static class Feathers
     {
         var puff = Sparkles.Puff(node).Get<ParticleEmitter>()!;
         (puff.Burst, puff.Speed, puff.Damping, puff.Gravity) = (16, (1.2f, 3.2f), 3.5f, 0.6f);
-        (puff.Lifetime, puff.Size, puff.Spin) = ((1.6f, 2.8f), (1.3f, 2.1f), (-240, 240));
+        (puff.Lifetime, puff.Size, puff.Spin) = ((1.6f, 2.8f), (1, 1.7f), (-240, 240));
         puff.Sprites =
         [
             Art.Sprite("story/pillow/feather"),
