@@ -107,7 +107,7 @@ public class LivingRoomFilmTests
             if (stored is { } value)
                 Preferences.SetInt("CutScenesLivingRoomNextPlayVariant", value);
             game.Open("CutScene1");
-            game.Listen(AllAtTheDoor, atMost: 180);
+            game.Listen(AllAtTheDoor, atMost: 180, CloseUpsFrameFaces);
             Assert.Contains(played, game.Log);
             Assert.DoesNotContain(played == "Variant1" ? "Variant2" : "Variant1", game.Log);
         });

@@ -50,7 +50,7 @@ static class LivingRoomScene
         Mark(stage, "CameraPosBegin", 1.8f, -1);
         Mark(stage, "CameraPosDivan1", 0.55f, -1);
         Mark(stage, "CameraPosDivan2", -2.05f, -1.45f);
-        Mark(stage, "CameraPosPapaEnter", 0.9f, -1);
+        Mark(stage, "CameraPosPapaEnter", 0.9f, -0.85f);
         Mark(stage, "CameraPosPapaBilet", 2.68f, -1.5f);
         Mark(stage, "PapaPos1", 2.68f, -3.64f);
         // As far ahead of the intro's mark as the intro puts her, or the hand-over would cut off her tail.

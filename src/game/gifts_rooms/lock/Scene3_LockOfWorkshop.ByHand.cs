@@ -1,3 +1,6 @@
+using Wyx;
+using Wyx.Audio;
+
 namespace Scripts_Halvern;
 
 // Without arrows the child turns the rings with a finger, in any order, and the hand shows how on the next ring due.
@@ -25,7 +28,12 @@ public partial class Scene3_LockOfWorkshop
         helper.DestroyComponent();
         yield return Waits.Seconds(0.5f);
 
-        void OnRingTouched(SceneNode ring) => RestartTip();
+        void OnRingTouched(SceneNode ring)
+        {
+            // The ring answers the finger at once, though it may not be lit yet.
+            AudioController.PlaySound("tick", StreamGroup.FX, 1, false);
+            RestartTip();
+        }
 
         void OnRingRight(SceneNode ring)
         {
