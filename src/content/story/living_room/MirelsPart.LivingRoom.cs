@@ -14,7 +14,8 @@ static partial class MirelsPart
         var intro = Clips().ToDictionary(clip => clip.Name);
         graph
             .While(Seated(Mirel.Idle("sofa")).Hold(Mirel.Pillow(18, 30, tilt: 70)), When.On("Sitting"))
-            .State(intro["Mirel_idle_sad"])
+            // Bored, she hugs the pillow that she will soon swing.
+            .State(intro["Mirel_idle_sad"].As("Mirel_idle_sad").Hold(Pillows.Hugged(Mirel)))
             .Go("Mirel_idle_sad", "Mirel_idle_sad_sit_talk_", When.Fired(LivingRoomParts.StopLoop))
             .State(intro["Mirel_idle_sad_sit_talk_"], trigger: "Mirel_idle_sad_sit_talk_")
             .Leave("Mirel_idle_sad_sit_talk_", When.Fired(LivingRoomParts.StopLoop))
