@@ -58,7 +58,13 @@ public class GarlandTests
             game.Tap(restart);
             var panel = World.Find<BlueGift_PanelAlign>()!;
             game.WaitUntil(() => DragGame.instance.game && panel.listItems.Count == 3);
-            game.Wait(3);
+            game.Wait(1);
+
+            // A second way back would hold the garland at the start, or deal again.
+            var garland = BlueGift_Garland.instance.transform;
+            var from = garland.Position.X;
+            game.Wait(1);
+            Assert.Equal(BlueGift_Garland.instance.speed, garland.Position.X - from, 0.05f);
             Assert.Equal(1, deals);
             Assert.Equal(3, panel.listItems.Select(toy => toy.name).Distinct().Count());
             Assert.Equal(3, panel.listItems.Count);

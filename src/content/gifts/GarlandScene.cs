@@ -39,6 +39,14 @@ static class GarlandScene
         stage.Basics(at: Room);
         stage.Node("Wall", Room).Show("craft/table/wall", 0, SortingLayers.Background);
         stage.Node("Table", Room).Show("craft/table/table", CraftTable.TableOrder);
+        // The box the garland came in, open on the table.
+        var box = stage.Node("Box", 6.4f, -4.5f).Scaled(1.3f);
+        box.Child("Garland", 0.05f, 0.9f)
+            .Show("story/stations/prize-garland", CraftTable.TableOrder + 3)
+            .Scaled(1.2f)
+            .Turned(8);
+        box.Child("Box").Show("story/stations/box-blue", CraftTable.TableOrder + 4);
+        box.Child("Lid", -1.3f, -0.55f).Show("story/stations/lid-blue", CraftTable.TableOrder + 5).Turned(-8);
         stage.Node("LeftActualPos", -3.3f, 0);
         stage.Node("RightActualPos", 1.7f, 0);
         stage.Node("Light", -0.8f, -1.1f).Show("gifts/garland/light", -90).Scaled(1.8f, 1.2f);
