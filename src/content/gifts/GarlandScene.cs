@@ -131,29 +131,41 @@ static class GarlandScene
     static void ResultPanel(SceneNode canvas)
     {
         var panel = Ui.Cover(canvas, "PanelGameOver").node;
-        var body = Dialogue(panel, "PanelGameOverObj", ("ButtonRestart", "again"), "story/stations/prize-garland");
+        var body = Dialogue(
+            panel,
+            "PanelGameOverObj",
+            ("ButtonRestart", "again"),
+            "story/stations/prize-garland",
+            2.4f
+        );
         Ui.Label(body.FindBelow("Board"), "TextScore", "", 640, 170, 60).At(Anchor.Centre, 0, -10);
         panel.Add<BlueGift_PanelGameOver>();
     }
 
     static SceneNode WinPanel(SceneNode canvas)
     {
-        var body = Dialogue(canvas, "WinPanel", ("ButtonAgain", "again"), "craft/panels/stars");
+        var body = Dialogue(canvas, "WinPanel", ("ButtonAgain", "again"), "craft/panels/stars", 0.75f);
         var board = body.FindBelow("Board")!;
-        Ui.Picture(board, "Garland", "story/stations/prize-garland", 1.6f).At(Anchor.Centre, 0, 40);
-        Ui.Label(board, "TextScore", "", 300, 130, 100).At(Anchor.Centre, 0, -90);
+        Ui.Picture(board, "Garland", "story/stations/prize-garland", 1.5f).At(Anchor.Centre, -120, -40);
+        Ui.Label(board, "TextScore", "", 260, 130, 110).At(Anchor.Centre, 130, -40);
         body.Add<BlueGift_WinPanel>();
         body.Active = false;
         return body;
     }
 
     /// <summary>A veiled board with a picture, the given button on the left and the way to the workshop on the right.</summary>
-    static SceneNode Dialogue(SceneNode parent, string name, (string Name, string Face) again, string picture)
+    static SceneNode Dialogue(
+        SceneNode parent,
+        string name,
+        (string Name, string Face) again,
+        string picture,
+        float scale
+    )
     {
         var body = Ui.Cover(parent, name).node;
         Ui.Veil(body);
         var board = FinishPanels.Board(body, again, ("ButtonMenu", "workshop"));
-        Ui.Picture(board, "Picture", picture, 2.4f).At(0, 200).node.PlaceAmongSiblings = 0;
+        Ui.Picture(board, "Picture", picture, scale).At(0, 200).node.PlaceAmongSiblings = 0;
         var away = new Clip("away", 0).Scale("Board", (0, 0)).Fade("Veil", (0, 0));
         var appear = new Clip("Trigger", 0.35f)
             .Scale("Board", (0, 0.4f), (0.22f, 1.06f), (0.35f, 1))
