@@ -82,10 +82,14 @@ public class SockWorkshopTests
             var pompom = Decorations(game, "Spot-toe").Single();
             Assert.Equal(Paints.Colours["green"], pompom.GetInChildren<ColorChangeble>()!.CurrentColor);
 
-            // Another sock tried and undone leaves the first one as it was.
+            // Another sock tried, with no second tray while its tray is out, and undone: the first one is as it was.
             game.Tap("SocksDecorations");
             game.Choose("SockTray", 1);
             game.Wait(1.2f);
+            var trying = MiniGamePlayer.Instance.CurrentMG;
+            game.Tap("SocksDecorations");
+            game.Wait(0.5f);
+            Assert.Same(trying, MiniGamePlayer.Instance.CurrentMG);
             game.Press("ButtonCancel");
             Assert.Equal("Sock-stripes(Clone)", game.Sock.name);
             Assert.Equal(Paints.Colours["blue"], game.Sock.HeelColor);

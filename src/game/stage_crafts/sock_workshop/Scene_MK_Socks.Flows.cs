@@ -42,7 +42,7 @@ public sealed partial class Scene_MK_Socks
         if (!CreatingSock.IsAlive())
             yield break;
 
-        var select = SelectingGame(CreatingSock.node.GetAllInChildren<ColorChangeble>(includeInactive: true));
+        var select = SelectingGame(CreatingSock.node.GetAllInChildren<ColorChangeble>());
         yield return PlayMiniGame(select);
         if (_overtaken.Contains(select))
             yield break;
@@ -90,7 +90,7 @@ public sealed partial class Scene_MK_Socks
         if (!CreatingSock.IsAlive())
             yield break;
         Status = MK_Socks_Status.SelectingObjectToFarb;
-        var select = SelectingGame(CreatingSock.node.GetAllInChildren<ColorChangeble>(includeInactive: true));
+        var select = SelectingGame(CreatingSock.node.GetAllInChildren<ColorChangeble>());
         StartPulsingButton(PencilsDecorations);
         yield return PlayMiniGame(select);
         if (_overtaken.Contains(select))
@@ -114,7 +114,7 @@ public sealed partial class Scene_MK_Socks
         Status = MK_Socks_Status.SelectingCommonTemplatePlace;
         yield return Wait();
         var places = CreatingSock
-            .node.GetAllInChildren<PlaceForTemplate>(includeInactive: true)
+            .node.GetAllInChildren<PlaceForTemplate>()
             .FindAll(place => place.GameID == CommonTemplates);
         var select = SelectingGame(places);
         StartPulsingButton(CommonDecorations);
