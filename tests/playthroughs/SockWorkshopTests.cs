@@ -33,6 +33,7 @@ public class SockWorkshopTests
             game.WaitUntil(() => game.Sounding.Contains("swgm-88"), atMost: 2);
             game.WaitForPanel("SockTray");
             Assert.False(World.Find("ButtonCancel")?.Active ?? false);
+            Assert.Equal(ColorExtender.FromHex("B9B9B9FF"), game.Node("ButtonConfirm").Get<Image>()!.Color);
             game.Tap("CollarDecorations");
             game.Wait(1);
             Assert.Equal(PopUpStatus.Hiden, game.Node("CollarTray").Get<BorderPanel>()!.ShowStatus);
