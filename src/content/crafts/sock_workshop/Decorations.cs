@@ -13,6 +13,8 @@ static class Decorations
 
     static readonly string[] Colourable = ["pompom", "bow", "button"];
 
+    public static bool TakesColours(string kind) => Colourable.Contains(kind);
+
     public static SceneNode Collar(Stage stage, int place) =>
         stage.Template(() =>
         {
@@ -39,7 +41,7 @@ static class Decorations
         {
             var kind = CommonKinds[place];
             var thing = new SceneNode($"Decoration-{kind}").Scaled(1.1f);
-            if (!Colourable.Contains(kind))
+            if (!TakesColours(kind))
             {
                 thing.Child("Picture").Show($"craft/socks/{kind}", Socks.CommonOrder);
                 return thing;

@@ -31,7 +31,7 @@ static class SockTrays
         SceneNode canvas,
         string name,
         IReadOnlyList<SceneNode> templates,
-        Action<SceneNode, int, float> draw
+        Action<SceneNode, int> draw
     )
     {
         var tray = Tray<TemplatePanel>(canvas, name);
@@ -40,7 +40,7 @@ static class SockTrays
         foreach (var (place, template) in templates.Index())
         {
             var spot = Ui.Pad(tray.node, $"{name}-{place}", PartWidth, pitch).At(0, top - place * pitch).node;
-            draw(spot, place, pitch);
+            draw(spot, place);
             var tap = spot.Add<SelectableBehaviour>();
             tap.Tolerance = SockWorkshop.TapTolerance;
             tap.OnSelected += _ => Cue.Play("pop");

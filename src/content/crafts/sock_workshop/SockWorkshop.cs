@@ -54,19 +54,19 @@ static class SockWorkshop
             canvas,
             "CollarTray",
             Pick(4, place => Decorations.Collar(stage, place)),
-            (spot, place, _) => DrawCollar(spot, place)
+            DrawCollar
         );
         controller.BasePanel = SockTrays.Templates(
             canvas,
             "StickerTray",
             Pick(4, place => Decorations.Sticker(stage, place)),
-            (spot, place, _) => DrawSticker(spot, place)
+            DrawSticker
         );
         controller.CommonPanel = SockTrays.Templates(
             canvas,
             "DecorationTray",
             Pick(6, place => Decorations.Common(stage, place)),
-            (spot, place, _) => DrawCommon(spot, place)
+            DrawCommon
         );
         controller.ConfirmButton = Button(canvas, "ButtonConfirm", "tick", 190, "tick");
         controller.CancelButton = Button(canvas, "ButtonCancel", "cross", 10, "whoosh");
@@ -97,21 +97,13 @@ static class SockWorkshop
         return press;
     }
 
-    static void DrawSock(SceneNode spot, int knit, float pitch)
+    static void DrawSock(SceneNode spot, int knit)
     {
-        var (name, collar, colours) = Socks.Knits[knit];
         const float scale = 0.36f;
-        (string Sprite, Vector2 At, string Colour)[] parts =
-        [
-            ($"{name}-body", new(0.77f, -0.12f), colours[0]),
-            ($"{name}-heel", new(-0.57f, -1.58f), colours[1]),
-            ($"{name}-toe", new(2.04f, -1.48f), colours[2]),
-            ($"collar-{collar}", new(0, 2.2f), colours[3]),
-        ];
-        foreach (var (sprite, at, colour) in parts)
+        foreach (var part in Socks.Parts(knit))
         {
-            var offset = (at - Socks.Middle) * 100 * scale;
-            SockTrays.Picture(spot, sprite, $"craft/socks/{sprite}", scale, offset).Color = Paints.Colours[colour];
+            var offset = (part.At - Socks.Middle) * 100 * scale;
+            SockTrays.Picture(spot, part.Name, $"craft/socks/{part.Sprite}", scale, offset).Color = part.Colour;
         }
     }
 
@@ -134,7 +126,7 @@ static class SockWorkshop
     {
         var kind = Decorations.CommonKinds[place];
         var picture = SockTrays.Picture(spot, "Picture", $"craft/socks/{kind}", 0.85f);
-        if (kind is "pompom" or "bow" or "button")
+        if (Decorations.TakesColours(kind))
             picture.Color = Paints.Wool(place);
     }
 

@@ -91,18 +91,32 @@ static class Socks
     /// <summary>A sock, outside the live scene, to be copied onto its place.</summary>
     public static SceneNode Template(Stage stage, int knit) => stage.Template(() => Make(knit));
 
-    static SceneNode Make(int knit)
+    /// <summary>The parts of a knit: name, sprite, middle, outline and colour, from back to front.</summary>
+    public static IEnumerable<(
+        string Name,
+        string Sprite,
+        string Light,
+        Vector2 At,
+        Vector2[] Outline,
+        Color Colour
+    )> Parts(int knit)
     {
         var (name, collar, colours) = Knits[knit];
-        var sock = new SceneNode($"Sock-{name}");
-        sock.Add<Sock>();
-        Part(sock, "Sock", $"{name}-body", "body", new(0.77f, -0.12f), Leg, colours[0], PartOrder);
-        Part(sock, "Heel", $"{name}-heel", "heel", new(-0.57f, -1.58f), Heel, colours[1], PartOrder + 2);
-        Part(sock, "Base", $"{name}-toe", "toe", new(2.04f, -1.48f), Toe, colours[2], PartOrder + 2);
         var (y, band) = Collars[collar];
-        Part(sock, "Collar", $"collar-{collar}", $"collar-{collar}", new(0, y), band, colours[3], PartOrder + 4);
+        yield return ("Sock", $"{name}-body", "body", new(0.77f, -0.12f), Leg, Paints.Colours[colours[0]]);
+        yield return ("Heel", $"{name}-heel", "heel", new(-0.57f, -1.58f), Heel, Paints.Colours[colours[1]]);
+        yield return ("Base", $"{name}-toe", "toe", new(2.04f, -1.48f), Toe, Paints.Colours[colours[2]]);
+        yield return ("Collar", $"collar-{collar}", $"collar-{collar}", new(0, y), band, Paints.Colours[colours[3]]);
+    }
 
-        Place(sock, "CollarPosition", new(0, Collars[collar].Y), new(2.6f, 1.1f), (2.7f, 1.2f));
+    static SceneNode Make(int knit)
+    {
+        var sock = new SceneNode($"Sock-{Knits[knit].Knit}");
+        sock.Add<Sock>();
+        foreach (var (place, part) in Parts(knit).Index())
+            Part(sock, part.Name, part.Sprite, part.Light, part.At, part.Outline, part.Colour, PartOrder + place * 2);
+
+        Place(sock, "CollarPosition", Parts(knit).Last().At, new(2.6f, 1.1f), (2.7f, 1.2f));
         Place(sock, "StickerPosition", new(-0.05f, 0.55f), new(1.5f, 1.5f), (1.6f, 1.6f));
         foreach (var (spot, at, glow) in Spots)
             Place(sock, spot, at, new(1.1f, 1.1f), (glow * 1.2f, glow * 1.2f)).GameID = "CommonTemplates";
@@ -116,11 +130,11 @@ static class Socks
         string light,
         Vector2 at,
         Vector2[] outline,
-        string colour,
+        Color colour,
         int order
     )
     {
-        var part = sock.Child(name, at).Show($"craft/socks/{sprite}", order).Tinted(Paints.Colours[colour]);
+        var part = sock.Child(name, at).Show($"craft/socks/{sprite}", order).Tinted(colour);
         part.Child("Light").Show($"craft/socks/{light}-light", GlowOrder).Active = false;
         part.Add<PolygonCollider>().Points = outline;
         part.Add<ColorChangeble>(paint => paint.Tolerance = SockWorkshop.TapTolerance);
