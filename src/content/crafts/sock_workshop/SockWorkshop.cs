@@ -14,8 +14,8 @@ static class SockWorkshop
     /// <summary>World units by which a child's tap may slip.</summary>
     public const float TapTolerance = 0.3f;
 
-    static readonly Vector2 SockAt = CraftTable.ToyPlace + new Vector2(0, 1.05f) - Socks.Middle * SockScale;
-    const float SockScale = 0.78f;
+    static readonly Vector2 SockAt = CraftTable.ToyPlace + new Vector2(0, 1.16f) - Socks.Middle * SockScale;
+    const float SockScale = 0.84f;
     const float TableY = -3.5f;
 
     [Scene(nameof(Scenes.MK_Socks_Workshop))]
@@ -27,7 +27,7 @@ static class SockWorkshop
         var sockPlace = table.Top.Child("SockPlace", SockAt).Scaled(SockScale);
         sockPlace.Add<PlaceForTemplate>(place => place.Tolerance = TapTolerance);
         // Behind the sock, which it lights up from the back.
-        sockPlace.Child("Light", Socks.Middle).Show("craft/effects/halo", -5).Scaled(3.4f).Active = false;
+        sockPlace.Child("Light", Socks.Middle).Show("craft/socks/glow", -5).Active = false;
         sockPlace.Add<BoxCollider>(box => (box.Size, box.Offset) = (new(4.4f, 5.4f), Socks.Middle));
         table.Top.Child("Thread", SockAt.X, SockAt.Y + 4).Show("craft/table/thread", -1);
         table.Peg(new(SockAt.X, SockAt.Y + 2.6f * SockScale), Socks.CollarOrder + 5);
@@ -90,7 +90,9 @@ static class SockWorkshop
     {
         var button = Ui.Picture(canvas, name, $"craft/socks/{face}-base", 0.9f).At(490, y);
         button.CatchesPointer = true;
-        SockTrays.Picture(button.node, "Sign", $"craft/socks/{face}-sign", 0.9f);
+        var sign = SockTrays.Picture(button.node, "Sign", $"craft/socks/{face}-sign", 0.9f).node;
+        if (face == "tick")
+            Ui.Beckon(sign);
         var press = button.node.Add<DelaySelectableBehaviour>(tap => tap.Tolerance = TapTolerance);
         press.OnSelected += _ => Cue.Play(sound);
         button.node.Active = false;

@@ -119,7 +119,7 @@ static class Socks
         Place(sock, "CollarPosition", Parts(knit).Last().At, new(2.6f, 1.1f), (2.7f, 1.2f));
         Place(sock, "StickerPosition", new(-0.05f, 0.55f), new(1.5f, 1.5f), (1.6f, 1.6f));
         foreach (var (spot, at, glow) in Spots)
-            Place(sock, spot, at, new(1.1f, 1.1f), (glow * 1.2f, glow * 1.2f)).GameID = "CommonTemplates";
+            Place(sock, spot, at, new(1.4f, 1.4f), (glow * 1.3f, glow * 1.3f)).GameID = "CommonTemplates";
         return sock;
     }
 
