@@ -113,6 +113,23 @@ public class MiniGameKindsTests
             );
         });
 
+    [Fact]
+    public void Forbidding_a_skip_hides_the_cross_but_allowing_it_again_does_not_bring_it_back() =>
+        Play.Engine(game =>
+        {
+            game.Stage(Build);
+            var colouring = Colouring();
+            MiniGamePlayer.Instance.ChangeMiniGame(colouring);
+            game.Wait(1);
+            Assert.True(Cross.node.Active);
+            colouring.IsEnabledToBeSkipped.Value = false;
+            game.Wait(0.6f);
+            Assert.False(Cross.node.Active);
+            colouring.IsEnabledToBeSkipped.Value = true;
+            game.Wait(0.6f);
+            Assert.False(Cross.node.Active);
+        });
+
     static ColorDecorationMiniGame Colouring() =>
         MiniGamePlayer.GetChangeColorMG(Part, Tick, Cross, World.Find<ColorPanel>()!, true);
 
