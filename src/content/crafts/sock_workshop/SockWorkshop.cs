@@ -127,7 +127,7 @@ static class SockWorkshop
     static void DrawCommon(SceneNode spot, int place)
     {
         var kind = Decorations.CommonKinds[place];
-        var picture = SockTrays.Picture(spot, "Picture", $"craft/socks/{kind}", 0.85f);
+        var picture = SockTrays.Picture(spot, "Picture", $"craft/socks/{kind}", 0.7f);
         if (Decorations.TakesColours(kind))
             picture.Color = Paints.Wool(place);
     }

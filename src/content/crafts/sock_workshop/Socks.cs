@@ -116,10 +116,12 @@ static class Socks
         foreach (var (place, part) in Parts(knit).Index())
             Part(sock, part.Name, part.Sprite, part.Light, part.At, part.Outline, part.Colour, PartOrder + place * 2);
 
-        Place(sock, "CollarPosition", Parts(knit).Last().At, new(2.6f, 1.1f), (2.7f, 1.2f));
-        Place(sock, "StickerPosition", new(-0.05f, 0.55f), new(1.5f, 1.5f), (1.6f, 1.6f));
+        // Each place glows between the sock and what it holds.
+        Place(sock, "CollarPosition", Parts(knit).Last().At, new(2.6f, 1.1f), (2.7f, 1.2f), CollarOrder - 1);
+        Place(sock, "StickerPosition", new(-0.05f, 0.55f), new(1.5f, 1.5f), (1.6f, 1.6f), StickerOrder - 1);
         foreach (var (spot, at, glow) in Spots)
-            Place(sock, spot, at, new(1.4f, 1.4f), (glow * 1.3f, glow * 1.3f)).GameID = "CommonTemplates";
+            Place(sock, spot, at, new(1.4f, 1.4f), (glow * 1.3f, glow * 1.3f), CommonOrder - 1).GameID =
+                "CommonTemplates";
         return sock;
     }
 
@@ -141,10 +143,17 @@ static class Socks
         part.Add<TapChime>();
     }
 
-    static PlaceForTemplate Place(SceneNode sock, string name, Vector2 at, Vector2 size, (float X, float Y) glow)
+    static PlaceForTemplate Place(
+        SceneNode sock,
+        string name,
+        Vector2 at,
+        Vector2 size,
+        (float X, float Y) glow,
+        int order
+    )
     {
         var place = sock.Child(name, at);
-        place.Child("Light").Show("craft/socks/spot-light", GlowOrder).Scaled(glow.X, glow.Y).Active = false;
+        place.Child("Light").Show("craft/socks/spot-light", order).Scaled(glow.X, glow.Y).Active = false;
         place.Add<BoxCollider>().Size = size;
         return place.Add<PlaceForTemplate>(spot => spot.Tolerance = SockWorkshop.TapTolerance);
     }
