@@ -36,7 +36,7 @@ public class GarlandTests
         });
 
     [Fact]
-    public void A_wrong_toy_ends_the_game_when_it_lands_and_a_double_tap_on_restart_deals_once() =>
+    public void A_wrong_toy_ends_the_game_when_it_lands() =>
         Play.Engine(game =>
         {
             List<string> said = [];
@@ -49,7 +49,18 @@ public class GarlandTests
             Assert.Single(said, Endings.Contains);
             game.WaitUntil(() => result.ActiveInTree, atMost: 3);
             Assert.Equal(1, Preferences.GetInt("BlueGiftCounter"));
+            Assert.Equal("swgm-190", Talker.instance.list_TalkQueue[^1].targetName);
+        });
 
+    [Fact]
+    public void A_double_tap_on_restart_deals_once_and_the_first_lines_are_not_said_again() =>
+        Play.Engine(game =>
+        {
+            List<string> said = [];
+            Talker.OnTalkStarted += phrase => said.Add(phrase.targetName);
+            game.Open(Scenes.BlueGift);
+            var result = World.Find<BlueGift_PanelGameOver>()!.PanelGameOverObj;
+            game.WaitUntil(() => result.ActiveInTree, atMost: 30);
             game.Wait(0.5f);
             var restart = game.OnScreen(game.Node("ButtonRestart"));
             var deals = 0;
@@ -69,6 +80,8 @@ public class GarlandTests
             Assert.Equal(3, panel.listItems.Select(toy => toy.name).Distinct().Count());
             Assert.Equal(3, panel.listItems.Count);
             Assert.Single(World.FindAll<DragGame_Parent>(), zone => !zone.isParentTaken);
+            game.WaitUntil(() => Playing.GarlandTarget() is { isInFocus: true }, atMost: 15);
+            game.Wait(3);
             Assert.Equal(1, said.Count(phrase => phrase == "swgm-171"));
             Assert.Equal(1, said.Count(phrase => phrase == "swgm-172"));
         });
