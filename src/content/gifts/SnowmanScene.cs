@@ -160,6 +160,6 @@ static class SnowmanScene
         var puff = new SceneNode("SnowRollEffect");
         puff.Child("Puff").Show($"{Sheet}/puff", BallOrder + 1);
         puff.Animated(new Clip("puff", 1).Scale("Puff", (0, 0.4f), (0.6f, 1.3f)).Fade("Puff", (0, 1), (0.9f, 0)));
-        return puff;
+        return Cue.On(puff, "snow-crunch");
     }
 }
