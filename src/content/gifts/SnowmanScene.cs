@@ -37,6 +37,7 @@ static class SnowmanScene
         var camera = stage.Basics();
         stage.Node("Garden").Show($"{Sheet}/garden", 0, SortingLayers.Background);
         stage.Node("Saves").Add<SaveLoadUtility>();
+        Cast.Player(stage.Node("Mirel", 7.85f, -1.15f), Figure.Mirel, -0.62f, order: 5);
         var rules = stage.Node("SG_Snowman");
         rules.Add<DragGame>()._overrideDefaultEasyMode = true;
         rules.Add<Landing>();
