@@ -81,8 +81,6 @@ public class SG_Snowman : GameController
             PanelUIBtnSaveAllowed.instance.ShowButton();
     }
 
-    protected override void PanelUIBtnSaveAllowed_OnButtonSaveAllowedClick() => PanelUISave.instance.ShowHide(true);
-
     /// <summary>No toy is kept: the snowman stays in his garden.</summary>
     protected override void PanelUIBase_OnSave() => SceneLoader.SwitchToScene(Scenes.Map_Workshop);
 
