@@ -113,10 +113,13 @@ public class DragSceneryTests
             game.Step();
             Assert.Equal([2005, 1005, 5], Orders());
 
-            // Standing still costs no sorts, and a toy that moves is sorted again.
+            // Standing still costs no sorts; a toy that moves, or whose order something else changed, is sorted again.
             game.Wait(2);
             Assert.Equal([2005, 1005, 5], Orders());
             toys[0].transform.Position = new(0, 9, 0);
+            game.Wait(0.6f);
+            Assert.Equal([5, 2005, 1005], Orders());
+            toys[1].Get<SpriteRenderer>()!.Order = 77;
             game.Wait(0.6f);
             Assert.Equal([5, 2005, 1005], Orders());
 

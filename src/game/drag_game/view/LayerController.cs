@@ -27,7 +27,6 @@ public class LayerController : Behaviour
         RemoveNulls();
         SortByHeight();
         FindNesting();
-        sortedLook = Look();
         foreach (var worker in list_LayerElements)
         {
             if (worker.ignore || worker.lower || worker.upper)
@@ -41,6 +40,7 @@ public class LayerController : Behaviour
             }
         }
         curDeltaCounter = 0;
+        sortedLook = Look();
     }
 
     /// <summary>Registers a worker; the sort that places it comes before the frame is drawn.</summary>
@@ -112,7 +112,7 @@ public class LayerController : Behaviour
         byHeight.Clear();
     }
 
-    /// <summary>Sums up what a sort depends on: which workers there are, their heights, flags and renderers, and where each hangs.</summary>
+    /// <summary>Sums up what a sort depends on and gives: the workers, their heights, flags, renderers and orders, and where each hangs.</summary>
     int Look()
     {
         var look = new HashCode();
@@ -126,6 +126,8 @@ public class LayerController : Behaviour
                 (worker.node.ActiveInTree, worker.ignore, worker.lower, worker.upper, worker.isAllowedChangeLayer)
             );
             look.Add(worker.list_defaultOrderParams.Count);
+            // An order that something else has changed since, as a drag may, is put back.
+            look.Add(worker.list_defaultOrderParams is [var first, ..] ? first.currentSprite.OrNull()?.Order : null);
             for (var above = worker.node.Parent; above is not null; above = above.Parent)
                 look.Add(above);
         }
