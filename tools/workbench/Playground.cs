@@ -91,6 +91,8 @@ static class Playground
     public static IEnumerable<string> Playable =>
         SceneDirector
             .Names.Except([SceneLoaderBase.init_scene])
+            // A scene without a number is for developers: no road of the game leads to it.
+            .Where(name => Enum.TryParse<Scenes>(name, out _))
             .OrderBy(StoryPlace)
             .ThenBy(name => name, StringComparer.Ordinal);
 
