@@ -120,6 +120,13 @@ public class BallTests
             var blue = Color.Hex(0x4E92E6);
             Assert.All([-1.2f, 0, 1.2f], x => AssertNear(blue, Seen(x)));
             Assert.All([-1.9f, 1.9f], x => Assert.True(Distance(blue, Seen(x)) > 0.3f, $"{Seen(x)} at {x}"));
+
+            // The bin starts this scene afresh too, though it has no number.
+            var painted = SceneDirector.Active;
+            game.Tap("ButtonTrash");
+            game.WaitUntil(() => SceneDirector.Active != painted && !SceneLoaderBase.IsBusy);
+            Assert.Equal("MK_Balls_Painter", SceneDirector.Active.Name);
+            Assert.Empty(game.Node("Lines").Children);
         });
 
     static Color Pixel(Texture screen, Vector2 at) => screen.GetPixel((int)at.X, (int)at.Y);

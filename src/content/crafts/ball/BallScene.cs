@@ -22,6 +22,7 @@ static class BallScene
         var palette = Paints.Pencils(table);
         var toy = table.Hang<MK_Balls_Base>(ChristmasBall.Toy(), Place, top: ChristmasBall.Loop.Y);
         var place = ChristmasBall.BallPlace(toy);
+        toy.Get<TextureSaverController>()!.list_ObjectsToHide = [place.Find("Pattern")!];
         var caps = ChristmasBall.Caps(table);
         var bottle = Glue.Bottle<DecorItem>(table, x: 7.45f);
         var brush = Paints.Brush<MK_Glove_Brush>(table, Paints.Colours["gold"]);

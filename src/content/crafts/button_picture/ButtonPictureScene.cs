@@ -21,6 +21,7 @@ static class ButtonPictureScene
 
         var toy = table.Hang(ButtonPicture.Toy(), Place, top: ButtonPicture.Hole.Y);
         var paper = ButtonPicture.PaperPlace(toy);
+        toy.Get<TextureSaverController>()!.list_ObjectsToHide = [paper.Find("Pattern")!];
         Glue.Spot(table, toy, ButtonPicture.Hole, ButtonPicture.RibbonOrder - 4, size: 0.7f, asksAtOnce: false);
         var hole = toy.Seat("RibbonPos", ButtonPicture.Hole, glove_strip);
         var bottle = Glue.Bottle<DecorItem>(table);

@@ -39,6 +39,7 @@ static class FeltAnimalScene
 
         var toy = table.Hang(FeltAnimal.Toy(), Place, top: FeltAnimal.Loop.Y);
         var place = FeltAnimal.AnimalPlace(toy);
+        toy.Get<TextureSaverController>()!.list_ObjectsToHide = [place.Find("Pattern")!];
         NeedleTool.Seam(toy, FeltAnimal.Hem, FeltAnimal.SeamOrder).Add<SewnOnArrival>();
         var needleTool = NeedleTool.Lay<DecorItem>(table, NeedlePlace);
         var needleHint = Markers.Halo(
