@@ -66,16 +66,20 @@ public class BallTests
         );
     }
 
-    [Fact]
-    public void The_cap_first_and_glue_straight_after_the_ball_still_lead_to_the_end() =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_cap_first_or_glue_straight_after_the_ball_still_lead_to_the_end(bool capFirst) =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_Balls);
             game.TakeFromTray("Ball-hearts", to: "BallPos");
-            game.Bring("Cap-berry", to: "BallSpot");
-            game.Wait(1.5f);
+            if (capFirst)
+                PutOnCap();
             game.HangBall();
             game.PaintBall("gold", 2);
+            if (!capFirst)
+                PutOnCap();
             game.WaitUntil(() => Talker.instance.list_usedPhrases.Contains("swgm-78"));
             Assert.Equal(
                 ["Ball-hearts", "Cap-berry", "Ribbon-candy"],
@@ -85,6 +89,12 @@ public class BallTests
                     .Order()
             );
             game.SaveToy();
+
+            void PutOnCap()
+            {
+                game.Bring("Cap-berry", to: "BallSpot");
+                game.Wait(1.5f);
+            }
         });
 
     [Fact]
