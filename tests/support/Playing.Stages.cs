@@ -1,0 +1,34 @@
+namespace Tinsel.Tests;
+
+// What a child does in the crafts that go stage by stage, with nothing but the pointer.
+public sealed partial class Playing
+{
+    /// <summary>Taps a prop as soon as it is out and has come to rest.</summary>
+    public void TapProp(string name)
+    {
+        var prop = WaitFor(name);
+        var at = prop.transform.Position;
+        for (var still = 0; still < 10; Step())
+        {
+            still = prop.transform.Position == at ? still + 1 : 0;
+            at = prop.transform.Position;
+        }
+        Tap(prop);
+    }
+
+    /// <summary>Holds the pointer down on the first node and moves it over the others in turn.</summary>
+    public void Rub(params string[] nodes)
+    {
+        PointerDown(OnScreen(Node(nodes[0])));
+        foreach (var node in nodes.Skip(1))
+            PointerMove(OnScreen(Node(node)), 0.2f);
+        Step(3);
+        PointerUp();
+    }
+
+    public SceneNode WaitFor(string name, float atMost = 20)
+    {
+        WaitUntil(() => World.Find(name) is not null, atMost, $"{name} to show");
+        return Node(name);
+    }
+}
