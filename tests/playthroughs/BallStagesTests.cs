@@ -1,0 +1,124 @@
+using System.IO;
+using Game.Balls;
+using Korvath;
+using Tinsel.Content;
+using Wyx;
+
+namespace Tinsel.Tests;
+
+/// <summary>A child paints the ball of the stages with all five tools.</summary>
+public class BallStagesTests
+{
+    static readonly Vector2 Middle = CraftTable.ToyPlace + new Vector2(0, 0.3f);
+
+    [Fact]
+    public void Paint_stays_on_the_ball_comes_from_no_tap_on_a_button_and_is_kept_as_the_preview_showed_it()
+    {
+        using var profile = new Profile();
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Map_Workshop);
+                game.Tap(nameof(Scenes.MK_Balls_Stages));
+                game.Arrive(Scenes.MK_Balls_Stages);
+                game.Tap(game.WaitFor("Button-blue"));
+                game.WaitUntil(() => World.Find<BallsPaintingStage>()!.IsRunning);
+                var shown = Clock.RealTime;
+                var paint = game.Node("StageBall/BallPlace/Paint");
+
+                // Out over the table and back again: one stroke, which shows only on the ball.
+                game.PointerDown(At(-1.7f, -0.55f));
+                game.PointerMove(At(3, 0.6f));
+                game.PointerMove(At(-0.5f, 0.7f));
+                game.PointerUp();
+                Assert.Single(paint.Children);
+
+                game.Tap("Tool-roller");
+                game.Tap("Pattern-stars");
+                game.Drag(At(-1.2f, 1.2f), At(1.2f, 1));
+                Assert.NotNull(paint.Children[^1].Get<Trail>()!.CommonMaterial!.Texture);
+                game.Tap("Tool-polish");
+                game.Tap("Colour-gold");
+                Hold(At(0.5f, -1.2f));
+                Assert.Equal(Paints.Colours["gold"], paint.Children[^1].Get<SpriteRenderer>()!.Color);
+                game.Tap("Tool-spray");
+                game.Tap("Style-heart");
+                Hold(At(-0.6f, -1.3f));
+                Assert.EndsWith("style-heart", paint.Children[^1].Get<SpriteRenderer>()!.Sprite!.Name);
+
+                game.WaitUntil(() => World.Find("ButtonSave") is not null, atMost: 5);
+                Assert.InRange(Clock.RealTime - shown, 2.95f, 3.2f);
+
+                game.Tap("Tool-stickers");
+                game.Tap(game.WaitFor("Sticker-gift"));
+                SetSlider("SliderScale", 0.5f, 2, 1.5f);
+                SetSlider("SliderRotate", -180, 180, 30);
+                var before = paint.Children.Count;
+                game.Tap("ButtonApplySticker");
+                var sticker = paint.Children[^1].transform;
+                Assert.Equal(before + 1, paint.Children.Count);
+                Assert.Equal(1.5f, sticker.LocalScale.X, 0.02f);
+                Assert.Equal(30, sticker.Angles.Z, 0.5f);
+                game.Tap(game.WaitFor("Sticker-heart"));
+                game.Tap("ButtonCloseSticker");
+
+                // Taps on the tools, and on the preview where it lies over the ball, leave nothing behind.
+                foreach (var button in new[] { "Tool-brush", "Tool-roller", "ButtonSave", "Photo", "ButtonClose" })
+                {
+                    game.Tap(button);
+                    game.Wait(0.6f);
+                }
+                Assert.Equal(before + 1, paint.Children.Count);
+                game.Tap("ButtonSave");
+                game.Wait(0.6f);
+                game.Tap("ButtonConfirm");
+                game.Arrive(Scenes.Map_Workshop);
+                Assert.Equal(1, GameSettings.ToyMadeCount.Value);
+
+                void Hold(Vector2 at)
+                {
+                    game.PointerDown(at);
+                    game.Wait(0.2f);
+                    game.PointerUp();
+                }
+
+                void SetSlider(string name, float min, float max, float value)
+                {
+                    var (less, more) = (
+                        game.OnScreen(game.Node(name + "-less")),
+                        game.OnScreen(game.Node(name + "-more"))
+                    );
+                    var share = (value - min) / (max - min);
+                    game.Tap(Vector2.Lerp(less, more, 0.5f) + (more - less) * (200f / 340) * (share - 0.5f));
+                }
+
+                Vector2 At(float x, float y) => game.OnScreen(Middle + new Vector2(x, y));
+            },
+            profile
+        );
+        Assert.Equal([".go", ".png"], ToyFiles(profile.Data).Select(Path.GetExtension).Order());
+
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Map_Workshop);
+                game.Tap("ToHouse");
+                game.Arrive(Scenes.Map_Home);
+                game.Tap("Room-living");
+                game.Arrive(Scenes.Int_House_6_Gost);
+                game.PutUpTree();
+                var ball = Assert.Single(game.OpenShelf(SavableItemType.balls));
+                var picture = Assert.Single(ball.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
+                var stroke = At(-1.3f, -0.45f);
+                Assert.True(stroke.R > 0.7f && stroke.B < 0.5f, $"The stroke is {stroke}.");
+                Assert.All([At(2.6f, 0.5f), At(-2.3f, -0.2f), At(0, -2.3f)], pixel => Assert.Equal(0, pixel.A));
+
+                Color At(float x, float y) => picture.GetPixel(512 + (int)(x * 100), 512 + (int)(y * 100));
+            },
+            profile
+        );
+    }
+
+    static string[] ToyFiles(string data) =>
+        Directory.GetFiles(Path.Combine(data, "balls"), "*", SearchOption.AllDirectories);
+}
