@@ -27,6 +27,15 @@ static class BallStagesScene
         var paint = socket.node.Child("Paint");
         toy.OnToyLayer();
 
+        // Thousands of stamps would each be drawn in every frame; what is done is kept as one picture instead.
+        paint.Add<Flattener>(flat =>
+            (flat.Area, flat.PixelsPerUnit, flat.MostChildren) = (
+                Rect.Around(Place, new(2 * StageBall.Radius + 0.2f)),
+                128,
+                60
+            )
+        );
+
         var workSpace = table.Top.Child("WorkSpace", Place);
         (workSpace.Tag, workSpace.Layer) = (WorkSpace.DRAWING_TAG, WorkSpace.Layer);
         workSpace.Add<CircleCollider>().Radius = StageBall.Radius;
