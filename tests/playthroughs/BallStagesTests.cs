@@ -110,7 +110,7 @@ public class BallStagesTests
                 var ball = Assert.Single(game.OpenShelf(SavableItemType.balls));
                 var picture = Assert.Single(ball.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
                 var stroke = At(-1.3f, -0.45f);
-                Assert.True(stroke.R > 0.7f && stroke.B < 0.5f, $"The stroke is {stroke}.");
+                Assert.True(stroke.R > 0.8f && stroke.G > 0.8f, $"The white stroke is {stroke} on the blue ball.");
                 Assert.All([At(2.6f, 0.5f), At(-2.3f, -0.2f), At(0, -2.3f)], pixel => Assert.Equal(0, pixel.A));
 
                 Color At(float x, float y) => picture.GetPixel(512 + (int)(x * 100), 512 + (int)(y * 100));

@@ -10,7 +10,7 @@ static class BallTools
     const float SizesX = -620;
     const float LooksX = 60;
 
-    static readonly string[] ColourNames = ["red", "gold", "green", "blue", "plum", "pink", "snow"];
+    static readonly string[] ColourNames = ["snow", "red", "gold", "green", "blue", "plum", "pink"];
     static readonly float[] Widths = [0.16f, 0.32f, 0.56f];
     static readonly float[] Scales = [0.7f, 1.1f, 1.6f];
     static readonly string[] Patterns = ["stripes", "dots", "zigzag", "stars"];
