@@ -39,7 +39,11 @@ static class BirdStagesScene
             Attach(table, "Wing", "bird-wing", holder, colours, StageBird.Wings, StageBird.WingOrder, y: -1.25f),
             Attach(table, "Tail", "bird-tail", holder, colours, StageBird.Tails, StageBird.TailOrder, y: -3.3f),
             ChooseEye(table, holder),
-            Sew(table),
+            StageNeedle.Sew(
+                table,
+                Place + new Vector2(0.6f, 0.3f),
+                Voice(table.Stage.Node("NeedleVoice"), "bird-needle")
+            ),
         ];
         var studio = SnapshotToy.Studio(stage, Place, 2.6f);
         var runner = RunnerEnding.WithPreview(stages, table, studio);
@@ -110,45 +114,6 @@ static class BirdStagesScene
                 );
             }
         );
-
-    static PressOnNeedle Sew(CraftTable table)
-    {
-        var cushion = new Vector2(-3.1f, -3.4f);
-        table
-            .Top.Child("NeedleCushion", cushion + new Vector2(0.3f, -0.66f))
-            .Show("craft/needle/cushion", CraftTable.ToolOrder - 2)
-            .Scaled(0.9f);
-        var hidden = table.Top.Child("NeedleAway", -11, -3.4f).transform;
-        var needle = NeedleTool
-            .Make(table.Top, "Needle", hidden.Position.XY, CraftTable.ToolOrder)
-            .Touchable(1.4f, 1.4f)
-            .Add<Needle>();
-        needle.node.Add<PhysicsBody>().IsKinematic = true;
-        needle._clickHandler = needle.node.Add<Core.PointerClickHandler>();
-        needle._moveable = needle.node.Add<Moveable>();
-        needle._moveable._moveSound = needle.node.Add<SingleSound>(sound => sound._clipName = "whoosh");
-        needle._tip = Props.Helper(needle.node, default, 1.8f, CraftTable.ToolOrder - 1, hand: true);
-        needle.node.Active = false;
-
-        return Stage<PressOnNeedle>(
-            table,
-            "bird-needle",
-            sew =>
-            {
-                (sew._needle, sew._hidenPoint, sew._animator) = (needle, hidden, needle.node.Get<Animator>()!);
-                (sew._showNeedleTime, sew._attachNeedleTime, sew._removeNeedleTime) = (
-                    FlightSeconds,
-                    FlightSeconds,
-                    FlightSeconds
-                );
-                sew._animationLength = NeedleTool.SewingSeconds;
-                sew._defaultNeedleAttachment = table.Top.Child("NeedleRest", cushion).Add<Attachment>();
-                sew._targetNeedleAttachment = table
-                    .Top.Child("NeedleAtBird", Place + new Vector2(0.6f, 0.3f))
-                    .Add<Attachment>();
-            }
-        );
-    }
 
     /// <summary>A side tray of the workshop's pencils, each an item of a colour panel.</summary>
     static Core.UI.ColorPanel ColourTray(SceneNode canvas)
