@@ -72,4 +72,44 @@ public class AnimalStagesTests
                 .Order()
         );
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Steps_in_any_order_never_leave_the_child_without_a_next_move(int seed) =>
+        Play.Engine(game =>
+        {
+            game.StandIn(Scenes.Map_Workshop);
+            game.Open(Scenes.MK_Animals_Stages);
+            var hands = new Random(seed);
+            Vector2[] spots =
+            [
+                new(4.6f, -2.7f),
+                new(0.2f, 0.7f),
+                new(8, 2),
+                new(8, -2),
+                new(-3, -3.4f),
+                new(-2, 2),
+                new(3, 3),
+            ];
+            for (var moves = 0; moves < 30 && SceneDirector.Active.Name == nameof(Scenes.MK_Animals_Stages); moves++)
+            {
+                game.Mischief(hands, spots);
+                if (World.Find<ChooseBody>()!.IsRunning)
+                    game.Tap(game.Node($"Button-{StageAnimal.Kinds[hands.Next(3)]}"));
+                else if (World.Find<ChoosePart>()!.IsRunning)
+                    game.Tap(game.Node($"Button-{StageAnimal.Clothes[hands.Next(2)]}"));
+                else if (World.Find<ChooseColor>()!.IsRunning)
+                    game.Tap(game.Node("Pencil-gold"));
+                else if (World.Find<AttachSocksAndGloves>()!.IsRunning && World.Find("Sock") is { } sock)
+                    game.Drag(sock, game.Node("AnimalPlace"));
+                else if (World.Find<PressOnNeedle>()!.IsRunning && World.Find("Needle") is { } needle)
+                    game.Tap(needle);
+                else
+                    game.ConfirmOrSave();
+                game.Wait(1);
+            }
+            game.Arrive(Scenes.Map_Workshop);
+            Assert.Equal(1, GameSettings.ToyMadeCount.Value);
+        });
 }

@@ -96,4 +96,49 @@ public class BirdStagesTests
             profile
         );
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Steps_in_any_order_never_leave_the_child_without_a_next_move(int seed) =>
+        Play.Engine(game =>
+        {
+            game.StandIn(Scenes.Map_Workshop);
+            game.Open(Scenes.MK_Birds_Stages);
+            var hands = new Random(seed);
+            Vector2[] spots =
+            [
+                new(3, -1.3f),
+                new(5.8f, -3.5f),
+                new(0.4f, 0.8f),
+                new(8, 2),
+                new(8, -2),
+                new(-3, -3.4f),
+                new(-2, 2),
+            ];
+            for (var moves = 0; moves < 30 && SceneDirector.Active.Name == nameof(Scenes.MK_Birds_Stages); moves++)
+            {
+                game.Mischief(hands, spots);
+                var attach = World.FindAll<AttachBirdParts>().Find(stage => stage.IsRunning);
+                if (World.Find<ChooseBody>()!.IsRunning)
+                    game.Tap(game.Node($"Button-{StageBird.Bodies[hands.Next(3)]}"));
+                else if (attach is not null || World.Find<SelectDecorationColor>()!.IsRunning)
+                {
+                    if (World.Find("Pencil-plum") is { } pencil)
+                        game.Tap(pencil);
+                    game.Wait(0.6f);
+                    if (attach?._parts.FirstOrDefault() is { } part && World.Find(attach._socketName) is { } socket)
+                        game.Drag(part.node, socket);
+                }
+                else if (World.Find<ChoosePart>()!.IsRunning)
+                    game.Tap(game.Node($"Button-{StageBird.Eyes[hands.Next(3)]}"));
+                else if (World.Find<PressOnNeedle>()!.IsRunning && World.Find("Needle") is { } needle)
+                    game.Tap(needle);
+                else
+                    game.ConfirmOrSave();
+                game.Wait(1);
+            }
+            game.Arrive(Scenes.Map_Workshop);
+            Assert.Equal(1, GameSettings.ToyMadeCount.Value);
+        });
 }

@@ -31,4 +31,31 @@ public sealed partial class Playing
         WaitUntil(() => World.Find(name) is not null, atMost, $"{name} to show");
         return Node(name);
     }
+
+    /// <summary>Taps, drags and waits at random over these points of the world, a few times.</summary>
+    public void Mischief(Random hands, Vector2[] spots)
+    {
+        for (var pranks = hands.Next(5); pranks > 0; pranks--)
+        {
+            var from = OnScreen(spots[hands.Next(spots.Length)]);
+            if (hands.Next(2) == 0)
+                Tap(from);
+            else
+                Drag(from, OnScreen(spots[hands.Next(spots.Length)]), 0.2f);
+            Wait(hands.NextSingle() * 0.6f);
+        }
+        Wait(1);
+    }
+
+    /// <summary>What the end of a craft offers: the tick of the preview, or else the tick that brings it.</summary>
+    public bool ConfirmOrSave()
+    {
+        if (World.Find("ButtonConfirm") is not null)
+            Tap("ButtonConfirm");
+        else if (World.Find("ButtonSave") is not null)
+            Tap("ButtonSave");
+        else
+            return false;
+        return true;
+    }
 }
