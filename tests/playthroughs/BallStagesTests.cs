@@ -51,6 +51,16 @@ public class BallStagesTests
 
                 game.Tap("Tool-stickers");
                 game.Tap(game.WaitFor("Sticker-gift"));
+
+                // Let go off the ball, the frame comes back to the middle; the controls hide while it moves.
+                var frame = game.Node("Frame").transform;
+                game.PointerDown(game.OnScreen(frame.node));
+                game.PointerMove(At(3.5f, -2.5f), 0.4f);
+                Assert.Null(World.Find("FrameControls"));
+                game.PointerUp();
+                game.Wait(0.55f);
+                Assert.Equal(Middle, frame.Position.XY);
+                Assert.True(game.Node("FrameControls").Active);
                 SetSlider("SliderScale", 0.5f, 2, 1.5f);
                 SetSlider("SliderRotate", -180, 180, 30);
                 var before = paint.Children.Count;
