@@ -71,6 +71,30 @@ public class AnimalStagesTests
                 .Select(Path.GetExtension)
                 .Order()
         );
+
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Map_Workshop);
+                game.Tap("ToHouse");
+                game.Arrive(Scenes.Map_Home);
+                game.Tap("Room-living");
+                game.Arrive(Scenes.Int_House_6_Gost);
+                game.PutUpTree();
+                var animal = Assert.Single(game.OpenShelf(SavableItemType.animal));
+                var picture = Assert.Single(animal.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
+                var scarf = At(-0.4f, 0.02f);
+                Assert.True(scarf.G > scarf.R + 0.3f && scarf.B > scarf.R + 0.3f, $"The scarf is {scarf}.");
+                Assert.All(
+                    [At(-0.5f, -1.5f), At(0.5f, -1.5f), At(-1, -0.45f), At(1, -0.45f)],
+                    sock => Assert.Equal(1, sock.A, 0.01f)
+                );
+                Assert.All([At(-2.2f, 0), At(0, 3.2f), At(2.2f, -2)], pixel => Assert.Equal(0, pixel.A));
+
+                Color At(float x, float y) => picture.GetPixel(512 + (int)(x * 100), 512 + (int)(y * 100));
+            },
+            profile
+        );
     }
 
     [Theory]
