@@ -79,6 +79,10 @@ public class BallStagesTests
                     game.Wait(0.6f);
                 }
                 Assert.Equal(before + 1, paint.Children.Count);
+
+                // Whatever the tool, each thing painted lies just above the one before it.
+                var orders = paint.Children.Select(child => child.Get<Renderer>()!.Order).ToList();
+                Assert.Equal(Enumerable.Range(StageBall.BallOrder + 1, orders.Count), orders);
                 game.Tap("ButtonSave");
                 game.Wait(0.6f);
                 game.Tap("ButtonConfirm");
