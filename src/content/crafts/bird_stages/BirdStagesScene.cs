@@ -116,7 +116,7 @@ static class BirdStagesScene
         );
 
     /// <summary>A side tray of the workshop's pencils, each an item of a colour panel.</summary>
-    static Core.UI.ColorPanel ColourTray(SceneNode canvas)
+    public static Core.UI.ColorPanel ColourTray(SceneNode canvas)
     {
         var tray = SlidingPanels.Tray<Core.UI.ColorPanel>(canvas, "BirdColours");
         foreach (var (spot, colour) in Paints.LayOutPencils(tray.node))
