@@ -133,6 +133,40 @@ public class BallStagesTests
         );
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Whatever_is_tapped_the_ball_can_still_be_finished(int seed) =>
+        Play.Engine(game =>
+        {
+            game.StandIn(Scenes.Map_Workshop);
+            game.Open(Scenes.MK_Balls_Stages);
+            var hands = new Random(seed);
+            Vector2[] spots =
+            [
+                Middle,
+                Middle + new Vector2(1, 1),
+                new(8, 3),
+                new(8, 0),
+                new(8, -2.5f),
+                new(-6, -4.5f),
+                new(0, -4.5f),
+                new(3, -4.5f),
+            ];
+            game.Mischief(hands, spots);
+            game.Tap(game.WaitFor($"Button-{StageBall.Kinds[hands.Next(4)]}"));
+            game.WaitUntil(() => World.Find<BallsPaintingStage>()!.IsRunning);
+            for (var moves = 0; moves < 20 && SceneDirector.Active.Name == nameof(Scenes.MK_Balls_Stages); moves++)
+            {
+                game.Mischief(hands, spots);
+                if (moves > 5)
+                    game.ConfirmOrSave();
+                game.Wait(1);
+            }
+            game.Arrive(Scenes.Map_Workshop);
+            Assert.Equal(1, GameSettings.ToyMadeCount.Value);
+        });
+
     static string[] ToyFiles(string data) =>
         Directory.GetFiles(Path.Combine(data, "balls"), "*", SearchOption.AllDirectories);
 }
