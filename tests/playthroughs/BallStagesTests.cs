@@ -83,6 +83,14 @@ public class BallStagesTests
                 // Whatever the tool, each thing painted lies just above the one before it.
                 var orders = paint.Children.Select(child => child.Get<Renderer>()!.Order).ToList();
                 Assert.Equal(Enumerable.Range(StageBall.BallOrder + 1, orders.Count), orders);
+
+                // Held long enough for the paint to be flattened into one picture, which the shelf must show too.
+                game.Tap("Tool-polish");
+                game.PointerDown(At(0.8f, 1.4f));
+                game.Wait(1.5f);
+                game.PointerUp();
+                Assert.NotNull(paint.Get<Flattener>()!.Picture);
+                before = paint.Children.Count;
                 game.Tap("ButtonSave");
                 game.Wait(0.6f);
                 game.Tap("ButtonConfirm");
@@ -125,6 +133,8 @@ public class BallStagesTests
                 var picture = Assert.Single(ball.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
                 var stroke = At(-1.3f, -0.45f);
                 Assert.True(stroke.R > 0.8f && stroke.G > 0.8f, $"The white stroke is {stroke} on the blue ball.");
+                var polish = At(0.8f, 1.4f);
+                Assert.True(polish.R > 0.8f && polish.B < 0.5f, $"The flattened gold polish is {polish}.");
                 Assert.All([At(2.6f, 0.5f), At(-2.3f, -0.2f), At(0, -2.3f)], pixel => Assert.Equal(0, pixel.A));
 
                 Color At(float x, float y) => picture.GetPixel(512 + (int)(x * 100), 512 + (int)(y * 100));
