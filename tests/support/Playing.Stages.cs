@@ -3,14 +3,15 @@ namespace Tinsel.Tests;
 // What a child does in the crafts that go stage by stage, with nothing but the pointer.
 public sealed partial class Playing
 {
-    /// <summary>Taps a prop as soon as it is out and has come to rest.</summary>
+    /// <summary>Taps a prop as soon as it is out, on the screen, and has come to rest; it may wait a while to start.</summary>
     public void TapProp(string name)
     {
         var prop = WaitFor(name);
         var at = prop.transform.Position;
         for (var still = 0; still < 10; Step())
         {
-            still = prop.transform.Position == at ? still + 1 : 0;
+            var seen = Rect.Between(Vector2.Zero, Display.Size).Contains(OnScreen(prop));
+            still = seen && prop.transform.Position == at ? still + 1 : 0;
             at = prop.transform.Position;
         }
         Tap(prop);
