@@ -7,7 +7,7 @@ namespace Tinsel.Tests;
 public class SmallGameTests
 {
     [Fact]
-    public void Ten_toys_on_their_shadows_end_the_level_and_no_road_leads_there() =>
+    public void Ten_toys_on_their_shadows_end_the_level_with_a_way_on_and_no_road_leads_there() =>
         Play.Engine(game =>
         {
             Assert.DoesNotContain(nameof(SmallGame1), Enum.GetNames<Scenes>());
@@ -22,5 +22,16 @@ public class SmallGameTests
             }
             Assert.False(DragGame.instance.game);
             Assert.All(toys, toy => Assert.True(toy.placed));
+
+            // Not a full table with nothing left to do: the game offers itself again.
+            var panel = World.Find<PanelUIGameEnded>()!.PanelObj;
+            game.WaitUntil(() => panel.ActiveInTree, atMost: 2);
+            game.Wait(0.5f);
+            game.Tap("ButtonAgain");
+            game.WaitUntil(
+                () =>
+                    World.FindAll<DragGame_Child>() is var fresh && fresh.Count == 10 && !fresh.Any(toy => toy.placed),
+                atMost: 5
+            );
         });
 }
