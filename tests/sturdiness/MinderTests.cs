@@ -35,4 +35,19 @@ public class MinderTests
             playtime.Play(seconds: 0);
             Assert.Contains(complaint, playtime.Fault);
         });
+
+    // What the monkey cannot see it cannot play, and a game it cannot play looks like a dead end to its minder.
+    [Fact]
+    public void Items_taken_by_their_names_and_the_cards_of_a_dealt_board_are_seen() =>
+        Play.Engine(game =>
+        {
+            game.Open(nameof(SmallGame1));
+            var items = Targets.Items();
+            Assert.Equal(10, items.Count);
+            Assert.All(items, item => Assert.Equal($"Shadow {item.name}", Assert.Single(Targets.ZonesFor(item)).name));
+
+            game.Open(Scenes.RedGift_Memory);
+            game.WaitUntil(() => World.Find<RedGift_Memory>()!.isBuildPlaneCompleted, atMost: 5);
+            Assert.Equal(4, Targets.Controls().Count);
+        });
 }

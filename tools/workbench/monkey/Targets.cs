@@ -8,6 +8,7 @@ static class Targets
 {
     static Rect Stage => new(0, 0, Display.Width, Display.Height);
 
+    /// <summary>What answers to a press: the controls of the interface, and the cards of a board that is dealt.</summary>
     public static List<Vector2> Controls() =>
         [
             .. from control in World.FindAll<Control>()
@@ -15,6 +16,7 @@ static class Targets
             where !IsWayOut(control.node)
             where Stage.Contains(place) && UiEvents.GraphicAt(place)?.node.IsWithin(control.node) == true
             select place,
+            .. from card in Cards() where IsInReach(card) select Middle(card),
         ];
 
     public static List<Vector2> Things() =>
@@ -24,9 +26,7 @@ static class Targets
 
     /// <summary>The items that the drag game would let the child take.</summary>
     public static List<Collider> Items() =>
-        DragGame.instance.OrNull() is { game: true, list_targetChilds: { } items }
-            ? [.. Shapes(items).Where(IsInReach)]
-            : [];
+        DragGame.instance.OrNull() is { game: true } game ? [.. Shapes(Takeable(game)).Where(IsInReach)] : [];
 
     /// <summary>For each shelf of a room that is not bare, the buttons that open it.</summary>
     public static List<SceneNode[]> Stocked() =>
@@ -40,14 +40,36 @@ static class Targets
             ]
             : [];
 
-    public static IEnumerable<Collider> ZonesFor(Collider item) =>
-        Shapes([.. item.node.Get<DragGame_Child>()!.list_TargetParents, .. DragGame.instance.list_TargetParents ?? []])
+    public static IEnumerable<Collider> ZonesFor(Collider item)
+    {
+        var (child, game) = (item.node.Get<DragGame_Child>()!, DragGame.instance);
+        return Shapes([.. child.list_TargetParents, .. game.list_TargetParents ?? ZonesByName(game, child)])
             .Where(zone => Stage.Overlaps(OnStage(zone)));
+    }
 
     public static Vector2 Middle(Collider thing) => OnStage(thing).Centre;
 
     public static Rect VisiblePart(Collider thing) =>
         Rect.Between(Vector2.Max(OnStage(thing).Min, Stage.Min), Vector2.Min(OnStage(thing).Max, Stage.Max));
+
+    // A rule by names lists neither items nor zones: the scene's own items and zones are tried against it.
+    static IEnumerable<DragGame_Child> Takeable(DragGame game) =>
+        game.list_targetChilds
+        ?? World
+            .FindAll<DragGame_Child>()
+            .Where(item => item.currentState != DragGame_Child_State.dropCorrect && game.CheckIsClickCorrect(item));
+
+    static IEnumerable<DragGame_Parent> ZonesByName(DragGame game, DragGame_Child item) =>
+        World
+            .FindAll<DragGame_Parent>()
+            .Where(zone => !zone.isParentTaken && zone.name.Contains(item.name, StringComparison.Ordinal))
+            .Where(_ => game.isGetByName ? game.nameChild == item.name : game.isGetByCompareNames);
+
+    // The memory game turns its cards by its own hit test, as soon as a board has been dealt.
+    static IEnumerable<Collider> Cards() =>
+        World.Find<RedGift_Memory>() is { isBuildPlaneCompleted: true }
+            ? Shapes(World.FindAll<RedGift_Memory_Item>().Where(card => card.isCanBeClicked))
+            : [];
 
     static IEnumerable<Collider> Shapes(IEnumerable<Component> things) =>
         things

@@ -113,7 +113,7 @@ public partial class DragGame
         return namesFit && (isGetByName ? nameChild == hit.name : isGetByCompareNames);
     }
 
-    bool CheckIsClickCorrect(DragGame_Child item) =>
+    internal bool CheckIsClickCorrect(DragGame_Child item) =>
         currentDragGameType switch
         {
             DragGameType.getAnyByCompareNames => true,
