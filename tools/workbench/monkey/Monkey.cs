@@ -1,4 +1,5 @@
 using Korvath;
+using Scripts_Halvern;
 
 namespace Tinsel.Workbench;
 
@@ -7,6 +8,7 @@ sealed class Monkey(int seed)
 {
     static readonly Key[] KeysWithinReach = Enum.GetValues<Key>();
     static readonly int[] StageWidths = [320, 640, 1000, 1280, 1280, 1920];
+    const int HandWatchFrames = 180;
 
     readonly Random chance = new(seed);
 
@@ -25,6 +27,7 @@ sealed class Monkey(int seed)
     IEnumerable[] NextMove() =>
         chance.Next(-5, 40) switch
         {
+            < -3 when Targets.Hand() is not null => [CopyTheHand()],
             < 0 when Targets.Stocked() is [_, ..] tabs => [Unpack(AnyOf(tabs))],
             < 1
                 when chance.Next(Targets.Stocked() is [] ? 10 : 2) == 0
@@ -52,6 +55,28 @@ sealed class Monkey(int seed)
         for (var left = chance.Next(1, 4); left > 0 && Errand(fromShelf: true) is var (from, to); left--)
             foreach (var frame in Hand.Drag([from, from - new Vector2(Display.Width / 10, 0), to], 0.3f))
                 yield return frame;
+    }
+
+    /// <summary>Watches the hint hand through a round of its gesture, and then does what it showed.</summary>
+    /// <remarks>The stage crafts drag their parts by their own rules, which the errands of the drag game do not know.</remarks>
+    IEnumerable CopyTheHand()
+    {
+        List<Vector2> seen = [];
+        for (var frames = 0; frames < HandWatchFrames && Targets.Hand() is { } at; frames++)
+        {
+            seen.Add(at);
+            yield return null;
+        }
+        if (seen.Count == 0)
+            yield break;
+
+        // A hand that carries something jumps back to where it took it up.
+        var jump = Display.Height / 8f;
+        var back = seen.Zip(seen.Skip(1)).ToList().FindIndex(step => Vector2.Distance(step.First, step.Second) > jump);
+        var (from, to) = back >= 0 ? (seen[back + 1], seen[back]) : (seen[0], seen[^1]);
+        var move = Vector2.Distance(from, to) < jump / 2 ? Hand.Tap(from) : Hand.Drag([from, to], 0.5f);
+        foreach (var frame in move)
+            yield return frame;
     }
 
     /// <summary>Both hands on a touch screen: presses of one frame each, all over.</summary>

@@ -22,6 +22,12 @@ static class Targets
     public static List<Vector2> Things() =>
         [.. Physics.Colliders.Where(thing => !IsWayOut(thing.node) && IsInReach(thing)).Select(Middle)];
 
+    /// <summary>Where the hint hand points, when one is shown.</summary>
+    public static Vector2? Hand() =>
+        World.FindAll<Finger>().Find(hand => hand.node.ActiveInTree) is { } hand
+            ? OnStage(hand.transform.Position.XY)
+            : null;
+
     public static List<Vector2> WaysOut() => [.. World.Nodes().Where(IsWayOut).Select(Aim.At).Where(Stage.Contains)];
 
     /// <summary>The items that the drag game would let the child take.</summary>
