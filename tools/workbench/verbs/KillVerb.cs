@@ -9,7 +9,11 @@ namespace Tinsel.Workbench;
 /// <remarks>Each new process first looks for every toy and placement whose save had finished.</remarks>
 static class KillVerb
 {
-    static readonly Scenes[] Rooms = [Scenes.Int_House_6_Gost, Scenes.Int_House_3];
+    /// <summary>A craft plays this long without a save before the check gives up on it.</summary>
+    const int SecondsToSave = 1800;
+
+    /// <summary>The sock workshop is decorated freely and never keeps its sock.</summary>
+    static readonly string[] KeepNothing = [nameof(Scenes.MK_Socks_Workshop)];
 
     public static Command Command()
     {
@@ -22,7 +26,15 @@ static class KillVerb
     static int KillAgainAndAgain(int times)
     {
         var chance = new Random();
-        var crafts = Playground.Playable.Where(scene => scene.StartsWith("MK_", StringComparison.Ordinal)).ToArray();
+        // Every craft, the developers' own too, so that every kind of toy is saved, and every room.
+        var crafts = SceneDirector
+            .Names.Where(scene => scene.StartsWith("MK_", StringComparison.Ordinal))
+            .Except(KeepNothing)
+            .Order(StringComparer.Ordinal)
+            .ToArray();
+        var rooms = Playground
+            .Playable.Where(scene => scene.StartsWith("Int_House_", StringComparison.Ordinal))
+            .ToArray();
         var midWrite = 0;
         for (var round = 0; round < times; round++)
         {
@@ -30,11 +42,14 @@ static class KillVerb
             var (scene, saves) =
                 round % 2 == 0
                     ? (crafts[round / 2 % crafts.Length], chance.Next(1, 3))
-                    : ($"{Rooms[round / 2 % Rooms.Length]}", chance.Next(1, 40));
+                    : (rooms[round / 2 % rooms.Length], chance.Next(1, 40));
             var started = DateTime.UtcNow;
-            using var game = Start(scene, chance.Next(), seconds: 3600);
+            using var game = Start(scene, chance.Next(), SecondsToSave);
             while (saves > 0 && game.StandardOutput.ReadLine() is var line)
-                saves -= line == MonkeyVerb.Saving ? 1 : throw new WorkbenchException($"After {round} kills: {line}");
+                saves -=
+                    line == MonkeyVerb.Saving
+                        ? 1
+                        : throw new WorkbenchException($"After {round} kills, {scene}: {line ?? "no save in time"}");
 
             // From 0.1 to 100 ms, each power of ten as likely as the others: a write takes one, a first save fifty.
             var (delay, clock) = (0.1 * Math.Pow(1000, chance.NextDouble()), Stopwatch.StartNew());
@@ -49,7 +64,7 @@ static class KillVerb
                 midWrite++;
         }
 
-        using var last = Start($"{Rooms[0]}", seed: 1, seconds: 0);
+        using var last = Start(rooms[0], seed: 1, seconds: 0);
         Console.Write($"{times} kills, {midWrite} of them inside a write. {last.StandardOutput.ReadToEnd()}");
         last.WaitForExit();
         return last.ExitCode;
