@@ -30,6 +30,7 @@ public class WorkbenchTests
     [Theory]
     [InlineData("MK_GoldenFingers", "[1-9][0-9]* saves")]
     [InlineData("MK_Glove", "[1-9][0-9]* saves")]
+    [InlineData("MK_Birds_Stages", "[1-9][0-9]* saves")]
     [InlineData("Int_House_1", "[1-9][0-9]+ drops")]
     public async Task The_monkey_plays_in_earnest(string scene, string feat)
     {
