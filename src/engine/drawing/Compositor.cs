@@ -32,8 +32,27 @@ static class Compositor
             cache.WaitForMissing();
             DrawStageOnce(all);
         }
+        if (cache is { AllowsStandIns: true })
+            LookAhead(cache, canvas);
         cache?.EndFrame(area.Size);
     }
+
+    /// <summary>Asks for the drawings of the views that cameras will cut to, on a canvas that keeps nothing.</summary>
+    static void LookAhead(SpriteCache cache, SKCanvas canvas)
+    {
+        foreach (var camera in cameras)
+            camera.LookAhead(() =>
+            {
+                var size = canvas.DeviceClipBounds.Size;
+                looking ??= new SKNoDrawCanvas(Math.Max(size.Width, 1), Math.Max(size.Height, 1));
+                painter.Canvas = looking;
+                DrawView(DrawList.Sorted(camera.Reach), camera, null);
+                cache.LetPaint();
+                painter.Canvas = canvas;
+            });
+    }
+
+    static SKNoDrawCanvas? looking;
 
     public static void DrawTarget(Camera camera, RenderTarget target, SceneNode? only)
     {
