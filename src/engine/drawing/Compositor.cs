@@ -41,18 +41,22 @@ static class Compositor
     static void LookAhead(SpriteCache cache, SKCanvas canvas)
     {
         foreach (var camera in cameras)
-            camera.LookAhead(() =>
-            {
-                var size = canvas.DeviceClipBounds.Size;
-                looking ??= new SKNoDrawCanvas(Math.Max(size.Width, 1), Math.Max(size.Height, 1));
-                painter.Canvas = looking;
-                DrawView(DrawList.Sorted(camera.Reach), camera, null);
-                cache.LetPaint();
-                painter.Canvas = canvas;
-            });
+        {
+            if (camera.Foreseen is null)
+                continue;
+            var size = canvas.DeviceClipBounds.Size;
+            looking ??= new SKNoDrawCanvas(Math.Max(size.Width, 1), Math.Max(size.Height, 1));
+            (painter.Canvas, lookingFrom) = (looking, camera);
+            camera.LookAhead(LookFromAhead);
+            cache.LetPaint();
+            (painter.Canvas, lookingFrom) = (canvas, null);
+        }
     }
 
+    static readonly Action LookFromAhead = static () =>
+        DrawView(DrawList.Sorted(lookingFrom!.Reach), lookingFrom, null);
     static SKNoDrawCanvas? looking;
+    static Camera? lookingFrom;
 
     public static void DrawTarget(Camera camera, RenderTarget target, SceneNode? only)
     {
