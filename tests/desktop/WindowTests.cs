@@ -1,5 +1,6 @@
 using System.IO;
 using System.Text.RegularExpressions;
+using System.Threading;
 using System.Threading.Tasks;
 using Tinsel.Desktop;
 using static Tinsel.Tests.Easel;
@@ -135,6 +136,28 @@ public class WindowTests
             brokenGl == "" ? 0 : 1,
             Regex.Count(log, "(?m)^Drawing without OpenGL, which failed here: .+\\.$")
         );
+    }
+
+    [Fact]
+    public async Task The_window_cannot_be_made_so_small_that_its_buttons_are_hard_to_hit()
+    {
+        using var desktop = new VirtualDesktop();
+        using var profile = new Profile { Environment = { ["DISPLAY"] = desktop.Name } };
+        var playing = Programs.Game(profile);
+        desktop.FindWindow();
+        // Until the game has settled on a way of drawing, it may open its window a second time.
+        Thread.Sleep(3000);
+        desktop.FindWindow();
+        desktop.Do("windowsize --sync % 320 180");
+        VirtualDesktop.WaitUntil(() => desktop.Size().Width < 1280, "the window to answer");
+        Thread.Sleep(500);
+        var (width, height) = desktop.Size();
+        desktop.CloseWindow();
+        await playing;
+
+        // The menu's buttons are 100 pixels across at 1280 by 720, and the smallest targets 64.
+        Assert.Equal(GameWindow.Smallest, (width, height));
+        Assert.True(64 * Math.Min(width / 1280f, height / 720f) >= 48);
     }
 
     [Fact]
