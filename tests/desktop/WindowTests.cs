@@ -76,17 +76,17 @@ public class WindowTests
         desktop.Do("mousemove 1 1 mouseup 1");
         Sees(380, 80, White, "a release outside the window");
 
-        desktop.Do("windowsize % 640 640");
-        Sees(600, 470, Red, "the smaller stage");
-        Sees(320, 130, Black, "the letterbox");
-        desktop.Do("mousemove --window % 100 450 mousedown 1");
-        Sees(88, 438, Green, "a press on the smaller stage");
+        desktop.Do("windowsize % 960 960");
+        Sees(900, 705, Red, "the smaller stage");
+        Sees(480, 195, Black, "the letterbox");
+        desktop.Do("mousemove --window % 150 675 mousedown 1");
+        Sees(132, 657, Green, "a press on the smaller stage");
 
         desktop.Do("windowminimize %");
         Notes("paused");
         desktop.Do("windowactivate %");
         Notes("resumed");
-        Sees(88, 438, White, "a release by loss of focus");
+        Sees(132, 657, White, "a release by loss of focus");
 
         desktop.Do("mouseup 1");
         desktop.CloseWindow();

@@ -218,6 +218,7 @@ public class DraggingTests
     public void Rules_by_name_decide_what_may_be_taken_and_where_it_goes() =>
         Play.Engine(game =>
         {
+            // Served, since the bow that may not be taken answers with a sound.
             var scene = new DragFixture(
                 game,
                 easy: false,
@@ -226,7 +227,8 @@ public class DraggingTests
                     BowAndZones(stage, ClickChildType.oneClick);
                     Zone(stage.Node("StarPlace", 7, 3));
                     Zone(stage.Node("BowPlace", 7, 0));
-                }
+                },
+                served: true
             );
 
             DragGame.instance.OverrideLevelParams(5, DragGameType.getOnlyOneByName, "Star");
