@@ -34,8 +34,9 @@ sealed class KeptToyPicture : Behaviour
 
     static Sprite? Photograph(SceneNode toy)
     {
+        // Parts that are there but not shown yet, such as layers faded out, would only shrink the toy in its frame.
         var seen = toy.GetAllInChildren<Renderer>()
-            .Where(renderer => renderer.enabled)
+            .Where(renderer => renderer.enabled && renderer.Color.A > 0)
             .Select(renderer => renderer.Bounds);
         if (!seen.Any())
             return null;
