@@ -34,6 +34,31 @@ static class Glue
         toy.Anywhere("GluePos", at + Nozzle * size).Zone<DecorItem>(DecType.glove_glue);
     }
 
+    /// <summary>Only the drop, "GlueDrop", which falls with the bool "doFall" and stays wet until it is off again.</summary>
+    public static Animator Drip(CraftTable table, Vector2 at, int order, float size = 1)
+    {
+        var drop = table.Top.Child("GlueDrop", at).Scaled(size);
+        Drop(drop, order, asksAtOnce: false);
+        return drop.Get<Animator>()!;
+    }
+
+    /// <summary>Seconds from "doFall" until the drop lies on the toy.</summary>
+    public const float FallSeconds = 1.7f;
+
+    /// <summary>
+    /// A zone "GluePos" for the bottle on a part, so many units across, with the drop as its child: for a part that
+    /// brings its own place for the glue.
+    /// </summary>
+    public static SceneNode Place(SceneNode part, Vector2 at, int order, float size, Vector2 reach)
+    {
+        var zone = part.Child("GluePos", at + Nozzle * size).Touchable(reach.X, reach.Y, -at - Nozzle * size);
+        zone.Zone<DecorItem>(DecType.glove_glue);
+        var drop = zone.Child("GlueDrop", -Nozzle * size).Scaled(size);
+        Drop(drop, order, asksAtOnce: false);
+        drop.Add<MK_GoldenFinger_GlueAnim>();
+        return zone;
+    }
+
     /// <summary>
     /// A ring asks for the glue, where that is the first step. With the bool "doFall" the drop falls, and the pattern of a
     /// bow asks for the ribbon until the bool is off again.
