@@ -33,7 +33,7 @@ static class SnowflakeScene
         LayOutSnowflake(stage);
 
         var rules = table.MasterClass<MK_Snowflakes>();
-        rules.node.Get<SaveButtonCue>()!.waitsForCut = true;
+        rules.node.Get<SaveButtonCue>()!.isDone = IsCut;
         CraftTable
             .Guide(rules)
             .Add(() => !IsCut() && !Cutting.instance.cutting_forms.Exists(IsAlive), "swgm-38", cutters, paper)

@@ -10,4 +10,11 @@ static class SnapshotToy
         toy.Add<TextureSaverController>(picture => (picture.useThisObj, picture.isUseOriginPos) = (true, true));
         return toy;
     }
+
+    /// <summary>Makes a copy of a shell that is made at a share of its size, and still kept as big as the others.</summary>
+    public static SceneNode MadeSmall(this SceneNode shell, float share)
+    {
+        shell.Scaled(share).Get<TextureSaverController>()!.photoScale = 1 / share;
+        return shell;
+    }
 }

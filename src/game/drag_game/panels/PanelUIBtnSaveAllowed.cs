@@ -38,7 +38,8 @@ public class PanelUIBtnSaveAllowed : Behaviour
         OnButtonSaveAllowedClick?.Invoke();
     }
 
-    public void OnButtonTrash() => SceneLoader.SwitchToScene(SceneLoader.GetCurrentScene(), -1);
+    // By name, for a scene of ours that no value of the scene list names is started afresh too.
+    public void OnButtonTrash() => SceneLoaderBase.SwitchToScene(SceneLoaderBase.GetCurrentSceneName(), -1);
 
     protected override void OnCreated()
     {
