@@ -49,14 +49,14 @@ static class CookieScene
         var rules = byRunner ? table.Controller<MK_Cookie>() : table.MasterClass<MK_Cookie>();
         var guide = CraftTable
             .Guide(rules)
-            .Add(() => CraftGuide.Awaits(glove_glooveBody), "swgm-141", cutters, Next(tray, glove_glooveBody))
-            .Add(() => CraftGuide.Awaits(glove_brush), "swgm-142", stickHint, Next(tray, glove_brush))
-            .Add(() => CraftGuide.Awaits(glove_glue), "swgm-143", tubeHint, Next(tray, glove_glue))
+            .Add(() => CraftGuide.Awaits(glove_glooveBody), "swgm-141", cutters, NextPlace.Of(tray, glove_glooveBody))
+            .Add(() => CraftGuide.Awaits(glove_brush), "swgm-142", stickHint, NextPlace.Of(tray, glove_brush))
+            .Add(() => CraftGuide.Awaits(glove_glue), "swgm-143", tubeHint, NextPlace.Of(tray, glove_glue))
             .Add(
                 () => CraftGuide.Awaits(glove_strip) && ribbons.IsOut,
                 "swgm-76",
                 ribbons.FirstPart,
-                Next(tray, glove_strip)
+                NextPlace.Of(tray, glove_strip)
             );
         if (byRunner)
             RunnerEnding.After(rules, table, guide)._isSingleObject = false;
@@ -133,23 +133,5 @@ static class CookieScene
             (trail.StartColor, trail.EndColor) = (Color.Hex(0xFFE9A8), Color.Hex(0xFFC53D, 0));
         });
         return trail.node;
-    }
-
-    /// <summary>A point that keeps to the first place of a type that still waits, so that the hand shows the next move.</summary>
-    static Transform Next(SceneNode tray, DecType type) =>
-        tray.Child($"Next-{type}").Add<NextPlace>(next => next.type = type).transform;
-
-    sealed class NextPlace : Behaviour
-    {
-        internal DecType type;
-
-        protected override void OnLateFrame()
-        {
-            var free = MK_MainBody.instance.list_HoldedDecorItems.Find(item =>
-                item.curDecType == type && item.dgp is { isParentTaken: false } && item.node.Active
-            );
-            if (free is not null)
-                transform.Position = free.transform.Position;
-        }
     }
 }
