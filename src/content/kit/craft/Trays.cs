@@ -39,7 +39,18 @@ static class Trays
         float scale,
         float zigzag,
         Action<SceneNode, string> draw
+    ) => tray.Stock<DecorItem>(family, kinds, scale, zigzag, draw);
+
+    /// <summary>The same, for parts that are items of a craft's own kind.</summary>
+    public static PanelAlign Stock<T>(
+        this PanelAlign tray,
+        string family,
+        string[] kinds,
+        float scale,
+        float zigzag,
+        Action<SceneNode, string> draw
     )
+        where T : DecorItem, new()
     {
         var pitch = 6.2f / kinds.Length;
         foreach (var (place, kind) in kinds.Index())
@@ -47,7 +58,7 @@ static class Trays
             var side = place % 2 * 2 - 1;
             var part = tray.node.Child($"{family}-{kind}", side * zigzag, ((kinds.Length - 1) / 2f - place) * pitch);
             draw(part.Scaled(scale).Turned(side * -5), kind);
-            part.Draggable<DecorItem>(tray.curDecType);
+            part.Draggable<T>(tray.curDecType);
             var item = part.Get<DragGame_Child>()!;
             (item.isMultipleUse, item.deleteMeAfterDropWrong, item.size_Drag, item.size_End) = (true, true, 1.05f, 1);
         }
