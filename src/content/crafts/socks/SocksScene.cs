@@ -14,16 +14,16 @@ static class SocksScene
     static void Build(Stage stage)
     {
         var table = CraftTable.Set(stage);
-        var toy = table.Hang(Sock.Toy(), Place, top: 2.5f);
-        table.Peg(Place + new Vector2(0, 2.45f), Sock.RibbonOrder + 2);
+        var toy = table.Hang(SockToy.Toy(), Place, top: 2.5f);
+        table.Peg(Place + new Vector2(0, 2.45f), SockToy.RibbonOrder + 2);
         var stand = toy.Child("SockPos").Touchable(4, 5);
         stand.Add<DragGame_Parent>();
         stand.Add<DecorItem>().curDecType = sock;
         stand.Child("Pattern").Show("craft/sock/sock-long", 1).Tinted(Color.White.WithAlpha(0.3f));
 
-        var socks = Sock.Socks(stage);
+        var socks = SockToy.Socks(stage);
         var palette = Paints.Pencils(table);
-        var ribbons = Ribbons.Tray(stage, Sock.RibbonOrder);
+        var ribbons = Ribbons.Tray(stage, SockToy.RibbonOrder);
         var needle = NeedleTool.Lay<DecorItem>(table, new(-5.2f, -3.2f));
         var sewing = toy.Child("NeedlePos", 0, 1).Touchable(4, 5);
         sewing.Add<DragGame_Parent>().isAllowMultipleUse = true;
@@ -33,10 +33,10 @@ static class SocksScene
 
         var decorations = new (PanelAlign Tray, string Picture, float Size, DecType Places, string Phrase)[]
         {
-            (Sock.Collars(stage), "craft/sock/collar-fur", 0.32f, collarDec, "swgm-98"),
-            (Sock.Stickers(stage), "craft/stickers/star", 0.45f, stickerDecs, "swgm-88"),
-            (Sock.Trinkets(stage), "craft/sock/trinket-pompom", 1, commonDec, "swgm-98"),
-            (Sock.Flakes(stage), "craft/sock/flake-classic", 1, commonDec, "swgm-97"),
+            (SockToy.Collars(stage), "craft/sock/collar-fur", 0.32f, collarDec, "swgm-98"),
+            (SockToy.Stickers(stage), "craft/stickers/star", 0.45f, stickerDecs, "swgm-88"),
+            (SockToy.Trinkets(stage), "craft/sock/trinket-pompom", 1, commonDec, "swgm-98"),
+            (SockToy.Flakes(stage), "craft/sock/flake-classic", 1, commonDec, "swgm-97"),
         };
         List<HelperScaler> helpers = [];
         foreach (var (place, (tray, picture, size, _, phrase)) in decorations.Index())

@@ -3,7 +3,7 @@ using Korvath;
 namespace Tinsel.Content;
 
 /// <summary>The sock as a toy, and the trays of socks and of what decorates them.</summary>
-static class Sock
+static class SockToy
 {
     public const int SockOrder = 2;
     public const int DecorationOrder = 12;
