@@ -89,6 +89,22 @@ public class SnowflakeTests
             Assert.Equal(1, GameSettings.ToyMadeCount.Value);
         });
 
+    [Fact]
+    public void A_cutter_moved_on_the_paper_cuts_once_where_it_was_left() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Snowflake);
+            game.LayCutter("circle", Heart);
+            var cutter = World.FindAll<CuttingForm>().Single(form => form.isExisted);
+            game.Drag(game.OnScreen(cutter.node), game.OnScreen(Playing.PaperCorner + Star));
+            game.Wait(1);
+            Assert.Single(Cutting.instance.cutting_forms);
+            game.CutPaper();
+
+            var paper = game.Node("SnowflakePart").Get<Renderer>()!.Material.Texture!;
+            Assert.Equal([0, 1], new[] { Star, Heart }.Select(at => Alpha(paper, at)));
+        });
+
     static float Alpha(Texture paper, Vector2 onPaper) =>
         MathF.Round(paper.GetPixel((int)(onPaper.X * 100), (int)(onPaper.Y * 100)).A);
 
