@@ -29,10 +29,12 @@ static class SnowflakeScene
         var cut = Ui.Button(table.Canvas, "ButtonCut", "craft/snowflake/scissors").At(Anchor.Bottom, 330, 165);
         Ui.Button(table.Canvas, "ButtonShowPanelColorSelector", "craft/snowflake/palette").At(Anchor.Bottom, 570, 165);
         stage.Node("Cutting").Add<Cutting>(cutting => cutting.cut_button = cut.node);
-        ColourBoard(table.Canvas);
         LayOutSnowflake(stage);
 
         var rules = table.MasterClass<MK_Snowflakes>();
+
+        // Over the tick, which it hides while a colour is chosen.
+        ColourBoard(table.Canvas);
         rules.node.Get<SaveButtonCue>()!.isDone = IsCut;
         CraftTable
             .Guide(rules)
