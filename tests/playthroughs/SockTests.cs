@@ -70,4 +70,30 @@ public class SockTests
                 .Where(part => part.curDecType == DecType.collarDec && !part.isThisParentDragObj);
             Assert.Equal(["Collar-bells_Clone"], collars.Select(collar => collar.name));
         });
+
+    // The buttons of the decorations swell when the child has done nothing for a while, and only while she decorates.
+    [Fact]
+    public void Idle_hands_bring_the_button_hints_back_on_the_decoration_stage_alone() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Socks);
+            game.TakeFromTray("Sock-long", to: "SockPos");
+            game.Wait(6);
+            Assert.DoesNotContain(Buttons(), IsSwelling);
+
+            game.PressPencil("teal");
+            game.TakeFromTray("Ribbon-satin", to: "Sock-long_Clone/RibbonPos");
+            game.Bring("Needle", to: "NeedlePos");
+            game.Wait(2.5f);
+            game.OpenTray("ButtonCollars", "Collars");
+            game.Drag("Collar-fur", "Sock-long_Clone/CollarPos");
+            game.Wait(1);
+            Assert.DoesNotContain(Buttons(), IsSwelling);
+            game.Wait(5);
+            Assert.Contains(Buttons(), IsSwelling);
+        });
+
+    static List<HelperScaler> Buttons() => World.FindAll<HelperScaler>();
+
+    static bool IsSwelling(HelperScaler helper) => helper.transform.Parent!.LocalScale.X > 1.02f;
 }
