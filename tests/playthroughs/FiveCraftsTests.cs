@@ -45,8 +45,8 @@ public class FiveCraftsTests
 
                 Visit(game, Scenes.MK_Wreath);
                 game.DressWreath();
-                game.PaintBall("red", 1);
-                game.PaintBall("green", 6);
+                game.PaintWreathBall("red", 1);
+                game.PaintWreathBall("green", 6);
                 PressTick(game);
 
                 Visit(game, Scenes.MK_Snowflake);

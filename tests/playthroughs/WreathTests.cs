@@ -24,8 +24,8 @@ public class WreathTests
                     () => World.Find("Pot-gold") is { } pot && pot.transform.LocalScale.X < 0.6f,
                     atMost: 10
                 );
-                game.PaintBall("red", 1);
-                game.PaintBall("blue", 6);
+                game.PaintWreathBall("red", 1);
+                game.PaintWreathBall("blue", 6);
 
                 // The tick comes a while after the first ball, and the balls can still be painted till then.
                 Assert.Null(World.Find("ButtonSave"));

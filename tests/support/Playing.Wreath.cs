@@ -21,7 +21,7 @@ public sealed partial class Playing
     }
 
     /// <summary>Chooses a pot and taps the ball on a place of the wreath.</summary>
-    public void PaintBall(string pot, int place)
+    public void PaintWreathBall(string pot, int place)
     {
         Tap($"Pot-{pot}");
         Wait(0.3f);

@@ -96,6 +96,7 @@ static class Playground
         "FirstCutScene",
         "LockOfWorkshop_Drag",
         "MK_Cookie_Panel",
+        "MK_Balls_Painter",
     ];
 
     public static IEnumerable<string> Playable =>

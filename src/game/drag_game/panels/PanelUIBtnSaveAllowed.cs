@@ -38,7 +38,7 @@ public class PanelUIBtnSaveAllowed : Behaviour
         OnButtonSaveAllowedClick?.Invoke();
     }
 
-    // By name, for a scene of ours that no value of the scene list names is started afresh too.
+    // By name, so that a scene for developers, which has no number, starts afresh as well.
     public void OnButtonTrash() => SceneLoaderBase.SwitchToScene(SceneLoaderBase.GetCurrentSceneName(), -1);
 
     protected override void OnCreated()
