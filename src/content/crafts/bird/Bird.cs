@@ -85,7 +85,7 @@ static class Bird
         var place = body.Child(name, at).Touchable(1.3f, 1.3f);
         place.Add<DragGame_Parent>();
         place.Add<DecorItem>().curDecType = type;
-        place.Child("Mark").Show("craft/bird/place-ring", EyeOrder + 2);
+        place.Child(MarksOutOfPicture.Mark).Show("craft/bird/place-ring", EyeOrder + 2);
     }
 
     static SceneNode Wool(SceneNode part, string sprite, int order) =>

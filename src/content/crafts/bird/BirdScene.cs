@@ -20,6 +20,7 @@ static class BirdScene
         var bird = Bird.Toy();
         bird.SetParent(toy);
         bird.Add<MK_MainBody>();
+        bird.Add<MarksOutOfPicture>();
         var perch = bird.Child("BirdPos").Touchable(4.4f, 4.4f);
         perch.Add<DragGame_Parent>();
         perch.Add<DecorItem>().curDecType = glove_glooveBody;

@@ -99,6 +99,6 @@ static class SockToy
         var place = sock.Child(name, at).Touchable(1.3f, 1.1f);
         place.Add<DragGame_Parent>().isAllowMultipleUse = !once;
         place.Add<DecorItem>().curDecType = type;
-        place.Child("Mark").Show("craft/sock/place-ring", DecorationOrder - 1);
+        place.Child(MarksOutOfPicture.Mark).Show("craft/sock/place-ring", DecorationOrder - 1);
     }
 }

@@ -67,7 +67,7 @@ static class Wreath
             var place = wreath.Child($"BallPos-{number + 1}", At(turn, Ring)).Touchable(1.2f, 1.2f);
             place.Add<DragGame_Parent>();
             place.Add<DecorItem>().curDecType = DecType.balls;
-            place.Child("Mark").Show("craft/wreath/ball-place", BallOrder - 1);
+            place.Child(MarksOutOfPicture.Mark).Show("craft/wreath/ball-place", BallOrder - 1);
         }
     }
 

@@ -62,6 +62,7 @@ static class WreathScene
         toy.SetParent(table.Top);
         toy.transform.Position = Place.WithZ(0);
         toy.Add<MK_Wreath_MainBody>();
+        toy.Add<MarksOutOfPicture>();
         table.Top.Child("Thread", Place.X, Place.Y + 2.3f).Show("craft/table/thread", -1);
         return toy;
     }
