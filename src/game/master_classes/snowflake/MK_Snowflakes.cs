@@ -20,6 +20,9 @@ public class MK_Snowflakes : GameController
     /// <summary>The last cutter accepted.</summary>
     internal CuttingForm? cutFormScript;
 
+    /// <summary>The save panel shows the cut paper: the snowflake itself waits out of sight until it is kept.</summary>
+    public override SceneNode? ToyToKeep => SnowflakePart.node;
+
     public void Cut()
     {
         Cutting.instance.SnowflakePart = SnowflakePart.node;
