@@ -51,4 +51,73 @@ public class DevMenuTests
             );
             game.Shot("/tmp/i23-menu.png");
         });
+
+    [Fact]
+    public void The_overlays_stay_on_the_game_with_a_time_scale_the_errors_and_the_frame_rate() =>
+        Play.Engine(game =>
+        {
+            Playing.SetMenuCode("2718");
+            game.Start();
+            game.Arrive(Scenes.MainMenu);
+            game.EnterMenu("2718");
+            game.TapCaption("Test Helper");
+            game.TapCaption("Debug Tools");
+            game.TapCaption("Close");
+            game.Arrive(Scenes.MainMenu);
+            game.Step();
+            Assert.True(game.Draws("Hide") && game.Draws("S\\H ScenesControllers") && game.Draws("ClearPlPr"));
+
+            void Slide(float value)
+            {
+                var label = Gui.Shown.Single(shown => shown.Text.StartsWith("<b>Scale x")).Area;
+                var x = label.X + 8 + (label.Width - 16) * value / 6;
+                game.Tap(new Vector2(x, Display.Height - label.Centre.Y - label.Height));
+            }
+            Slide(3.7f);
+            Assert.True(game.Draws("<b>Scale x1.5</b>"));
+            Assert.Equal(1.5f, Clock.Scale);
+            Slide(2.2f);
+            Assert.Equal(1, Clock.Scale);
+
+            game.Expect("broken on purpose");
+            Logbook.Error("broken on purpose");
+            game.Step();
+            game.TapDrawn("ERRORS: 1");
+            game.Step();
+            Assert.False(UiEvents.Enabled);
+            Assert.Contains(Gui.Shown, shown => shown.Text.StartsWith("-- broken on purpose\n > "));
+            game.Tap(new Vector2(300, 700));
+            Assert.True(UiEvents.Enabled);
+            var music = game.Node("Music").Get<Toggle>()!;
+            var wasOn = music.IsOn;
+            game.Tap("Music");
+            Assert.NotEqual(wasOn, music.IsOn);
+
+            game.Wait(1.1f);
+            foreach (var reading in new[] { "FPS: 60.0", "MIN: 60.0" })
+                Assert.Equal(new Color(0, 1, 0), Gui.Items.Single(item => item.Text == reading).Style.TextColor);
+        });
+
+    [Fact]
+    public void The_scene_column_opens_every_registered_scene_and_leaves_each_again() =>
+        Play.Engine(game =>
+        {
+            Playing.SetMenuCode("2718");
+            game.Start();
+            game.Arrive(Scenes.MainMenu);
+            game.EnterMenu("2718");
+            game.TapCaption("Debug Tools");
+            game.Step();
+            string[] scenes = [.. SceneDirector.Names];
+            foreach (var scene in scenes.Append("MainMenu"))
+            {
+                // The column stays open once it is, and its button hides it.
+                if (!game.Draws(scene))
+                    game.TapDrawn("S\\H ScenesControllers");
+                game.TapDrawn(scene);
+                game.WaitUntil(() => SceneDirector.Active.Name == scene, atMost: 3);
+                game.Wait(1);
+            }
+            Assert.Null(SceneDirector.Find("HiddenMenu"));
+        });
 }

@@ -46,7 +46,7 @@ public sealed partial class Playing
         Tap(World.Find<InputField>()!.node);
         Type(code);
         TapCaption("Enter");
-        WaitUntil(() => World.Find("Loading") is null && World.Find("HiddenMenu") is not null, atMost: 1);
+        WaitUntil(() => World.Find("Loading") is null && World.Find("Controls") is not null, atMost: 1);
     }
 
     public static void SetMenuCode(string code) => WyxSettings.settings.developer_menu_code = code;
