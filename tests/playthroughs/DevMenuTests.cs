@@ -120,4 +120,33 @@ public class DevMenuTests
             }
             Assert.Null(SceneDirector.Find("HiddenMenu"));
         });
+
+    [Theory]
+    [InlineData("2718", false, 6, 2f, false)]
+    [InlineData("", false, 6, 0.1f, false)]
+    [InlineData("27181", false, 6, 0.1f, false)]
+    [InlineData("", true, 4, 0.1f, true)]
+    public void Taps_open_the_menu_only_in_a_quick_series_and_with_a_code(
+        string code,
+        bool development,
+        int taps,
+        float gap,
+        bool opens
+    ) =>
+        Play.Engine(game =>
+        {
+            Playing.SetMenuCode(code);
+            Host.IsDevelopmentEnvironment = development;
+            game.Start();
+            game.Arrive(Scenes.MainMenu);
+            for (var i = 0; i < taps; i++)
+            {
+                game.Tap("Title");
+                game.Wait(gap);
+            }
+            game.Step(2);
+            Assert.Equal(opens ? "HiddenMenu" : "MainMenu", SceneDirector.Active.Name);
+            if (opens)
+                game.WaitUntil(() => World.Find("Controls") is not null && World.Find("AccessGate") is null, atMost: 1);
+        });
 }

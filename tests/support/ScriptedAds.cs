@@ -28,7 +28,7 @@ public sealed class ScriptedAds : IAdMediation, IAdManager, IBannerView
     public AdPreset Preset { get; } =
         new(AdTypeFlags.Small | AdTypeFlags.Interstitial | AdTypeFlags.Rewarded, ["main", "promo"]);
     public AdSettings Settings { get; } = new();
-    public bool IsTestMode { get; private init; }
+    public bool IsTestMode { get; init; }
     public bool ShowsOnReturnToApp { get; set; }
     public LastPageContent LastPage { get; set; } = new();
     public BannerSize Size => BannerSize.Banner;

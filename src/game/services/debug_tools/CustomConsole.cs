@@ -31,7 +31,7 @@ public partial class CustomConsole : Behaviour
     }
 
     /// <summary>The text that the panel shows.</summary>
-    public string Shown => _textUi.Content;
+    internal string Shown => _textUi.Content;
 
     public void HandleLog(string message, string stackTrace, LogKind type)
     {

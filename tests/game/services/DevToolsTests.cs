@@ -1,0 +1,101 @@
+using Scripts_Halvern;
+using Scripts_Halvern.Debuging;
+using Wyx;
+
+namespace Tinsel.Tests;
+
+/// <summary>The log console, the frame counter and the speech key, each on its own.</summary>
+public class DevToolsTests
+{
+    [Fact]
+    public void The_console_colours_by_kind_hides_repeats_and_never_holds_more_than_its_bound() =>
+        Play.Engine(game =>
+        {
+            game.EmptyStage();
+            DebugOverlays.SwitchConsole(true);
+            game.Step();
+            var console = World.Find<CustomConsole>()!;
+            game.Expect("careful");
+            game.Expect("oops");
+            game.Expect("broken");
+            Logbook.Warn("careful");
+            Logbook.Info("note");
+            Logbook.Info("note");
+            Logbook.Error("oops");
+            Logbook.Exception(new InvalidOperationException("broken"));
+
+            var shown = console.Shown;
+            Assert.StartsWith("<color=yellow>【WARNING】: \ncareful</color>\n   at ", shown);
+            Assert.Contains("\n【LOG】: \nnote\n\n", shown);
+            Assert.Single(shown.Split("【LOG】"), part => part.StartsWith(": \nnote"));
+            Assert.Contains("\n【ERROR】: \noops\n   at ", shown);
+            Assert.EndsWith("<color=red>【EXCEPTION】: \nSystem.InvalidOperationException: broken</color>\n\n", shown);
+
+            // Without collapsing, the repeat shows with the next line.
+            console.Collapse = false;
+            Assert.Single(console.Shown.Split("【LOG】"), part => part.StartsWith(": \nnote"));
+            Logbook.Info("more");
+            Assert.Equal(2, console.Shown.Split("【LOG】").Count(part => part.StartsWith(": \nnote")));
+
+            var longest = 0;
+            for (var i = 0; i < 2000; i++)
+            {
+                Logbook.Info(i % 500 == 0 ? new string('x', 20000) : $"line {i}");
+                longest = Math.Max(longest, console.Shown.Length);
+            }
+            Assert.InRange(longest, 9000, 14000);
+
+            console.ClearLog();
+            Assert.Equal("", console.Shown);
+            DebugOverlays.SwitchConsole(false);
+            game.Step();
+            Assert.Null(World.Find("Console"));
+            Assert.NotNull(World.Find("ServiceContainer"));
+        });
+
+    [Theory]
+    [InlineData(1, 0, "FPS: 60.0", "MIN: 60.0")]
+    [InlineData(0.5f, 0, "FPS: 60.0", "MIN: 120.0")]
+    [InlineData(1, 0.2f, "FPS: 57.1", "MIN: 5.0")]
+    public void The_frame_counter_shows_the_average_and_the_slowest_frame(
+        float scale,
+        float slowFrame,
+        string average,
+        string slowest
+    ) =>
+        Play.Engine(game =>
+        {
+            game.EmptyStage();
+            var counter = ServiceContainer.AddComponent<FPSCounter>();
+            Clock.Scale = 0;
+            game.Wait(1);
+            Clock.Scale = scale;
+            game.Step();
+            if (slowFrame > 0)
+                game.Step(1, slowFrame);
+            game.WaitUntil(() => counter._curFps != "", atMost: 2);
+            Assert.Equal((average, slowest), (counter._curFps, counter._minFps));
+            Assert.Equal(
+                slowFrame > 0 ? new Color(1, 0.92f, 0.016f) : new Color(0, 1, 0),
+                counter._minFpsStyle.TextColor
+            );
+        });
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_speech_key_silences_the_registered_speakers_only_with_developer_keys(bool keys, bool talking) =>
+        Play.Engine(game =>
+        {
+            WyxSettings.settings.developer_keys = keys;
+            game.EmptyStage();
+            ServiceContainer.AddComponent<SpeachSkipper>();
+            var speaker = new SceneNode("Speaker").Add<SoundBehavior>();
+            speaker.Source.Clip = Resources.Load<AudioClip>("sounds/nonlanguage/MUSIC-MENU");
+            speaker.Source.Play();
+            SpeachSkipper.SpeachSourses.Add(speaker);
+            Assert.True(SpeachSkipper.IsAnybodySpeaking());
+            game.Press(Key.S);
+            Assert.Equal(talking, SpeachSkipper.IsAnybodySpeaking());
+        });
+}
