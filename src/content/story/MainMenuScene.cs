@@ -16,7 +16,7 @@ static class MainMenuScene
         var title = stage.Node("Title", -1.5f, 1.98f).Show("story/menu/title", order: 5);
         title.Animated(new Clip("float", 5).Looping().Bob("", 0.05f));
         // Six quick taps on the lettering, and the code, open the developer menu.
-        title.Touchable(6.4f, 2.2f).Add<HiddenInformation>();
+        title.Touchable(8.6f, 4.2f).Add<HiddenInformation>();
         stage.Node("Weather").Snow(new(-10.5f, -5.4f, 21, 11), order: 3);
         HangGarland(stage.Node("Garland", 0, 5.28f));
 

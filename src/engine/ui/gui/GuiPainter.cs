@@ -23,7 +23,9 @@ static class GuiPainter
         {
             canvas.Save();
             canvas.SetMatrix(toPixels);
+            // Like the clip of a scroll view, a control's edge cuts what does not fit in it.
             canvas.ClipRect(item.Clip.ToSkia());
+            canvas.ClipRect(item.Area.ToSkia());
             if (item.Back.A > 0)
             {
                 fill.Color = item.Back.ToSkia();

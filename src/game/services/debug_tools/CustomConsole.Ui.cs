@@ -88,11 +88,12 @@ public partial class CustomConsole
     static Text Label(UiRect parent, string content, TextAlign align)
     {
         var text = Rect(parent.node, "Text").Stretch().node.Add<Text>();
-        (text.Content, text.Align, text.FontSize, text.Color, text.CatchesPointer) = (
+        (text.Content, text.Align, text.FontSize, text.Color, text.CatchesPointer, text.Wraps) = (
             content,
             align,
             14,
             content == "ClearLog" ? Color.White : Color.Black,
+            false,
             false
         );
         return text;
