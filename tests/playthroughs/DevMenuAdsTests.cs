@@ -57,17 +57,20 @@ public class DevMenuAdsTests
         });
 
     [Fact]
-    public void Opened_before_the_ads_are_set_up_the_page_builds_without_them_and_leaves_nothing_behind() =>
+    public void Opened_before_the_ads_are_set_up_the_page_builds_without_them_and_the_column_leaves_nothing_behind() =>
         Play.Engine(game =>
         {
-            StartOnPhone(game);
+            var ads = StartOnPhone(game);
             var listening = FacadeListeners();
             game.EnterMenu("2718");
             Assert.Null(AdsManager.current);
             Assert.Equal("Last Banner information not found", game.Node("Last Banner").Get<InputField>()!.Content);
-            game.TapCaption("Close");
+            game.TapCaption("Debug Tools");
+            game.Step();
+            game.TapDrawn("S\\H ScenesControllers");
+            game.TapDrawn("MainMenu");
             game.Arrive(Scenes.MainMenu);
-            Assert.Equal(listening, FacadeListeners());
+            Assert.Equal((90, listening), (ads.InterstitialInterval, FacadeListeners()));
             game.WaitUntil(() => AdsManager.current is not null, atMost: 6);
         });
 

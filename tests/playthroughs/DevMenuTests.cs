@@ -1,4 +1,4 @@
-using Scripts_Halvern.Debuging;
+using Scripts_Halvern;
 using Wyx;
 
 namespace Tinsel.Tests;
@@ -49,7 +49,10 @@ public class DevMenuTests
                 "Last Interstitial information not found",
                 game.Node("Last Interstitial").Get<InputField>()!.Content
             );
-            game.Shot("/tmp/i23-menu.png");
+
+            Preferences.SetInt(Scene_MainMenu.StorySeenKey, 1);
+            game.TapCaption("Clear data");
+            Assert.False(Preferences.Has(Scene_MainMenu.StorySeenKey));
         });
 
     [Fact]

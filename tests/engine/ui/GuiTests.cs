@@ -90,6 +90,35 @@ public class GuiTests
         });
 
     [Fact]
+    public void A_scroll_bar_shows_only_while_the_content_overhangs_and_its_handle_drags_the_view() =>
+        Play.Engine(game =>
+        {
+            var canvas = Ui.Canvas(game.EmptyStage());
+            var view = Ui.Scroller(canvas, "List", 400, 300, vertical: true);
+            var item = Ui.Box(view.Content!.node, "Item", 300, 200);
+            var bar = Ui.Box(view.node, "Bar", 20, 300).At(Anchor.Right, -10);
+            bar.node.Add<Image>();
+            var handle = Ui.Cover(bar.node, "Handle");
+            var grip = handle.node.Add<Image>();
+            var scrollbar = bar.node.Add<Scrollbar>(made => (made.View, made.Handle) = (view, handle));
+            game.Step(2);
+            Assert.False(scrollbar.IsNeeded || grip.enabled);
+
+            // With padding the content is 1200 high, of which a quarter is seen.
+            item.Size = new(300, 1168);
+            game.Step(2);
+            Assert.True(scrollbar.IsNeeded && grip.enabled);
+            Assert.Equal(1, view.VerticalPosition, 0.01f);
+            Assert.Equal((0.75f, 1f), (handle.LowerAnchor.Y, handle.UpperAnchor.Y));
+
+            // Half of the bar's free length is three eighths of its height: 112.5 units, 75 pixels here.
+            var top = game.OnScreen(handle.node);
+            game.Drag(top, top - new Vector2(0, 75));
+            Assert.Equal(0.5f, view.VerticalPosition, 0.02f);
+            Assert.Equal(0.375f, handle.LowerAnchor.Y, 0.02f);
+        });
+
+    [Fact]
     public void Controls_are_drawn_over_every_canvas() =>
         Play.Engine(game =>
         {

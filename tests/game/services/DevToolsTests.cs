@@ -98,4 +98,27 @@ public class DevToolsTests
             game.Press(Key.S);
             Assert.Equal(talking, SpeachSkipper.IsAnybodySpeaking());
         });
+
+    [Fact]
+    public void The_test_overlay_keeps_three_calls_of_each_error_and_counts_ads_and_frames() =>
+        Play.Engine(game =>
+        {
+            game.EmptyStage();
+            var helper = ServiceContainer.AddComponent<HiddenInformation.TestHelper>();
+            string[] calls = [.. Enumerable.Range(1, 5).Select(i => new string('s', 50 + 10 * i))];
+            var error = new string('e', 140);
+            helper.HandleLog(error, string.Join("\n\n", calls), LogKind.Error);
+            helper.HandleLog("careful", "", LogKind.Warning);
+            Assert.Equal(1, helper.errorsCount);
+            Assert.Equal($"-- {error}\n > {calls[0]}\n > {calls[1]}\n > {calls[2]}\n\n", helper.errorsList.ToString());
+            Assert.Equal(140 / 55 + 60 / 55 + 70 / 55 + 80 / 55, helper.additionalLine);
+
+            AdsInterop.isFullscreenAdVisible = true;
+            AdsInterop.isFullscreenAdVisible = false;
+            AdsInterop.isFullscreenAdVisible = true;
+            AdsInterop.isFullscreenAdVisible = false;
+            game.Step(15, 1 / 12f);
+            Assert.Contains("\nInter count 2\n", helper.totalSystemInfo);
+            Assert.EndsWith("<color=red> FPS: 12</color>", helper.totalSystemInfo);
+        });
 }

@@ -15,6 +15,9 @@ public sealed class Scrollbar : UiElement, IPressListener, IDragListener
     /// <summary>Whether the content overhangs the view along the bar, so that the bar shows.</summary>
     public bool IsNeeded { get; private set; }
 
+    [NotCopied]
+    (float From, float Position)? grip;
+
     int Axis => Vertical ? 1 : 0;
 
     float Seen =>
@@ -47,18 +50,19 @@ public sealed class Scrollbar : UiElement, IPressListener, IDragListener
         Position = (along - Seen / 2) / Math.Max(0.001f, 1 - Seen);
     }
 
-    void IDragListener.OnDragBegin(PointerEvent pointer) { }
+    // Measured from the press, so that the hand's first small move before the drag began is not lost.
+    void IDragListener.OnDragBegin(PointerEvent pointer) =>
+        grip = ((pointer with { Position = pointer.PressPosition }).LocalPointIn(node)[Axis], Position);
 
     void IDragListener.OnDrag(PointerEvent pointer)
     {
-        if (!IsNeeded || Rect.Size[Axis] <= 0)
+        if (!IsNeeded || Rect.Size[Axis] <= 0 || grip is not var (from, start))
             return;
-        var now = pointer.LocalPointIn(node)[Axis];
-        var before = (pointer with { Position = pointer.Position - pointer.Delta }).LocalPointIn(node)[Axis];
-        Position += (now - before) / Math.Max(0.001f, Rect.Size[Axis] * (1 - Seen));
+        var moved = pointer.LocalPointIn(node)[Axis] - from;
+        Position = start + moved / Math.Max(0.001f, Rect.Size[Axis] * (1 - Seen));
     }
 
-    void IDragListener.OnDragEnd(PointerEvent pointer) { }
+    void IDragListener.OnDragEnd(PointerEvent pointer) => grip = null;
 
     protected override void OnLateFrame()
     {
