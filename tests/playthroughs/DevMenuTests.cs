@@ -41,8 +41,14 @@ public class DevMenuTests
             Assert.Null(World.Find("Loading"));
 
             var info = game.Node("BuildInfo").Get<Text>()!.Content;
-            Assert.Contains("Offline: <b>none</b>|Audience:<b>", info);
+            Assert.Contains("\nOffline: <b>none</b>|Audience:<b>", info);
+            Assert.EndsWith("\nRate Me is <b>disabled!</b>", info);
             Assert.DoesNotContain("2718", string.Join('\n', game.Log));
+            Assert.Equal(["Rate app", "Test Helper", "Clear data", "Close"], Row(game, "Close"));
+            // A desktop has no store to ask, so the request's wait ends at once.
+            game.TapCaption("Rate app");
+            game.Wait(1);
+            Assert.Null(World.Find<WarningPanel>());
             string[] utilities = ["Debug Wyx", "Enable Music", "Debug Ads", "Console", "Debug Tools"];
             Assert.Single(utilities.Select(caption => game.Captioned(caption).Parent).Distinct());
             Assert.Equal(
@@ -152,4 +158,10 @@ public class DevMenuTests
             if (opens)
                 game.WaitUntil(() => World.Find("Controls") is not null && World.Find("AccessGate") is null, atMost: 1);
         });
+
+    /// <summary>The captions of the row that holds a control, in order.</summary>
+    static IEnumerable<string> Row(Playing game, string caption) =>
+        game.Captioned(caption)
+            .Parent!.Children.Select(control => control.Get<Text>() ?? control.GetInChildren<Text>()!)
+            .Select(text => text.Content);
 }

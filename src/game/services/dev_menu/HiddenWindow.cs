@@ -45,6 +45,9 @@ public partial class HiddenInformation
             SceneDirector.Load(backToSceneName)?.Completed += CreateEventSystemIfNotExist;
         }
 
+        /// <summary>Asks the store for its review, as a player who rated the game highly would be asked.</summary>
+        public void OpenRateAppURL() => InAppReview.Launch(null);
+
         public void ToggleTestHelper(ChangeToggle toggle, bool enabled)
         {
             if (enabled && World.Find<TestHelper>() is null)
@@ -165,6 +168,7 @@ public partial class HiddenInformation
             var lines = AddVertical(mainContentTran);
             lines.node.Name = "Controls";
             var first = AddHorizontal(lines);
+            AddButton(first, "Rate app", OpenRateAppURL);
             AddToggle(first, "Test Helper", World.Find<TestHelper>() is not null, ToggleTestHelper);
             AddButton(first, "Clear data", Preferences.DeleteAll);
             AddButton(first, "Close", CloseWindow);
