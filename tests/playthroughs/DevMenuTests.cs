@@ -105,6 +105,13 @@ public class DevMenuTests
             game.Wait(1.1f);
             foreach (var reading in new[] { "FPS: 60.0", "MIN: 60.0" })
                 Assert.Equal(new Color(0, 1, 0), Gui.Items.Single(item => item.Text == reading).Style.TextColor);
+
+            // The overlay's button is dragged out of the way, and the release there closes it to the frame rate.
+            var hide = game.DrawnAt("Hide");
+            game.Drag(hide, hide + new Vector2(300, 0));
+            game.Step();
+            Assert.Equal(hide + new Vector2(300, 0), game.DrawnAt("60"));
+            Assert.False(game.Draws("<b>Scale x1</b>"));
         });
 
     [Fact]

@@ -27,7 +27,7 @@ public static partial class Gui
 
     internal static List<GuiItem> Items => items;
 
-    /// <summary>Holds the pointer, in the coordinates of the controls, whether or not a control took the press.</summary>
+    /// <summary>Where the pointer is, in the controls' coordinates, whether or not a control took the press.</summary>
     public static Vector2 PointerPosition => pointer.Point;
 
     /// <summary>Runs every component's controls; a frame in which nobody draws any does nothing.</summary>

@@ -159,7 +159,8 @@ public partial class HiddenInformation
             AudioCoreBridge.ChangeHandleTimeScaleForAudio(true);
         }
 
-        // The button goes where it is dragged, so that it never hides what a tester wants to see.
+        // The button goes where it is dragged, so that it never hides what a tester wants to see. This runs in the
+        // controls' pass because the press that the button takes is hidden from the rest of the frame.
         void Drag()
         {
             var at = Gui.PointerPosition;
