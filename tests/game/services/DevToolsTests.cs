@@ -120,5 +120,12 @@ public class DevToolsTests
             game.Step(15, 1 / 12f);
             Assert.Contains("\nInter count 2\n", helper.totalSystemInfo);
             Assert.EndsWith("<color=red> FPS: 12</color>", helper.totalSystemInfo);
+
+            // Switched off while its list holds the game's UI off, it gives the UI back.
+            game.TapDrawn("ERRORS: 1");
+            Assert.False(UiEvents.Enabled);
+            helper.DestroyComponent();
+            game.Step();
+            Assert.True(UiEvents.Enabled);
         });
 }

@@ -80,8 +80,10 @@ static class GuiPainter
         stale.Clear();
     }
 
+    /// <summary>What a text's setting depends on.</summary>
     readonly record struct TextKey(string Text, float Size, float Width, TextAlign Align, bool Rich, bool Bold);
 
+    /// <summary>A text broken into lines and made into blobs, with the last frame that drew it.</summary>
     sealed class SetText(List<Paragraph.Run> runs, float height)
     {
         public List<Paragraph.Run> Runs { get; } = runs;
