@@ -66,6 +66,7 @@ public partial class CustomConsole
         var check = mark.node.Add<Image>(image => image.Color = Color.Black);
         collapse.node.Add<Image>().Color = Color.Clear;
         var label = Label(collapse, "Collapse", TextAlign.MiddleLeft);
+        label.node.Name = "Lable";
         label.Rect.LowerOffset = new(25, 0);
         collapse.node.Add<Toggle>(toggle =>
         {
