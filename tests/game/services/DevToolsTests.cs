@@ -32,7 +32,9 @@ public class DevToolsTests
             Assert.EndsWith("<color=red>【EXCEPTION】: \nSystem.InvalidOperationException: broken</color>\n\n", shown);
 
             // Without collapsing, the repeat shows with the next line.
-            console.Collapse = false;
+            game.TapDrawn("Console");
+            game.Tap("CollapseTogle/Lable");
+            Assert.False(console.Collapse);
             Assert.Single(console.Shown.Split("【LOG】"), part => part.StartsWith(": \nnote"));
             Logbook.Info("more");
             Assert.Equal(2, console.Shown.Split("【LOG】").Count(part => part.StartsWith(": \nnote")));
@@ -45,7 +47,7 @@ public class DevToolsTests
             }
             Assert.InRange(longest, 9000, 14000);
 
-            console.ClearLog();
+            game.Tap("ClearButton/Text");
             Assert.Equal("", console.Shown);
             DebugOverlays.SwitchConsole(false);
             game.Step();

@@ -18,8 +18,9 @@ public partial class CustomConsole
                 new(743, 464)
             )
         );
-        var panel = Rect(_canvasContainer, "Panel").Stretch(30);
+        var panel = Rect(_canvasContainer, "Panel");
         panel.Pivot = new(0, 1);
+        panel.Stretch(30);
 
         var scrollView = Rect(panel.node, "Scroll View").Stretch(30);
         scrollView.node.Add<Image>().Color = new(1, 1, 1, 55 / 255f);
