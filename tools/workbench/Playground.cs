@@ -88,9 +88,18 @@ static class Playground
     /// A tour in this order has met every scene once before its last film, so its peak is that of a whole play,
     /// and a later tour that climbs higher has kept something.
     /// </remarks>
+    /// <summary>Films and variants that no child's road leads to; developers open them by name.</summary>
+    static readonly string[] OffTheRoad =
+    [
+        nameof(Scenes.CutScene_LivingRoom),
+        "CutScene1",
+        "FirstCutScene",
+        "LockOfWorkshop_Drag",
+    ];
+
     public static IEnumerable<string> Playable =>
         SceneDirector
-            .Names.Except([SceneLoaderBase.init_scene])
+            .Names.Except([SceneLoaderBase.init_scene, .. OffTheRoad])
             .OrderBy(StoryPlace)
             .ThenBy(name => name, StringComparer.Ordinal);
 

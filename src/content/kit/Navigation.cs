@@ -24,7 +24,7 @@ static class Navigation
             "ToWorkShop",
             "workshop",
             Anchor.TopLeft,
-            [.. play, Scenes.Map_Home]
+            [.. play, Scenes.Map_Home, Scenes.CutScene_LivingRoom]
         );
         navigation.ToHouseInstance = Button(canvas, "ToHouse", "home", Anchor.TopRight, [.. play, Scenes.Map_Workshop]);
 

@@ -13,29 +13,77 @@ static class IntroScene
     [Scene(nameof(Scenes.FirstCutSceneV2))]
     static void Build(Stage stage)
     {
+        var (camera, actors, skip) = Set(stage, longer: false);
+        skip.node.Active = false;
+        var film = stage.Node("Film").Add<FirstCutSceneV2>();
+        film._characters = [.. actors];
+        (film._cameraPosition, film._cameraSize, film._skipScene) = (camera.transform, camera, skip);
+    }
+
+    /// <summary>The longer film that opens on a pillow fight; its skip button is there from the start.</summary>
+    [Scene("FirstCutScene")]
+    static void BuildLonger(Stage stage)
+    {
+        var (camera, actors, skip) = Set(stage, longer: true);
+        var film = stage.Node("Film").Add<FirstCutScene>();
+        film._characters = [.. actors];
+        (film._cameraPosition, film._cameraSize, film._skipScene) = (camera.transform, camera, skip);
+        film._nibTemplate = stage.Template(() => Feathers.Puff(new("Feathers")));
+        actors[1].node.Child(FirstCutScene.NibPlace, 0.2f, 0.75f);
+    }
+
+    /// <summary>The room, Mirel, Tavo and Papa in that order, and the skip button.</summary>
+    static (Camera, AnimationController[], Button) Set(Stage stage, bool longer)
+    {
         var camera = stage.Basics(3.2f, at: new(-0.45f, -0.9f));
         Furnish(stage);
 
-        var mirel = Actor(stage.Node("Mirel", -3.2f, -2.15f), Figure.Mirel, CubScale, order: 13, MirelsPart.Clips());
-        var tavo = Actor(stage.Node("Tavo", -1.32f, -2.17f), Figure.Tavo, CubScale, order: 10, TavosPart.Clips());
+        IEnumerable<Clip> Longer(Func<IEnumerable<Clip>> clips) => longer ? clips() : [];
+        var mirel = Actor(
+            stage.Node("Mirel", -3.2f, -2.15f),
+            Figure.Mirel,
+            CubScale,
+            order: 13,
+            [.. MirelsPart.Clips(), .. Longer(MirelsPart.LongerFilm)]
+        );
+        var tavo = Actor(
+            stage.Node("Tavo", -1.32f, -2.17f),
+            Figure.Tavo,
+            CubScale,
+            order: 10,
+            [.. TavosPart.Clips(), .. Longer(TavosPart.LongerFilm)]
+        );
         // Only just out of sight: he has one second to come in, and from further off he would have to skate.
-        var papa = Actor(stage.Node("Papa", 6.25f, -3.62f), Figure.Papa, 0.63f, order: 12, PapasPart.Clips());
+        // The longer film's wider shot would see him there.
+        var papa = Actor(
+            stage.Node("Papa", longer ? 7 : 6.25f, -3.62f),
+            Figure.Papa,
+            0.63f,
+            order: 12,
+            [.. PapasPart.Clips(), .. Longer(PapasPart.LongerFilm)]
+        );
         tavo.transform.LocalScale = papa.transform.LocalScale = new(-1, 1, 1);
         // A little ahead of her mark, or the last shot would cut off her tail.
         mirel.Player.transform.LocalPosition = new(0.32f, 0, 0);
         mirel.node.Add<LipSync>(lips =>
         {
-            lips.SadLines = ["swgm-1", "swgm-6"];
-            lips.Lines = ["swgm-7", "swgm-8", "swgm-9", "swgm-10", "swgm-11"];
+            lips.SadLines = ["swgm-1", "swgm-6", .. longer ? (string[])["swgm-5"] : []];
+            lips.Lines = ["swgm-3", "swgm-4", "swgm-7", "swgm-8", "swgm-9", "swgm-10", "swgm-11"];
         });
-        papa.node.Add<LipSync>().Lines = ["swtg-1", "swtg-5", "swtg-7", "swtg-8"];
+        papa.node.Add<LipSync>().Lines =
+        [
+            "swtg-1",
+            "swtg-2",
+            "swtg-3",
+            "swtg-4",
+            "swtg-5",
+            "swtg-6",
+            "swtg-7",
+            "swtg-8",
+        ];
 
         var skip = Ui.Button(Ui.Canvas(stage), "Skip", "skip").InCorner(Anchor.TopRight);
-        skip.node.Active = false;
-
-        var film = stage.Node("Film").Add<FirstCutSceneV2>();
-        film._characters = [mirel, tavo, papa];
-        (film._cameraPosition, film._cameraSize, film._skipScene) = (camera.transform, camera, skip);
+        return (camera, [mirel, tavo, papa], skip);
     }
 
     static void Furnish(Stage stage)

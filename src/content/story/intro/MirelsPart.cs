@@ -4,7 +4,7 @@ using static Tinsel.Content.Stances;
 namespace Tinsel.Content;
 
 /// <summary>What Mirel acts in the intro film.</summary>
-static class MirelsPart
+static partial class MirelsPart
 {
     static readonly Figure Mirel = Figure.Mirel;
     static readonly Pose Moping = Sad + Mirel.Together(-0.72f);

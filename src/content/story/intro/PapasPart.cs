@@ -4,7 +4,7 @@ using static Tinsel.Content.Stances;
 namespace Tinsel.Content;
 
 /// <summary>What Papa acts in the intro film.</summary>
-static class PapasPart
+static partial class PapasPart
 {
     // The children stand out of reach, so he sends the tickets through the air; all three clips start together.
     const float Thrown = 0.5f;

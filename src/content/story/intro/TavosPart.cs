@@ -4,7 +4,7 @@ using static Tinsel.Content.Stances;
 namespace Tinsel.Content;
 
 /// <summary>What Tavo acts in the intro film.</summary>
-static class TavosPart
+static partial class TavosPart
 {
     // He is too small for his close-up, so he climbs on the footstool, which is this far from where he stops.
     static readonly Vector2 Stool = new Vector2(0.92f, 0.44f) / IntroScene.CubScale;

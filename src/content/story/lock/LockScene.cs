@@ -7,8 +7,33 @@ static class LockScene
 {
     const float Ground = -4.15f;
 
+    /// <summary>The phrase that explains turning the rings by hand; the arrows have their own.</summary>
+    public const string TurnByHand = "swgm-32-hand";
+
     [Scene("LockOfWorkshop")]
     static void Build(Stage stage)
+    {
+        var scene = Set(stage, byHand: false);
+        scene.RotateRightButton = Arrow(
+            stage.Node("RotateRightButton", -4.3f, -0.35f),
+            "ui/controls/turn-anticlockwise"
+        );
+        scene.RotateLeftButton = Arrow(stage.Node("RotateLeftButton", 4.3f, -0.35f), "ui/controls/turn-clockwise");
+        scene._fingerTapPoint = stage.Node("FingerTapPoint", -4.1f, -0.65f).transform;
+        (scene._fingerTipScale, scene._pressTolerance) = (0.7f, 1);
+    }
+
+    /// <summary>The same door, whose rings are turned with a finger.</summary>
+    [Scene("LockOfWorkshop_Drag")]
+    static void BuildByHand(Stage stage)
+    {
+        var scene = Set(stage, byHand: true);
+        // After the lock's own set-up, which the scene does first.
+        scene._turnByHand = stage.Node("TurnByHand").Add<LockGame5YearsController>();
+        (scene._howToPlay, scene._fingerTipScale) = (TurnByHand, 0.7f);
+    }
+
+    static Scene3_LockOfWorkshop Set(Stage stage, bool byHand)
     {
         var scene = stage.Node("Scene").Add<Scene3_LockOfWorkshop>();
         scene._camera = stage.Basics();
@@ -18,15 +43,7 @@ static class LockScene
         WorkshopDoor.Hang(workshop.Child("Image"));
         workshop.Child("Snow", 0, -3.2f).Show("story/workshop-door/drift", 20);
         stage.Node("Snowfall").Snow(new(-10, -5.6f, 20, 11.2f), 8);
-        scene.Lock = RingLock.Mount(workshop.Child("Lock", 0, 0.05f));
-
-        scene.RotateRightButton = Arrow(
-            stage.Node("RotateRightButton", -4.3f, -0.35f),
-            "ui/controls/turn-anticlockwise"
-        );
-        scene.RotateLeftButton = Arrow(stage.Node("RotateLeftButton", 4.3f, -0.35f), "ui/controls/turn-clockwise");
-        scene._fingerTapPoint = stage.Node("FingerTapPoint", -4.1f, -0.65f).transform;
-        (scene._fingerTipScale, scene._pressTolerance) = (0.7f, 1);
+        scene.Lock = RingLock.Mount(workshop.Child("Lock", 0, 0.05f), byHand);
 
         scene.Mirel = Child(stage, "Mirel", Figure.Mirel, enters: -10.8f, speaks: -4.9f, watches: -5.95f, order: 30);
         scene.Tuvim = Child(stage, "Tuvim", Figure.Tavo, enters: -7.6f, speaks: 3.6f, watches: 6, order: 31);
@@ -42,6 +59,7 @@ static class LockScene
             Cue.On(Burst("RingStars", 14, (6, 9), "craft/effects/star"), null, "clap", children)
         );
         scene.TemplateFinishEffect = stage.Template(() => Finish(children));
+        return scene;
     }
 
     static SceneNode Arrow(SceneNode button, string face)

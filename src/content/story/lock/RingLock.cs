@@ -8,7 +8,11 @@ static class RingLock
     static readonly string[] Pictures = ["tree", "snowman", "house"];
     static readonly float[] Radii = [2.36f, 1.6f, 0.84f];
 
-    public static Lock Mount(SceneNode node)
+    /// <summary>How far off its place, either way, a ring let go by hand still counts as right.</summary>
+    const float ByHandTolerance = 15;
+
+    /// <param name="byHand">Gives each ring a checker and the lock the place where the checkers belong.</param>
+    public static Lock Mount(SceneNode node, bool byHand = false)
     {
         node.Show("story/lock/plate", 10).Child("Grooves").Show("story/lock/grooves", 14);
         // The dark copies will share order 12; the haze lies just before them, so they read as shadows.
@@ -22,13 +26,33 @@ static class RingLock
             light.Active = false;
 
             var images = ring.Child("Images");
+            var inner = index + 1 < Radii.Length ? Radii[index + 1] : 0;
             foreach (var picture in Pictures)
-                images
-                    .Child($"{picture}-{number}")
-                    .Show($"story/lock/{picture}-{number}", 13)
-                    .Add<CircleCollider>()
-                    .Radius = radius;
+            {
+                var image = images.Child($"{picture}-{number}").Show($"story/lock/{picture}-{number}", 13);
+                image.Add<CircleCollider>().Radius = radius;
+                if (byHand)
+                    Checker(image, (radius + inner) / 2);
+            }
         }
+        if (byHand)
+            RightPlace(node.Child("RightPlace"));
         return node.Add<Lock>();
+    }
+
+    // A dot in the middle of the ring's band, straight above the centre when the ring is right.
+    static void Checker(SceneNode image, float height)
+    {
+        var checker = image.Child(RotationToAngleChecker.CheckerName, 0, height);
+        checker.Add<CircleCollider>().Radius = 0.05f;
+        checker.Active = false;
+    }
+
+    // A wedge upwards from the centre, so that every ring has the same leeway in degrees.
+    static void RightPlace(SceneNode place)
+    {
+        var (height, half) = (Radii[0] + 0.3f, MathF.Tan(ByHandTolerance * Maths.ToRadians));
+        place.Add<PolygonCollider>().Points = [Vector2.Zero, new(-half * height, height), new(half * height, height)];
+        place.Add<RotationToAngleChecker>();
     }
 }

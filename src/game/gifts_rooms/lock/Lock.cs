@@ -102,9 +102,12 @@ public sealed partial class Lock : Behaviour
         yield return show ? null : light.DissapearObjectOverSeconds(FadeTime, true);
     }
 
-    public IEnumerator HideShadowedSubImage()
+    public IEnumerator HideShadowedSubImage() => HideShadowedSubImage(CurrentRingToRotate!);
+
+    /// <summary>Fades out the dark copy under the given ring.</summary>
+    public IEnumerator HideShadowedSubImage(SceneNode ring)
     {
-        var shadow = node.FindBelow($"{CurrentRingToRotate!.Name}(Clone)")!;
+        var shadow = node.FindBelow($"{ring.Name}(Clone)")!;
         yield return shadow.Get<SpriteRenderer>()!.TweenAlpha(0, FadeTime).OnComplete(shadow.DestroyNow);
     }
 

@@ -11,7 +11,10 @@ public partial class Scene3_LockOfWorkshop
     public IEnumerator ShowTip()
     {
         yield return Waits.Seconds(3);
-        _tutorial?.Play();
+        if (_turnByHand is null)
+            _tutorial?.Play();
+        else
+            ShowStrokeHint();
     }
 
     public void StopTip()
@@ -34,10 +37,15 @@ public partial class Scene3_LockOfWorkshop
 
     IEnumerator PlayPuzzle()
     {
+        if (_turnByHand is { } byHand)
+        {
+            yield return TurnRings(byHand);
+            yield break;
+        }
         _camera.TweenSize(4.33f, 2);
         BringOut(RotateRightButton);
         BringOut(RotateLeftButton);
-        PhraseHelp.PhrasesToTalk.Add(HowToPlay);
+        PhraseHelp.PhrasesToTalk.Add(_howToPlay);
         RestartTip();
         var helper = node.Add<LockHelper2Years>();
         HelpController.AddUserHelpers(helper);

@@ -29,6 +29,12 @@ public partial class Scene3_LockOfWorkshop : Behaviour
     /// <summary>How far a press on an arrow may slip, in world units.</summary>
     internal float _pressTolerance = 0.05f;
 
+    /// <summary>When set, the rings are turned by hand, and there are no arrows.</summary>
+    internal LockGame5YearsController? _turnByHand;
+
+    /// <summary>What Mirel says to explain the puzzle, and help repeats.</summary>
+    internal string _howToPlay = HowToPlay;
+
     FingerTutorial? _tutorial;
     Routine? _tipRoutine;
 
@@ -65,8 +71,8 @@ public partial class Scene3_LockOfWorkshop : Behaviour
         Lock.SetUp();
         this.StartRoutine(Arrive().Append(PlayPuzzle(), OpenDoor()));
 
-        _tutorial = new FingerTutorial(new Tap(_fingerTapPoint, scaleWhileTap: true).SetLoops(Tween.Endless));
-        _tutorial.GetFinger.SetScale(_fingerTipScale);
+        if (_turnByHand is null)
+            _tutorial = Hint(new Tap(_fingerTapPoint, scaleWhileTap: true));
     }
 
     IEnumerator Arrive()
@@ -89,7 +95,7 @@ public partial class Scene3_LockOfWorkshop : Behaviour
         yield return Narrator.Talk("swtg-18");
         yield return Waits.Seconds(0.3f);
 
-        yield return Mirel.SoundBehavior.Talk("swgm-31", HowToPlay);
+        yield return Mirel.SoundBehavior.Talk("swgm-31", _howToPlay);
         HelpController.StartWork();
         yield return Waits.Seconds(0.3f);
 
@@ -116,6 +122,14 @@ public partial class Scene3_LockOfWorkshop : Behaviour
         _camera.TweenSize(_camera.Size - 2, 4);
         yield return Waits.Seconds(1);
         Complete();
+    }
+
+    FingerTutorial Hint<T>(TutorialPrimitive<T> gesture)
+        where T : TutorialPrimitive<T>
+    {
+        var hint = new FingerTutorial(gesture.SetLoops(Tween.Endless));
+        hint.GetFinger.SetScale(_fingerTipScale);
+        return hint;
     }
 
     void StopHelping()
