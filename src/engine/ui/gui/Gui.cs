@@ -13,7 +13,7 @@ public static partial class Gui
     static Vector2 shift;
     static int nextId;
 
-    // The control that took the press, by its place in the pass, and where the press went down.
+    // The control that took the press, by its place in the pass; the press stays hidden from the rest until it ends.
     static int heldId = -1;
     static bool pressTaken;
     static (Vector2 Point, bool Down, bool Held, bool Up) pointer;
