@@ -16,6 +16,8 @@ public class DevMenuAdsTests
             game.EnterMenu("2718");
             Assert.Equal(0, ads.InterstitialInterval);
             Assert.Equal("Ready", Status(game, "Rewarded", 0));
+            game.TapCaption("Debug Ads");
+            Assert.True(ads.Settings.IsDebugging && WyxDebug.ADS.IsEnabled());
 
             game.TapCaption("Rewarded");
             Assert.Equal("Visible", Status(game, "Rewarded", 1));

@@ -56,6 +56,16 @@ public class DevMenuTests
                 game.Node("Last Interstitial").Get<InputField>()!.Content
             );
 
+            // Offline there is one manager, and its check and its debugger each answer with a line.
+            game.Drag(new Vector2(640, 200), new Vector2(640, 600));
+            game.Wait(1);
+            Assert.Throws<InvalidOperationException>(() => game.Captioned("Open Debugger 1"));
+            game.TapCaption("Open Debugger 0");
+            game.TapCaption("ValidateAd");
+            Assert.Equal(2, game.Log.Count(line => line.StartsWith("Offline ads: ")));
+            game.Drag(new Vector2(640, 600), new Vector2(640, 200));
+            game.Wait(1);
+
             Preferences.SetInt(Scene_MainMenu.StorySeenKey, 1);
             game.TapCaption("Clear data");
             Assert.False(Preferences.Has(Scene_MainMenu.StorySeenKey));
