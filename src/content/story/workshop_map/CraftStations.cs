@@ -24,7 +24,7 @@ static class CraftStations
         ("sock", nameof(Scenes.MK_Socks), 12.9f, Downstairs),
         ("wreath", nameof(Scenes.MK_Wreath), 16.6f, Downstairs),
         ("plum-bird", nameof(Scenes.MK_Birds_Stages), 20.3f, Downstairs),
-        ("gold-wreath", nameof(Scenes.MK_Socks_Workshop), 9, Upstairs),
+        ("sock-workshop", nameof(Scenes.MK_Socks_Workshop), 9, Upstairs),
         ("silver-cone", nameof(Scenes.MK_Cone_Stages), 12.8f, Upstairs),
         ("red-ball", nameof(Scenes.MK_Balls_Stages), 16.6f, Upstairs),
         ("pink-animal", nameof(Scenes.MK_Animals_Stages), 20.4f, Upstairs),

@@ -1,0 +1,161 @@
+using System.IO;
+using ScenesControllers;
+using Scripts_Halvern;
+using Scripts_Halvern.Extenders;
+using Scripts_Halvern.MiniGames;
+using Tinsel.Content;
+using Wyx;
+
+namespace Tinsel.Tests;
+
+/// <summary>A child decorates a sock in the sock workshop, which keeps nothing.</summary>
+public class SockWorkshopTests
+{
+    static readonly string[] Elements =
+    [
+        "SocksDecorations",
+        "CollarDecorations",
+        "StickersDecorations",
+        "CommonDecorations",
+        "PencilsDecorations",
+    ];
+
+    [Fact]
+    public void A_sock_is_chosen_coloured_and_decorated_and_nothing_is_kept() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.Map_Workshop);
+            var (toys, files) = (GameSettings.ToyMadeCount.Value, Files());
+            game.TapStation(nameof(Scenes.MK_Socks_Workshop));
+            game.Arrive(Scenes.MK_Socks_Workshop);
+
+            // The socks come with their phrase; there is no way out of the first choice, and the table waits.
+            game.WaitUntil(() => game.Sounding.Contains("swgm-88"), atMost: 2);
+            game.WaitForPanel("SockTray");
+            Assert.False(World.Find("ButtonCancel")?.Active ?? false);
+            Assert.Equal(ColorExtender.FromHex("B9B9B9FF"), game.Node("ButtonConfirm").Get<Image>()!.Color);
+            game.Tap("CollarDecorations");
+            game.Wait(1);
+            Assert.Equal(PopUpStatus.Hiden, game.Node("CollarTray").Get<BorderPanel>()!.ShowStatus);
+
+            game.Tap("SockTray-0");
+            game.Wait(0.3f);
+            var sock = game.Node("SockPlace").Get<PlaceForTemplate>()!.node.Children.Single(child => child.Has<Sock>());
+            Assert.Equal(0.5f, sock.transform.LocalScale.X, 0.01f);
+            game.Wait(1.5f);
+            Assert.Equal(1, sock.transform.LocalScale.X, 0.01f);
+
+            game.Press("ButtonConfirm");
+            game.WaitUntil(() => game.Sounding.Contains("swgm-89"), atMost: 4);
+            Assert.All(
+                ["Sock", "Heel", "Base", "Collar"],
+                part => Assert.True(game.Sock.transform.FindChildExtended(part)!.Find("Light")!.Active, part)
+            );
+
+            // Two pencils on the heel, and the tick keeps the second.
+            game.TapOnSock("Heel");
+            game.PressPencilOnTray("red");
+            game.PressPencilOnTray("blue");
+            game.Press("ButtonConfirm");
+            Assert.Equal(Paints.Colours["blue"], game.Sock.HeelColor);
+
+            // A collar tried on and undone.
+            game.Tap("CollarDecorations");
+            game.Choose("CollarTray", 0);
+            game.Wait(1.2f);
+            Assert.Single(Decorations(game, "CollarPosition"));
+            game.Press("ButtonCancel");
+            Assert.Empty(Decorations(game, "CollarPosition"));
+
+            // A sticker kept, and a pompom on the toe, then its colour.
+            game.Tap("StickersDecorations");
+            game.Choose("StickerTray", 2);
+            game.Wait(1.2f);
+            game.Press("ButtonConfirm");
+            Assert.Equal("Sticker-heart(Clone)", Decorations(game, "StickerPosition").Single().Name);
+            game.Tap("CommonDecorations");
+            game.TapOnSock("Spot-toe");
+            game.Choose("DecorationTray", 0);
+            game.Wait(1.2f);
+            game.Press("ButtonConfirm");
+            game.PressPencilOnTray("green");
+            game.Press("ButtonConfirm");
+            var pompom = Decorations(game, "Spot-toe").Single();
+            Assert.Equal(Paints.Colours["green"], pompom.GetInChildren<ColorChangeble>()!.CurrentColor);
+
+            // Another sock tried, with no second tray while its tray is out, and undone: the first one is as it was.
+            game.Tap("SocksDecorations");
+            game.Choose("SockTray", 1);
+            game.Wait(1.2f);
+            var trying = MiniGamePlayer.Instance.CurrentMG;
+            game.Tap("SocksDecorations");
+            game.Wait(0.5f);
+            Assert.Same(trying, MiniGamePlayer.Instance.CurrentMG);
+            game.Press("ButtonCancel");
+            Assert.Equal("Sock-stripes(Clone)", game.Sock.name);
+            Assert.Equal(Paints.Colours["blue"], game.Sock.HeelColor);
+            Assert.Single(game.Node("SockPlace").Children, child => child.Active && child.Has<Sock>());
+
+            // A sock kept with a tap on the pencils while its game winds up is the one that the pencils colour.
+            game.Tap("SocksDecorations");
+            game.Choose("SockTray", 2);
+            game.Wait(1.2f);
+            game.Tap("ButtonConfirm");
+            game.Step(3);
+            game.Tap("PencilsDecorations");
+            Assert.Equal("Sock-dotty(Clone)", game.Sock.name);
+            game.TapOnSock("Sock");
+            game.PressPencilOnTray("teal");
+            game.Press("ButtonConfirm");
+            Assert.Equal(Paints.Colours["teal"], game.Sock.SockColor);
+
+            // Two quick taps while a game runs, then many flows, each ended by the next.
+            game.Tap("CollarDecorations");
+            game.WaitForPanel("CollarTray");
+            game.Tap("StickersDecorations");
+            game.Tap("CommonDecorations");
+            game.Wait(1);
+            Assert.Contains(game.Log, line => line.Contains("was interrupted by"));
+            for (var flow = 0; flow < 50; flow++)
+            {
+                game.Tap(Elements[flow % Elements.Length]);
+                game.Wait(0.4f + flow % 3 * 0.3f);
+            }
+            game.Tap("CollarDecorations");
+            game.Press("ButtonCancel");
+            game.Wait(0.5f);
+            Assert.All(Elements, element => Assert.Equal(Vector3.One, game.Node(element).transform.LocalScale));
+
+            Assert.Equal(toys, GameSettings.ToyMadeCount.Value);
+            Assert.Equal(files, Files());
+            game.Tap("ToWorkShop");
+            game.Arrive(Scenes.Map_Workshop);
+        });
+
+    [Fact]
+    public void The_house_button_leads_home() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Socks_Workshop);
+            game.WaitForPanel("SockTray");
+            game.Tap("ToHouse");
+            game.Arrive(Scenes.Map_Home);
+        });
+
+    /// <summary>What stands on a place of the sock besides its glow.</summary>
+    static List<SceneNode> Decorations(Playing game, string place) =>
+        [
+            .. game
+                .Sock.transform.FindChildExtended(place)!
+                .Children.Where(child => child.Active && child.Name != "Light"),
+        ];
+
+    static string Files() =>
+        string.Join(
+            '\n',
+            Directory
+                .EnumerateFiles(Folders.Data, "*", SearchOption.AllDirectories)
+                .Where(file => Path.GetFileName(file) != "preferences.json")
+                .Order()
+        );
+}
