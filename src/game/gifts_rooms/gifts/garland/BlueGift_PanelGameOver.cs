@@ -1,0 +1,72 @@
+using System.Globalization;
+using Wyx;
+
+namespace Korvath;
+
+/// <summary>The panel after a lost garland: the score, the best score, play again or back to the workshop.</summary>
+public class BlueGift_PanelGameOver : Behaviour
+{
+    const float HideSeconds = 0.2f;
+
+    public static BlueGift_PanelGameOver instance = null!;
+
+    internal SceneNode PanelGameOverObj = null!;
+    internal Text? TextScore;
+    internal Animator? anim;
+
+    public void ShowHide(bool show)
+    {
+        if (show)
+        {
+            PanelGameOverObj.Active = true;
+            this.StartRoutine(Appear());
+        }
+        else
+        {
+            this.StartRoutine(Hide());
+        }
+    }
+
+    public void SetText(string score) =>
+        TextScore?.Content =
+            "Score: "
+            + score
+            + "\nBestScore: "
+            + Preferences.GetInt("BlueGiftCounter", 0).ToString(CultureInfo.InvariantCulture);
+
+    public void OnButtonRestart()
+    {
+        ShowHide(false);
+        BlueGift.instance.Restart();
+    }
+
+    public void OnButtonMenu()
+    {
+        ShowHide(false);
+        SceneLoader.SwitchToScene(Scenes.Map_Workshop);
+        Logbook.Info("------- GO TO MENU --------");
+    }
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        PanelGameOverObj = node.FindBelow("PanelGameOverObj")!;
+        PanelGameOverObj.Active = false;
+        anim = PanelGameOverObj.Get<Animator>();
+        node.FindBelow("ButtonRestart")?.Get<Button>()?.Clicked.Add(OnButtonRestart);
+        node.FindBelow("ButtonMenu")?.Get<Button>()?.Clicked.Add(OnButtonMenu);
+        TextScore = node.FindBelow("TextScore")?.Get<Text>();
+    }
+
+    IEnumerator Appear()
+    {
+        yield return Waits.EndOfFrame;
+        anim?.Fire("Trigger");
+    }
+
+    IEnumerator Hide()
+    {
+        yield return Waits.Seconds(HideSeconds);
+        PanelGameOverObj.Active = false;
+    }
+}

@@ -1,0 +1,103 @@
+using Korvath;
+using Wyx;
+
+namespace Tinsel.Tests;
+
+/// <summary>A child hangs toys on the garland.</summary>
+public class GarlandTests
+{
+    static readonly string[] Endings = ["swgm-174", "swgm-179", "swgm-191"];
+
+    [Fact]
+    public void Thirty_right_toys_win_and_the_garland_then_only_coasts() =>
+        Play.Engine(game =>
+        {
+            List<string> said = [];
+            List<string> hung = [];
+            Talker.OnTalkStarted += phrase => said.Add(phrase.targetName);
+            BlueGift_Garland.OnItemCreated += toy => hung.Add(toy.name);
+            game.Open(Scenes.BlueGift);
+            for (var toy = 0; toy < 30; toy++)
+                game.HangToy();
+            game.Wait(15);
+
+            Assert.True(World.Find("WinPanel")!.ActiveInTree);
+            Assert.False(World.Find<BlueGift_PanelGameOver>()!.PanelGameOverObj.ActiveInTree);
+            Assert.DoesNotContain(said, Endings.Contains);
+            Assert.Equal(30, Preferences.GetInt("BlueGiftCounter"));
+            Assert.Equal("swgm-190", said[^1]);
+            for (var index = 1; index < hung.Count; index++)
+                Assert.DoesNotContain(hung[index], hung[Math.Max(0, index - 4)..index]);
+
+            game.Tap("ButtonAgain");
+            game.HangToy();
+            Assert.False(World.Find("WinPanel").IsAlive());
+            Assert.Equal(1, World.Find<BlueGift>()!.totalCounter);
+        });
+
+    [Fact]
+    public void A_wrong_toy_ends_the_game_when_it_lands() =>
+        Play.Engine(game =>
+        {
+            List<string> said = [];
+            Talker.OnTalkStarted += phrase => said.Add(phrase.targetName);
+            game.Open(Scenes.BlueGift);
+            game.HangToy();
+            game.HangToy(right: false);
+            var result = World.Find<BlueGift_PanelGameOver>()!.PanelGameOverObj;
+            Assert.False(result.ActiveInTree);
+            Assert.Single(said, Endings.Contains);
+            game.WaitUntil(() => result.ActiveInTree, atMost: 3);
+            Assert.Equal(1, Preferences.GetInt("BlueGiftCounter"));
+            Assert.Equal("swgm-190", Talker.instance.list_TalkQueue[^1].targetName);
+        });
+
+    [Fact]
+    public void A_double_tap_on_restart_deals_once_and_the_first_lines_are_not_said_again() =>
+        Play.Engine(game =>
+        {
+            List<string> said = [];
+            Talker.OnTalkStarted += phrase => said.Add(phrase.targetName);
+            game.Open(Scenes.BlueGift);
+            var result = World.Find<BlueGift_PanelGameOver>()!.PanelGameOverObj;
+            game.WaitUntil(() => result.ActiveInTree, atMost: 30);
+            game.Wait(0.5f);
+            var restart = game.OnScreen(game.Node("ButtonRestart"));
+            var deals = 0;
+            BlueGift_Garland.OnRestartReturnedBack += () => deals++;
+            game.Tap(restart);
+            game.Tap(restart);
+            var panel = World.Find<BlueGift_PanelAlign>()!;
+            game.WaitUntil(() => DragGame.instance.game && panel.listItems.Count == 3);
+            game.Wait(1);
+
+            // A second way back would hold the garland at the start, or deal again.
+            var garland = BlueGift_Garland.instance.transform;
+            var from = garland.Position.X;
+            game.Wait(1);
+            Assert.Equal(BlueGift_Garland.instance.speed, garland.Position.X - from, 0.05f);
+            Assert.Equal(1, deals);
+            Assert.Equal(3, panel.listItems.Select(toy => toy.name).Distinct().Count());
+            Assert.Equal(3, panel.listItems.Count);
+            Assert.Single(World.FindAll<DragGame_Parent>(), zone => !zone.isParentTaken);
+            game.WaitUntil(() => Playing.GarlandTarget() is { isInFocus: true }, atMost: 15);
+            game.Wait(3);
+            Assert.Equal(1, said.Count(phrase => phrase == "swgm-171"));
+            Assert.Equal(1, said.Count(phrase => phrase == "swgm-172"));
+        });
+
+    [Fact]
+    public void A_shadow_that_passes_unfilled_ends_the_game_at_once() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.BlueGift);
+            var result = World.Find<BlueGift_PanelGameOver>()!.PanelGameOverObj;
+            var right = game.Node("RightActualPos").transform.Position.X;
+            var shadow = Playing.GarlandTarget()!;
+            game.WaitUntil(() => shadow.transform.Position.X > right - 0.3f, atMost: 30);
+            Assert.False(result.ActiveInTree);
+            game.WaitUntil(() => shadow.transform.Position.X > right);
+            game.WaitUntil(() => result.ActiveInTree, atMost: 0.12f);
+            Assert.False(DragGame.instance.game);
+        });
+}

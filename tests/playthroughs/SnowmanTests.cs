@@ -1,0 +1,57 @@
+using System.IO;
+using Korvath;
+using Wyx;
+
+namespace Tinsel.Tests;
+
+/// <summary>A child rolls, stacks and dresses a snowman.</summary>
+public class SnowmanTests
+{
+    [Fact]
+    public void Three_rolled_balls_stack_on_their_own_places_and_four_kinds_of_clothes_let_him_be_kept() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.SG_Snowman);
+            game.Wait(1);
+            var big = game.Node("SnowBall_Big").Get<SG_Snowman_SnowBall>()!;
+
+            // A finger that rests grows nothing.
+            game.PointerDown(game.OnScreen(new Vector2(-5, -3.2f)));
+            game.Wait(2);
+            Assert.True(big.firstClick);
+            Assert.Equal(0, big.IMGObj.LocalScale.X, 0.01f);
+            game.PointerUp();
+
+            for (var ball = 0; ball < 3; ball++)
+                game.RollSnowball();
+            game.WaitUntil(() => DragGame.instance.game, atMost: 5);
+            game.Wait(0.5f);
+
+            // The head does not go at the bottom.
+            game.Drag("SnowBall_Small", "SnowBall_Big_PARENT");
+            game.Wait(1.5f);
+            Assert.False(game.Node("SnowBall_Small").Get<DragGame_Child>()!.placed);
+            foreach (var ball in new[] { "SnowBall_Big", "SnowBall_Middle", "SnowBall_Small" })
+            {
+                game.Drag(ball, ball + "_PARENT");
+                game.Wait(1);
+                Assert.True(game.Node(ball).Get<DragGame_Child>()!.placed);
+            }
+
+            game.Dress("head", "hat-top", "HeadPos");
+            game.Dress("head", "hat-bucket", "HeadPos");
+            game.Dress("oko", "eyes-coal", "EyesPos");
+            game.Dress("nose", "nose-carrot", "NosePos");
+            Assert.Null(World.Find("ButtonSaveAllowed"));
+            game.Dress("clothes", "scarf-red", "ScarfPos");
+            game.Wait(21);
+            Assert.Single(World.FindAll<DecorItem>(), part => part.name.StartsWith("head-") && part.dgc!.placed);
+
+            var toys = GameSettings.ToyMadeCount.Value;
+            game.SaveToy();
+            game.Arrive(Scenes.Map_Workshop);
+            Assert.Equal(toys + 1, GameSettings.ToyMadeCount.Value);
+            Assert.True(ScenesCompleteController.IsMarked(Scenes.SG_Snowman));
+            Assert.Empty(Directory.GetFiles(Folders.Data, "*.go", SearchOption.AllDirectories));
+        });
+}
