@@ -78,11 +78,15 @@ sealed class CraftTable
         });
 
     /// <summary>Makes a toy the one being made, on a thread that ends so far above its middle.</summary>
-    public SceneNode Hang(SceneNode toy, Vector2 at, float top)
+    public SceneNode Hang(SceneNode toy, Vector2 at, float top) => Hang<MK_MainBody>(toy, at, top);
+
+    /// <summary>The same, for a craft whose toy is of a kind of its own.</summary>
+    public SceneNode Hang<T>(SceneNode toy, Vector2 at, float top)
+        where T : MK_MainBody, new()
     {
         Top.Child("Thread", at.X, at.Y + top).Show("craft/table/thread", -1);
         toy.transform.Position = at.WithZ(0);
-        toy.Add<MK_MainBody>();
+        toy.Add<T>();
         return toy;
     }
 

@@ -35,6 +35,20 @@ static class Glue
     }
 
     /// <summary>
+    /// A zone "GluePos" for the bottle on a part, so many units across, with the drop as its child: for a part that
+    /// brings its own place for the glue.
+    /// </summary>
+    public static SceneNode Place(SceneNode part, Vector2 at, int order, float size, Vector2 reach)
+    {
+        var zone = part.Child("GluePos", at + Nozzle * size).Touchable(reach.X, reach.Y, -at - Nozzle * size);
+        zone.Zone<DecorItem>(DecType.glove_glue);
+        var drop = zone.Child("GlueDrop", -Nozzle * size).Scaled(size);
+        Drop(drop, order, asksAtOnce: false);
+        drop.Add<MK_GoldenFinger_GlueAnim>();
+        return zone;
+    }
+
+    /// <summary>
     /// A ring asks for the glue, where that is the first step. With the bool "doFall" the drop falls, and the pattern of a
     /// bow asks for the ribbon until the bool is off again.
     /// </summary>

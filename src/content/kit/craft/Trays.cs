@@ -9,7 +9,12 @@ static class Trays
     /// An empty tray, out of sight. Parts are its children, with orders above 0; a side tray has room for 2.2 by 6.4 units
     /// of them and a top one for 11.6 by 1.9.
     /// </summary>
-    public static PanelAlign Add(Stage stage, string name, DecType parts, PanelType edge = PanelType.right)
+    public static PanelAlign Add(Stage stage, string name, DecType parts, PanelType edge = PanelType.right) =>
+        Add<PanelAlign>(stage, name, parts, edge);
+
+    /// <summary>The same, for a craft whose trays are of a kind of their own.</summary>
+    public static T Add<T>(Stage stage, string name, DecType parts, PanelType edge = PanelType.right)
+        where T : PanelAlign, new()
     {
         // A panel slides only under a parent.
         var holder =
@@ -18,7 +23,7 @@ static class Trays
         return holder
             .node.Child(name)
             .Show(isTop ? "craft/panels/tray-top" : "craft/panels/tray-side")
-            .Add<PanelAlign>(tray =>
+            .Add<T>(tray =>
             {
                 (tray.curDecType, tray.currentPanelType) = (parts, edge);
                 (tray.deltaStepShow, tray.deltaStepHide) = isTop ? (0.125f, 0.15f) : (0.083f, 0.08f);
@@ -39,7 +44,18 @@ static class Trays
         float scale,
         float zigzag,
         Action<SceneNode, string> draw
+    ) => tray.Stock<DecorItem>(family, kinds, scale, zigzag, draw);
+
+    /// <summary>The same, with parts of a kind of their own.</summary>
+    public static PanelAlign Stock<T>(
+        this PanelAlign tray,
+        string family,
+        string[] kinds,
+        float scale,
+        float zigzag,
+        Action<SceneNode, string> draw
     )
+        where T : DecorItem, new()
     {
         var pitch = 6.2f / kinds.Length;
         foreach (var (place, kind) in kinds.Index())
@@ -47,7 +63,7 @@ static class Trays
             var side = place % 2 * 2 - 1;
             var part = tray.node.Child($"{family}-{kind}", side * zigzag, ((kinds.Length - 1) / 2f - place) * pitch);
             draw(part.Scaled(scale).Turned(side * -5), kind);
-            part.Draggable<DecorItem>(tray.curDecType);
+            part.Draggable<T>(tray.curDecType);
             var item = part.Get<DragGame_Child>()!;
             (item.isMultipleUse, item.deleteMeAfterDropWrong, item.size_Drag, item.size_End) = (true, true, 1.05f, 1);
         }

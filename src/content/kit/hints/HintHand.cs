@@ -17,8 +17,9 @@ static class HintHand
             )
         );
 
+    /// <summary>A hand of its own, for a scene that moves one itself.</summary>
     [Resource(FingerManager.TemplatePath)]
-    static SceneNode Build()
+    public static SceneNode Build()
     {
         var node = new SceneNode("FingerPrefab");
         var puppet = node.Add<Puppet>();

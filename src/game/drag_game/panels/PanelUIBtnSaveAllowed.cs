@@ -38,7 +38,8 @@ public class PanelUIBtnSaveAllowed : Behaviour
         OnButtonSaveAllowedClick?.Invoke();
     }
 
-    public void OnButtonTrash() => SceneLoader.SwitchToScene(SceneLoader.GetCurrentScene(), -1);
+    // By name, so that a scene for developers, which has no number, starts afresh as well.
+    public void OnButtonTrash() => SceneLoaderBase.SwitchToScene(SceneLoaderBase.GetCurrentSceneName(), -1);
 
     protected override void OnCreated()
     {

@@ -1,0 +1,152 @@
+using Korvath;
+using Scripts_Halvern;
+using static Korvath.DecType;
+
+namespace Tinsel.Content;
+
+/// <summary>Hang up a felt animal, dress it in a scarf and a hat, give it a ribbon, stitch it, and give it a sock.</summary>
+static class FeltAnimalScene
+{
+    static readonly Vector2 Place = CraftTable.ToyPlace + new Vector2(0, 0.15f);
+    static readonly Vector2 NeedlePlace = new(6.3f, -2.2f);
+
+    // The buttons' pictures, and what each asks for.
+    static readonly (DecType Type, string Picture, float Scale, string Phrase)[] Buttons =
+    [
+        (glove_glooveBody, "animal-bear", 0.2f, ""),
+        (scarf, "scarf-red", 0.45f, "animal-scarf"),
+        (hat, "hat-bobble", 0.5f, "animal-hat"),
+        (glove_strip, "", 0, "swgm-100"),
+        (sock, "sock", 0.8f, "animal-sock"),
+    ];
+
+    [Scene("MK_Animals")]
+    static void Build(Stage stage)
+    {
+        var table = CraftTable.Set(stage);
+        Dictionary<DecType, PanelAlign> trays = new()
+        {
+            [glove_glooveBody] = FeltAnimal.Animals(stage),
+            [scarf] = FeltAnimal.Scarves(stage),
+            [hat] = FeltAnimal.Hats(stage),
+            [glove_strip] = Ribbons.Tray(stage, FeltAnimal.RibbonOrder),
+            [sock] = FeltAnimal.Socks(stage),
+        };
+        var palette = Paints.Pencils(table);
+        stage
+            .Node("PencilsBesideSocks")
+            .Add<PencilsBesideSocks>(pencils => (pencils.socks, pencils.pencils) = (trays[sock], palette));
+
+        var toy = table.Hang(FeltAnimal.Toy(), Place, top: FeltAnimal.Loop.Y);
+        var place = FeltAnimal.AnimalPlace(toy);
+        toy.Get<TextureSaverController>()!.list_ObjectsToHide = [place.Find("Pattern")!];
+        NeedleTool.Seam(toy, FeltAnimal.Hem, FeltAnimal.SeamOrder).Add<SewnOnArrival>();
+        var needleTool = NeedleTool.Lay<DecorItem>(table, NeedlePlace);
+        var needleHint = Markers.Halo(
+            table.Top.Child("NeedleHint", NeedlePlace + new Vector2(-1.2f, 0.65f)).Scaled(1.1f),
+            DecType.needle
+        );
+        needleHint.helperPhrase = "swgm-77";
+        var rules = table.MasterClass<MK_Animals>(finalPhrase: "swgm-78");
+
+        Dictionary<DecType, Transform> buttons = [];
+        foreach (var (index, (type, picture, scale, phrase)) in Buttons.Index())
+        {
+            var face = StepButton.Add<MK_ButtonBase>(
+                table,
+                $"Button{trays[type].name}",
+                type,
+                new(-2.8f + 1.9f * index, -4.35f)
+            );
+            face.Show(type == glove_strip ? "craft/tools/ribbon" : $"craft/animals/{picture}", 1)
+                .Scaled(type == glove_strip ? 0.4f : scale);
+            var button = face.Parent!.Parent!;
+            button.Find("Hint")!.Get<HelperBloomer>()!.helperPhrase = type == sock ? phrase : "";
+            buttons[type] = button.transform;
+        }
+
+        var guide = CraftTable.Guide(rules);
+        guide.Add(
+            () => !IsOn(place) && trays[glove_glooveBody].IsOut && IsAsked("swgm-68"),
+            "swgm-68",
+            trays[glove_glooveBody].FirstPart,
+            place.transform
+        );
+        foreach (var (type, _, _, phrase) in Buttons.Skip(1))
+        {
+            var spot = toy.Child(
+                $"{type}Spot",
+                type switch
+                {
+                    scarf => FeltAnimal.Neck,
+                    hat => FeltAnimal.Head,
+                    glove_strip => FeltAnimal.Loop,
+                    _ => FeltAnimal.Paw,
+                }
+            ).transform;
+            guide.Add(() => Lacks(type) && trays[type].IsOut, phrase, trays[type].FirstPart, spot);
+            if (type == glove_strip)
+                guide.Add(
+                    () => Armed(DecType.needle) && !IsUsed(DecType.needle),
+                    "swgm-77",
+                    needleTool.transform,
+                    toy.Find("NeedlePos")!.transform
+                );
+            guide.Add(() => Lacks(type), phrase, buttons[type]);
+        }
+        var pencil = table.Canvas.FindBelow("Pencil-red")!.transform;
+        guide.Add(
+            () => palette.IsOut && rules.currentSelected_DecorItem?.curDecType == sock && IsWhite(),
+            "animal-sock-colour",
+            pencil
+        );
+
+        // The guide keeps the sock for after the stitch, as the craft tells it.
+        bool Lacks(DecType type) =>
+            IsOn(place) && Armed(type) && !IsUsed(type) && (type != sock || IsUsed(DecType.needle));
+
+        bool IsUsed(DecType type) =>
+            rules.list_Heplers.Where(marker => marker.curDecType == type).All(marker => marker.isHelperBeenUsedOnce);
+    }
+
+    static bool IsOn(SceneNode place) => place.Get<DragGame_Parent>()!.currentHoldedChild.IsAlive();
+
+    static bool IsAsked(string phrase) => Talker.instance.list_usedPhrases.Contains(phrase);
+
+    // The sock has come and not yet had a colour.
+    static bool IsWhite() =>
+        MK_MainBody.instance.node.GetInChildren<MK_Animals_Animal>()?.sock is { color: var colour }
+        && colour == Color.White;
+
+    // Between a drop and the next arming the last level still stands, so the hand does not flicker away and back.
+    static bool Armed(DecType type) =>
+        DragGame.instance is { list_targetChilds: { } armed }
+        && armed.Exists(item => item.node.Get<DecorItem>()?.curDecType == type);
+
+    /// <summary>Brings the pencils whenever the socks are out, since a sock is the only thing here that takes a colour.</summary>
+    sealed class PencilsBesideSocks : Behaviour
+    {
+        internal PanelAlign socks = null!;
+        internal PanelAlign pencils = null!;
+
+        protected override void OnLateFrame()
+        {
+            if (socks.IsOut && !pencils.IsOut)
+                pencils.ShowPanel();
+        }
+    }
+
+    /// <summary>Lets the seam run out while the needle sews at the toy.</summary>
+    sealed class SewnOnArrival : Behaviour
+    {
+        protected override void OnActivated() => DragGame.OnMoveToCorrectPlaceCompleted += Sew;
+
+        protected override void OnDeactivated() => DragGame.OnMoveToCorrectPlaceCompleted -= Sew;
+
+        void Sew(DragGame_Child item, DragGame_Parent zone)
+        {
+            if (item.node.Get<DecorItem>()?.curDecType == DecType.needle)
+                node.Get<Animator>()!.Fire(NeedleTool.Sew);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using Korvath;
+
+namespace Tinsel.Content;
+
+/// <summary>
+/// A round part button on the table that the craft's rules turn on and off; it swells in while it is on and bounces when
+/// pressed.
+/// </summary>
+sealed class StepButton : Behaviour, IPressListener
+{
+    const float OnScale = 0.8f;
+
+    MK_ButtonBase button = null!;
+    Transform face = null!;
+    Transform picture = null!;
+
+    /// <summary>
+    /// Adds the button of type <typeparamref name="T"/> with a halo marker of its step behind it; gives the node to draw
+    /// its picture on, about a unit across and with orders above 0.
+    /// </summary>
+    public static SceneNode Add<T>(CraftTable table, string name, DecType type, Vector2 at, Action<T>? setUp = null)
+        where T : MK_ButtonBase, new()
+    {
+        var node = table.Top.Child(name, at).Touchable(1.7f, 1.7f);
+        Markers.Halo(node.Child("Hint").Scaled(0.9f), type);
+        node.Add<T>(button =>
+        {
+            button.curDecType = type;
+            setUp?.Invoke(button);
+        });
+        node.Add<StepButton>();
+        return node.Child("Face").Show("ui/controls/blank").Scaled(0).Child("Picture");
+    }
+
+    public void OnPress(PointerEvent pointer)
+    {
+        if (!button.isButtonEnabled)
+            return;
+        Tweens.Kill(picture, complete: true);
+        picture.TweenPunchScale(new(0.15f), 0.35f);
+        Cue.Play("pop");
+    }
+
+    protected override void OnCreated()
+    {
+        button = node.Get<MK_ButtonBase>()!;
+        face = node.Find("Face")!.transform;
+        picture = face.node.Find("Picture")!.transform;
+    }
+
+    protected override void OnLateFrame()
+    {
+        var size = Maths.Approach(face.LocalScale.X, button.isButtonEnabled ? OnScale : 0, 4 * Clock.Delta);
+        face.LocalScale = new(size, size, 1);
+    }
+}

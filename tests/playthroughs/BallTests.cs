@@ -1,0 +1,148 @@
+using System.IO;
+using Korvath;
+using Scripts_Halvern;
+using Wyx;
+
+namespace Tinsel.Tests;
+
+/// <summary>A child makes a Christmas ball.</summary>
+public class BallTests
+{
+    [Fact]
+    public void A_ball_is_saved_once_and_found_on_its_shelf_as_it_was_painted()
+    {
+        using var profile = new Profile();
+        Play.Engine(
+            game =>
+            {
+                List<string> said = [];
+                Talker.OnTalkStarted += phrase => said.Add(phrase.targetName);
+                game.Open(Scenes.Map_Workshop);
+                game.Tap("MK_Balls");
+                game.Arrive(Scenes.MK_Balls);
+                game.DecorateBall();
+                game.HangBall();
+                game.SaveToy();
+
+                Assert.Equal(
+                    "swgm-79 swgm-80 swgm-81 swgm-82 ball-cap swgm-86 swgm-100 swgm-78",
+                    string.Join(' ', said.TakeWhile(phrase => phrase != "gm-40"))
+                );
+                Assert.Equal(1, Preferences.GetInt("MK_Ballscompleted"));
+            },
+            profile
+        );
+        Assert.Equal(
+            [".go", ".png"],
+            Directory
+                .GetFiles(Path.Combine(profile.Data, "balls"), "*", SearchOption.AllDirectories)
+                .Select(Path.GetExtension)
+                .Order()
+        );
+
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Map_Workshop);
+                game.Tap("ToHouse");
+                game.Arrive(Scenes.Map_Home);
+                game.Tap("Room-living");
+                game.Arrive(Scenes.Int_House_6_Gost);
+                game.PutUpTree();
+                var ball = Assert.Single(game.OpenShelf(SavableItemType.balls));
+                Assert.Equal(1, GameSettings.ToyMadeCount.Value);
+                var picture = Assert.Single(ball.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
+
+                // Red dots above a green band and gold ones below it on the blue ball, and no thread or table.
+                AssertNear(Color.Hex(0xE8434F), At(0, 0.95f));
+                AssertNear(Color.Hex(0x4BAE5E), At(-1, 0));
+                AssertNear(Color.Hex(0x356BB8), At(-0.45f, -0.4f));
+                AssertNear(Color.Hex(0xFFC93F), At(0, -0.95f));
+                Assert.All([At(0, 3.6f), At(0, -2.5f), At(2.5f, 0)], pixel => Assert.Equal(0, pixel.A));
+
+                Color At(float x, float y) => picture.GetPixel(512 + (int)(x * 100), 512 + (int)(y * 100));
+            },
+            profile
+        );
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_cap_first_or_glue_straight_after_the_ball_still_lead_to_the_end(bool capFirst) =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Balls);
+            game.TakeFromTray("Ball-hearts", to: "BallPos");
+            if (capFirst)
+                PutOnCap();
+            game.HangBall();
+            game.PaintBall("gold", 2);
+            if (!capFirst)
+                PutOnCap();
+            game.WaitUntil(() => Talker.instance.list_usedPhrases.Contains("swgm-78"));
+            Assert.Equal(
+                ["Ball-hearts", "Cap-berry", "Ribbon-candy"],
+                game.Node("ChristmasBall")
+                    .GetAllInChildren<DragGame_Child>()
+                    .Select(part => part.name.Replace("_Clone", ""))
+                    .Order()
+            );
+            game.SaveToy();
+
+            void PutOnCap()
+            {
+                game.Bring("Cap-berry", to: "BallSpot");
+                game.Wait(1.5f);
+            }
+        });
+
+    [Fact]
+    public void Once_a_ball_is_up_its_button_stays_off() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Balls);
+            game.DecorateBall("stripes");
+
+            // Only the ribbon's button comes after a ball, so a ball once chosen stays: its button is off for good.
+            Assert.False(game.Node("ButtonBalls").Get<MK_ButtonBase>()!.isButtonEnabled);
+            game.Tap("ButtonBalls");
+            game.Wait(1);
+            Assert.False(game.Node("Balls").Get<PanelAlign>()!.IsOut);
+        });
+
+    [Fact]
+    public void The_painter_draws_in_the_pencils_colour_and_only_on_the_ball() =>
+        Play.Engine(game =>
+        {
+            game.Open("MK_Balls_Painter");
+            game.TakeFromTray("Ball-stripes", to: "BallPos");
+            game.Wait(2);
+            game.Tap("ButtonPalette");
+            game.PressPencil("blue");
+            game.Wait(1);
+            var middle = game.Node("ChristmasBall").transform.Position.XY;
+            game.Drag(game.OnScreen(middle + new Vector2(-3, -0.4f)), game.OnScreen(middle + new Vector2(3, -0.4f)), 1);
+            game.Wait(0.5f);
+
+            var screen = ScreenCapture.Take();
+            Color Seen(float x) => Pixel(screen, game.OnScreen(middle + new Vector2(x, -0.4f)));
+            var blue = Color.Hex(0x4E92E6);
+            Assert.All([-1.2f, 0, 1.2f], x => AssertNear(blue, Seen(x)));
+            Assert.All([-1.9f, 1.9f], x => Assert.True(Distance(blue, Seen(x)) > 0.3f, $"{Seen(x)} at {x}"));
+
+            // The bin starts this scene afresh too, though it has no number.
+            var painted = SceneDirector.Active;
+            game.Tap("ButtonTrash");
+            game.WaitUntil(() => SceneDirector.Active != painted && !SceneLoaderBase.IsBusy);
+            Assert.Equal("MK_Balls_Painter", SceneDirector.Active.Name);
+            Assert.Empty(game.Node("Lines").Children);
+        });
+
+    static Color Pixel(Texture screen, Vector2 at) => screen.GetPixel((int)at.X, (int)at.Y);
+
+    static void AssertNear(Color expected, Color seen) =>
+        Assert.True(Distance(expected, seen) < 0.25f, $"{seen} is not near {expected}");
+
+    static float Distance(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length();
+}

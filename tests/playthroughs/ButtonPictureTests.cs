@@ -1,0 +1,141 @@
+using System.IO;
+using Korvath;
+using Scripts_Halvern;
+using Tinsel.Content;
+using Wyx;
+
+namespace Tinsel.Tests;
+
+/// <summary>A child makes a picture out of buttons.</summary>
+public class ButtonPictureTests
+{
+    [Fact]
+    public void A_button_picture_is_saved_once_and_found_on_its_shelf_as_it_was_made()
+    {
+        using var profile = new Profile();
+        Play.Engine(
+            game =>
+            {
+                List<string> said = [];
+                Talker.OnTalkStarted += phrase => said.Add(phrase.targetName);
+                game.Open(Scenes.Map_Workshop);
+                game.Tap("MK_Buttons");
+                game.Arrive(Scenes.MK_Buttons);
+                game.MakeButtonPicture();
+                game.HangButtonPicture();
+                game.SaveToy();
+
+                Assert.Contains(said[0], (string[])["swgm-108", "swgm-109"]);
+                Assert.Equal(
+                    "swgm-110 swgm-111 swgm-113 swgm-115 swgm-98 swgm-124",
+                    string.Join(' ', said.Skip(1).TakeWhile(phrase => phrase != "swgm-86"))
+                );
+                Assert.Equal(1, Preferences.GetInt("MK_Buttonscompleted"));
+            },
+            profile
+        );
+        Assert.Equal(
+            [".go", ".png"],
+            Directory
+                .GetFiles(Path.Combine(profile.Data, "buttons"), "*", SearchOption.AllDirectories)
+                .Select(Path.GetExtension)
+                .Order()
+        );
+
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Map_Workshop);
+                game.Tap("ToHouse");
+                game.Arrive(Scenes.Map_Home);
+                game.Tap("Room-living");
+                game.Arrive(Scenes.Int_House_6_Gost);
+                game.PutUpTree();
+                var toy = Assert.Single(game.OpenShelf(SavableItemType.buttons));
+                Assert.Equal(1, GameSettings.ToyMadeCount.Value);
+                var picture = Assert.Single(toy.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
+
+                // A teal card with the red snowflake at its top left, and neither the thread nor the table.
+                AssertNear(Color.Hex(0x4BAE5E), Color.Hex(0x2FB9B4), At(1.3f, 1.9f));
+                Assert.Contains(
+                    ButtonPicture.Flakes,
+                    place => Distance(Color.Hex(0xE23E4E), At(place.X - 0.2f, place.Y)) < 0.2f
+                );
+                Assert.All([At(0, 3.6f), At(0, -3)], pixel => Assert.Equal(0, pixel.A));
+
+                Color At(float x, float y) => picture.GetPixel(512 + (int)(x * 100), 512 + (int)(y * 100));
+            },
+            profile
+        );
+    }
+
+    [Fact]
+    public void Glue_straight_after_the_card_and_its_figure_still_leads_to_a_whole_picture() =>
+        Play.Engine(game =>
+        {
+            List<string> said = [];
+            Talker.OnTalkStarted += phrase => said.Add(phrase.targetName);
+            game.Open(Scenes.MK_Buttons);
+            game.TakeFromTray("Card-arched", to: "PaperPos");
+
+            // Only a figure may follow the card; its button comes when the child has not chosen a colour.
+            game.WaitUntil(() => game.Node("ButtonBodies").Get<MK_ButtonBase>()!.isButtonEnabled);
+            game.Tap("ButtonBodies");
+            game.TakeFromTray("Body-snowman", to: "BodySpot");
+            game.Wait(1);
+            game.Tap("ButtonBodies");
+            game.TakeFromTray("Body-fir", to: "BodySpot");
+            game.Wait(1);
+            game.HangButtonPicture();
+            game.TakeFromTray("Window-moon", to: "WindowSpot");
+            foreach (var flake in (string[])["teal", "plum", "pink"])
+                game.TakeFromTray($"Snowflake-{flake}", to: "FlakeSpot");
+
+            game.WaitUntil(() => said.Contains("swgm-124"));
+            Assert.Equal(
+                [
+                    "Body-fir",
+                    "Card-arched",
+                    "Ribbon-satin",
+                    "Snowflake-pink",
+                    "Snowflake-plum",
+                    "Snowflake-teal",
+                    "Window-moon",
+                ],
+                game.Node("ButtonPicture")
+                    .GetAllInChildren<DragGame_Child>()
+                    .Select(part => part.name.Replace("_Clone", ""))
+                    .Order()
+            );
+            game.SaveToy();
+        });
+
+    [Fact]
+    public void A_figure_takes_white_out_of_its_picture_for_a_colour()
+    {
+        Play.Engine(game =>
+        {
+            var texture = new Texture(2, 1);
+            texture.SetPixels([Color.White, new Color(1, 1, 1, 0.5f)]);
+            texture.Apply();
+            var body = new SceneNode("Body");
+            var picture = body.Child("MK_ButtonsBodyIMG")
+                .Add<SpriteRenderer>(image => image.Sprite = Sprite.FromTexture(texture));
+            var figure = body.Add<MK_Buttons_Body>();
+            game.Step();
+
+            figure.ApplyTextureColor(Color.Hex(0x4E92DD));
+            Assert.Equal(
+                [(Color32)Color.Hex(0x4E92DD), (Color32)new Color(1, 1, 1, 0.5f)],
+                picture.Sprite!.Texture.GetPixelBytes()
+            );
+            Assert.Equal(Color.White, texture.GetPixel(0, 0));
+        });
+    }
+
+    // Light and trim lie over the card's colour, so it only has to be nearer its own than the other.
+    static void AssertNear(Color other, Color expected, Color seen) =>
+        Assert.True(Distance(expected, seen) < 0.3f && Distance(expected, seen) <= Distance(other, seen), $"{seen}");
+
+    static float Distance(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length();
+}

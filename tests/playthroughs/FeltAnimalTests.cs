@@ -1,0 +1,104 @@
+using System.IO;
+using Korvath;
+using Scripts_Halvern;
+using Tinsel.Content;
+using Wyx;
+
+namespace Tinsel.Tests;
+
+/// <summary>A child makes a felt animal.</summary>
+public class FeltAnimalTests
+{
+    [Fact]
+    public void A_felt_animal_is_saved_once_and_found_on_its_shelf_in_its_coloured_sock()
+    {
+        using var profile = new Profile();
+        Play.Engine(
+            game =>
+            {
+                List<string> said = [];
+                Talker.OnTalkStarted += phrase => said.Add(phrase.targetName);
+                game.Open(Scenes.Map_Workshop);
+                game.Tap("MK_Animals");
+                game.Arrive(Scenes.MK_Animals);
+                game.WaitUntil(() => said.Contains("swgm-68"));
+                game.MakeFeltAnimal();
+                game.SaveToy();
+
+                Assert.Equal(
+                    "swgm-67 swgm-68 animal-scarf animal-hat swgm-100 swgm-77 animal-sock swgm-78 animal-sock-colour",
+                    string.Join(' ', said.TakeWhile(phrase => phrase != "gm-40").Distinct())
+                );
+                Assert.Equal(1, Preferences.GetInt("MK_Animalscompleted"));
+            },
+            profile
+        );
+        Assert.Equal(
+            [".go", ".png"],
+            Directory
+                .GetFiles(Path.Combine(profile.Data, "animal"), "*", SearchOption.AllDirectories)
+                .Select(Path.GetExtension)
+                .Order()
+        );
+
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Map_Workshop);
+                game.Tap("ToHouse");
+                game.Arrive(Scenes.Map_Home);
+                game.Tap("Room-living");
+                game.Arrive(Scenes.Int_House_6_Gost);
+                game.PutUpTree();
+                var animal = Assert.Single(game.OpenShelf(SavableItemType.animal));
+                Assert.Equal(1, GameSettings.ToyMadeCount.Value);
+                var picture = Assert.Single(animal.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
+
+                // A teal scarf at the neck, the sock blue in its paw, and neither the thread nor the table.
+                AssertNear(Color.Hex(0x2BA5A3), At(-0.35f, FeltAnimal.Neck.Y - 0.18f));
+                AssertNear(Paints.Colours["blue"], At(FeltAnimal.Paw.X - 0.05f, FeltAnimal.Paw.Y - 0.1f));
+                Assert.All([At(0, 3.6f), At(0, -2.5f), At(2.4f, 0)], pixel => Assert.Equal(0, pixel.A));
+
+                Color At(float x, float y) => picture.GetPixel(512 + (int)(x * 100), 512 + (int)(y * 100));
+            },
+            profile
+        );
+    }
+
+    [Fact]
+    public void Dressed_out_of_order_and_changed_it_still_ends_and_says_so_again_after_each_change() =>
+        Play.Engine(game =>
+        {
+            List<string> said = [];
+            Talker.OnTalkStarted += phrase => said.Add(phrase.targetName);
+            game.Open(Scenes.MK_Animals);
+            game.DressAnimal("Animal-cat", "AnimalPos");
+            game.DressAnimal("Hat-crown", "hatSpot");
+            game.DressAnimal("Scarf-plum", "scarfSpot");
+            game.DressAnimal("Ribbon-dotted", "glove_stripSpot");
+            game.Bring("Needle", to: "NeedlePos");
+            game.Wait(2.5f);
+            game.DressAnimal("Sock-white", "sockSpot");
+            game.WaitUntil(() => said.Contains("swgm-78"));
+
+            var told = said.Count(phrase => phrase == "swgm-78");
+            game.DressAnimal("Hat-beanie", "hatSpot");
+            game.Wait(4);
+            Assert.True(said.Count(phrase => phrase == "swgm-78") > told);
+            Assert.Equal(
+                ["Animal-cat", "Hat-beanie", "Ribbon-dotted", "Scarf-plum"],
+                game.Node("FeltAnimal")
+                    .GetAllInChildren<DragGame_Child>()
+                    .Where(part => part.node.Get<DecorItem>()!.dgc is { placed: true })
+                    .Select(part => part.name.Replace("_Clone", ""))
+                    .Order()
+            );
+            game.SaveToy();
+        });
+
+    static void AssertNear(Color expected, Color seen) =>
+        Assert.True(
+            new Vector3(expected.R - seen.R, expected.G - seen.G, expected.B - seen.B).Length() < 0.25f,
+            $"{seen} is not near {expected}"
+        );
+}
