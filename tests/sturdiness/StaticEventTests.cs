@@ -38,10 +38,14 @@ public class StaticEventTests
         var assemblies = AppDomain
             .CurrentDomain.GetAssemblies()
             .Where(assembly => assembly.GetName().Name!.StartsWith("Tinsel", StringComparison.Ordinal));
-        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
+        // A generic class keeps its statics in each closed form, which only its subclasses name.
+        var types = assemblies
+            .SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(type => BaseTypes(type).Prepend(type))
+            .Where(type => !type.ContainsGenericParameters)
+            .Distinct();
+        foreach (var type in types)
         {
-            if (type.ContainsGenericParameters)
-                continue;
             foreach (var field in type.GetFields(Static))
             {
                 if (!field.FieldType.IsAssignableTo(typeof(Delegate)) || field.IsLiteral)
@@ -51,6 +55,12 @@ public class StaticEventTests
                         yield return ($"{type.Name}.{field.Name}", handler);
             }
         }
+    }
+
+    static IEnumerable<Type> BaseTypes(Type type)
+    {
+        for (var level = type.BaseType; level is not null; level = level.BaseType)
+            yield return level;
     }
 
     /// <summary>The component that a handler belongs to, or those that its lambda has captured.</summary>
