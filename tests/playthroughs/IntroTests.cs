@@ -116,6 +116,38 @@ public class IntroTests
             Assert.Same(door, SceneDirector.Active);
         });
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.25f)]
+    [InlineData(0.5f)]
+    public void Quick_taps_on_skip_skip_the_film_and_not_the_lock(float apart) =>
+        Play.Game(game =>
+        {
+            BeginFilm(game);
+            game.WaitUntil(() => World.Find("Skip") is not null, atMost: 16);
+            var skip = game.OnScreen(game.Node("Skip"));
+            for (var tap = 0; tap < 5; tap++, game.Wait(apart))
+                game.Tap(skip);
+            game.Arrive(Scenes.LockOfWorkshop);
+            game.Wait(3);
+            Assert.Equal(nameof(Scenes.LockOfWorkshop), SceneDirector.Active.Name);
+        });
+
+    [Fact]
+    public void A_press_that_began_in_the_film_does_not_press_the_lock_s_skip() =>
+        Play.Game(game =>
+        {
+            BeginFilm(game);
+            game.WaitUntil(() => World.Find("Skip") is not null, atMost: 16);
+            game.Tap("Skip");
+            game.PointerDown(game.OnScreen(game.Node("Skip")));
+            game.Arrive(Scenes.LockOfWorkshop);
+            game.PointerMove(game.OnScreen(game.Node("Skip")));
+            game.PointerUp();
+            game.Wait(1);
+            Assert.Equal(nameof(Scenes.LockOfWorkshop), SceneDirector.Active.Name);
+        });
+
     /// <summary>Gives the time of the film's first frame.</summary>
     static float BeginFilm(Playing game)
     {

@@ -155,7 +155,7 @@ public class SockWorkshopTests
             '\n',
             Directory
                 .EnumerateFiles(Folders.Data, "*", SearchOption.AllDirectories)
-                .Where(file => Path.GetFileName(file) != "preferences.json")
+                .Where(file => !Path.GetFileName(file).StartsWith("preferences.json", StringComparison.Ordinal))
                 .Order()
         );
 }

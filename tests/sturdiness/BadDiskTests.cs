@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.IO;
+using System.Threading.Tasks;
 using Wyx;
 using static Korvath.MK_GoldenFinger_Farb;
 
@@ -74,8 +76,7 @@ public class BadDiskTests
     [Theory]
     [InlineData("")]
     [InlineData("[1, 2]")]
-    [InlineData("""{ "ToyMadeCount": 3, "MkProgress": null }""")]
-    [InlineData("""{ "ToyMadeCount": 3, "music_vol": 1e999 }""")]
+    [InlineData("""{ "ToyMadeCount": 3, """)]
     public void Damaged_preferences_are_kept_aside_and_the_game_starts_afresh(string contents) =>
         Play.Engine(game =>
         {
@@ -88,4 +89,44 @@ public class BadDiskTests
             Assert.Equal(contents, File.ReadAllText(file + ".damaged"));
             Assert.Contains("MkProgress", File.ReadAllText(file));
         });
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    public void A_pipe_or_a_device_in_place_of_a_file_is_set_aside_unread(string kind) =>
+        Play.Engine(game =>
+        {
+            var toy = Path.Combine(SaveController.FolderOf(SavableItemType.cone), "toy.go");
+            var preferences = Path.Combine(Folders.Data, "preferences.json");
+            Directory.CreateDirectory(Path.GetDirectoryName(toy)!);
+            foreach (var file in (string[])[toy, preferences])
+                if (kind == "pipe")
+                    Process.Start("mkfifo", [file]).WaitForExit();
+                else
+                    File.CreateSymbolicLink(file, "/dev/zero");
+            game.Expect("preferences.json is damaged (preferences.json is no file with contents.)");
+
+            var reading = Task.Run(() =>
+                (Preferences.GetInt("ToyMadeCount", -1), Record.Exception(() => SaveLoad.LoadObject(toy)))
+            );
+            Assert.True(reading.Wait(TimeSpan.FromSeconds(30)), "The files are still being read.");
+            Assert.Equal(-1, reading.Result.Item1);
+            Assert.IsType<InvalidDataException>(reading.Result.Item2);
+        });
+
+    [Fact]
+    public void What_writes_cut_short_left_behind_is_cleared_at_the_start()
+    {
+        using var profile = new Profile();
+        string[] whole = ["preferences.json", "cone/toy.go", "cone/textures/toy.png"];
+        string[] leftovers = ["preferences.json.tmp", "cone/cut.go.tmp", "cone/textures/cut.png.tmp", "cache/x.tmp"];
+        foreach (var file in whole.Concat(leftovers).Select(name => Path.Combine(profile.Data, name)))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, "{}");
+        }
+        Play.Game(game => game.Arrive(Scenes.MainMenu), profile);
+        Assert.All(leftovers, name => Assert.False(File.Exists(Path.Combine(profile.Data, name)), name));
+        Assert.All(whole, name => Assert.True(File.Exists(Path.Combine(profile.Data, name)), name));
+    }
 }

@@ -67,7 +67,10 @@ static class SnowmanScene
     {
         stage.Node("BorderLeft", -9.7f, -3);
         stage.Node("BorderRight", -0.8f, -3);
-        stage.Node("DragArea", -5.25f, -3.1f).Touchable(8.9f, 4.6f);
+        // The balls start too small to see, so fresh snow shows where to roll them.
+        var area = stage.Node("DragArea", -5.25f, -3.1f).Touchable(8.9f, 4.6f);
+        area.Child("Drift", 0, -0.2f).Show($"{Sheet}/drift", 2);
+        MapButton.Twinkle(area, new(-3.8f, -1, 7.6f, 1.6f), 3);
         stage.Node("Finger (1)", -7, -3.4f);
         stage.Node("Finger (2)", -2.5f, -3.4f);
         var aways = stage.Node("BallPossiblePoses");

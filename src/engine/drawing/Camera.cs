@@ -74,11 +74,11 @@ public sealed class Camera : Component
             Compositor.DrawTarget(this, Target, only);
     }
 
-    /// <summary>A new texture of what the camera sees now; afterwards it has no target.</summary>
-    public Texture Photograph(int width, int height, bool hasAlpha = true)
+    /// <summary>A new texture of what the camera sees now, or of one node and what is below it; afterwards it has no target.</summary>
+    public Texture Photograph(int width, int height, bool hasAlpha = true, SceneNode? only = null)
     {
         var film = Target = new RenderTarget(width, height);
-        Render();
+        Render(only);
         Target = null;
         var picture = film.Read(hasAlpha);
         film.Release();

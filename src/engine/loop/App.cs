@@ -34,6 +34,7 @@ public static class App
     /// <summary>Runs the start-up hooks around the loading of the first scene.</summary>
     public static void Start(string firstScene)
     {
+        SafeFile.ClearCutShort(Folders.Data);
         RunHooks(StartupMoment.BeforeFirstScene);
         SceneDirector.LoadNow(firstScene);
         RunHooks(StartupMoment.AfterFirstScene);

@@ -5,6 +5,12 @@ public static class Physics
 {
     public const int AllLayers = ~0;
 
+    /// <summary>The layer of things that should not be found by a query that names no layers, such as a hint's glow.</summary>
+    public const int IgnoreRaycastLayer = 2;
+
+    /// <summary>Every layer but <see cref="IgnoreRaycastLayer"/>: what a query sees when its caller has no mask of its own.</summary>
+    public const int DefaultLayers = AllLayers & ~(1 << IgnoreRaycastLayer);
+
     public static readonly Vector2 Gravity = new(0, -9.81f);
 
     internal static List<Collider> Colliders { get; } = [];

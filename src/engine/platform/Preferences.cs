@@ -46,7 +46,7 @@ public static class Preferences
             return;
         try
         {
-            SafeFile.Write(FilePath, ToJson());
+            SafeFile.Write(FilePath, ToJson(), keep: PreviousPath);
             changed = false;
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
@@ -81,28 +81,62 @@ public static class Preferences
         return buffer.WrittenSpan;
     }
 
+    // Far more than thousands of toys' worth of keys; the bound keeps a linked device from filling the memory.
+    const int MaxFileBytes = 4 << 20;
+
+    /// <summary>The file as it was before the last save, read when the file itself is missing or unreadable.</summary>
+    static string PreviousPath => FilePath + ".previous";
+
     static Dictionary<string, object> Read()
     {
-        Dictionary<string, object> values = [];
+        if (ReadFile(FilePath) is { } values)
+            return values;
+        if (File.Exists(PreviousPath) && ReadFile(PreviousPath) is { } previous)
+        {
+            Logbook.Info("The preferences are read from the copy kept before the last save.");
+            changed = true;
+            return previous;
+        }
+        return [];
+    }
+
+    /// <summary>The file's entries; null when it is missing, or is set aside because it is no JSON object.</summary>
+    /// <remarks>An entry that is neither a text nor a finite number is left out alone, with a log line.</remarks>
+    static Dictionary<string, object>? ReadFile(string path)
+    {
         try
         {
-            if (!File.Exists(FilePath))
-                return values;
-            using var json = JsonDocument.Parse(File.ReadAllText(FilePath));
+            if (!File.Exists(path))
+                return null;
+            using var json = JsonDocument.Parse(SafeFile.ReadText(path, MaxFileBytes));
+            Dictionary<string, object> values = [];
             foreach (var member in json.RootElement.EnumerateObject())
-                values[member.Name] =
-                    member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()!
-                    : member.Value.GetDouble() is var number && float.IsFinite((float)number) ? number
-                    : throw new FormatException($"\"{member.Name}\" is too large.");
+            {
+                if (member.Value.ValueKind == JsonValueKind.String)
+                    values[member.Name] = member.Value.GetString()!;
+                else if (
+                    member.Value.ValueKind == JsonValueKind.Number
+                    && member.Value.TryGetDouble(out var number)
+                    && float.IsFinite((float)number)
+                )
+                    values[member.Name] = number;
+                else
+                {
+                    Logbook.Warn(
+                        $"The preference \"{member.Name}\" is left out: {member.Value.GetRawText()} is no value."
+                    );
+                    changed = true;
+                }
+            }
             return values;
         }
         catch (Exception exception)
-            when (exception is JsonException or InvalidOperationException or FormatException
+            when (exception is JsonException or InvalidOperationException or InvalidDataException
                 || SafeFile.IsDiskFailure(exception)
             )
         {
-            SafeFile.SetAside(FilePath, exception.Message);
-            return [];
+            SafeFile.SetAside(path, exception.Message);
+            return null;
         }
     }
 }

@@ -5,11 +5,15 @@ namespace Tinsel.Engine;
 /// <summary>Writes files so that a crash leaves the old contents or the new, never a mixture.</summary>
 public static class SafeFile
 {
+    /// <summary>What a write cut short leaves behind, beside the file it was for.</summary>
+    public const string TemporaryEnding = ".tmp";
+
     /// <summary>Writes under a temporary name, flushes and renames; makes the folder. Throws when the disk refuses.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> contents)
+    /// <param name="keep">Where the file that is replaced is kept, if anywhere.</param>
+    public static void Write(string path, ReadOnlySpan<byte> contents, string? keep = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temporary = path + ".tmp";
+        var temporary = path + TemporaryEnding;
         try
         {
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
@@ -17,6 +21,8 @@ public static class SafeFile
                 stream.Write(contents);
                 stream.Flush(flushToDisk: true);
             }
+            if (keep is not null && File.Exists(path))
+                File.Move(path, keep, overwrite: true);
             File.Move(temporary, path, overwrite: true);
         }
         catch when (File.Exists(temporary))
@@ -28,6 +34,57 @@ public static class SafeFile
 
     /// <inheritdoc cref="Write(string, ReadOnlySpan{byte})"/>
     public static void Write(string path, string text) => Write(path, System.Text.Encoding.UTF8.GetBytes(text));
+
+    /// <summary>
+    /// Reads a whole file of ours, never more than <paramref name="limit"/> bytes of it, whatever the file system says
+    /// its length is. Throws <see cref="InvalidDataException"/> for anything but a plain file with contents, or one
+    /// that holds more.
+    /// </summary>
+    public static byte[] ReadBytes(string path, int limit)
+    {
+        // A pipe would keep the open waiting for a writer, and a device can be read for ever; neither has a length.
+        var file = new FileInfo(path);
+        if (
+            (file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true))
+            is not FileInfo { Exists: true, Length: > 0 } target
+        )
+            throw new InvalidDataException($"{file.Name} is no file with contents.");
+        if (target.Length > limit)
+            throw new InvalidDataException($"{file.Name} is larger than any of ours.");
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var contents = new byte[target.Length];
+        var length = stream.ReadAtLeast(contents, contents.Length, throwOnEndOfStream: false);
+        if (length < contents.Length || stream.ReadByte() >= 0)
+            throw new InvalidDataException($"{file.Name} changed while it was read.");
+        return contents;
+    }
+
+    /// <inheritdoc cref="ReadBytes(string, int)"/>
+    public static string ReadText(string path, int limit)
+    {
+        var contents = ReadBytes(path, limit).AsSpan();
+        return System.Text.Encoding.UTF8.GetString(contents.StartsWith("\uFEFF"u8) ? contents[3..] : contents);
+    }
+
+    /// <summary>Deletes what writes cut short left in a folder and below it: the files they were for are whole.</summary>
+    public static void ClearCutShort(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return;
+        var everywhere = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = 0 };
+        try
+        {
+            foreach (var leftover in Directory.EnumerateFiles(folder, "*" + TemporaryEnding, everywhere))
+            {
+                File.Delete(leftover);
+                Logbook.Info($"{leftover} was left by a write cut short, and is deleted.");
+            }
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Logbook.Info($"What writes cut short left in {folder} cannot be cleared: {exception.Message}");
+        }
+    }
 
     /// <summary>Renames a damaged file so that it is neither read again nor overwritten, and logs why.</summary>
     public static void SetAside(string path, string reason)

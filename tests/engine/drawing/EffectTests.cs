@@ -21,6 +21,13 @@ public class EffectTests
                 game.Step();
             }
             Shows((1, 0.1f, Red), (2.1f, -0.1f, Red), (2, 1, Red), (1, 0.3f, Black), (1, 1, Black));
+            Assert.Equal(new Rect(-0.2f, -0.2f, 2.4f, 2.4f), trail.Bounds);
+            game.Wait(0.5f);
+            trail.transform.Position = new(3, 2, 0);
+            game.Wait(0.6f);
+            // Only the last mark is young enough to stay, and the box shrinks to it.
+            Nearness.AssertNear(new Vector2(2.8f, 1.8f), trail.Bounds.Min, 0.001f);
+            Nearness.AssertNear(new Vector2(3.2f, 2.2f), trail.Bounds.Max, 0.001f);
             game.Wait(1.1f);
             Assert.False(trail.IsAlive());
         });

@@ -38,6 +38,11 @@ public class PhysicsTests
             Assert.Equal(["panel", "younger", "older", "wall"], Physics.HitsAt(default).Select(hit => hit.name));
             Assert.Equal("younger", Assert.Single(Physics.HitsAt(default, 1 << 8)).name);
 
+            // A glow that should not catch taps is passed over, unless a query asks for its layer.
+            Add("glow", SortingLayers.UI, 50).Layer = Physics.IgnoreRaycastLayer;
+            Assert.Equal("panel", Physics.HitsAt(default, Physics.DefaultLayers)[0].name);
+            Assert.Equal("glow", Physics.HitsAt(default)[0].name);
+
             static SceneNode Add(string name, string layer, int order, bool active = true)
             {
                 var node = new SceneNode(name) { Active = active };

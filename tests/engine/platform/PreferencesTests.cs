@@ -40,4 +40,59 @@ public class PreferencesTests
         );
         Assert.True(File.Exists(file + ".damaged"));
     }
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("[1, 2]")]
+    [InlineData("{ \"x\": 1 }")]
+    [InlineData("1e999")]
+    public void A_value_that_does_not_read_is_left_out_alone(string value)
+    {
+        using var profile = new Profile();
+        var file = Path.Combine(profile.Data, "preferences.json");
+        File.WriteAllText(file, $$"""{ "ToyMadeCount": 7, "music_on": {{value}}, "name": "Мирель" }""");
+        Play.Engine(
+            game =>
+            {
+                game.Expect("\"music_on\" is left out");
+                Assert.Equal(
+                    (7, false, "Мирель"),
+                    (Preferences.GetInt("ToyMadeCount"), Preferences.Has("music_on"), Preferences.GetString("name"))
+                );
+                game.Close();
+            },
+            profile
+        );
+        Assert.DoesNotContain("music_on", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void A_file_cut_short_falls_back_to_the_one_before_the_last_save()
+    {
+        using var profile = new Profile();
+        Play.Engine(
+            game =>
+            {
+                foreach (var toys in (int[])[6, 7])
+                {
+                    Preferences.SetInt("ToyMadeCount", toys);
+                    Preferences.Save();
+                }
+            },
+            profile
+        );
+        var file = Path.Combine(profile.Data, "preferences.json");
+        File.WriteAllText(file, File.ReadAllText(file)[..^3]);
+        Play.Engine(
+            game =>
+            {
+                game.Expect("is damaged");
+                Assert.Equal(6, Preferences.GetInt("ToyMadeCount"));
+                game.Close();
+            },
+            profile
+        );
+        Play.Engine(game => Assert.Equal(6, Preferences.GetInt("ToyMadeCount")), profile);
+    }
 }

@@ -104,6 +104,37 @@ public class DragSceneryTests
         });
 
     [Fact]
+    public void Toys_added_in_one_frame_are_sorted_before_it_is_drawn_and_stay_sorted_while_all_stands_still() =>
+        Play.Engine(game =>
+        {
+            game.Stage(stage => stage.Node("Sorter").Add<LayerController>());
+            game.Wait(0.6f);
+            var toys = Enumerable.Range(0, 3).Select(Add).ToList();
+            game.Step();
+            Assert.Equal([2005, 1005, 5], Orders());
+
+            // Standing still costs no sorts; a toy that moves, or whose order something else changed, is sorted again.
+            game.Wait(2);
+            Assert.Equal([2005, 1005, 5], Orders());
+            toys[0].transform.Position = new(0, 9, 0);
+            game.Wait(0.6f);
+            Assert.Equal([5, 2005, 1005], Orders());
+            toys[1].Get<SpriteRenderer>()!.Order = 77;
+            game.Wait(0.6f);
+            Assert.Equal([5, 2005, 1005], Orders());
+
+            SceneNode Add(int height)
+            {
+                var toy = new SceneNode($"Toy{height}");
+                toy.transform.Position = new(0, height, 0);
+                LayerController.instance.AddNewJustInstWorker(toy.Show("craft/effects/star", 5).Add<LayerWorker>());
+                return toy;
+            }
+
+            IEnumerable<int> Orders() => toys.Select(toy => toy.Get<SpriteRenderer>()!.Order);
+        });
+
+    [Fact]
     public void A_chain_hangs_from_its_first_link_and_settles() =>
         Play.Engine(game =>
         {

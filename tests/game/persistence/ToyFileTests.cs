@@ -113,6 +113,88 @@ public class ToyFileTests
             Assert.Empty(Directory.GetFiles(Folder, "*.go*"));
         });
 
+    [Theory]
+    [InlineData("full disk")]
+    [InlineData("listener")]
+    public void A_save_that_fails_after_the_picture_leaves_nothing_behind(string failure) =>
+        Play.Engine(game =>
+        {
+            SetTable(game);
+            var toy = Make("Photo");
+            var saver = toy.Get<TextureSaverController>()!;
+            if (failure == "full disk")
+            {
+                Directory.CreateDirectory(Folder);
+                var name = $"{FileNames.MadePlain(toy.Name)}_{SaveController.GetDateFormatted()}.go";
+                File.CreateSymbolicLink(Path.Combine(Folder, name + SafeFile.TemporaryEnding), "/dev/full");
+            }
+            else
+            {
+                // What an earlier save of the same toy wrote stays.
+                Save(toy);
+                SaveController.OnSaveStarted += _ =>
+                    throw new InvalidOperationException("Something after the picture.");
+            }
+            var (before, named) = (Ours(), saver.texturePath);
+
+            Assert.ThrowsAny<Exception>(() => Save(toy));
+            Assert.Equal(before, Ours());
+            Assert.Equal(named, saver.texturePath);
+
+            static string[] Ours() =>
+                Directory.Exists(Folder)
+                    ?
+                    [
+                        .. Directory
+                            .EnumerateFiles(Folder, "*", SearchOption.AllDirectories)
+                            .Where(file => new FileInfo(file).LinkTarget is null)
+                            .Order(),
+                    ]
+                    : [];
+        });
+
+    [Fact]
+    public void Toys_saved_just_before_the_game_ended_are_counted_after_the_restart()
+    {
+        using var profile = new Profile();
+        Play.Engine(
+            game =>
+            {
+                SetTable(game);
+                Preferences.Save();
+                Save(Make("Block"));
+                Save(Make("Photo", SavableItemType.glove));
+                GameSettings.IncreaseToysCount();
+                // Ended before the preferences reached the disk.
+            },
+            profile
+        );
+        Play.Game(game => Assert.Equal(2, GameSettings.ToyMadeCount.Value), profile);
+    }
+
+    [Theory]
+    [InlineData(1024, 10.24f)]
+    [InlineData(256, 10.24f)]
+    [InlineData(2048, 0)]
+    public void A_picture_is_drawn_as_large_as_the_toy_was_and_none_larger_than_the_game_saves_is_read(
+        int side,
+        float drawn
+    ) =>
+        Play.Engine(game =>
+        {
+            SetTable(game);
+            var toy = Save(Make("Photo"));
+            var saver = toy.Get<TextureSaverController>()!;
+            File.WriteAllBytes(saver.texturePath!, Plain(side, side, Color.Black).EncodePng());
+            toy.DestroyNow();
+            if (drawn == 0)
+                game.Expect("larger than any that a toy is saved with");
+
+            var loaded = Assert.Single(SaveController.LoadAll(Kind));
+            var picture = loaded.GetAllInChildren<SpriteRenderer>().SingleOrDefault();
+            Assert.Equal(drawn, picture?.Sprite!.Bounds.Width ?? 0, 0.01f);
+        });
+
     [Fact]
     public void A_toy_that_could_not_come_back_is_not_saved_in_silence() =>
         Play.Engine(game =>

@@ -18,7 +18,9 @@ sealed class ToyLedger
     readonly Book book;
     string written = "";
     int framesInScene;
-    int toysCounted = GameSettings.ToyMadeCount.Value;
+
+    // Taken from the first frame on, because at its start the game counts the toys that reached the disk uncounted.
+    int toysCounted = -1;
     int toysKnown;
 
     public ToyLedger(Minder minder, string? file = null)
@@ -56,7 +58,7 @@ sealed class ToyLedger
     /// <summary>To be called after every frame.</summary>
     public void Look()
     {
-        if (GameSettings.ToyMadeCount.Value > toysCounted && Toys == toysKnown)
+        if (toysCounted >= 0 && GameSettings.ToyMadeCount.Value > toysCounted && Toys == toysKnown)
             minder.Report("A toy was counted but not saved.");
         (toysCounted, toysKnown) = (GameSettings.ToyMadeCount.Value, Toys);
 

@@ -25,7 +25,7 @@ static class PineCone
     ];
 
     // From the tip up, each row over the one below like roof tiles.
-    static readonly (float X, float Y, float Turn, float Width, float Height)[] Scales =
+    internal static readonly (float X, float Y, float Turn, float Width, float Height)[] Scales =
     [
         (0, -2.67f, -2, 0.62f, 0.62f),
         (-0.39f, -2.23f, -24, 0.6f, 0.72f),

@@ -34,6 +34,17 @@ static class Glue
         toy.Anywhere("GluePos", at + Nozzle * size).Zone<DecorItem>(DecType.glove_glue);
     }
 
+    /// <summary>Only the drop, "GlueDrop", which falls with the bool "doFall" and stays wet until it is off again.</summary>
+    public static Animator Drip(CraftTable table, Vector2 at, int order, float size = 1)
+    {
+        var drop = table.Top.Child("GlueDrop", at).Scaled(size);
+        Drop(drop, order, asksAtOnce: false);
+        return drop.Get<Animator>()!;
+    }
+
+    /// <summary>Seconds from "doFall" until the drop lies on the toy.</summary>
+    public const float FallSeconds = 1.7f;
+
     /// <summary>
     /// A zone "GluePos" for the bottle on a part, so many units across, with the drop as its child: for a part that
     /// brings its own place for the glue.

@@ -39,6 +39,22 @@ static class RunnerEnding
         return table.Stage.Node("StageRunner").Add<SceneController>(runner => runner._stages = [.. stages, save]);
     }
 
+    /// <summary>
+    /// Runs the stages, then brings out the green tick "ButtonSave", whose press shows the toy's picture; confirming it
+    /// keeps the toy, and closing it brings the tick back.
+    /// </summary>
+    public static SceneController WithPreview(List<GameStage> stages, CraftTable table, Tools.ScreenshotMaker studio)
+    {
+        var tick = Tick(table.Canvas);
+        var save = table.Stage.Node("WaitForSave").Add<WaitForSave>(stage => stage._saveButton = tick);
+        save._startStageSound = save.node.Add<SingleSound>(sound => sound._clipName = "success");
+        var shot = table
+            .Stage.Node("CreateScreenshot")
+            .Add<CreateScreenshot>(stage => (stage._screenshotMaker, stage._saveButton) = (studio, tick));
+        shot._panel = SlidingPanels.Preview(table.Canvas);
+        return table.Stage.Node("StageRunner").Add<SceneController>(runner => runner._stages = [.. stages, save, shot]);
+    }
+
     /// <summary>The green tick "ButtonSave", hidden until a stage brings it out.</summary>
     public static Button Tick(SceneNode canvas)
     {

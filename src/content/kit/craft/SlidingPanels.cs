@@ -94,7 +94,8 @@ static class SlidingPanels
         return question;
     }
 
-    static T Choice<T>(SceneNode canvas, string name)
+    /// <summary>An empty side tray whose glow "Tip" calls attention to it.</summary>
+    public static T Choice<T>(SceneNode canvas, string name)
         where T : ChoicePanel, new()
     {
         var tray = Tray<T>(canvas, name);

@@ -38,7 +38,8 @@ static class LockScene
     {
         var scene = stage.Node("Scene").Add<Scene3_LockOfWorkshop>();
         scene._camera = stage.Basics();
-        scene._skipButton = Ui.Button(Ui.Canvas(stage), "Skip", "skip").InCorner(Anchor.TopRight);
+        // Not where the film's skip was: quick taps that skipped the film must not skip the lock too.
+        scene._skipButton = Ui.Button(Ui.Canvas(stage), "Skip", "skip").InCorner(Anchor.TopLeft);
 
         var workshop = stage.Node("Workshop").Show("story/workshop-door/front", 6);
         WorkshopDoor.Hang(workshop.Child("Image"));

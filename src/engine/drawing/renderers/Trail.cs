@@ -9,6 +9,10 @@ public sealed class Trail : RibbonRenderer
     [NotCopied]
     Vector2? lastMark;
 
+    /// <summary>The box around the marks, kept as they come and go, since a long stroke is asked for it often.</summary>
+    [NotCopied]
+    Rect? markBox;
+
     /// <summary>How many seconds a piece of the trail stays. Paint stays for ever.</summary>
     public float Lifetime { get; set; } = float.PositiveInfinity;
 
@@ -17,12 +21,25 @@ public sealed class Trail : RibbonRenderer
 
     public bool DestroyWhenFaded { get; set; }
 
+    public override Rect Bounds
+    {
+        get
+        {
+            var here = transform.Position.XY;
+            var (low, high) = markBox is { } box
+                ? (Vector2.Min(box.Min, here), Vector2.Max(box.Max, here))
+                : (here, here);
+            var reach = new Vector2(Math.Max(StartWidth, EndWidth) / 2);
+            return Rect.Between(low - reach, high + reach);
+        }
+    }
+
     private protected override bool StartsAtLastPoint => true;
 
     public void Clear()
     {
         marks.Clear();
-        lastMark = null;
+        (lastMark, markBox) = (null, null);
     }
 
     protected override void OnLateFrame()
@@ -32,12 +49,19 @@ public sealed class Trail : RibbonRenderer
         {
             marks.Add((here, Clock.Time));
             lastMark = here;
+            markBox = markBox?.Union(new Rect(here.X, here.Y, 0, 0)) ?? new Rect(here.X, here.Y, 0, 0);
         }
 
         var faded = 0;
         while (faded < marks.Count && Clock.Time - marks[faded].Time > Lifetime)
             faded++;
-        marks.RemoveRange(0, faded);
+        if (faded > 0)
+        {
+            marks.RemoveRange(0, faded);
+            markBox = null;
+            foreach (var (at, _) in marks)
+                markBox = markBox?.Union(new Rect(at.X, at.Y, 0, 0)) ?? new Rect(at.X, at.Y, 0, 0);
+        }
         if (marks.Count == 0 && DestroyWhenFaded)
             node.Destroy();
     }

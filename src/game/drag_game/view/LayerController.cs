@@ -12,10 +12,20 @@ public class LayerController : Behaviour
 
     int curDeltaCounter;
 
+    // Workers came since the last sort; they are sorted once before the frame is drawn, however many came.
+    bool isSortDue;
+
+    // What the last sort saw, so that a periodic sort can tell that nothing has moved since.
+    int sortedLook;
+
+    // Kept from sort to sort, so that sorting allocates nothing.
+    readonly List<(float Height, LayerWorker Worker)> byHeight = [];
+
     public void ManualLayerRefresh()
     {
+        isSortDue = false;
         RemoveNulls();
-        list_LayerElements = [.. list_LayerElements.OrderByDescending(worker => worker.transform.Position.Y)];
+        SortByHeight();
         FindNesting();
         foreach (var worker in list_LayerElements)
         {
@@ -30,12 +40,15 @@ public class LayerController : Behaviour
             }
         }
         curDeltaCounter = 0;
+        sortedLook = Look();
     }
 
+    /// <summary>Registers a worker; the sort that places it comes before the frame is drawn.</summary>
+    /// <remarks>A room adds hundreds of toys in one frame, and a sort for each would grow with their square.</remarks>
     public void AddNewJustInstWorker(LayerWorker _lw)
     {
         list_LayerElements.Add(_lw);
-        ManualLayerRefresh();
+        isSortDue = true;
     }
 
     public void AddNewJustInstWorker(SceneNode _go)
@@ -68,15 +81,57 @@ public class LayerController : Behaviour
         this.StartRoutine(KeepSorting());
     }
 
+    protected override void OnLateFrame()
+    {
+        if (isSortDue)
+            ManualLayerRefresh();
+    }
+
     void DragGame_OnDragStartedOnePar(DragGame_Child _child) => ManualLayerRefresh();
 
     IEnumerator KeepSorting()
     {
+        ManualLayerRefresh();
         while (true)
         {
-            ManualLayerRefresh();
             yield return Waits.Seconds(updateIntencity);
+            if (isSortDue || Look() != sortedLook)
+                ManualLayerRefresh();
         }
+    }
+
+    // Highest first. Each height is read once, not at every comparison.
+    void SortByHeight()
+    {
+        byHeight.Clear();
+        foreach (var worker in list_LayerElements)
+            byHeight.Add((worker.transform.Position.Y, worker));
+        byHeight.Sort(static (a, b) => b.Height.CompareTo(a.Height));
+        for (var i = 0; i < byHeight.Count; i++)
+            list_LayerElements[i] = byHeight[i].Worker;
+        byHeight.Clear();
+    }
+
+    /// <summary>Sums up what a sort depends on and gives: the workers, their heights, flags, renderers and orders, and where each hangs.</summary>
+    int Look()
+    {
+        var look = new HashCode();
+        foreach (var worker in list_LayerElements)
+        {
+            if (!worker.IsAlive())
+                return 0;
+            look.Add(worker);
+            look.Add(worker.transform.Position.Y);
+            look.Add(
+                (worker.node.ActiveInTree, worker.ignore, worker.lower, worker.upper, worker.isAllowedChangeLayer)
+            );
+            look.Add(worker.list_defaultOrderParams.Count);
+            // An order that something else has changed since, as a drag may, is put back.
+            look.Add(worker.list_defaultOrderParams is [var first, ..] ? first.currentSprite.OrNull()?.Order : null);
+            for (var above = worker.node.Parent; above is not null; above = above.Parent)
+                look.Add(above);
+        }
+        return look.ToHashCode();
     }
 
     void FindNesting()

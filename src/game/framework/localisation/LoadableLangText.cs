@@ -52,7 +52,10 @@ public sealed class LoadableLangText : LoadableObject
         if (!File.Exists(path))
             return false;
         var content = "";
-        CatchedException.Guard($"{Prefix}: Read cache error:", () => content = File.ReadAllText(path));
+        CatchedException.Guard(
+            $"{Prefix}: Read cache error:",
+            () => content = SafeFile.ReadText(path, Web.DefaultSizeCap)
+        );
         ParseQuietly(content);
         if (result is null)
             CatchedException.Guard($"{Prefix}: Delete cache error:", () => File.Delete(path));

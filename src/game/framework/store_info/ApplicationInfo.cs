@@ -52,7 +52,7 @@ public class ApplicationInfo
         if (current is null && File.Exists(CachePath))
             CatchedException.Guard(
                 "Read AppStore Info from Cache",
-                () => current = Json.Read<ApplicationInfo>(File.ReadAllText(CachePath))
+                () => current = Json.Read<ApplicationInfo>(SafeFile.ReadText(CachePath, Web.DefaultSizeCap))
             );
         return current ??= GetCurrentFromResources(Utils.GetTargetPlatform());
     }

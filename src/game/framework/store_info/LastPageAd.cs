@@ -52,7 +52,7 @@ public static class LastPageAd
         if (File.Exists(CachePath))
             CatchedException.Guard(
                 "Read Last Page Ad Content from Cache",
-                () => content = Json.Read<LastPageContent>(File.ReadAllText(CachePath))
+                () => content = Json.Read<LastPageContent>(SafeFile.ReadText(CachePath, Web.DefaultSizeCap))
             );
         if (content == null || !Stores.IsTrusted(content.destinationURL))
             return false;

@@ -13,7 +13,7 @@ public static class Texture2DUtils
     {
         Texture? loaded = null;
         if (File.Exists(path))
-            CatchedException.Guard("Read texture", () => loaded = Create(File.ReadAllBytes(path)));
+            CatchedException.Guard("Read texture", () => loaded = Create(SafeFile.ReadBytes(path, Web.DefaultSizeCap)));
         texture = loaded;
         return texture is not null;
     }

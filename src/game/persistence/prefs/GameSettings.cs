@@ -47,6 +47,27 @@ public static partial class GameSettings
 
     public static void IncreaseToysCount() => ToyMadeCount.Value++;
 
+    /// <summary>Counts the toys that reached the disk while the count did not, as when the game ended in between.</summary>
+    /// <remarks>It never lowers the count: what a child has opened stays open.</remarks>
+    [StartupHook(StartupMoment.BeforeFirstScene)]
+    internal static void CountSavedToys()
+    {
+        int saved;
+        try
+        {
+            saved = SaveController.CountSaved();
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            Logbook.Info($"The saved toys cannot be counted: {exception.Message}");
+            return;
+        }
+        if (saved <= ToyMadeCount.Value)
+            return;
+        Logbook.Info($"{saved - ToyMadeCount.Value} saved toys were not counted; now they are.");
+        ToyMadeCount.Value = saved;
+    }
+
     public static bool IsThisSceneLastOpenedAndNotPlayedYet(Scenes scene) =>
         JustOpenedAndNotPlayedScenes.Contains(scene);
 

@@ -17,25 +17,44 @@ public sealed partial class SaveController : Behaviour
     /// <summary>Raised for each rebuilt toy, once its members are restored.</summary>
     public static event Save? OnLoadCompleted;
 
+    /// <summary>Raised when a save fails, so that whatever was written for it in the meantime can go.</summary>
+    public static event Save? OnSaveFailed;
+
     /// <summary>Writes a new file for the toy, and never replaces one. A failure is raised to the caller.</summary>
+    /// <remarks>A save that fails leaves no file of its own behind, neither the toy's nor its picture.</remarks>
     public static void SaveObject(ObjectIdentifier oi)
     {
-        OnSaveStarted?.Invoke(oi);
+        try
+        {
+            OnSaveStarted?.Invoke(oi);
 
-        // Rooms know a toy by its name alone, so the name must be new among all kinds.
-        string[] folders = [.. Enum.GetValues<SavableItemType>().Union([oi.currentType]).Select(FolderOf)];
-        oi.fileName = FileNames.Free(
-            $"{FileNames.MadePlain(oi.name)}_{GetDateFormatted()}",
-            SaveLoad.ObjectExtension,
-            folders
-        );
-        var record = SaveLoadUtility.instance.PackObject(oi);
-        SaveLoad.SaveObject(record, FolderOf(oi.currentType), oi.fileName);
-        SaveLoadUtility.instance.CheckTemplates(record);
+            // Rooms know a toy by its name alone, so the name must be new among all kinds.
+            string[] folders = [.. Enum.GetValues<SavableItemType>().Union([oi.currentType]).Select(FolderOf)];
+            oi.fileName = FileNames.Free(
+                $"{FileNames.MadePlain(oi.name)}_{GetDateFormatted()}",
+                SaveLoad.ObjectExtension,
+                folders
+            );
+            var record = SaveLoadUtility.instance.PackObject(oi);
+            SaveLoad.SaveObject(record, FolderOf(oi.currentType), oi.fileName);
+            SaveLoadUtility.instance.CheckTemplates(record);
+        }
+        catch
+        {
+            OnSaveFailed?.Invoke(oi);
+            throw;
+        }
 
         OnSaveCompleted?.Invoke(oi);
         Logbook.Info($"<color=red>SAVED </color><color=green>{Path.Join(Folders.Data, oi.fileName)}</color>");
     }
+
+    /// <summary>How many toys of every kind are on disk, whether or not they can still be read.</summary>
+    public static int CountSaved() =>
+        Enum.GetValues<SavableItemType>()
+            .Select(FolderOf)
+            .Where(Directory.Exists)
+            .Sum(folder => Directory.EnumerateFiles(folder, "*" + SaveLoad.ObjectExtension).Count());
 
     /// <summary>Rebuilds every toy of a kind. A file that cannot be used is logged and left as it is.</summary>
     public static List<SceneNode> LoadAll(SavableItemType type)

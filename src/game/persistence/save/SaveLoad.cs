@@ -102,10 +102,7 @@ public static class SaveLoad
     }
 
     /// <summary>A file's bytes, unless there are so many that it cannot be one of ours.</summary>
-    internal static byte[] ReadBytes(string path, int limit) =>
-        new FileInfo(path).Length <= limit
-            ? File.ReadAllBytes(path)
-            : throw new InvalidDataException("The file is too large.");
+    internal static byte[] ReadBytes(string path, int limit) => SafeFile.ReadBytes(path, limit);
 
     static string PathOf(string folder, string name, string extension) =>
         Path.Combine(folder, FileNames.Checked(name) + extension);

@@ -26,7 +26,7 @@ sealed class VoicePackage(string address, int version)
     {
         try
         {
-            var clips = ReadClips(downloaded ?? File.ReadAllBytes(Archive));
+            var clips = ReadClips(downloaded ?? SafeFile.ReadBytes(Archive, LargestSize));
             if (downloaded is not null)
                 SafeFile.Write(Archive, downloaded);
             return clips;

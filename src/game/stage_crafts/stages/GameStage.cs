@@ -45,9 +45,10 @@ public abstract class GameStage : Behaviour
         _idling = null;
     }
 
-    /// <summary>The next stage starts inside this call, so tidy up first.</summary>
+    /// <summary>The next stage starts inside this call, so tidy up first. A finished stage asks for no help.</summary>
     protected void Complete()
     {
+        StopIdling();
         var next = _onComplete;
         _onComplete = null;
         OnComplete.Raise();

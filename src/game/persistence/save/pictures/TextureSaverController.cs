@@ -19,6 +19,10 @@ public sealed class TextureSaverController : Behaviour
     /// <summary>Switched off while the camera visits the toy.</summary>
     public List<SceneNode> list_ObjectsToHide = [];
 
+    // The picture that the toy named before the save now under way, and the one that this save wrote, if any.
+    string? pictureBefore;
+    string? pictureWritten;
+
     // A loaded toy's picture lies beside its file, wherever the data folder has been moved since.
     string PictureFolder =>
         Path.Combine(
@@ -26,19 +30,34 @@ public sealed class TextureSaverController : Behaviour
             "textures"
         );
 
-    public void LoadSavedTexture() => SetTexture(TextureSaver.LoadTexture(texturePath, PictureFolder));
+    /// <summary>The camera that takes the pictures, as its resource describes it, without placing one on stage.</summary>
+    static Camera Studio => field ??= Resources.Load<SceneNode>(CameraResource)!.Get<Camera>()!;
 
-    /// <summary>Shows a picture on a new child, in front of whatever the template brings.</summary>
+    /// <summary>Reads the toy's picture, if it is one that the camera could have taken.</summary>
+    public void LoadSavedTexture()
+    {
+        var picture = TextureSaver.LoadTexture(texturePath, PictureFolder);
+        if (picture is { Width: var w, Height: var h } && (w > Studio.PixelSize.X || h > Studio.PixelSize.Y))
+        {
+            Logbook.Warn($"The picture {texturePath} is {w}x{h}, larger than any that a toy is saved with.");
+            picture = null;
+        }
+        SetTexture(picture);
+    }
+
+    /// <summary>Shows a picture on a new child, in front of whatever the template brings, as large as the camera saw it.</summary>
     public void SetTexture(Texture? texture)
     {
         currentTexture = texture;
         if (texture is null)
             return;
+        // However many pixels a picture has, it covers what the camera's view covered.
+        var pixelsPerUnit = texture.Height / (2 * Studio.Size);
         var order = node.GetAllInChildren<Renderer>().Select(renderer => renderer.Order + 1).DefaultIfEmpty().Max();
         var picture = node.Child("Snapshot");
         picture.transform.LocalScale = new Vector3(1, 1, 0);
         picture.Add<SpriteRenderer>(renderer =>
-            (renderer.Sprite, renderer.Order) = (Sprite.FromTexture(texture), order)
+            (renderer.Sprite, renderer.Order) = (Sprite.FromTexture(texture, pixelsPerUnit: pixelsPerUnit), order)
         );
     }
 
@@ -50,12 +69,16 @@ public sealed class TextureSaverController : Behaviour
     {
         SaveController.OnSaveStarted += SaveController_OnSaveStarted;
         SaveController.OnLoadCompleted += SaveController_OnLoadCompleted;
+        SaveController.OnSaveFailed += SaveController_OnSaveFailed;
+        SaveController.OnSaveCompleted += SaveController_OnSaveCompleted;
     }
 
     protected override void OnDeactivated()
     {
         SaveController.OnSaveStarted -= SaveController_OnSaveStarted;
         SaveController.OnLoadCompleted -= SaveController_OnLoadCompleted;
+        SaveController.OnSaveFailed -= SaveController_OnSaveFailed;
+        SaveController.OnSaveCompleted -= SaveController_OnSaveCompleted;
     }
 
     static TextureSaverRenderTexture EnsureCamera()
@@ -71,6 +94,28 @@ public sealed class TextureSaverController : Behaviour
             Save(Path.Combine(SaveController.FolderOf(oi.currentType), "textures"));
     }
 
+    void SaveController_OnSaveCompleted(ObjectIdentifier oi)
+    {
+        if (oi == currentOI)
+            pictureWritten = null;
+    }
+
+    // A picture without its toy would lie in the folder for ever, named by nothing.
+    void SaveController_OnSaveFailed(ObjectIdentifier oi)
+    {
+        if (oi != currentOI || pictureWritten is not { } written)
+            return;
+        (texturePath, pictureWritten) = (pictureBefore, null);
+        try
+        {
+            File.Delete(written);
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            Logbook.Warn($"The picture of a toy that was not saved cannot be deleted: {exception.Message}");
+        }
+    }
+
     void SaveController_OnLoadCompleted(ObjectIdentifier oi)
     {
         if (oi == currentOI)
@@ -80,6 +125,7 @@ public sealed class TextureSaverController : Behaviour
     /// <summary>Writes the picture at once, so that no toy file ever names a picture that is not there.</summary>
     void Save(string folder)
     {
+        (pictureBefore, pictureWritten) = (texturePath, null);
         var studio = EnsureCamera();
         if (isUseOriginPos)
             list_ObjectsToHide.ForEach(hidden => hidden.OrNull()?.Active = false);
@@ -91,7 +137,7 @@ public sealed class TextureSaverController : Behaviour
             else
                 subject.transform.Position = studio.transform.Position.WithZ(0);
             studio.renderCam.Render(only: subject);
-            texturePath = studio.renderTex.SaveTextureToFile(
+            texturePath = pictureWritten = studio.renderTex.SaveTextureToFile(
                 folder,
                 FileNames.Free(SaveController.GetDateFormatted(), TextureSaver.Extension, folder)
             );

@@ -1,0 +1,182 @@
+using System.IO;
+using Game.Balls;
+using Korvath;
+using Tinsel.Content;
+using Wyx;
+
+namespace Tinsel.Tests;
+
+/// <summary>A child paints the ball of the stages with all five tools.</summary>
+public class BallStagesTests
+{
+    static readonly Vector2 Middle = CraftTable.ToyPlace + new Vector2(0, 0.3f);
+
+    [Fact]
+    public void Paint_stays_on_the_ball_comes_from_no_tap_on_a_button_and_is_kept_as_the_preview_showed_it()
+    {
+        using var profile = new Profile();
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Map_Workshop);
+                game.Tap(nameof(Scenes.MK_Balls_Stages));
+                game.Arrive(Scenes.MK_Balls_Stages);
+                game.Tap(game.WaitFor("Button-blue"));
+                game.WaitUntil(() => World.Find<BallsPaintingStage>()!.IsRunning);
+                var shown = Clock.RealTime;
+                var paint = game.Node("StageBall/BallPlace/Paint");
+
+                // Out over the table and back again: one stroke, which shows only on the ball.
+                game.PointerDown(At(-1.7f, -0.55f));
+                game.PointerMove(At(3, 0.6f));
+                game.PointerMove(At(-0.5f, 0.7f));
+                game.PointerUp();
+                Assert.Single(paint.Children);
+
+                game.Tap("Tool-roller");
+                game.Tap("Pattern-stars");
+                game.Drag(At(-1.2f, 1.2f), At(1.2f, 1));
+                Assert.NotNull(paint.Children[^1].Get<Trail>()!.CommonMaterial!.Texture);
+                game.Tap("Tool-polish");
+                game.Tap("Colour-gold");
+                Hold(At(0.5f, -1.2f));
+                Assert.Equal(Paints.Colours["gold"], paint.Children[^1].Get<SpriteRenderer>()!.Color);
+                game.Tap("Tool-spray");
+                game.Tap("Style-heart");
+                Hold(At(-0.6f, -1.3f));
+                Assert.EndsWith("style-heart", paint.Children[^1].Get<SpriteRenderer>()!.Sprite!.Name);
+
+                game.WaitUntil(() => World.Find("ButtonSave") is not null, atMost: 5);
+                Assert.InRange(Clock.RealTime - shown, 2.95f, 3.2f);
+
+                game.Tap("Tool-stickers");
+                game.Tap(game.WaitFor("Sticker-gift"));
+
+                // Let go off the ball, the frame comes back to the middle; the controls hide while it moves.
+                var frame = game.Node("Frame").transform;
+                game.PointerDown(game.OnScreen(frame.node));
+                game.PointerMove(At(3.5f, -2.5f), 0.4f);
+                Assert.Null(World.Find("FrameControls"));
+                game.PointerUp();
+                game.Wait(0.55f);
+                Assert.Equal(Middle, frame.Position.XY);
+                Assert.True(game.Node("FrameControls").Active);
+                SetSlider("SliderScale", 0.5f, 2, 1.5f);
+                SetSlider("SliderRotate", -180, 180, 30);
+                var before = paint.Children.Count;
+                game.Tap("ButtonApplySticker");
+                var sticker = paint.Children[^1].transform;
+                Assert.Equal(before + 1, paint.Children.Count);
+                Assert.Equal(1.5f, sticker.LocalScale.X, 0.02f);
+                Assert.Equal(30, sticker.Angles.Z, 0.5f);
+                game.Tap(game.WaitFor("Sticker-heart"));
+                game.Tap("ButtonCloseSticker");
+
+                // Taps on the tools, and on the preview where it lies over the ball, leave nothing behind.
+                foreach (var button in new[] { "Tool-brush", "Tool-roller", "ButtonSave", "Photo", "ButtonClose" })
+                {
+                    game.Tap(button);
+                    game.Wait(0.6f);
+                }
+                Assert.Equal(before + 1, paint.Children.Count);
+
+                // Whatever the tool, each thing painted lies just above the one before it.
+                var orders = paint.Children.Select(child => child.Get<Renderer>()!.Order).ToList();
+                Assert.Equal(Enumerable.Range(StageBall.BallOrder + 1, orders.Count), orders);
+
+                // Held long enough for the paint to be flattened into one picture, which the shelf must show too.
+                game.Tap("Tool-polish");
+                game.PointerDown(At(0.8f, 1.4f));
+                game.Wait(1.5f);
+                game.PointerUp();
+                Assert.NotNull(paint.Get<Flattener>()!.Picture);
+                before = paint.Children.Count;
+                game.Tap("ButtonSave");
+                game.Wait(0.6f);
+                game.Tap("ButtonConfirm");
+                game.Arrive(Scenes.Map_Workshop);
+                Assert.Equal(1, GameSettings.ToyMadeCount.Value);
+
+                void Hold(Vector2 at)
+                {
+                    game.PointerDown(at);
+                    game.Wait(0.2f);
+                    game.PointerUp();
+                }
+
+                void SetSlider(string name, float min, float max, float value)
+                {
+                    var (less, more) = (
+                        game.OnScreen(game.Node(name + "-less")),
+                        game.OnScreen(game.Node(name + "-more"))
+                    );
+                    var share = (value - min) / (max - min);
+                    game.Tap(Vector2.Lerp(less, more, 0.5f) + (more - less) * (200f / 340) * (share - 0.5f));
+                }
+
+                Vector2 At(float x, float y) => game.OnScreen(Middle + new Vector2(x, y));
+            },
+            profile
+        );
+        Assert.Equal([".go", ".png"], ToyFiles(profile.Data).Select(Path.GetExtension).Order());
+
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Map_Workshop);
+                game.Tap("ToHouse");
+                game.Arrive(Scenes.Map_Home);
+                game.Tap("Room-living");
+                game.Arrive(Scenes.Int_House_6_Gost);
+                game.PutUpTree();
+                var ball = Assert.Single(game.OpenShelf(SavableItemType.balls));
+                var picture = Assert.Single(ball.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
+                var stroke = At(-1.3f, -0.45f);
+                Assert.True(stroke.R > 0.8f && stroke.G > 0.8f, $"The white stroke is {stroke} on the blue ball.");
+                var polish = At(0.8f, 1.4f);
+                Assert.True(polish.R > 0.8f && polish.B < 0.5f, $"The flattened gold polish is {polish}.");
+                Assert.All([At(2.6f, 0.5f), At(-2.3f, -0.2f), At(0, -2.3f)], pixel => Assert.Equal(0, pixel.A));
+
+                Color At(float x, float y) => picture.GetPixel(512 + (int)(x * 100), 512 + (int)(y * 100));
+            },
+            profile
+        );
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Whatever_is_tapped_the_ball_can_still_be_finished(int seed) =>
+        Play.Engine(game =>
+        {
+            game.StandIn(Scenes.Map_Workshop);
+            game.Open(Scenes.MK_Balls_Stages);
+            var hands = new Random(seed);
+            Vector2[] spots =
+            [
+                Middle,
+                Middle + new Vector2(1, 1),
+                new(8, 3),
+                new(8, 0),
+                new(8, -2.5f),
+                new(-6, -4.5f),
+                new(0, -4.5f),
+                new(3, -4.5f),
+            ];
+            game.Mischief(hands, spots);
+            game.Tap(game.WaitFor($"Button-{StageBall.Kinds[hands.Next(4)]}"));
+            game.WaitUntil(() => World.Find<BallsPaintingStage>()!.IsRunning);
+            for (var moves = 0; moves < 20 && SceneDirector.Active.Name == nameof(Scenes.MK_Balls_Stages); moves++)
+            {
+                game.Mischief(hands, spots);
+                if (moves > 5)
+                    game.ConfirmOrSave();
+                game.Wait(1);
+            }
+            game.Arrive(Scenes.Map_Workshop);
+            Assert.Equal(1, GameSettings.ToyMadeCount.Value);
+        });
+
+    static string[] ToyFiles(string data) =>
+        Directory.GetFiles(Path.Combine(data, "balls"), "*", SearchOption.AllDirectories);
+}
