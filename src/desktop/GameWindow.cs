@@ -17,6 +17,10 @@ sealed unsafe class GameWindow
 
     readonly SDL_Window* window;
     readonly SpriteCache cache;
+
+    /// <summary>The smallest window, in which a target of 64 pixels on a 1280 by 720 stage is still 48 across.</summary>
+    public static readonly (int Width, int Height) Smallest = (1280 * 48 / 64, 720 * 48 / 64);
+
     readonly InputFeed input = new();
     readonly Action draw;
     Letterbox letterbox;
@@ -28,7 +32,7 @@ sealed unsafe class GameWindow
         Screen = screen;
         cache = new SpriteCache(screen.Card) { AllowsStandIns = true };
         draw = Draw;
-        SDL_SetWindowMinimumSize(window, 320, 180);
+        SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
         SDL_StartTextInput(window);
         Measure();
         SceneDirector.SceneUnloaded += ReleaseMemory;
@@ -155,6 +159,7 @@ sealed unsafe class GameWindow
                 App.Quit();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                KeepSmallest();
                 Measure();
                 input.Remeasure(letterbox);
                 break;
@@ -176,6 +181,16 @@ sealed unsafe class GameWindow
                 input.Take(happening, letterbox);
                 break;
         }
+    }
+
+    // Not every window manager heeds the smallest size, nor does a program that resizes the window.
+    void KeepSmallest()
+    {
+        int width,
+            height;
+        SDL_GetWindowSize(window, &width, &height);
+        if (width < Smallest.Width || height < Smallest.Height)
+            SDL_SetWindowSize(window, Math.Max(width, Smallest.Width), Math.Max(height, Smallest.Height));
     }
 
     void Measure()

@@ -81,6 +81,14 @@ sealed class VirtualDesktop : IDisposable
         folder.Delete(recursive: true);
     }
 
+    /// <summary>The window's inner size, as the window manager has let it be.</summary>
+    public (int Width, int Height) Size()
+    {
+        var info = Run("xwininfo", $"-id {Window}").Split('\n');
+        int Of(string what) => int.Parse(info.First(line => line.Trim().StartsWith(what + ":")).Split(':')[1]);
+        return (Of("Width"), Of("Height"));
+    }
+
     (int X, int Y) Corner()
     {
         var info = Run("xwininfo", $"-id {Window}").Split('\n');

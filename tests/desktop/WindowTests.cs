@@ -1,5 +1,6 @@
 using System.IO;
 using System.Text.RegularExpressions;
+using System.Threading;
 using System.Threading.Tasks;
 using Tinsel.Desktop;
 using static Tinsel.Tests.Easel;
@@ -75,17 +76,17 @@ public class WindowTests
         desktop.Do("mousemove 1 1 mouseup 1");
         Sees(380, 80, White, "a release outside the window");
 
-        desktop.Do("windowsize % 640 640");
-        Sees(600, 470, Red, "the smaller stage");
-        Sees(320, 130, Black, "the letterbox");
-        desktop.Do("mousemove --window % 100 450 mousedown 1");
-        Sees(88, 438, Green, "a press on the smaller stage");
+        desktop.Do("windowsize % 960 960");
+        Sees(900, 705, Red, "the smaller stage");
+        Sees(480, 195, Black, "the letterbox");
+        desktop.Do("mousemove --window % 150 675 mousedown 1");
+        Sees(132, 657, Green, "a press on the smaller stage");
 
         desktop.Do("windowminimize %");
         Notes("paused");
         desktop.Do("windowactivate %");
         Notes("resumed");
-        Sees(88, 438, White, "a release by loss of focus");
+        Sees(132, 657, White, "a release by loss of focus");
 
         desktop.Do("mouseup 1");
         desktop.CloseWindow();
@@ -135,6 +136,28 @@ public class WindowTests
             brokenGl == "" ? 0 : 1,
             Regex.Count(log, "(?m)^Drawing without OpenGL, which failed here: .+\\.$")
         );
+    }
+
+    [Fact]
+    public async Task The_window_cannot_be_made_so_small_that_its_buttons_are_hard_to_hit()
+    {
+        using var desktop = new VirtualDesktop();
+        using var profile = new Profile { Environment = { ["DISPLAY"] = desktop.Name } };
+        var playing = Programs.Game(profile);
+        desktop.FindWindow();
+        // Until the game has settled on a way of drawing, it may open its window a second time.
+        Thread.Sleep(3000);
+        desktop.FindWindow();
+        desktop.Do("windowsize --sync % 320 180");
+        VirtualDesktop.WaitUntil(() => desktop.Size().Width < 1280, "the window to answer");
+        Thread.Sleep(500);
+        var (width, height) = desktop.Size();
+        desktop.CloseWindow();
+        await playing;
+
+        // The menu's buttons are 100 pixels across at 1280 by 720, and the smallest targets 64.
+        Assert.Equal(GameWindow.Smallest, (width, height));
+        Assert.True(64 * Math.Min(width / 1280f, height / 720f) >= 48);
     }
 
     [Fact]

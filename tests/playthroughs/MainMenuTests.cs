@@ -36,6 +36,23 @@ public class MainMenuTests
         });
 
     [Fact]
+    public void The_title_reads_in_the_language_chosen_by_its_flag() =>
+        Play.Game(game =>
+        {
+            game.Arrive(Scenes.MainMenu);
+            var title = game.Node("Title").Get<SpriteRenderer>()!;
+            Assert.Equal("title", title.Sprite!.Name);
+            game.Tap("Language");
+            game.Wait(0.5f);
+            foreach (var (flag, sprite) in new[] { ("Russian", "title-ru"), ("English", "title") })
+            {
+                game.Tap(flag);
+                game.Wait(0.5f);
+                Assert.Equal(sprite, title.Sprite!.Name);
+            }
+        });
+
+    [Fact]
     public void The_flags_choose_the_voice_and_the_note_silences_the_music() =>
         Play.Game(game =>
         {

@@ -63,6 +63,24 @@ public class PineConeTests
     }
 
     [Fact]
+    public void The_save_panel_shows_the_cone_that_is_being_kept() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_GoldenFingers);
+            game.MakeCone(FarbType.red);
+            game.WaitUntil(() => World.Find("ButtonSaveAllowed") is not null, atMost: 30);
+            var picture = game.Node("PanelSave").FindBelow("Picture")!.Get<Image>()!;
+            var stock = picture.Sprite;
+            game.Tap("ButtonSaveAllowed");
+            game.Wait(0.5f);
+
+            // A photograph of the cone in the place of the stock picture.
+            Assert.NotSame(stock, picture.Sprite);
+            Assert.Equal(picture.Sprite!.Size.X, picture.Sprite.Size.Y, 0.01f);
+            Assert.InRange(picture.Sprite.Size.Y, 3, 10);
+        });
+
+    [Fact]
     public void A_child_who_brings_a_dry_brush_to_the_cone_is_shown_the_paint() =>
         Play.Engine(game =>
         {

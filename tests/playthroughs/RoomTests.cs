@@ -8,6 +8,28 @@ namespace Tinsel.Tests;
 /// <summary>Putting up trees and toys in the rooms.</summary>
 public class RoomTests
 {
+    /// <summary>The middle of something in a room's picture that a child should still see with both trees up.</summary>
+    [Theory]
+    [InlineData(Scenes.Int_House_1, 3.6f, -0.4f)] // the door under the stairs
+    [InlineData(Scenes.Int_House_3, -3.4f, 0)] // the castle's gate
+    [InlineData(Scenes.Int_House_2_Bedroom, -3.2f, -0.7f)] // the bed
+    [InlineData(Scenes.Int_House_4, -3.4f, 0.6f)] // the bookcase
+    [InlineData(Scenes.Int_House_5, -3.5f, 0.8f)] // the fountain
+    [InlineData(Scenes.Int_House_6_Gost, -2.8f, -0.8f)] // the fire
+    [InlineData(Scenes.Int_House_7_Kuchn, -3, -1)] // the stove
+    public void Trees_put_up_in_both_places_leave_the_room_in_sight(Scenes room, float x, float y) =>
+        Play.Engine(game =>
+        {
+            game.Open(room);
+            game.PutUpTree("fir", "TreePlace-1");
+            game.PutUpTree("pine", "TreePlace-2");
+
+            var trees = game.Placed.FindAll(item => item.Name.StartsWith("ChristTree"));
+            Assert.Equal(2, trees.Count);
+            foreach (var tree in trees)
+                Assert.False(tree.Get<SpriteRenderer>()!.Bounds.Contains(new(x, y)), $"{tree.Name} hides it");
+        });
+
     [Fact]
     public void A_new_tree_displaces_only_the_tree_that_really_stands_there() =>
         Play.Engine(game =>

@@ -51,6 +51,28 @@ public class WorkshopMapTests
         });
 
     [Fact]
+    public void Every_open_gift_is_whole_in_the_first_wide_look() =>
+        Play.Engine(game =>
+        {
+            Scenes[] gifts = [Scenes.BlueGift, Scenes.RedGift_Memory, Scenes.GreenGift, Scenes.SG_Snowman];
+            game.StandIn(gifts);
+            game.Start();
+            foreach (var gift in gifts)
+                GameSettings.OpenedBonusScenes.Add(gift);
+            Enter(game, settle: false);
+
+            // The lights of the boxes sway and pulse for as long as the map holds this look, before it settles.
+            var looks = 0;
+            for (; Camera.Main!.Size > 6.99f; looks++)
+            {
+                var boxes = World.Find("Gifts")!.GetAllInChildren<Renderer>().Select(box => box.Bounds);
+                Assert.InRange(boxes.Max(box => box.Right), 0, Camera.Main.View.Right);
+                game.Wait(0.05f);
+            }
+            Assert.InRange(looks, 20, 100);
+        });
+
+    [Fact]
     public void A_drag_that_begins_on_an_open_gift_pans_and_starts_nothing() =>
         Play.Engine(game =>
         {

@@ -106,23 +106,24 @@ public class InterruptedDragTests
         desktop.FindWindow();
 
         Take(1280, "at first");
-        desktop.Do("windowsize % 768 432");
-        Is(HeldAt(new(0.25f, 0.75f), 768), "under the unmoved pointer");
+        // No smaller than the window may be made.
+        desktop.Do("windowsize % 1024 576");
+        Is(HeldAt(new(0.1875f, 0.8125f), 1024), "under the unmoved pointer");
         desktop.Do("mouseup 1");
 
-        Take(768, "after resizing");
+        Take(1024, "after resizing");
         desktop.MinimiseWhile(() =>
         {
             Is("minimised", "in mid-drag");
             desktop.Do("mouseup 1");
         });
 
-        Take(768, "after minimising");
+        Take(1024, "after minimising");
         desktop.OpenOtherWindow();
         Is("at home", "without the focus");
         desktop.Do("mousemove 20 40 mouseup 1 sleep 1");
 
-        Take(768, "after losing the focus");
+        Take(1024, "after losing the focus");
         desktop.CloseWindow();
         await playing;
     }

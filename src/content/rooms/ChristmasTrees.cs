@@ -11,9 +11,6 @@ static class ChristmasTrees
     const float MiddleY = 0.6f;
     const float PlaceWidth = 12;
 
-    /// <summary>Where the two halves of a room meet.</summary>
-    const float Divide = -1.1f;
-
     /// <summary>From the top: the band of each tier, its half width, and where toys hang on it.</summary>
     static readonly (float Top, float Bottom, float Reach, Vector2[] Points)[] Tiers =
     [
@@ -53,13 +50,13 @@ static class ChristmasTrees
         }
     }
 
-    /// <summary>A mat that draws in any tree let go in its half of the room.</summary>
-    public static DragGame_Parent Place(SceneNode room, int number, float x)
+    /// <summary>A mat that draws in any tree let go in its half of the room, on its side of the divide.</summary>
+    public static DragGame_Parent Place(SceneNode room, int number, float x, float divide)
     {
         var place = room.Child($"TreePlace-{number}", x, MiddleY);
         place.Child("Mat", 0, -3.68f).Show("rooms/trees/mat", 2, SortingLayers.Background);
         place.Child("Outline").Show("rooms/trees/outline", 3, SortingLayers.Background).Active = false;
-        var middle = Divide + MathF.CopySign(PlaceWidth / 2, x - Divide);
+        var middle = divide + MathF.CopySign(PlaceWidth / 2, x - divide);
         place.Touchable(PlaceWidth, 12, new(middle - x, 0));
         return place.Zone<DecorItem>(DecType.christmasTree).node.Get<DragGame_Parent>()!;
     }

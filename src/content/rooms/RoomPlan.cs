@@ -7,8 +7,11 @@ namespace Tinsel.Content;
 /// <param name="OnMap">Where that sprite stands.</param>
 sealed record RoomPlan(Scenes Scene, string Name, Vector2 OnMap)
 {
-    /// <summary>The middles of the tree places; both are in view on entering.</summary>
-    public float[] TreeXs { get; init; } = [3.9f, -5.7f];
+    /// <summary>
+    /// The middles of the tree places; both are in view on entering. The left one stands by the room's left edge,
+    /// where most rooms keep what matters least, so that a tree there hides nothing that a child looks for.
+    /// </summary>
+    public float[] TreeXs { get; init; } = [3.9f, -7.6f];
 
     /// <summary>The middle one of the three gift boxes, which are all in view on entering.</summary>
     public float GiftsX { get; init; } = 7.6f;

@@ -9,7 +9,9 @@ static class RoomPlans
     [
         new(Scenes.Int_House_1, "hall", OnMap: new(-2.54f, -2.9f))
         {
-            MirelX = -1.5f,
+            // Clear of the door under the stairs, and of the clock's pendulum.
+            TreeXs = [-0.7f, -7.6f],
+            MirelX = 1,
             Lively = [new("pendulum", new(-4.9f, 1.46f), Motion.Sway)],
         },
         new(Scenes.Int_House_2_Bedroom, "bedroom", OnMap: new(-2.54f, -0.12f))
@@ -24,7 +26,8 @@ static class RoomPlans
         },
         new(Scenes.Int_House_3, "playroom", OnMap: new(1.3f, -0.12f))
         {
-            TreeXs = [3.5f, -5.7f],
+            // The castle stays in sight between them.
+            TreeXs = [4.1f, -7.6f],
             GiftsX = -2.6f,
             MirelX = 0.3f,
             Lively =

@@ -46,7 +46,9 @@ static class RoomScene
         room.Add<IntMainSceneObj>();
         Area(room, "DecorArea_WALL_PARENT", FloorLine, 5.1f);
         Area(room, "DecorArea_CommonFinery_PARENT", -2.7f, FloorLine);
-        var places = plan.TreeXs.Select((x, number) => ChristmasTrees.Place(room, number + 1, x)).ToArray();
+        // The halves of a room meet halfway between its trees.
+        var divide = plan.TreeXs.Average();
+        var places = plan.TreeXs.Select((x, number) => ChristmasTrees.Place(room, number + 1, x, divide)).ToArray();
 
         var mirel = stage.Node("Mirel", plan.MirelX, -3.15f);
         Cast.Player(mirel, Figure.Mirel, scale: 0.86f);

@@ -15,6 +15,10 @@ static class MainMenuScene
         stage.Node("Winter night").Show("story/menu/winter-night", order: -10);
         var title = stage.Node("Title", -1.5f, 1.98f).Show("story/menu/title", order: 5);
         title.Animated(new Clip("float", 5).Looping().Bob("", 0.05f));
+        title.Add<LanguageSprite>().byLanguage = new()
+        {
+            [Languages.Language.Russian] = Art.Sprite("story/menu/title-ru"),
+        };
         stage.Node("Weather").Snow(new(-10.5f, -5.4f, 21, 11), order: 3);
         HangGarland(stage.Node("Garland", 0, 5.28f));
 

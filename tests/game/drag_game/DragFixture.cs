@@ -8,15 +8,20 @@ sealed class DragFixture
 {
     readonly Playing game;
 
-    public DragFixture(Playing game, bool easy, Action<Stage> build)
+    /// <param name="served">Opens it among the game's services, for a fixture that has to be heard.</param>
+    public DragFixture(Playing game, bool easy, Action<Stage> build, bool served = false)
     {
         this.game = game;
-        game.Stage(stage =>
+        void Build(Stage stage)
         {
             stage.Camera();
             stage.Node("Rules").Add<DragGame>(drag => (drag._overrideDefaultEasyMode, drag.isEasy) = (true, easy));
             build(stage);
-        });
+        }
+        if (served)
+            game.Open(Build);
+        else
+            game.Stage(Build);
         DragGame.OnDragStartedOnePar += item => Diary.Add($"took {item.name}");
         DragGame_Parent.OnHoldedChildChanged += (zone, _, _) => Diary.Add($"{zone.name} holds");
         DragGame.OnDropCorrect += (item, _) => Diary.Add($"dropped {item.name}");

@@ -218,6 +218,7 @@ public class DraggingTests
     public void Rules_by_name_decide_what_may_be_taken_and_where_it_goes() =>
         Play.Engine(game =>
         {
+            // Served, since the bow that may not be taken answers with a sound.
             var scene = new DragFixture(
                 game,
                 easy: false,
@@ -226,7 +227,8 @@ public class DraggingTests
                     BowAndZones(stage, ClickChildType.oneClick);
                     Zone(stage.Node("StarPlace", 7, 3));
                     Zone(stage.Node("BowPlace", 7, 0));
-                }
+                },
+                served: true
             );
 
             DragGame.instance.OverrideLevelParams(5, DragGameType.getOnlyOneByName, "Star");
@@ -238,6 +240,39 @@ public class DraggingTests
             DragGame.instance.OverrideLevelParams(5, DragGameType.getAnyByCompareNames);
             game.Drag("Bow", "BowPlace");
             scene.Reports("took Bow", "BowPlace holds", "dropped Bow", "arrived Bow");
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_item_touched_before_its_turn_wobbles_with_a_pop_and_lies_as_before(bool easy) =>
+        Play.Engine(game =>
+        {
+            var scene = new DragFixture(game, easy, stage => BowAndZones(stage, ClickChildType.oneClick), served: true);
+            List<string> early = [];
+            DragGame.OnTouchedEarly += item => early.Add(item.name);
+            var star = game.Node("Star").transform;
+
+            // Before the game is armed, then while only the bow may be taken.
+            game.Tap("Star");
+            game.WaitUntil(() => Math.Abs(star.LocalAngles.Z) > 4, atMost: 0.3f);
+            Assert.Contains("pop", game.Sounding);
+            game.Wait(1);
+            DragGame.instance.OverrideLevelParams(
+                1,
+                [game.Node("Bow").Get<DragGame_Child>()!],
+                [game.Node("Top").Get<DragGame_Parent>()!],
+                DragGameType.hardSetChildrenAndParents
+            );
+            game.Wait(0.25f);
+            game.Tap("Star");
+            game.Tap("Star");
+            game.Wait(1);
+
+            Assert.Equal(["Star", "Star", "Star"], early);
+            Assert.Equal(0, star.LocalAngles.Z, 0.01f);
+            AssertAt(star.node, new(-5, 3));
+            scene.Reports();
         });
 
     static IEnumerable<int> OrdersOf(SceneNode node) =>

@@ -125,4 +125,44 @@ public class HintTests
             odd.Play();
             Assert.Equal((box, 0.3f, SortingLayers.Default, 4), Look());
         });
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(8.9f, true)]
+    public void The_hand_comes_in_from_the_left_where_it_would_leave_the_screen(float x, bool mirrored) =>
+        Play.Engine(game =>
+        {
+            var middle = game.EmptyStage();
+            var shelfItem = new SceneNode("ShelfItem");
+            shelfItem.transform.Position = new(x, 0, 0);
+            HintHand.TapTip(middle).Run(shelfItem.transform);
+            game.Wait(0.5f);
+
+            var hand = World.FindAll<Finger>().Single(hand => hand.node.Active);
+            Assert.Equal(mirrored, hand.transform.LocalScale.X < 0);
+            Assert.InRange(hand.Renderer.Bounds.Right, x, Camera.Main!.View.Right);
+        });
+
+    [Theory]
+    [InlineData("moves")]
+    [InlineData("hides")]
+    public void A_hint_ends_when_what_it_shows_moves_on_or_goes(string what) =>
+        Play.Engine(game =>
+        {
+            var middle = game.EmptyStage();
+            var (tab, tree) = (new SceneNode("Tab"), new SceneNode("Tree"));
+            tab.transform.Position = Here;
+            tree.transform.Position = There;
+            HintHand.TapTip(middle).Run(tab.transform);
+            middle.Add<DragAndDropTip>().Run(tree.transform, tab.transform, 1);
+            game.Wait(0.5f);
+            Assert.Equal(2, World.FindAll<Finger>().Count(hand => hand.node.Active));
+
+            if (what == "moves")
+                tab.transform.Position += new Vector3(3, 0, 0);
+            else
+                tab.Active = false;
+            game.Step(2);
+            Assert.DoesNotContain(World.FindAll<Finger>(), hand => hand.node.Active);
+        });
 }

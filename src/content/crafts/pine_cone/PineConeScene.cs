@@ -52,7 +52,6 @@ static class PineConeScene
         ribbon.SetParent(table.Top);
         ribbon.transform.Position = new(4.68f, -2.18f, 0);
         ribbon.Draggable<MK_GoldenFinger_Strip>(DecType.glove_strip);
-        ribbon.Add<EarlyRibbon>();
         table.Shadow(ribbon, new(4.8f, -2.85f), 2.7f);
         var halo = Markers.Halo(table.Top.Child("RibbonHint", 4.68f, -2.3f).Scaled(1.3f), DecType.glove_strip);
         ShowTheWay(table, halo.transform, DecType.glove_strip, crown);

@@ -35,7 +35,7 @@ static class FinishPanels
     public static SceneNode Glow(SceneNode parent, string name) =>
         Ui.Picture(parent, name, "craft/effects/halo", 0.95f).At(Anchor.BottomRight, -160, 155).node;
 
-    /// <summary>Keep the toy for the tree, or go on with it?</summary>
+    /// <summary>Keep the toy, shown on the panel, or go on with it?</summary>
     public static PanelUISave Save(SceneNode canvas)
     {
         var panel = Dialogue<PanelUISave>(
@@ -46,6 +46,7 @@ static class FinishPanels
             ("ButtonSave", "tick")
         );
         panel.node.Add<KeepQuestion>();
+        panel.node.FindBelow("Picture")!.Add<KeptToyPicture>();
         return panel;
     }
 

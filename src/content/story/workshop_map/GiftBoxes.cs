@@ -10,10 +10,11 @@ static class GiftBoxes
 
     static readonly (string Wrapping, string Prize, Scenes Scene, float X, float Y)[] Gifts =
     [
-        ("blue", "garland", Scenes.BlueGift, 0.35f, -4.7f),
-        ("red", "cards", Scenes.RedGift_Memory, 2.15f, -5),
-        ("green", "cookies", Scenes.GreenGift, 4.05f, -5),
-        ("snow", "snowman", Scenes.SG_Snowman, 5.85f, -4.7f),
+        // An open box's light reaches past its wrapping; the last one stays inside the map's first, widest look.
+        ("blue", "garland", Scenes.BlueGift, -0.2f, -4.7f),
+        ("red", "cards", Scenes.RedGift_Memory, 1.6f, -5),
+        ("green", "cookies", Scenes.GreenGift, 3.4f, -5),
+        ("snow", "snowman", Scenes.SG_Snowman, 5.2f, -4.7f),
     ];
 
     /// <summary>Puts out every box and returns those that can be opened.</summary>

@@ -7,6 +7,9 @@ public partial class GameController
     bool lastDragGameState;
     bool isFrozen;
 
+    /// <summary>The toy that the save panel offers to keep, or none for a scene that keeps several.</summary>
+    public virtual SceneNode? ToyToKeep => MK_MainBody.instance.OrNull()?.node;
+
     public virtual void CheckSaveAllowed()
     {
         if (GetUnusedHelper().Count == 0)
@@ -35,7 +38,7 @@ public partial class GameController
 
     protected virtual void PanelUIBase_OnSave()
     {
-        if (!TrySave(MK_MainBody.instance.node))
+        if (ToyToKeep is not { } toy || !TrySave(toy))
             return;
         ButtonsEnable(false);
         StaticParams.GoToMenu();

@@ -88,6 +88,7 @@ public partial class DragGame : Behaviour
     {
         if (isDebug)
             UpdateDrag();
+        AnswerEarlyTouch();
         if (!game)
             return;
 

@@ -7,6 +7,8 @@ public sealed class DragAndDropTip : Behaviour
     internal float _fingerScale = 1;
 
     FingerTutorial? _tutorial;
+    readonly HintTarget _from = new();
+    readonly HintTarget _to = new();
 
     public void Run(Transform from, Transform to, float time)
     {
@@ -14,11 +16,21 @@ public sealed class DragAndDropTip : Behaviour
         _tutorial = new FingerTutorial(new DragNDrop(from, to, time).SetLoops(_loops));
         _tutorial.GetFinger.SetScale(_fingerScale);
         _tutorial.Play();
+        _from.Watch(from);
+        _to.Watch(to);
     }
 
     public void Stop()
     {
         _tutorial?.Stop();
         _tutorial = null;
+        _from.Forget();
+        _to.Forget();
+    }
+
+    protected override void OnFrame()
+    {
+        if (_tutorial is not null && (_from.HasGone || _to.HasGone))
+            Stop();
     }
 }

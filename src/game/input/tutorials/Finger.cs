@@ -36,4 +36,16 @@ public sealed class Finger : Behaviour
 
     public void SetAnimation(string first, string second, bool loop) =>
         FingerUtils.SetSkeletonAnimation(skeleton, first, second, false, 0, 0, loop);
+
+    // The hand hangs to the right of its fingertip; near the right edge it comes in from the left instead.
+    protected override void OnLateFrame()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        var scale = transform.LocalScale;
+        var hand = Renderer.Bounds;
+        var reach = scale.X < 0 ? transform.Position.X - hand.X : hand.Right - transform.Position.X;
+        var isMirrored = transform.Position.X + reach > camera.View.Right;
+        transform.LocalScale = scale with { X = MathF.Abs(scale.X) * (isMirrored ? -1 : 1) };
+    }
 }

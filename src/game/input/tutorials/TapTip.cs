@@ -12,6 +12,7 @@ public sealed class TapTip : Behaviour
     internal FingerParams _params = new();
 
     FingerTutorial? _tutorial;
+    readonly HintTarget _target = new();
 
     public void Run() => Run(transform);
 
@@ -28,6 +29,8 @@ public sealed class TapTip : Behaviour
             finger.transform.LocalPosition = default;
         }
         _params.Apply(finger);
+        if (!_isParent)
+            _target.Watch(point);
     }
 
     public void Stop()
@@ -35,6 +38,13 @@ public sealed class TapTip : Behaviour
         PutFingerDown();
         _tutorial?.Stop();
         _tutorial = null;
+        _target.Forget();
+    }
+
+    protected override void OnFrame()
+    {
+        if (_tutorial is not null && _target.HasGone)
+            Stop();
     }
 
     void PutFingerDown()
