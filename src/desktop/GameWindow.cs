@@ -40,6 +40,9 @@ sealed unsafe class GameWindow
 
     public IScreen Screen { get; }
 
+    /// <summary>How many pieces of painting frames have waited for, in all.</summary>
+    public long Awaited => cache.Awaited;
+
     /// <summary>Null, after one line in the log, when there is nowhere to show a window.</summary>
     public static GameWindow? Open(bool waitsForMonitor = true)
     {

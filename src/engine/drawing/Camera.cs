@@ -30,6 +30,38 @@ public sealed class Camera : Component
 
     public RenderTarget? Target { get; set; }
 
+    /// <summary>A view that the camera is soon to cut to, whose drawings are painted ahead; null when none is due.</summary>
+    public (Vector2 Position, float Size)? Foreseen { get; private set; }
+
+    /// <summary>
+    /// Has the view at this place and size painted ahead, off the frame thread, so that a cut to it does not wait.
+    /// It holds until the camera arrives there or is told of another view.
+    /// </summary>
+    public void Foresee(Vector2 position, float size) => Foreseen = (position, size);
+
+    /// <summary>Looks at the foreseen view for the length of a call, and says whether one is still due.</summary>
+    internal bool LookAhead(Action look)
+    {
+        if (Foreseen is not var (position, size))
+            return false;
+        var (now, nowSize) = (transform.Position, Size);
+        if (Vector2.Distance(now.XY, position) < 1e-4f && Math.Abs(nowSize - size) < 1e-4f)
+        {
+            Foreseen = null;
+            return false;
+        }
+        (transform.Position, Size) = (new Vector3(position, now.Z), size);
+        try
+        {
+            look();
+        }
+        finally
+        {
+            (transform.Position, Size) = (now, nowSize);
+        }
+        return true;
+    }
+
     public Vector2 PixelSize => Target is { } target ? new(target.Width, target.Height) : Display.Size;
 
     public float Aspect => PixelSize.X / PixelSize.Y;

@@ -32,8 +32,31 @@ static class Compositor
             cache.WaitForMissing();
             DrawStageOnce(all);
         }
+        if (cache is { AllowsStandIns: true })
+            LookAhead(cache, canvas);
         cache?.EndFrame(area.Size);
     }
+
+    /// <summary>Asks for the drawings of the views that cameras will cut to, on a canvas that keeps nothing.</summary>
+    static void LookAhead(SpriteCache cache, SKCanvas canvas)
+    {
+        foreach (var camera in cameras)
+        {
+            if (camera.Foreseen is null)
+                continue;
+            var size = canvas.DeviceClipBounds.Size;
+            looking ??= new SKNoDrawCanvas(Math.Max(size.Width, 1), Math.Max(size.Height, 1));
+            (painter.Canvas, lookingFrom) = (looking, camera);
+            camera.LookAhead(LookFromAhead);
+            cache.LetPaint();
+            (painter.Canvas, lookingFrom) = (canvas, null);
+        }
+    }
+
+    static readonly Action LookFromAhead = static () =>
+        DrawView(DrawList.Sorted(lookingFrom!.Reach), lookingFrom, null);
+    static SKNoDrawCanvas? looking;
+    static Camera? lookingFrom;
 
     public static void DrawTarget(Camera camera, RenderTarget target, SceneNode? only)
     {

@@ -11,6 +11,9 @@ public class FirstCutScene : Behaviour
     /// <summary>Where a puff of feathers comes out of Tavo.</summary>
     public const string NibPlace = "PeroPos";
 
+    /// <summary>How long before a cut its view is painted: long enough for the painting threads, short enough to stay small.</summary>
+    internal const float CutLead = 1;
+
     /// <summary>Mirel, Tavo and Papa, in that order.</summary>
     internal List<AnimationController> _characters = [];
     internal Transform _cameraPosition = null!;
@@ -55,21 +58,32 @@ public class FirstCutScene : Behaviour
 
     void CameraSequence(TweenSequence film)
     {
-        void Shot(float time, float x, float y, float size, float seconds = 0) =>
+        // A cut shows a whole new view at once, so its drawings are painted a moment before.
+        void Foresee(float time, float x, float y, float size) =>
+            film.CallAt(Math.Max(0, time - CutLead), () => _cameraSize.Foresee(new(x, y), size));
+        void Shot(float time, float x, float y, float size, float seconds = 0)
+        {
+            if (seconds == 0)
+                Foresee(time, x, y, size);
             film.Insert(time, _cameraSize.TweenSize(size, seconds))
                 .Insert(time, _cameraPosition.TweenMove(new(x, y, -10), seconds));
+        }
         void Pan(float time, float x, float size, float seconds) =>
             film.Insert(time, _cameraSize.TweenSize(size, seconds))
                 .Insert(time, _cameraPosition.TweenMoveX(x, seconds));
-        void Cut(float time, float x, float y) => film.Insert(time, _cameraPosition.TweenMove(new(x, y, -10), 0));
+        void Cut(float time, float x, float y, float size)
+        {
+            Foresee(time, x, y, size);
+            film.Insert(time, _cameraPosition.TweenMove(new(x, y, -10), 0));
+        }
 
         film.Insert(0, _cameraPosition.TweenMoveX(-1.39f, 7)).Insert(0, _cameraSize.TweenSize(2.44f, 5));
         film.Insert(7, _cameraSize.TweenSize(3, 15)).Insert(7, _cameraPosition.TweenMove(new(0, -1.51f, -10), 15));
         Shot(25, -2.25f, -0.5f, size: 1);
-        Cut(27, 2, -1);
+        Cut(27, 2, -1, size: 1);
         Pan(30, 0, size: 2, seconds: 3);
         Shot(36, -2.25f, -0.5f, size: 1);
-        Cut(47, 2, -1);
+        Cut(47, 2, -1, size: 1);
         Pan(51, 2.68f, size: 3, seconds: 3);
         Shot(55, 2.68f, -1.5f, size: 2.5f, seconds: 1);
         Shot(70.5f, -0.68f, -1.8f, size: 1);

@@ -54,13 +54,21 @@ public class FirstCutSceneV2 : Behaviour
 
     void CameraSequence(TweenSequence film)
     {
-        void Shot(float time, float x, float y, float size, float seconds = 0) =>
+        // A cut shows a whole new view at once, so its drawings are painted a moment before.
+        void Foresee(float time, float x, float y, float size) =>
+            film.CallAt(Math.Max(0, time - FirstCutScene.CutLead), () => _cameraSize.Foresee(new(x, y), size));
+        void Shot(float time, float x, float y, float size, float seconds = 0)
+        {
+            if (seconds == 0)
+                Foresee(time, x, y, size);
             film.Insert(time, _cameraSize.TweenSize(size, seconds))
                 .Insert(time, _cameraPosition.TweenMove(new(x, y, -10), seconds));
+        }
 
         film.Insert(0, _cameraPosition.TweenMoveX(-1.39f, 3)).Insert(0, _cameraSize.TweenSize(2.44f, 5));
         film.Insert(5, _cameraSize.TweenSize(3, 7)).Insert(5, _cameraPosition.TweenMove(new(0, -1.51f, -10), 9));
         Shot(14, -2.25f, -0.5f, size: 1);
+        Foresee(25, 2, -1, size: 1);
         film.Insert(25, _cameraPosition.TweenMove(new(2, -1, -10), 0));
         film.Insert(28, _cameraSize.TweenSize(3, 3)).Insert(28, _cameraPosition.TweenMoveX(2.68f, 3));
         Shot(35, -0.68f, -1.8f, size: 1);

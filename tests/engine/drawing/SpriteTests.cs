@@ -140,4 +140,39 @@ public class SpriteTests
             bool IsSharp() => Frame().Count(pixel => pixel != Red && pixel != Blue) <= 500;
             Assert.True(System.Threading.SpinWait.SpinUntil(IsSharp, TimeSpan.FromSeconds(30)));
         });
+
+    [Fact]
+    public void A_view_foreseen_is_painted_ahead_so_that_the_cut_to_it_does_not_wait() =>
+        Play.Engine(game =>
+        {
+            Set(game);
+            Shape("wall", White);
+            var (camera, cache) = (Camera.Main!, new SpriteCache(card: null) { AllowsStandIns = true });
+            void Frame() =>
+                Texture.Painted(320, 180, canvas => Compositor.DrawStage(canvas, SKRectI.Create(320, 180), cache));
+            camera.Size = 20;
+            Frame();
+
+            // A close-up too far from any raster for a stand-in: unforeseen, the cut waits for it.
+            var waits = cache.Awaited;
+            camera.Size = 0.3f;
+            Frame();
+            Assert.True(cache.Awaited > waits);
+
+            camera.Size = 20;
+            Frame();
+            camera.Foresee(new Vector2(0.25f, 0.1f), 0.03f);
+            waits = cache.Awaited;
+            Frame();
+            Assert.Equal(waits, cache.Awaited);
+            System.Threading.Thread.Sleep(1000);
+
+            (camera.transform.Position, camera.Size) = (new Vector3(0.25f, 0.1f, camera.transform.Position.Z), 0.03f);
+            var cut = Texture
+                .Painted(320, 180, canvas => Compositor.DrawStage(canvas, SKRectI.Create(320, 180), cache))
+                .GetPixelBytes();
+            Assert.Equal(waits, cache.Awaited);
+            Assert.DoesNotContain(cut, pixel => pixel.R + pixel.B < 250);
+            Assert.Null(camera.Foreseen);
+        });
 }

@@ -14,7 +14,10 @@ public class StartTests
             var opacityAtLoad = 0f;
             SceneLoader.OnSceneLoaded += (_, _) => opacityAtLoad = ServiceFade.Instance!.node.Get<UiGroup>()!.Alpha;
 
-            game.Arrive(Scenes.MainMenu, atMost: 1.3f);
+            // Nothing is shown before the curtain, so it closes at once instead of fading in.
+            game.Step(3);
+            Assert.Equal(1, ServiceFade.Instance!.node.Get<UiGroup>()!.Alpha);
+            game.Arrive(Scenes.MainMenu, atMost: 0.8f);
             Assert.Equal(1, opacityAtLoad);
             Assert.Equal("InitScene", SceneLoaderBase.GetPreviousSceneName());
             Assert.Null(Host.ScreenTimeout);

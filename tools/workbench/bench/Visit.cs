@@ -20,6 +20,8 @@ sealed class Visit(GameWindow window, string scene)
     readonly List<double> curtain = [];
     readonly List<long> allocations = [];
     double loading;
+    long tilesAwaited;
+    long mostAwaited;
     double processor;
     bool isHidden;
 
@@ -43,7 +45,12 @@ sealed class Visit(GameWindow window, string scene)
         {
             hand.MoveNext();
             var (bytes, busy) = (GC.GetTotalAllocatedBytes(precise: true), Environment.CpuUsage.TotalTime);
+            var awaited = window.Awaited;
             shown.Add(TimeFrame());
+            (tilesAwaited, mostAwaited) = (
+                tilesAwaited + window.Awaited - awaited,
+                Math.Max(mostAwaited, window.Awaited - awaited)
+            );
             processor += (Environment.CpuUsage.TotalTime - busy).TotalMilliseconds;
             allocations.Add(GC.GetTotalAllocatedBytes(precise: true) - bytes);
         }
@@ -64,6 +71,8 @@ sealed class Visit(GameWindow window, string scene)
             frame_ms_p99 = Timing.Percentile(shown, 99),
             frame_ms_max = Timing.Percentile(shown, 100),
             curtain_ms_p50 = Timing.Percentile(curtain, 50),
+            tiles_awaited = tilesAwaited,
+            most_awaited_in_a_frame = mostAwaited,
             cpu_ms_per_frame = Math.Round(processor / Math.Max(allocations.Count, 1), 1),
             bytes_per_frame = (long)allocations.TakeLast(SettledFrames).DefaultIfEmpty().Average(),
             peak_rss_mb = process.PeakWorkingSet64 >> 20,

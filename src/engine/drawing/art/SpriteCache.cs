@@ -63,9 +63,16 @@ sealed class SpriteCache(GRContext? card)
     /// <summary>Notes other work without which the frame is not whole.</summary>
     public void Await(Task work) => awaited.Add(work);
 
+    /// <summary>Lets what the frame lacked be painted without waiting for it, for a frame that is only looked at.</summary>
+    public void LetPaint() => awaited.Clear();
+
+    /// <summary>How many pieces of painting frames have waited for, in all.</summary>
+    public long Awaited { get; private set; }
+
     public void WaitForMissing()
     {
         Task.WaitAll(awaited);
+        Awaited += awaited.Count;
         awaited.Clear();
     }
 

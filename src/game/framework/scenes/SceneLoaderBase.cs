@@ -133,6 +133,7 @@ public static partial class SceneLoaderBase
     {
         AwakeStatic.Done(typeof(SceneLoaderBase));
         if (GetCurrentSceneName() == init_scene)
-            RoutineHandler.Start(Waits.EndOfFrame, () => SwitchToScene(first_scene));
+            // There is nothing yet to fade from: the curtain is the first picture, and the menu comes half a second sooner.
+            RoutineHandler.Start(Waits.EndOfFrame, () => SwitchToScene(first_scene)?.FadeInDuration(0));
     }
 }
