@@ -95,6 +95,7 @@ static class Playground
         "CutScene1",
         "FirstCutScene",
         "LockOfWorkshop_Drag",
+        "MK_Cookie_Panel",
         "MK_Balls_Painter",
     ];
 

@@ -9,10 +9,13 @@ sealed class PartButton : MK_ButtonBase
 
     Func<bool> isOfUse = null!;
 
-    /// <summary>Gives the node to draw the button's picture on, about a unit across and with orders above 0.</summary>
-    public static SceneNode Add(CraftTable table, PanelAlign tray, Func<bool> isOfUse)
+    /// <summary>
+    /// Gives the node to draw the button's picture on, about a unit across and with orders above 0. A craft with several
+    /// such buttons puts the others elsewhere.
+    /// </summary>
+    public static SceneNode Add(CraftTable table, PanelAlign tray, Func<bool> isOfUse, Vector2? at = null)
     {
-        var node = table.Top.Child($"Button{tray.name}", Place).Touchable(1.8f, 1.5f);
+        var node = table.Top.Child($"Button{tray.name}", at ?? Place).Touchable(1.8f, 1.5f);
         node.Add<PartButton>(button => (button.curDecType, button.isOfUse) = (tray.curDecType, isOfUse));
         return node.Child("Face").Show("ui/controls/blank").Scaled(0).Child("Picture");
     }

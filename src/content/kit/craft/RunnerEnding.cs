@@ -18,7 +18,14 @@ static class RunnerEnding
     }
 
     /// <summary>Runs the stages, of which the last brings applause and the green tick "ButtonSave".</summary>
-    public static SceneController After(List<GameStage> stages, CraftTable table, CraftGuide guide)
+    public static SceneController After(List<GameStage> stages, CraftTable table, CraftGuide guide) =>
+        Runner(table, [.. stages, SaveStage(table, guide)]);
+
+    /// <summary>
+    /// The stage of the green tick, with the applause that comes with it. A last stage that brings the tick out itself runs
+    /// it, and then it must not be in the runner's list as well.
+    /// </summary>
+    public static WaitForSave SaveStage(CraftTable table, CraftGuide guide)
     {
         var glow = FinishPanels.Glow(table.Canvas, "SaveGlow");
         glow.Add<ParticleStarsButton>()._rotationSpeed = -30;
@@ -28,7 +35,7 @@ static class RunnerEnding
         Markers.Glow(applause.Child("Halo").Scaled(2.7f));
         Cue.On(applause, null, "clap", table.Mirel.node.GetInChildren<Animator>(true)!);
         applause.Active = glow.Active = false;
-        stages[^1].OnComplete.Add(() => applause.Active = glow.Active = true);
+        tick.node.Add<Praise>().shown = [applause, glow];
 
         var save = table.Stage.Node("WaitForSave").Add<WaitForSave>(stage => stage._saveButton = tick);
         save._startStageSound = save.node.Add<SingleSound>(sound => sound._clipName = "success");
@@ -36,8 +43,11 @@ static class RunnerEnding
         // On the rim, so that the hand leaves the tick in sight.
         var rim = Ui.Box(tick.node, "Rim", 0, 0).At(5, -30).transform;
         guide.Add(() => save.IsRunning, PanelUIBtnSaveAllowed.PressTheButton, rim);
-        return table.Stage.Node("StageRunner").Add<SceneController>(runner => runner._stages = [.. stages, save]);
+        return save;
     }
+
+    public static SceneController Runner(CraftTable table, List<GameStage> stages) =>
+        table.Stage.Node("StageRunner").Add<SceneController>(runner => runner._stages = stages);
 
     /// <summary>
     /// Runs the stages, then brings out the green tick "ButtonSave", whose press shows the toy's picture; confirming it
@@ -62,5 +72,22 @@ static class RunnerEnding
         Ui.Beckon(tick.node);
         tick.node.Add<SaveButton>();
         return tick;
+    }
+
+    /// <summary>Brings out the applause with the tick, whichever stage brings the tick out.</summary>
+    sealed class Praise : Behaviour
+    {
+        internal SceneNode[] shown = [];
+
+        // The tick is built shown, and hides itself when the scene starts.
+        bool isHidden;
+
+        protected override void OnStarted() => isHidden = true;
+
+        protected override void OnActivated()
+        {
+            if (isHidden)
+                Array.ForEach(shown, praise => praise.Active = true);
+        }
     }
 }

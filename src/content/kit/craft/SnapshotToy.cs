@@ -16,6 +16,13 @@ static class SnapshotToy
         return toy;
     }
 
+    /// <summary>Makes a copy of a shell that is made at a share of its size, and still kept as big as the others.</summary>
+    public static SceneNode MadeSmall(this SceneNode shell, float share)
+    {
+        shell.Scaled(share).Get<TextureSaverController>()!.photoScale = 1 / share;
+        return shell;
+    }
+
     /// <summary>Puts a node and all below it on the toy's layer; a part that comes to the toy later must be put there too.</summary>
     public static SceneNode OnToyLayer(this SceneNode node)
     {

@@ -16,6 +16,10 @@ public sealed class TextureSaverController : Behaviour
     /// <summary>Move the camera to the toy rather than the toy to the camera.</summary>
     public bool isUseOriginPos;
 
+    /// <summary>So many times its size the toy is photographed at: for one that is made smaller than the others are kept.</summary>
+    [DontSaveMember]
+    public float photoScale = 1;
+
     /// <summary>Switched off while the camera visits the toy.</summary>
     public List<SceneNode> list_ObjectsToHide = [];
 
@@ -136,7 +140,10 @@ public sealed class TextureSaverController : Behaviour
                 studio.transform.Position = transform.Position.WithZ(-10);
             else
                 subject.transform.Position = studio.transform.Position.WithZ(0);
+            var size = subject.transform.LocalScale;
+            subject.transform.LocalScale = size * photoScale;
             studio.renderCam.Render(only: subject);
+            subject.transform.LocalScale = size;
             texturePath = pictureWritten = studio.renderTex.SaveTextureToFile(
                 folder,
                 FileNames.Free(SaveController.GetDateFormatted(), TextureSaver.Extension, folder)

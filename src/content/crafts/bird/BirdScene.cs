@@ -1,0 +1,73 @@
+using Korvath;
+using Wyx;
+using static Korvath.CraftGuide;
+using static Korvath.DecType;
+
+namespace Tinsel.Content;
+
+/// <summary>Sit a bird on the stand and colour it, give it eyes and wings, and sew a ribbon on with the needle.</summary>
+static class BirdScene
+{
+    /// <summary>Where the bird sits, with its feet on the perch.</summary>
+    static readonly Vector2 Place = CraftTable.ToyPlace + new Vector2(0, -0.1f);
+
+    [Scene(nameof(Scenes.MK_Birds))]
+    static void Build(Stage stage)
+    {
+        var table = CraftTable.Set(stage, withMat: false);
+        table.Top.Child("Stand", Place.X, Place.Y - 1.85f).Show("craft/bird/stand", -30);
+        var toy = table.Top.Child("BirdToy", Place);
+        var bird = Bird.Toy();
+        bird.SetParent(toy);
+        bird.Add<MK_MainBody>();
+        bird.Add<MarksOutOfPicture>();
+        var perch = bird.Child("BirdPos").Touchable(4.4f, 4.4f);
+        perch.Add<DragGame_Parent>();
+        perch.Add<DecorItem>().curDecType = glove_glooveBody;
+        perch.Child("Pattern").Show("craft/bird/bird-pattern", 1);
+
+        var (bodies, eyes, wings, ribbons) = (
+            Bird.Bodies(stage),
+            Bird.Eyes(stage),
+            Bird.Wings(stage),
+            Bird.Ribbons(stage)
+        );
+        var palette = Paints.Pencils(table);
+        var needle = NeedleTool.Lay<MK_Bird_DecorItem>(table, new(-5.2f, -3.2f));
+        needle.Get<MK_Bird_DecorItem>()!.currentDecorItemType = MK_Bird.DecorItemType.needle;
+        var sewing = bird.Child("NeedlePos", 0, 1).Touchable(4.4f, 4.4f);
+        sewing.Add<DragGame_Parent>().isAllowMultipleUse = true;
+        sewing.Add<DecorItem>().curDecType = DecType.needle;
+        sewing.Child("Order").Show("craft/bird/place-ring", 40).Active = false;
+
+        var buttons = new (PanelAlign Tray, string Picture, float Size, float X, Func<bool> IsOfUse)[]
+        {
+            (bodies, "craft/bird/bird-round", 0.27f, -2.4f, () => Awaits(glove_glooveBody) && !bodies.IsOut),
+            (eyes, "craft/bird/eye-round", 1.3f, -0.5f, () => Awaits(oko) && !eyes.IsOut),
+            (wings, "craft/bird/wing-feather", 0.5f, 1.4f, () => Awaits(oko) && !wings.IsOut),
+            (ribbons, "craft/ribbons/satin", 0.42f, 3.3f, () => Awaits(oko) && !ribbons.IsOut),
+        };
+        foreach (var (place, (tray, picture, size, x, isOfUse)) in buttons.Index())
+        {
+            var at = new Vector2(x, -4.55f);
+            var face = PartButton.Add(table, tray, isOfUse, at).Scaled(size);
+            if (tray == ribbons)
+                face.Show(picture, 1);
+            else
+                face.Colourable(picture, 1, Paints.Wool(place));
+            Markers.Halo(table.Top.Child($"{tray.name}Hint", at).Scaled(1.1f), tray.curDecType);
+        }
+        Markers.Halo(table.Top.Child("NeedleHint", -5.2f, -3.2f).Scaled(1.3f), DecType.needle);
+
+        var rules = table.MasterClass<MK_Bird>();
+        var pencil = table.Canvas.FindBelow("Pencil-gold")!.transform;
+        CraftTable
+            .Guide(rules)
+            .Add(() => bodies.IsOut, "swgm-136", bodies.FirstPart, perch.transform)
+            .Add(() => eyes.IsOut, "swgm-139", eyes.FirstPart, NextPlace.Of(toy, oko))
+            .Add(() => wings.IsOut, "swgm-138", wings.FirstPart, NextPlace.Of(toy, wing))
+            .Add(() => ribbons.IsOut, "swgm-100", ribbons.FirstPart, NextPlace.Of(toy, glove_strip))
+            .Add(() => palette.IsOut, "swgm-137", pencil)
+            .Add(() => Awaits(DecType.needle), "swgm-77", needle.transform, sewing.transform);
+    }
+}

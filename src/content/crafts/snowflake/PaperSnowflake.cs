@@ -1,0 +1,28 @@
+using Korvath;
+
+namespace Tinsel.Content;
+
+/// <summary>The paper snowflake as a toy: twelve wedges of the same paper, every other one turned over, as paper unfolds.</summary>
+static class PaperSnowflake
+{
+    public const string Paper = "craft/snowflake/paper";
+    public const int Wedges = 12;
+
+    /// <summary>A wedge reaches 6.16 units from the middle; the toy should be about 6 across, like every other.</summary>
+    const float WedgeScale = 0.5f;
+
+    [Resource("Toys/Snowflake")]
+    public static SceneNode Toy()
+    {
+        var toy = new SceneNode("Snowflake").Touchable(6, 6);
+        foreach (var wedge in Enumerable.Range(0, Wedges))
+        {
+            var piece = toy.Child($"Wedge-{wedge}").Show(Paper, wedge).Scaled(WedgeScale).Turned(wedge * 360f / Wedges);
+            piece.Get<SpriteRenderer>()!.FlipX = wedge % 2 == 1;
+        }
+        var spin = new Clip("spin", 6).Looping().Spin("", -360);
+        toy.Add<Animator>().Graph = new StateGraph().While(spin, When.On("rotate"));
+        toy.Add<SnowFlake>(flake => flake.currentColor = Color.White);
+        return toy.Savable(SavableItemType.snowflake, nameof(SnowFlake));
+    }
+}

@@ -1,0 +1,69 @@
+using Korvath;
+using Wyx;
+using static Korvath.CraftGuide;
+using static Korvath.DecType;
+
+namespace Tinsel.Content;
+
+/// <summary>Hang up a sock and colour it, sew a ribbon on with the needle, and decorate it as you like.</summary>
+static class SocksScene
+{
+    static readonly Vector2 Place = CraftTable.ToyPlace + new Vector2(0, 0.1f);
+
+    [Scene(nameof(Scenes.MK_Socks))]
+    static void Build(Stage stage)
+    {
+        var table = CraftTable.Set(stage);
+        var toy = table.Hang(SockToy.Toy(), Place, top: 2.5f);
+        toy.Add<MarksOutOfPicture>();
+        table.Peg(Place + new Vector2(0, 2.45f), SockToy.RibbonOrder + 2);
+        var stand = toy.Child("SockPos").Touchable(4, 5);
+        stand.Add<DragGame_Parent>();
+        stand.Add<DecorItem>().curDecType = sock;
+        stand.Child("Pattern").Show("craft/sock/sock-long", 1).Tinted(Color.White.WithAlpha(0.3f));
+
+        var socks = SockToy.Socks(stage);
+        var palette = Paints.Pencils(table);
+        var ribbons = Ribbons.Tray(stage, SockToy.RibbonOrder);
+        var needle = NeedleTool.Lay<DecorItem>(table, new(-5.2f, -3.2f));
+        var sewing = toy.Child("NeedlePos", 0, 1).Touchable(4, 5);
+        sewing.Add<DragGame_Parent>().isAllowMultipleUse = true;
+        sewing.Add<DecorItem>().curDecType = DecType.needle;
+        sewing.Child("Order").Show("craft/sock/place-ring", 40).Active = false;
+        Markers.Halo(table.Top.Child("NeedleHint", -5.2f, -3.2f).Scaled(1.3f), DecType.needle);
+
+        var decorations = new (PanelAlign Tray, string Picture, float Size, DecType Places, string Phrase)[]
+        {
+            (SockToy.Collars(stage), "craft/sock/collar-fur", 0.32f, collarDec, "swgm-98"),
+            (SockToy.Stickers(stage), "craft/stickers/star", 0.45f, stickerDecs, "swgm-88"),
+            (SockToy.Trinkets(stage), "craft/sock/trinket-pompom", 1, commonDec, "swgm-98"),
+            (SockToy.Flakes(stage), "craft/sock/flake-classic", 1, commonDec, "swgm-97"),
+        };
+        List<HelperScaler> helpers = [];
+        foreach (var (place, (tray, picture, size, _, phrase)) in decorations.Index())
+        {
+            var at = new Vector2(-2.4f + place * 1.9f, -4.55f);
+            var button = PartButton.Add(table, tray, () => Awaits(collarDec) && !tray.IsOut, at);
+            button.Show(picture, 1).Scaled(size);
+            helpers.Add(
+                table
+                    .Top.Find($"Button{tray.name}")!
+                    .Child("Helper")
+                    .Add<HelperScaler>(helper => (helper.curDecType, helper.helperPhrase) = (tray.curDecType, phrase))
+            );
+        }
+
+        var rules = table.Controller<MK_Socks>();
+        rules._buttonHelpers = [.. helpers];
+        var pencil = table.Canvas.FindBelow("Pencil-gold")!.transform;
+        var guide = CraftTable
+            .Guide(rules)
+            .Add(() => socks.IsOut, "swgm-94", socks.FirstPart, stand.transform)
+            .Add(() => palette.IsOut, "swgm-75", pencil)
+            .Add(() => ribbons.IsOut, "swgm-100", ribbons.FirstPart, NextPlace.Of(toy, glove_strip))
+            .Add(() => Awaits(DecType.needle), "swgm-77", needle.transform, sewing.transform);
+        foreach (var (tray, _, _, places, phrase) in decorations)
+            guide.Add(() => tray.IsOut, phrase, tray.FirstPart, NextPlace.Of(toy, places));
+        RunnerEnding.After(rules, table, guide);
+    }
+}

@@ -1,0 +1,22 @@
+using Korvath;
+
+namespace Tinsel.Content;
+
+/// <summary>A point that keeps to the first place of a type on the toy that still waits, so that the hand shows the next move.</summary>
+sealed class NextPlace : Behaviour
+{
+    DecType type;
+
+    /// <summary>Such a point under a node of the scene.</summary>
+    public static Transform Of(SceneNode parent, DecType type) =>
+        parent.Child($"Next-{type}").Add<NextPlace>(next => next.type = type).transform;
+
+    protected override void OnLateFrame()
+    {
+        var free = MK_MainBody.instance.list_HoldedDecorItems.Find(item =>
+            item.curDecType == type && item.dgp is { isParentTaken: false } && item.node.Active
+        );
+        if (free is not null)
+            transform.Position = free.transform.Position;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Korvath;
+
+/// <summary>The paper snowflake as a toy: wedges that all show the cut paper, which it keeps in a picture of its own.</summary>
+public class SnowFlake : Behaviour
+{
+    /// <summary>Where the wedges meet, as a share of the paper's size.</summary>
+    static readonly Vector2 Tip = new(0.5f, 0);
+
+    /// <summary>The full path of the paper's picture.</summary>
+    internal string texturePath = "";
+    internal Texture? currentTexture;
+    internal Color currentColor = new(1, 0, 0, 1);
+
+    [DontSaveMember]
+    internal ObjectIdentifier currentOI = null!;
+
+    [DontSaveMember]
+    internal List<SpriteRenderer> list_AllMeshes = [];
+
+    public void SetColor(Color color)
+    {
+        currentColor = color;
+        list_AllMeshes.ForEach(mesh => mesh.Color = color);
+    }
+
+    public void SetTexture(Texture? texture)
+    {
+        currentTexture = texture;
+        SetTexture_AtFinal();
+    }
+
+    public void SetTexture_AtFinal()
+    {
+        var paper = currentTexture is null ? null : Sprite.FromTexture(currentTexture, Tip);
+        list_AllMeshes.ForEach(mesh => mesh.Sprite = paper);
+    }
+
+    public void LoadSavedTexture()
+    {
+        list_AllMeshes = node.GetAllInChildren<SpriteRenderer>();
+        SetTexture(TextureSaver.LoadTexture(texturePath));
+    }
+
+    public void SetRotate(bool rotate) => node.Get<Animator>()?.SetBool("rotate", rotate);
+
+    protected override void OnCreated()
+    {
+        currentOI = node.Get<ObjectIdentifier>()!;
+        list_AllMeshes = node.GetAllInChildren<SpriteRenderer>();
+    }
+
+    protected override void OnActivated()
+    {
+        SaveController.OnSaveStarted += SaveController_OnSaveStarted;
+        SaveController.OnLoadCompleted += SaveController_OnLoadCompleted;
+    }
+
+    protected override void OnDeactivated()
+    {
+        SaveController.OnSaveStarted -= SaveController_OnSaveStarted;
+        SaveController.OnLoadCompleted -= SaveController_OnLoadCompleted;
+    }
+
+    // Before the toy is packed, so that the path goes into its file.
+    void SaveController_OnSaveStarted(ObjectIdentifier oi)
+    {
+        if (oi != currentOI)
+            return;
+
+        // A snowflake that was never cut shows the plain paper of its wedges.
+        currentTexture ??= list_AllMeshes.FirstOrDefault()?.Sprite?.Texture;
+        var folder = oi.currentType + "\\textures\\";
+        texturePath = TextureSaver.SaveTextureToFile(folder, StaticParams.GetDateFormatted(), currentTexture) ?? "";
+    }
+
+    void SaveController_OnLoadCompleted(ObjectIdentifier oi)
+    {
+        Logbook.Info("oi.name " + oi.name + "  name " + name);
+        if (oi != currentOI)
+            return;
+        LoadSavedTexture();
+        SetColor(currentColor);
+    }
+}

@@ -1,0 +1,72 @@
+using System.IO;
+using Korvath;
+using Scripts_Halvern;
+using Wyx;
+
+namespace Tinsel.Tests;
+
+/// <summary>A child makes a bird.</summary>
+public class BirdTests
+{
+    [Fact]
+    public void A_bird_is_kept_once_as_a_picture_of_it_as_it_was_made()
+    {
+        using var profile = new Profile();
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Map_Workshop);
+                game.Tap("MK_Birds");
+                game.Arrive(Scenes.MK_Birds);
+                game.MakeBird();
+                game.SaveToy();
+                Assert.Equal(
+                    (nameof(Scenes.Map_Workshop), 1),
+                    (SceneDirector.Active.Name, GameSettings.ToyMadeCount.Value)
+                );
+            },
+            profile
+        );
+        var files = Directory.GetFiles(Path.Combine(profile.Data, "bird"), "*", SearchOption.AllDirectories);
+        Assert.Equal([".go", ".png"], files.Select(Path.GetExtension).Order());
+
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Int_House_6_Gost);
+                game.PutUpTree();
+                var bird = Assert.Single(game.OpenShelf(SavableItemType.bird));
+                var picture = Assert.Single(bird.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
+
+                // The teal of the body beside the wing, and the pink of the wing.
+                var (body, wing) = (picture.GetPixel(512 + 40, 512 + 100), picture.GetPixel(512 - 35, 512 - 25));
+                Assert.True(body.G > body.R && body.B > body.R, $"{body}");
+                Assert.True(wing.R > wing.G, $"{wing}");
+            },
+            profile
+        );
+    }
+
+    [Fact]
+    public void A_needle_before_the_ribbon_is_refused_and_sews_one_after_it() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Birds);
+            game.DressBird();
+            var needle = game.Node("Needle").Get<DragGame_Child>()!;
+            game.Wait(1);
+            game.Drag("Needle", "NeedlePos");
+            game.Wait(2);
+            Assert.False(needle.placed);
+            Assert.Equal(needle.defaultPosition.Position, needle.transform.Position);
+
+            game.OpenTray("ButtonRibbons", "Ribbons");
+            game.Drag("Ribbon-candy", "Bird-round_Clone/RibbonPos");
+            game.Bring("Needle", to: "NeedlePos");
+            Assert.True(needle.node.Get<Animator>()!.IsIn("sewing"));
+
+            // After the sewing, eyes and wings may be changed again; ribbons are done with.
+            game.WaitUntil(() => CraftGuide.Awaits(DecType.oko), atMost: 5);
+            Assert.True(game.Node("ButtonRibbons").Get<MK_ButtonBase>()!.isButtonDisabledForever);
+        });
+}

@@ -1,0 +1,113 @@
+using System.IO;
+using Korvath;
+using Scripts_Halvern;
+using Tinsel.Content;
+using Wyx;
+
+namespace Tinsel.Tests;
+
+/// <summary>A child cuts a paper snowflake.</summary>
+public class SnowflakeTests
+{
+    // Where the two cutters lie on the paper; their middles are cut through.
+    static readonly Vector2 Star = new(1.6f, 3.2f);
+    static readonly Vector2 Heart = new(1.3f, 1.6f);
+    static readonly Vector2 Uncut = new(1.6f, 4.8f);
+
+    [Fact]
+    public void A_snowflake_cut_twice_is_kept_once_and_comes_back_with_its_holes_and_colour()
+    {
+        using var profile = new Profile();
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Map_Workshop);
+                game.Tap("MK_Snowflake");
+                game.Arrive(Scenes.MK_Snowflake);
+                game.ColourPaper("Colour-teal");
+                game.LayCutter("star", Star);
+
+                // The tick waits for a cut, though the first cutter used up every part there is.
+                game.Wait(3);
+                Assert.Null(World.Find("ButtonSaveAllowed"));
+                game.CutPaper();
+                game.LayCutter("heart", Heart);
+                game.CutPaper();
+                game.SaveToy();
+                Assert.Equal(1, GameSettings.ToyMadeCount.Value);
+            },
+            profile
+        );
+        // Its picture lies in the data folder itself, as the paper's always has.
+        Assert.Equal(".go", Path.GetExtension(Assert.Single(ToyFiles(profile.Data))));
+        Assert.Single(Directory.GetFiles(profile.Data, "*.png"));
+
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Map_Workshop);
+                game.Tap("ToHouse");
+                game.Arrive(Scenes.Map_Home);
+                game.Tap("Room-living");
+                game.Arrive(Scenes.Int_House_6_Gost);
+                game.PutUpTree();
+                var toy = Assert.Single(game.OpenShelf(SavableItemType.snowflake));
+                var wedges = toy.GetAllInChildren<SpriteRenderer>();
+                Assert.Equal(PaperSnowflake.Wedges, wedges.Count);
+                Assert.All(wedges, wedge => Assert.Equal(Paints.Colours["teal"], wedge.Color));
+                var paper = wedges[0].Sprite!.Texture;
+                Assert.Equal([0, 0, 1], new[] { Star, Heart, Uncut }.Select(at => Alpha(paper, at)));
+            },
+            profile
+        );
+    }
+
+    [Fact]
+    public void A_snowflake_that_cannot_be_written_costs_nothing_and_can_be_kept_later() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Snowflake);
+            game.LayCutter("moon", Star);
+            game.CutPaper();
+            var obstacle = SaveController.FolderOf(SavableItemType.snowflake);
+            File.WriteAllText(obstacle, "");
+            game.Expect("ОШИБКА");
+            game.Expect("The process failed");
+            game.WaitUntil(() => World.Find("ButtonSaveAllowed") is not null, atMost: 30);
+            game.Tap("ButtonSaveAllowed");
+            game.Wait(0.5f);
+            game.Tap("ButtonSave");
+            game.Wait(4);
+            Assert.Equal(("MK_Snowflake", 0), (SceneDirector.Active.Name, GameSettings.ToyMadeCount.Value));
+            Assert.True(game.Node("ButtonCut").Active && game.Node("ButtonShowPanelColorSelector").Active);
+
+            // Still playable: another cut, and then the tick keeps it.
+            game.LayCutter("drop", Heart);
+            game.CutPaper();
+            File.Delete(obstacle);
+            game.SaveToy();
+            Assert.Equal(1, GameSettings.ToyMadeCount.Value);
+        });
+
+    [Fact]
+    public void A_cutter_moved_on_the_paper_cuts_once_where_it_was_left() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Snowflake);
+            game.LayCutter("circle", Heart);
+            var cutter = World.FindAll<CuttingForm>().Single(form => form.isExisted);
+            game.Drag(game.OnScreen(cutter.node), game.OnScreen(Playing.PaperCorner + Star));
+            game.Wait(1);
+            Assert.Single(Cutting.instance.cutting_forms);
+            game.CutPaper();
+
+            var paper = game.Node("SnowflakePart").Get<Renderer>()!.Material.Texture!;
+            Assert.Equal([0, 1], new[] { Star, Heart }.Select(at => Alpha(paper, at)));
+        });
+
+    static float Alpha(Texture paper, Vector2 onPaper) =>
+        MathF.Round(paper.GetPixel((int)(onPaper.X * 100), (int)(onPaper.Y * 100)).A);
+
+    static string[] ToyFiles(string data) =>
+        Directory.GetFiles(Path.Combine(data, "snowflake"), "*", SearchOption.AllDirectories);
+}

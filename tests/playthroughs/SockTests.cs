@@ -1,0 +1,99 @@
+using System.IO;
+using Korvath;
+using Scripts_Halvern;
+using Wyx;
+
+namespace Tinsel.Tests;
+
+/// <summary>A child makes a sock.</summary>
+public class SockTests
+{
+    [Fact]
+    public void A_sock_is_kept_once_as_a_picture_and_hangs_on_its_shelf()
+    {
+        using var profile = new Profile();
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Map_Workshop);
+                game.Tap("MK_Socks");
+                game.Arrive(Scenes.MK_Socks);
+                game.SewSock();
+                game.DecorateSock();
+                game.WaitUntil(() => World.Find("ButtonSave") is not null, atMost: 10);
+                game.Tap("ButtonSave");
+                game.Arrive(Scenes.Map_Workshop);
+                Assert.Equal(1, GameSettings.ToyMadeCount.Value);
+            },
+            profile
+        );
+        var files = Directory.GetFiles(Path.Combine(profile.Data, "sock"), "*", SearchOption.AllDirectories);
+        Assert.Equal([".go", ".png"], files.Select(Path.GetExtension).Order());
+
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Int_House_6_Gost);
+                game.PutUpTree();
+                var sock = Assert.Single(game.OpenShelf(SavableItemType.sock));
+                var picture = Assert.Single(sock.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
+                var leg = picture.GetPixel(512 - 60, 512 - 60);
+                Assert.True(leg.G > leg.R && leg.B > leg.R, $"{leg}");
+            },
+            profile
+        );
+    }
+
+    [Fact]
+    public void The_needle_waits_for_the_ribbon_and_a_second_collar_takes_the_place_of_the_first() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Socks);
+            game.TakeFromTray("Sock-long", to: "SockPos");
+            game.PressPencil("teal");
+            var needle = game.Node("Needle").Get<DragGame_Child>()!;
+            game.Drag("Needle", "NeedlePos");
+            game.Wait(2);
+            Assert.False(needle.placed);
+
+            game.TakeFromTray("Ribbon-satin", to: "Sock-long_Clone/RibbonPos");
+            game.Bring("Needle", to: "NeedlePos");
+            game.Wait(2.5f);
+            game.OpenTray("ButtonCollars", "Collars");
+            game.Drag("Collar-fur", "Sock-long_Clone/CollarPos");
+            game.Wait(1);
+            game.OpenTray("ButtonCollars", "Collars");
+            game.Drag("Collar-bells", "Sock-long_Clone/CollarPos");
+            game.Wait(4);
+            var collars = game.Node("Sock-long_Clone")
+                .GetAllInChildren<DecorItem>()
+                .Where(part => part.curDecType == DecType.collarDec && !part.isThisParentDragObj);
+            Assert.Equal(["Collar-bells_Clone"], collars.Select(collar => collar.name));
+        });
+
+    // The buttons of the decorations swell when the child has done nothing for a while, and only while she decorates.
+    [Fact]
+    public void Idle_hands_bring_the_button_hints_back_on_the_decoration_stage_alone() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Socks);
+            game.TakeFromTray("Sock-long", to: "SockPos");
+            game.Wait(6);
+            Assert.DoesNotContain(Buttons(), IsSwelling);
+
+            game.PressPencil("teal");
+            game.TakeFromTray("Ribbon-satin", to: "Sock-long_Clone/RibbonPos");
+            game.Bring("Needle", to: "NeedlePos");
+            game.Wait(2.5f);
+            game.OpenTray("ButtonCollars", "Collars");
+            game.Drag("Collar-fur", "Sock-long_Clone/CollarPos");
+            game.Wait(1);
+            Assert.DoesNotContain(Buttons(), IsSwelling);
+            game.Wait(5);
+            Assert.Contains(Buttons(), IsSwelling);
+        });
+
+    static List<HelperScaler> Buttons() => World.FindAll<HelperScaler>();
+
+    static bool IsSwelling(HelperScaler helper) => helper.transform.Parent!.LocalScale.X > 1.02f;
+}

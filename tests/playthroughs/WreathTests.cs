@@ -1,0 +1,68 @@
+using System.IO;
+using Korvath;
+using Scripts_Halvern;
+using Tinsel.Content;
+using Wyx;
+
+namespace Tinsel.Tests;
+
+/// <summary>A child makes a wreath, and paints its balls.</summary>
+public class WreathTests
+{
+    [Fact]
+    public void A_wreath_is_kept_once_with_its_balls_in_the_colours_they_were_painted()
+    {
+        using var profile = new Profile();
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Map_Workshop);
+                game.Tap("MK_Wreath");
+                game.Arrive(Scenes.MK_Wreath);
+                game.DressWreath();
+                game.WaitUntil(
+                    () => World.Find("Pot-gold") is { } pot && pot.transform.LocalScale.X < 0.6f,
+                    atMost: 10
+                );
+                game.PaintWreathBall("red", 1);
+                game.PaintWreathBall("blue", 6);
+
+                // The tick comes a while after the first ball, and the balls can still be painted till then.
+                Assert.Null(World.Find("ButtonSave"));
+                game.WaitUntil(() => World.Find("ButtonSave") is not null, atMost: 8);
+                game.Tap("ButtonSave");
+                game.Arrive(Scenes.Map_Workshop);
+                Assert.Equal(1, GameSettings.ToyMadeCount.Value);
+            },
+            profile
+        );
+        var files = Directory.GetFiles(Path.Combine(profile.Data, "wreath"), "*", SearchOption.AllDirectories);
+        Assert.Equal([".go", ".png"], files.Select(Path.GetExtension).Order());
+
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Int_House_6_Gost);
+                game.PutUpTree();
+                var wreath = Assert.Single(game.OpenShelf(SavableItemType.wreath));
+                var picture = Assert.Single(wreath.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
+                Assert.Equal("red", Nearest(At(75)));
+                Assert.Equal("blue", Nearest(At(285)));
+
+                Color At(float degrees)
+                {
+                    var (x, y) = (MathF.Sin(degrees * Maths.ToRadians), MathF.Cos(degrees * Maths.ToRadians));
+                    return picture.GetPixel(512 + (int)(x * 205), 512 + (int)(y * 205));
+                }
+            },
+            profile
+        );
+    }
+
+    static string Nearest(Color seen) =>
+        Paints
+            .Colours.MinBy(paint =>
+                new Vector3(paint.Value.R - seen.R, paint.Value.G - seen.G, paint.Value.B - seen.B).Length()
+            )
+            .Key;
+}
