@@ -30,6 +30,8 @@ public abstract class Component : IMortal
             if (value == isEnabled)
                 return;
             isEnabled = value;
+            if (this is UiElement)
+                node.NoteLayoutChange();
             if (Serial != 0)
                 Sync();
         }

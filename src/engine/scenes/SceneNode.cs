@@ -55,6 +55,8 @@ public sealed partial class SceneNode : IMortal
         get => active;
         set
         {
+            if (active != value)
+                Parent?.NoteLayoutChange();
             active = value;
             Refresh();
         }
@@ -70,6 +72,7 @@ public sealed partial class SceneNode : IMortal
         {
             if (Siblings.Remove(this))
                 Siblings.Insert(Maths.Clamp(value, 0, Siblings.Count), this);
+            Parent?.NoteLayoutChange();
         }
     }
 
@@ -80,6 +83,12 @@ public sealed partial class SceneNode : IMortal
 
     /// <summary>False where no layout has ever been at or below this node, so that arranging can pass over a shelf's items.</summary>
     internal bool MayHoldLayout { get; private set; }
+
+    /// <summary>
+    /// Counts the changes at or below this node that a layout here may have to follow; a layout that has seen the
+    /// count before has nothing to do.
+    /// </summary>
+    internal int LayoutChanges { get; private set; }
 
     /// <summary>For walks that are made every frame and move no node.</summary>
     internal ReadOnlySpan<SceneNode> ChildSpan => CollectionsMarshal.AsSpan(children);
@@ -128,6 +137,7 @@ public sealed partial class SceneNode : IMortal
             throw new ArgumentException($"{Path} cannot become a child of {parent.Path}.", nameof(parent));
         var placement = transform.WorldPlacement;
         scene = Scene;
+        Parent?.NoteLayoutChange();
         Siblings.Remove(this);
         Parent = parent;
         Siblings.Add(this);
@@ -135,6 +145,7 @@ public sealed partial class SceneNode : IMortal
             NoteUi();
         if (MayHoldLayout)
             NoteLayout();
+        Parent?.NoteLayoutChange();
         DrawList.NoteMoved(this);
         transform.Invalidate();
         if (keepWorld)
@@ -188,6 +199,8 @@ public sealed partial class SceneNode : IMortal
         component.Leave();
         Routines.StopAll(component);
         components.Remove(component);
+        if (component is UiElement)
+            NoteLayoutChange();
     }
 
     /// <summary>Wakes or stills several trees as one, so that call order holds across them.</summary>
@@ -226,7 +239,10 @@ public sealed partial class SceneNode : IMortal
         foreach (var node in nodes)
             node.IsDestroyed = true;
         foreach (var root in roots)
+        {
+            root.Parent?.NoteLayoutChange();
             root.Siblings.Remove(root);
+        }
     }
 
     static SceneNode[] Trees(SceneNode[] roots) => [.. roots.SelectMany(root => root.Tree(includeInactive: true))];
@@ -237,7 +253,10 @@ public sealed partial class SceneNode : IMortal
         component.node = this;
         components.Add(component);
         if (component is UiElement)
+        {
             NoteUi();
+            NoteLayoutChange();
+        }
         if (component is Layout)
             NoteLayout();
         return component;
@@ -248,6 +267,16 @@ public sealed partial class SceneNode : IMortal
         MayHoldUi = true;
         Parent?.NoteUi();
     }
+
+    /// <summary>Something that the layouts here and above may measure has changed.</summary>
+    internal void NoteLayoutChange()
+    {
+        for (var at = this; at is not null; at = at.Parent)
+            at.LayoutChanges++;
+    }
+
+    /// <summary>Only this node's own layouts need to look again, as when the room it is given has changed.</summary>
+    internal void NoteOwnLayoutChange() => LayoutChanges++;
 
     void NoteLayout()
     {

@@ -155,6 +155,9 @@ public sealed class Transform : Component
         setting = value;
         Invalidate();
         DrawList.NoteShift(node);
+        // A layout puts its children back where it wants them.
+        if (node.Parent is { MayHoldLayout: true } parent)
+            parent.NoteLayoutChange();
     }
 
     // Under a mirrored parent a turn is seen the other way round.

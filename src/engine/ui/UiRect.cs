@@ -108,6 +108,8 @@ public sealed class UiRect : Component, IFollowsParent
     /// <summary>Follows the anchors to where they now are, and takes the children along.</summary>
     internal void Settle()
     {
+        // Stretched, its size follows the parent's, though its place may not move.
+        node.NoteOwnLayoutChange();
         var (at, found) = (PinnedAt, FindMooring());
         if (found != mooring)
         {
@@ -137,6 +139,7 @@ public sealed class UiRect : Component, IFollowsParent
         if (setting == value)
             return;
         setting = value;
+        node.NoteLayoutChange();
         Settle();
     }
 }

@@ -171,6 +171,47 @@ public class UiTests
         });
 
     [Fact]
+    public void A_layout_rests_until_something_that_it_measures_changes() =>
+        Play.Engine(game =>
+        {
+            var column = Ui.Box(Ui.Canvas(game.EmptyStage()), "Column", 200, 100).node.Add<ColumnLayout>();
+            column.Spreads = false;
+            column.node.Add<ContentFitter>().FitsHeight = true;
+            var rows = Enumerable.Range(0, 3).Select(_ => Ui.Box(column.node, "Row", 50, 40)).ToList();
+
+            void Expect(float height, params float[] places)
+            {
+                game.Step();
+                AssertNear(new(200, height), column.Rect.Size);
+                var shown = column.node.Children.Where(row => row.Active).ToList();
+                Assert.Equal(places.Length, shown.Count);
+                Assert.Equal(places, shown.Select(row => MathF.Round(row.transform.LocalPosition.Y, 2)));
+
+                // Once it has settled, a frame in which nothing has changed costs it nothing.
+                game.Step();
+                var arranged = Layout.Arrangements;
+                game.Step();
+                Assert.Equal(arranged, Layout.Arrangements);
+            }
+
+            Expect(120, 40, 0, -40);
+            rows[0].node.Add<LayoutSize>().MinHeight = 80;
+            Expect(160, 40, -20, -60);
+            rows[1].node.Active = false;
+            Expect(120, 20, -40);
+            rows[2].transform.LocalPosition = new(0, 500, 0);
+            Expect(120, 20, -40);
+            rows[2].Pivot = new(0.5f, 0);
+            Expect(120, 20, -60);
+            rows[1].node.Active = true;
+            rows[1].node.PlaceAmongSiblings = 0;
+            Expect(160, 60, 0, -80);
+            rows[0].node.Get<LayoutSize>()!.MinHeight = 20;
+            Ui.Box(column.node, "Row", 50, 40);
+            Expect(140, 50, 20, -30, -50);
+        });
+
+    [Fact]
     public void A_layout_added_or_brought_below_plain_items_is_arranged_all_the_same() =>
         Play.Engine(game =>
         {

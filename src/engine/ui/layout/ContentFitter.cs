@@ -3,9 +3,20 @@ namespace Tinsel.Engine;
 /// <summary>Makes a rectangle just large enough for its text or its row or column.</summary>
 public sealed class ContentFitter : Layout
 {
-    public bool FitsWidth { get; set; }
+    bool fitsWidth;
+    bool fitsHeight;
 
-    public bool FitsHeight { get; set; }
+    public bool FitsWidth
+    {
+        get => fitsWidth;
+        set => Change(ref fitsWidth, value);
+    }
+
+    public bool FitsHeight
+    {
+        get => fitsHeight;
+        set => Change(ref fitsHeight, value);
+    }
 
     private protected override void Arrange()
     {

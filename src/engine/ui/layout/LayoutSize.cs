@@ -3,7 +3,18 @@ namespace Tinsel.Engine;
 /// <summary>The room that a node asks of a layout; a negative length asks nothing.</summary>
 public sealed class LayoutSize : UiElement
 {
-    public float MinWidth { get; set; } = -1;
+    float minWidth = -1;
+    float minHeight = -1;
 
-    public float MinHeight { get; set; } = -1;
+    public float MinWidth
+    {
+        get => minWidth;
+        set => Layout.Change(this, ref minWidth, value);
+    }
+
+    public float MinHeight
+    {
+        get => minHeight;
+        set => Layout.Change(this, ref minHeight, value);
+    }
 }

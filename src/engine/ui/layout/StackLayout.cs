@@ -3,16 +3,37 @@ namespace Tinsel.Engine;
 /// <summary>Sets its active children one after another, from the left or from the top.</summary>
 public abstract class StackLayout(int along) : Layout
 {
-    public float Spacing { get; set; }
+    float spacing;
+    float padding;
+    bool spreads = true;
+    TextAlign align;
+
+    public float Spacing
+    {
+        get => spacing;
+        set => Change(ref spacing, value);
+    }
 
     /// <summary>The margin on every side.</summary>
-    public float Padding { get; set; }
+    public float Padding
+    {
+        get => padding;
+        set => Change(ref padding, value);
+    }
 
     /// <summary>The children share all the room; otherwise each takes what it asks for, or keeps its size.</summary>
-    public bool Spreads { get; set; } = true;
+    public bool Spreads
+    {
+        get => spreads;
+        set => Change(ref spreads, value);
+    }
 
     /// <summary>Where children that do not fill the room stand.</summary>
-    public TextAlign Align { get; set; }
+    public TextAlign Align
+    {
+        get => align;
+        set => Change(ref align, value);
+    }
 
     internal float Measure(int axis)
     {
