@@ -11,6 +11,9 @@ public sealed class ScriptedAds : IAdMediation, IAdManager, IBannerView
     public event Action<AdFormat, string>? FailedToShow;
     public event Action? RewardEarned;
     public event Action<AdFormat>? Closed;
+    public event Action<AdFormat>? Loaded;
+    public event Action<AdFormat, int>? FailedToLoad;
+    public event Action<AdFormat>? Clicked;
     public event Action<AdImpression>? Impression
     {
         add { }
@@ -25,7 +28,7 @@ public sealed class ScriptedAds : IAdMediation, IAdManager, IBannerView
     public AdPreset Preset { get; } =
         new(AdTypeFlags.Small | AdTypeFlags.Interstitial | AdTypeFlags.Rewarded, ["main", "promo"]);
     public AdSettings Settings { get; } = new();
-    public bool IsTestMode { get; private init; }
+    public bool IsTestMode { get; init; }
     public bool ShowsOnReturnToApp { get; set; }
     public LastPageContent LastPage { get; set; } = new();
     public BannerSize Size => BannerSize.Banner;
@@ -34,6 +37,22 @@ public sealed class ScriptedAds : IAdMediation, IAdManager, IBannerView
     public bool Active { get; set; }
 
     public List<AdManagerOptions> Managers { get; } = [];
+
+    public int InterstitialInterval { get; set; } = 90;
+
+    /// <summary>How many listen to the load events; a page that leaves must leave none behind.</summary>
+    public int LoadListeners =>
+        (Loaded?.GetInvocationList().Length ?? 0)
+        + (FailedToLoad?.GetInvocationList().Length ?? 0)
+        + (Clicked?.GetInvocationList().Length ?? 0);
+
+    public void Load(AdFormat format) => Loaded?.Invoke(format);
+
+    public void FailLoad(AdFormat format, int code) => FailedToLoad?.Invoke(format, code);
+
+    public void Click() => Clicked?.Invoke(Showing!.Value);
+
+    public string ErrorText(int code) => $"no fill ({code})";
 
     /// <summary>The fullscreen ad that is up.</summary>
     public AdFormat? Showing { get; private set; }

@@ -19,6 +19,8 @@ static class MainMenuScene
         {
             [Languages.Language.Russian] = Art.Sprite("story/menu/title-ru"),
         };
+        // Six quick taps on the lettering, and the code, open the developer menu.
+        title.Touchable(8.6f, 4.2f).Add<HiddenInformation>();
         stage.Node("Weather").Snow(new(-10.5f, -5.4f, 21, 11), order: 3);
         HangGarland(stage.Node("Garland", 0, 5.28f));
 

@@ -106,6 +106,7 @@ static class Compositor
             if (drawable.IsOverlay)
                 shown.Add(drawable);
         MaskedDrawing.Draw(painter, shown);
+        GuiPainter.Draw(canvas, area);
         Movie.Draw(canvas, area);
         canvas.RestoreToCount(depth);
     }

@@ -6,6 +6,7 @@ namespace Tinsel.Engine;
 public static class App
 {
     static readonly List<(StartupMoment Moment, Action Run)> hooks = [];
+    static readonly List<Assembly> installed = [];
 
     /// <summary>The system took the game away (true) or gave it back.</summary>
     public static event Action<bool>? PauseChanged;
@@ -21,11 +22,16 @@ public static class App
 
     public static bool IsQuitting { get; private set; }
 
+    /// <summary>The assemblies that were installed, in order.</summary>
+    public static IReadOnlyList<Assembly> Installed => installed;
+
     /// <summary>Takes note of an assembly's scenes, resources and start-up hooks.</summary>
     public static void Install(Assembly assembly)
     {
         const BindingFlags Static =
             BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        if (!installed.Contains(assembly))
+            installed.Add(assembly);
         foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(Static)))
         foreach (var mark in method.GetCustomAttributes<RegistrationAttribute>(inherit: false))
             mark.Register(method);

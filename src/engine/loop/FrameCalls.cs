@@ -14,6 +14,7 @@ enum Callbacks
     Started = 32,
     Deactivated = 64,
     Destroyed = 128,
+    Gui = 256,
 }
 
 /// <summary>The live components that take one of the repeating callbacks, in call order.</summary>
@@ -22,6 +23,7 @@ sealed class FrameCalls
     public static readonly FrameCalls Frame = new(Callbacks.Frame, "OnFrame");
     public static readonly FrameCalls LateFrame = new(Callbacks.LateFrame, "OnLateFrame");
     public static readonly FrameCalls FixedStep = new(Callbacks.FixedStep, "OnFixedStep");
+    public static readonly FrameCalls Gui = new(Callbacks.Gui, "OnGui");
 
     static readonly Dictionary<Type, FrameCalls[]> listsByType = [];
     static readonly Queue<Component> unstarted = [];
@@ -35,6 +37,8 @@ sealed class FrameCalls
     int cursor = -1;
     int end;
 
+    public bool IsEmpty => members.Count == 0;
+
     FrameCalls(Callbacks callback, string method) => (this.callback, this.method) = (callback, method);
 
     public static void Enlist(Component component, bool started)
@@ -43,7 +47,10 @@ sealed class FrameCalls
             unstarted.Enqueue(component);
         var type = component.GetType();
         if (!listsByType.TryGetValue(type, out var lists))
-            listsByType[type] = lists = Array.FindAll([Frame, LateFrame, FixedStep], list => list.IsOverriddenBy(type));
+            listsByType[type] = lists = Array.FindAll(
+                [Frame, LateFrame, FixedStep, Gui],
+                list => list.IsOverriddenBy(type)
+            );
         foreach (var list in lists)
             list.Add(component);
     }

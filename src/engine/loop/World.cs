@@ -19,6 +19,7 @@ public static partial class World
         }
 
         Clock.Advance(seconds);
+        Logbook.DeliverWaiting();
         AudioSource.AdvanceAll(Clock.RealDelta);
         SceneDirector.Advance();
         Web.Advance();
@@ -34,6 +35,7 @@ public static partial class World
         // Clicks come before frames, or each pan of a map would end in a click on it.
         Pointer.Advance();
         Keys.Advance();
+        Gui.Run();
         UiEvents.Advance();
         Gestures.Advance();
 

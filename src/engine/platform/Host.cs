@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Tinsel.Engine;
 
@@ -47,4 +48,18 @@ public static class Host
         get => field ??= CultureInfo.CurrentUICulture.Name;
         set;
     }
+
+    public static int ProcessorCount => Environment.ProcessorCount;
+
+    /// <summary>In megahertz; 0, because the system does not say.</summary>
+    public static int ProcessorFrequency => 0;
+
+    /// <summary>The name and version of the operating system.</summary>
+    public static string SystemName => RuntimeInformation.OSDescription;
+
+    /// <summary>In megabytes.</summary>
+    public static int SystemMemorySize => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+
+    /// <summary>In megabytes; 0, because the graphics driver does not say.</summary>
+    public static int GraphicsMemorySize => 0;
 }

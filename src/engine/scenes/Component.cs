@@ -73,6 +73,9 @@ public abstract class Component : IMortal
 
     protected virtual void OnFixedStep() { }
 
+    /// <summary>In the frame's pass of code-drawn controls; see <see cref="Gui"/>.</summary>
+    protected virtual void OnGui() { }
+
     protected virtual void OnDeactivated() { }
 
     /// <summary>Once, and only if the component was created.</summary>
@@ -158,6 +161,9 @@ public abstract class Component : IMortal
                     break;
                 case Callbacks.FixedStep:
                     OnFixedStep();
+                    break;
+                case Callbacks.Gui:
+                    OnGui();
                     break;
                 case Callbacks.Created:
                     OnCreated();

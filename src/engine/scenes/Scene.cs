@@ -12,6 +12,9 @@ public sealed class Scene
 
     public bool IsLoaded { get; internal set; } = true;
 
+    /// <summary>The game time at which loading began.</summary>
+    public float LoadedAt { get; } = Clock.Time;
+
     internal List<SceneNode> RootList { get; } = [];
 
     /// <summary>No callback runs in a dormant scene.</summary>

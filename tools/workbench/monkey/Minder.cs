@@ -31,6 +31,9 @@ sealed class Minder
     public void Look()
     {
         Limit(this, "The curtain stays down", Playground.IsCurtainDown, 15, Clock.RealTime);
+        // The monkey knows no code, and no child should find even the gate.
+        if (SceneDirector.Find(HiddenInformation.MenuSceneName) is not null)
+            Report("The developer menu's scene was made");
         Limit(
             this,
             "Time stands still without a pause",

@@ -1,6 +1,7 @@
 using Game.Balls;
 using Korvath;
 using Scripts_Halvern;
+using Wyx;
 using static Korvath.DecType;
 
 namespace Tinsel.Content;
@@ -10,7 +11,7 @@ static class BallScene
 {
     static readonly Vector2 Place = CraftTable.ToyPlace + new Vector2(0, 0.2f);
 
-    [Scene("MK_Balls")]
+    [Scene(nameof(Scenes.MK_Balls))]
     static void Build(Stage stage) => Lay(stage);
 
     /// <summary>Builds the craft and gives its rules.</summary>

@@ -1,4 +1,5 @@
 using Korvath;
+using Wyx;
 using static Korvath.DecType;
 
 namespace Tinsel.Content;
@@ -8,7 +9,7 @@ static class ButtonPictureScene
 {
     static readonly Vector2 Place = CraftTable.ToyPlace + new Vector2(0, 0.45f);
 
-    [Scene("MK_Buttons")]
+    [Scene(nameof(Scenes.MK_Buttons))]
     static void Build(Stage stage)
     {
         var table = CraftTable.Set(stage);

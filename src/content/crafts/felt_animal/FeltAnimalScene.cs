@@ -1,5 +1,6 @@
 using Korvath;
 using Scripts_Halvern;
+using Wyx;
 using static Korvath.DecType;
 
 namespace Tinsel.Content;
@@ -20,7 +21,7 @@ static class FeltAnimalScene
         (sock, "sock", 0.8f, "animal-sock"),
     ];
 
-    [Scene("MK_Animals")]
+    [Scene(nameof(Scenes.MK_Animals))]
     static void Build(Stage stage)
     {
         var table = CraftTable.Set(stage);

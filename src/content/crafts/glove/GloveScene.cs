@@ -1,5 +1,6 @@
 using Korvath;
 using Scripts_Halvern;
+using Wyx;
 using static Korvath.CraftGuide;
 using static Korvath.DecType;
 
@@ -11,7 +12,7 @@ static class GloveScene
     static readonly Color FirstPaint = Paints.Colours["gold"];
     static readonly Vector2 Place = CraftTable.ToyPlace + new Vector2(0, 0.25f);
 
-    [Scene("MK_Glove")]
+    [Scene(nameof(Scenes.MK_Glove))]
     static void Build(Stage stage)
     {
         var table = CraftTable.Set(stage);

@@ -1,4 +1,5 @@
 using Korvath;
+using Wyx;
 using static Korvath.CraftGuide;
 using static Korvath.MK_House;
 
@@ -19,7 +20,7 @@ static class HouseScene
         (DecType.roof, DecorItemType.roofs, "roof-snowy", 0.21f, "house-roof"),
     ];
 
-    [Scene("MK_Houses")]
+    [Scene(nameof(Scenes.MK_Houses))]
     static void Build(Stage stage)
     {
         var table = CraftTable.Set(stage);

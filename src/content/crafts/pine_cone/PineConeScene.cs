@@ -1,4 +1,5 @@
 using Korvath;
+using Wyx;
 using static Korvath.MK_GoldenFinger_Farb;
 
 namespace Tinsel.Content;
@@ -16,7 +17,7 @@ static class PineConeScene
         FarbType.snow,
     ];
 
-    [Scene("MK_GoldenFingers")]
+    [Scene(nameof(Scenes.MK_GoldenFingers))]
     static void Build(Stage stage)
     {
         var table = CraftTable.Set(stage);

@@ -1,4 +1,5 @@
 using Scripts_Halvern;
+using Wyx;
 
 namespace Tinsel.Content;
 
@@ -10,7 +11,7 @@ static class LockScene
     /// <summary>The phrase that explains turning the rings by hand; the arrows have their own.</summary>
     public const string TurnByHand = "swgm-32-hand";
 
-    [Scene("LockOfWorkshop")]
+    [Scene(nameof(Scenes.LockOfWorkshop))]
     static void Build(Stage stage)
     {
         var scene = Set(stage, byHand: false);

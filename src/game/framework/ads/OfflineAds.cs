@@ -13,6 +13,13 @@ public sealed class OfflineAds : IAdMediation
 
     public IAdManager CreateManager(AdManagerOptions options) => new Manager();
 
+    public string Name => "Offline";
+
+    public string Version => "none";
+
+    /// <summary>Loads nothing, so there is nothing to check.</summary>
+    public void ValidateIntegration() => Logbook.Info("Offline ads: nothing to check, this build has no ads.");
+
     /// <summary>Has no ad to show, ever.</summary>
     sealed class Manager : IAdManager
     {
@@ -52,6 +59,8 @@ public sealed class OfflineAds : IAdMediation
         public void Show(AdFormat format) => FailedToShow?.Invoke(format, "This build has no ads.");
 
         public IBannerView GetBannerView(BannerSize size) => new Banner(size);
+
+        public void OpenDebugger() => Logbook.Info("Offline ads: no networks to show, this build has no ads.");
     }
 
     /// <summary>A banner that stays empty.</summary>

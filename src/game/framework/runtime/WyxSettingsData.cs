@@ -34,6 +34,9 @@ public class WyxSettingsData
     /// <summary>Lets bare keys skip steps and erase progress; never on where a child can reach the keyboard.</summary>
     public bool developer_keys;
 
+    /// <summary>The four digits that open the developer menu; empty in a shipped build, which then has no menu.</summary>
+    public string developer_menu_code = "";
+
     /// <summary>The hosts and addresses of the stores. While one is empty, nothing is requested from it.</summary>
     public StoreSettings stores = new();
 

@@ -21,18 +21,7 @@ public class PaintingModeProvider : ProviderBase<PaintingMode>
 }
 
 /// <summary>An item of the tool panel.</summary>
-public class PaintingModeSelectable : SelectableBase<PaintingMode>
-{
-    PaintingModeProvider _provider = null!;
-
-    public override IProvider<PaintingMode> Provider => _provider;
-
-    protected override void OnCreated()
-    {
-        _provider = node.Get<PaintingModeProvider>()!;
-        base.OnCreated();
-    }
-}
+public class PaintingModeSelectable : SelectableOnNode<PaintingMode>;
 
 /// <summary>The panel of the painting tools.</summary>
 public class PaintingModesPanel : Core.UI.Panel<PaintingMode>

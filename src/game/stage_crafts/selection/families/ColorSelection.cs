@@ -40,32 +40,13 @@ public class ColorHolderProxy : ColorHolderBase
 }
 
 /// <summary>An item that stands for a colour.</summary>
-public abstract class ColorSelectableBase : SelectableBase<Color>;
+public abstract class ColorSelectableBase : SelectableOnNode<Color>;
 
 /// <summary>Stands for the colour of the provider on its node.</summary>
-public class ColorSelectable : ColorSelectableBase
-{
-    IProvider<Color> _provider = null!;
-
-    public override IProvider<Color> Provider => _provider;
-
-    protected override void OnCreated()
-    {
-        _provider = node.Get<IProvider<Color>>()!;
-        base.OnCreated();
-    }
-}
+public class ColorSelectable : ColorSelectableBase;
 
 /// <summary>Passes on the chosen colour.</summary>
-public abstract class ColorLinkerBase : LinkerBase<Color>;
+public abstract class ColorLinkerBase : TypedLinker<Color, ColorHolderBase, ColorSelectableBase>;
 
 /// <summary>Links the items and the holder that the scene gave it.</summary>
-public class ColorLinker : ColorLinkerBase
-{
-    internal ColorHolderBase _holder = null!;
-    internal ColorSelectableBase[] _selectables = [];
-
-    protected override IHolder<Color> Holder => _holder;
-
-    protected override ISelectable<Color>[] Selectables => [.. _selectables];
-}
+public class ColorLinker : ColorLinkerBase;

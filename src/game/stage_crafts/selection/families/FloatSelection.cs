@@ -28,32 +28,13 @@ public class FloatHolder : FloatHolderBase
 }
 
 /// <summary>An item that stands for a number.</summary>
-public abstract class FloatSelectableBase : SelectableBase<float>;
+public abstract class FloatSelectableBase : SelectableOnNode<float>;
 
 /// <summary>Stands for the number of the provider on its node.</summary>
-public class FloatSelectable : FloatSelectableBase
-{
-    IProvider<float> _provider = null!;
-
-    public override IProvider<float> Provider => _provider;
-
-    protected override void OnCreated()
-    {
-        _provider = node.Get<IProvider<float>>()!;
-        base.OnCreated();
-    }
-}
+public class FloatSelectable : FloatSelectableBase;
 
 /// <summary>Passes on the chosen number.</summary>
-public abstract class FloatLinkerBase : LinkerBase<float>;
+public abstract class FloatLinkerBase : TypedLinker<float, FloatHolderBase, FloatSelectableBase>;
 
 /// <summary>Links the items and the holder that the scene gave it.</summary>
-public class FloatLinker : FloatLinkerBase
-{
-    internal FloatHolderBase _holder = null!;
-    internal FloatSelectableBase[] _selectables = [];
-
-    protected override IHolder<float> Holder => _holder;
-
-    protected override ISelectable<float>[] Selectables => [.. _selectables];
-}
+public class FloatLinker : FloatLinkerBase;

@@ -28,32 +28,13 @@ public class IntHolder : IntHolderBase
 }
 
 /// <summary>An item that stands for a whole number.</summary>
-public abstract class IntSelectableBase : SelectableBase<int>;
+public abstract class IntSelectableBase : SelectableOnNode<int>;
 
 /// <summary>Stands for the whole number of the provider on its node.</summary>
-public class IntSelectable : IntSelectableBase
-{
-    IProvider<int> _provider = null!;
-
-    public override IProvider<int> Provider => _provider;
-
-    protected override void OnCreated()
-    {
-        _provider = node.Get<IProvider<int>>()!;
-        base.OnCreated();
-    }
-}
+public class IntSelectable : IntSelectableBase;
 
 /// <summary>Passes on the chosen whole number.</summary>
-public abstract class IntLinkerBase : LinkerBase<int>;
+public abstract class IntLinkerBase : TypedLinker<int, IntHolderBase, IntSelectableBase>;
 
 /// <summary>Links the items and the holder that the scene gave it.</summary>
-public class IntLinker : IntLinkerBase
-{
-    internal IntHolderBase _holder = null!;
-    internal IntSelectableBase[] _selectables = [];
-
-    protected override IHolder<int> Holder => _holder;
-
-    protected override ISelectable<int>[] Selectables => [.. _selectables];
-}
+public class IntLinker : IntLinkerBase;

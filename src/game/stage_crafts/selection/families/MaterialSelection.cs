@@ -28,32 +28,13 @@ public class MaterialHolder : MaterialHolderBase
 }
 
 /// <summary>An item that stands for a material.</summary>
-public abstract class MaterialSelectableBase : SelectableBase<Material>;
+public abstract class MaterialSelectableBase : SelectableOnNode<Material>;
 
 /// <summary>Stands for the material of the provider on its node.</summary>
-public class MaterialSelectable : MaterialSelectableBase
-{
-    IProvider<Material> _provider = null!;
-
-    public override IProvider<Material> Provider => _provider;
-
-    protected override void OnCreated()
-    {
-        _provider = node.Get<IProvider<Material>>()!;
-        base.OnCreated();
-    }
-}
+public class MaterialSelectable : MaterialSelectableBase;
 
 /// <summary>Passes on the chosen material.</summary>
-public abstract class MaterialLinkerBase : LinkerBase<Material>;
+public abstract class MaterialLinkerBase : TypedLinker<Material, MaterialHolderBase, MaterialSelectableBase>;
 
 /// <summary>Links the items and the holder that the scene gave it.</summary>
-public class MaterialLinker : MaterialLinkerBase
-{
-    internal MaterialHolderBase _holder = null!;
-    internal MaterialSelectableBase[] _selectables = [];
-
-    protected override IHolder<Material> Holder => _holder;
-
-    protected override ISelectable<Material>[] Selectables => [.. _selectables];
-}
+public class MaterialLinker : MaterialLinkerBase;

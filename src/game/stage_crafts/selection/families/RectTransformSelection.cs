@@ -9,19 +9,8 @@ public class RectTransformProvider : ProviderBase<UiRect>
     public override UiRect Value => node.Rect();
 }
 
-/// <summary>An item that stands for a UI rectangle.</summary>
-public abstract class RectTransformSelectableBase : SelectableBase<UiRect>;
+/// <summary>An item that stands for an UI rectangle.</summary>
+public abstract class RectTransformSelectableBase : SelectableOnNode<UiRect>;
 
 /// <summary>Stands for the rectangle of the provider on its node.</summary>
-public class RectTransformSelectable : RectTransformSelectableBase
-{
-    IProvider<UiRect> _provider = null!;
-
-    public override IProvider<UiRect> Provider => _provider;
-
-    protected override void OnCreated()
-    {
-        _provider = node.Get<IProvider<UiRect>>()!;
-        base.OnCreated();
-    }
-}
+public class RectTransformSelectable : RectTransformSelectableBase;

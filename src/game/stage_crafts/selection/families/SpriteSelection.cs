@@ -22,18 +22,7 @@ public class SpriteFromImageProvider : ProviderBase<Sprite>
 }
 
 /// <summary>An item that stands for a sprite.</summary>
-public abstract class SpriteSelectableBase : SelectableBase<Sprite>;
+public abstract class SpriteSelectableBase : SelectableOnNode<Sprite>;
 
 /// <summary>Stands for the sprite of the provider on its node.</summary>
-public class SpriteSelectable : SpriteSelectableBase
-{
-    IProvider<Sprite> _provider = null!;
-
-    public override IProvider<Sprite> Provider => _provider;
-
-    protected override void OnCreated()
-    {
-        _provider = node.Get<IProvider<Sprite>>()!;
-        base.OnCreated();
-    }
-}
+public class SpriteSelectable : SpriteSelectableBase;

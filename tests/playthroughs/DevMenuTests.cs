@@ -1,0 +1,184 @@
+using Scripts_Halvern;
+using Wyx;
+
+namespace Tinsel.Tests;
+
+/// <summary>The developer's hidden way in from the title, the menu, and the overlays it leaves on the game.</summary>
+public class DevMenuTests
+{
+    [Fact]
+    public void Six_quick_taps_and_the_code_open_the_menu_and_a_wrong_code_keeps_the_gate() =>
+        Play.Engine(game =>
+        {
+            Playing.SetMenuCode("2718");
+            game.Start();
+            game.Arrive(Scenes.MainMenu);
+            game.TapTitle(5);
+            game.Step(2);
+            Assert.Equal("MainMenu", SceneDirector.Active.Name);
+
+            game.TapTitle(1);
+            game.Step(2);
+            Assert.Equal("HiddenMenu", SceneDirector.Active.Name);
+            Assert.Null(SceneDirector.Find("MainMenu"));
+            game.Tap(World.Find<InputField>()!.node);
+            game.Type("1234");
+            game.TapCaption("Enter");
+            game.Step(10);
+            Assert.NotNull(World.Find("AccessGate"));
+            Assert.Null(World.Find("HiddenMenu/HiddenMenu"));
+
+            game.Tap(World.Find<InputField>()!.node);
+            for (var i = 0; i < 4; i++)
+                game.Press(Key.Backspace);
+            game.Type("2718");
+            game.TapCaption("Enter");
+            Assert.Null(World.Find("AccessGate"));
+            // The window is built over the next five frames.
+            game.Step(4);
+            Assert.NotNull(World.Find("Loading"));
+            game.Step();
+            Assert.Null(World.Find("Loading"));
+
+            var info = game.Node("BuildInfo").Get<Text>()!.Content;
+            Assert.Contains("\nOffline: <b>none</b>|Audience:<b>", info);
+            Assert.EndsWith("\nRate Me is <b>disabled!</b>", info);
+            Assert.DoesNotContain("2718", string.Join('\n', game.Log));
+            Assert.Equal(["Rate app", "Test Helper", "Clear data", "Close"], Row(game, "Close"));
+            // A desktop has no store to ask, so the request's wait ends at once.
+            game.TapCaption("Rate app");
+            game.Wait(1);
+            Assert.Null(World.Find<WarningPanel>());
+            string[] utilities = ["Debug Wyx", "Enable Music", "Debug Ads", "Console", "Debug Tools"];
+            Assert.Single(utilities.Select(caption => game.Captioned(caption).Parent).Distinct());
+            Assert.Equal(
+                "Last Interstitial information not found",
+                game.Node("Last Interstitial").Get<InputField>()!.Content
+            );
+
+            // Offline there is one manager, and its check and its debugger each answer with a line.
+            game.Drag(new Vector2(640, 200), new Vector2(640, 600));
+            game.Wait(1);
+            Assert.Throws<InvalidOperationException>(() => game.Captioned("Open Debugger 1"));
+            game.TapCaption("Open Debugger 0");
+            game.TapCaption("ValidateAd");
+            Assert.Equal(2, game.Log.Count(line => line.StartsWith("Offline ads: ")));
+            game.Drag(new Vector2(640, 600), new Vector2(640, 200));
+            game.Wait(1);
+
+            Preferences.SetInt(Scene_MainMenu.StorySeenKey, 1);
+            game.TapCaption("Clear data");
+            Assert.False(Preferences.Has(Scene_MainMenu.StorySeenKey));
+        });
+
+    [Fact]
+    public void The_overlays_stay_on_the_game_with_a_time_scale_the_errors_and_the_frame_rate() =>
+        Play.Engine(game =>
+        {
+            Playing.SetMenuCode("2718");
+            game.Start();
+            game.Arrive(Scenes.MainMenu);
+            game.EnterMenu("2718");
+            game.TapCaption("Test Helper");
+            game.TapCaption("Debug Tools");
+            game.TapCaption("Close");
+            game.Arrive(Scenes.MainMenu);
+            game.Step();
+            Assert.True(game.Draws("Hide") && game.Draws("S\\H ScenesControllers") && game.Draws("ClearPlPr"));
+
+            void Slide(float value)
+            {
+                var label = Gui.Shown.Single(shown => shown.Text.StartsWith("<b>Scale x")).Area;
+                var x = label.X + 8 + (label.Width - 16) * value / 6;
+                game.Tap(new Vector2(x, Display.Height - label.Centre.Y - label.Height));
+            }
+            Slide(3.7f);
+            Assert.True(game.Draws("<b>Scale x1.5</b>"));
+            Assert.Equal(1.5f, Clock.Scale);
+            Slide(2.2f);
+            Assert.Equal(1, Clock.Scale);
+
+            game.Expect("broken on purpose");
+            Logbook.Error("broken on purpose");
+            game.Step();
+            game.TapDrawn("ERRORS: 1");
+            game.Step();
+            Assert.False(UiEvents.Enabled);
+            Assert.Contains(Gui.Shown, shown => shown.Text.StartsWith("-- broken on purpose\n > "));
+            game.Tap(new Vector2(300, 700));
+            Assert.True(UiEvents.Enabled);
+            var music = game.Node("Music").Get<Toggle>()!;
+            var wasOn = music.IsOn;
+            game.Tap("Music");
+            Assert.NotEqual(wasOn, music.IsOn);
+
+            game.Wait(1.1f);
+            foreach (var reading in new[] { "FPS: 60.0", "MIN: 60.0" })
+                Assert.Equal(new Color(0, 1, 0), Gui.Items.Single(item => item.Text == reading).Style.TextColor);
+
+            // The overlay's button is dragged out of the way, and the release there closes it to the frame rate.
+            var hide = game.DrawnAt("Hide");
+            game.Drag(hide, hide + new Vector2(300, 0));
+            game.Step();
+            Assert.Equal(hide + new Vector2(300, 0), game.DrawnAt("60"));
+            Assert.False(game.Draws("<b>Scale x1</b>"));
+        });
+
+    [Fact]
+    public void The_scene_column_opens_every_registered_scene_and_leaves_each_again() =>
+        Play.Engine(game =>
+        {
+            Playing.SetMenuCode("2718");
+            game.Start();
+            game.Arrive(Scenes.MainMenu);
+            game.EnterMenu("2718");
+            game.TapCaption("Debug Tools");
+            game.Step();
+            string[] scenes = [.. SceneDirector.Names];
+            foreach (var scene in scenes.Append("MainMenu"))
+            {
+                // The column stays open once it is, and its button hides it.
+                if (!game.Draws(scene))
+                    game.TapDrawn("S\\H ScenesControllers");
+                game.TapDrawn(scene);
+                game.WaitUntil(() => SceneDirector.Active.Name == scene, atMost: 3);
+                game.Wait(1);
+            }
+            Assert.Null(SceneDirector.Find("HiddenMenu"));
+        });
+
+    [Theory]
+    [InlineData("2718", false, 6, 2f, false)]
+    [InlineData("", false, 6, 0.1f, false)]
+    [InlineData("27181", false, 6, 0.1f, false)]
+    [InlineData("", true, 4, 0.1f, true)]
+    public void Taps_open_the_menu_only_in_a_quick_series_and_with_a_code(
+        string code,
+        bool development,
+        int taps,
+        float gap,
+        bool opens
+    ) =>
+        Play.Engine(game =>
+        {
+            Playing.SetMenuCode(code);
+            Host.IsDevelopmentEnvironment = development;
+            game.Start();
+            game.Arrive(Scenes.MainMenu);
+            for (var i = 0; i < taps; i++)
+            {
+                game.Tap("Title");
+                game.Wait(gap);
+            }
+            game.Step(2);
+            Assert.Equal(opens ? "HiddenMenu" : "MainMenu", SceneDirector.Active.Name);
+            if (opens)
+                game.WaitUntil(() => World.Find("Controls") is not null && World.Find("AccessGate") is null, atMost: 1);
+        });
+
+    /// <summary>The captions of the row that holds a control, in order.</summary>
+    static IEnumerable<string> Row(Playing game, string caption) =>
+        game.Captioned(caption)
+            .Parent!.Children.Select(control => control.Get<Text>() ?? control.GetInChildren<Text>()!)
+            .Select(text => text.Content);
+}
