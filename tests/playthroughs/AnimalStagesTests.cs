@@ -76,12 +76,7 @@ public class AnimalStagesTests
             game =>
             {
                 game.Open(Scenes.Map_Workshop);
-                game.Tap("ToHouse");
-                game.Arrive(Scenes.Map_Home);
-                game.Tap("Room-living");
-                game.Arrive(Scenes.Int_House_6_Gost);
-                game.PutUpTree();
-                var animal = Assert.Single(game.OpenShelf(SavableItemType.animal));
+                var animal = Assert.Single(game.ShelfInLivingRoom(SavableItemType.animal));
                 var picture = Assert.Single(animal.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
                 var scarf = At(-0.4f, 0.02f);
                 Assert.True(scarf.G > scarf.R + 0.3f && scarf.B > scarf.R + 0.3f, $"The scarf is {scarf}.");

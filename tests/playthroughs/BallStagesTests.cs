@@ -124,12 +124,7 @@ public class BallStagesTests
             game =>
             {
                 game.Open(Scenes.Map_Workshop);
-                game.Tap("ToHouse");
-                game.Arrive(Scenes.Map_Home);
-                game.Tap("Room-living");
-                game.Arrive(Scenes.Int_House_6_Gost);
-                game.PutUpTree();
-                var ball = Assert.Single(game.OpenShelf(SavableItemType.balls));
+                var ball = Assert.Single(game.ShelfInLivingRoom(SavableItemType.balls));
                 var picture = Assert.Single(ball.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
                 var stroke = At(-1.3f, -0.45f);
                 Assert.True(stroke.R > 0.8f && stroke.G > 0.8f, $"The white stroke is {stroke} on the blue ball.");

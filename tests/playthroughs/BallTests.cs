@@ -44,12 +44,7 @@ public class BallTests
             game =>
             {
                 game.Open(Scenes.Map_Workshop);
-                game.Tap("ToHouse");
-                game.Arrive(Scenes.Map_Home);
-                game.Tap("Room-living");
-                game.Arrive(Scenes.Int_House_6_Gost);
-                game.PutUpTree();
-                var ball = Assert.Single(game.OpenShelf(SavableItemType.balls));
+                var ball = Assert.Single(game.ShelfInLivingRoom(SavableItemType.balls));
                 Assert.Equal(1, GameSettings.ToyMadeCount.Value);
                 var picture = Assert.Single(ball.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
 

@@ -78,12 +78,7 @@ public class BirdStagesTests
             game =>
             {
                 game.Open(Scenes.Map_Workshop);
-                game.Tap("ToHouse");
-                game.Arrive(Scenes.Map_Home);
-                game.Tap("Room-living");
-                game.Arrive(Scenes.Int_House_6_Gost);
-                game.PutUpTree();
-                var bird = Assert.Single(game.OpenShelf(SavableItemType.bird));
+                var bird = Assert.Single(game.ShelfInLivingRoom(SavableItemType.bird));
                 var picture = Assert.Single(bird.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
                 var back = At(0.2f, 0.8f);
                 Assert.True(back.B > back.R + 0.3f, $"The bird's back is {back}.");

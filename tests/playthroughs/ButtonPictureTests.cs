@@ -46,12 +46,7 @@ public class ButtonPictureTests
             game =>
             {
                 game.Open(Scenes.Map_Workshop);
-                game.Tap("ToHouse");
-                game.Arrive(Scenes.Map_Home);
-                game.Tap("Room-living");
-                game.Arrive(Scenes.Int_House_6_Gost);
-                game.PutUpTree();
-                var toy = Assert.Single(game.OpenShelf(SavableItemType.buttons));
+                var toy = Assert.Single(game.ShelfInLivingRoom(SavableItemType.buttons));
                 Assert.Equal(1, GameSettings.ToyMadeCount.Value);
                 var picture = Assert.Single(toy.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
 

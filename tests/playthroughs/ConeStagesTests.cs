@@ -60,12 +60,7 @@ public class ConeStagesTests
             game =>
             {
                 game.Open(Scenes.Map_Workshop);
-                game.Tap("ToHouse");
-                game.Arrive(Scenes.Map_Home);
-                game.Tap("Room-living");
-                game.Arrive(Scenes.Int_House_6_Gost);
-                game.PutUpTree();
-                var cone = Assert.Single(game.OpenShelf(SavableItemType.cone));
+                var cone = Assert.Single(game.ShelfInLivingRoom(SavableItemType.cone));
                 var picture = Assert.Single(cone.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
                 Assert.Equal(Red, Nearest(At(0, -0.57f)));
                 Assert.Equal(Snow, Nearest(At(-0.42f, 0.09f)));

@@ -45,12 +45,7 @@ public class FeltAnimalTests
             game =>
             {
                 game.Open(Scenes.Map_Workshop);
-                game.Tap("ToHouse");
-                game.Arrive(Scenes.Map_Home);
-                game.Tap("Room-living");
-                game.Arrive(Scenes.Int_House_6_Gost);
-                game.PutUpTree();
-                var animal = Assert.Single(game.OpenShelf(SavableItemType.animal));
+                var animal = Assert.Single(game.ShelfInLivingRoom(SavableItemType.animal));
                 Assert.Equal(1, GameSettings.ToyMadeCount.Value);
                 var picture = Assert.Single(animal.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
 

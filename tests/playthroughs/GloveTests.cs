@@ -40,12 +40,7 @@ public class GloveTests
             game =>
             {
                 game.Open(Scenes.Map_Workshop);
-                game.Tap("ToHouse");
-                game.Arrive(Scenes.Map_Home);
-                game.Tap("Room-living");
-                game.Arrive(Scenes.Int_House_6_Gost);
-                game.PutUpTree();
-                var glove = Assert.Single(game.OpenShelf(SavableItemType.glove));
+                var glove = Assert.Single(game.ShelfInLivingRoom(SavableItemType.glove));
                 Assert.Equal(1, GameSettings.ToyMadeCount.Value);
                 var picture = Assert.Single(glove.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
                 AssertColour(Paints.Colours["red"], At(0.9f, -1.45f));

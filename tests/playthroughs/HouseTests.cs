@@ -40,12 +40,7 @@ public class HouseTests
             game =>
             {
                 game.Open(Scenes.Map_Workshop);
-                game.Tap("ToHouse");
-                game.Arrive(Scenes.Map_Home);
-                game.Tap("Room-living");
-                game.Arrive(Scenes.Int_House_6_Gost);
-                game.PutUpTree();
-                var house = Assert.Single(game.OpenShelf(SavableItemType.house));
+                var house = Assert.Single(game.ShelfInLivingRoom(SavableItemType.house));
                 Assert.Equal(1, GameSettings.ToyMadeCount.Value);
                 var picture = Assert.Single(house.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
 

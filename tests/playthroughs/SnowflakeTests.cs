@@ -46,12 +46,7 @@ public class SnowflakeTests
             game =>
             {
                 game.Open(Scenes.Map_Workshop);
-                game.Tap("ToHouse");
-                game.Arrive(Scenes.Map_Home);
-                game.Tap("Room-living");
-                game.Arrive(Scenes.Int_House_6_Gost);
-                game.PutUpTree();
-                var toy = Assert.Single(game.OpenShelf(SavableItemType.snowflake));
+                var toy = Assert.Single(game.ShelfInLivingRoom(SavableItemType.snowflake));
                 var wedges = toy.GetAllInChildren<SpriteRenderer>();
                 Assert.Equal(PaperSnowflake.Wedges, wedges.Count);
                 Assert.All(wedges, wedge => Assert.Equal(Paints.Colours["teal"], wedge.Color));

@@ -1,4 +1,5 @@
 using Korvath;
+using Wyx;
 
 namespace Tinsel.Tests;
 
@@ -13,6 +14,17 @@ public sealed partial class Playing
     {
         OpenShelf("ButtonChristmasTrees", "Scroller_ChristmasTrees");
         Carry(Node($"ChristTree-{kind}"), OnScreen(Node(place)));
+    }
+
+    /// <summary>Goes home from the workshop map, puts up a tree in the living room and opens the shelf of a kind.</summary>
+    public List<SceneNode> ShelfInLivingRoom(SavableItemType kind)
+    {
+        Tap("ToHouse");
+        Arrive(Scenes.Map_Home);
+        Tap("Room-living");
+        Arrive(Scenes.Int_House_6_Gost);
+        PutUpTree();
+        return OpenShelf(kind);
     }
 
     /// <summary>Opens the shelf of a kind and gives the toys on it, from the top.</summary>
