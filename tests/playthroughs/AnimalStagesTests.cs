@@ -64,13 +64,7 @@ public class AnimalStagesTests
             },
             profile
         );
-        Assert.Equal(
-            [".go", ".png"],
-            Directory
-                .GetFiles(Path.Combine(profile.Data, "animal"), "*", SearchOption.AllDirectories)
-                .Select(Path.GetExtension)
-                .Order()
-        );
+        Assert.Equal([".go", ".png"], profile.ToyFiles(SavableItemType.animal).Select(Path.GetExtension).Order());
 
         Play.Engine(
             game =>

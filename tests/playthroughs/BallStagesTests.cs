@@ -118,7 +118,7 @@ public class BallStagesTests
             },
             profile
         );
-        Assert.Equal([".go", ".png"], ToyFiles(profile.Data).Select(Path.GetExtension).Order());
+        Assert.Equal([".go", ".png"], profile.ToyFiles(SavableItemType.balls).Select(Path.GetExtension).Order());
 
         Play.Engine(
             game =>
@@ -171,7 +171,4 @@ public class BallStagesTests
             game.Arrive(Scenes.Map_Workshop);
             Assert.Equal(1, GameSettings.ToyMadeCount.Value);
         });
-
-    static string[] ToyFiles(string data) =>
-        Directory.GetFiles(Path.Combine(data, "balls"), "*", SearchOption.AllDirectories);
 }

@@ -32,13 +32,7 @@ public class BallTests
             },
             profile
         );
-        Assert.Equal(
-            [".go", ".png"],
-            Directory
-                .GetFiles(Path.Combine(profile.Data, "balls"), "*", SearchOption.AllDirectories)
-                .Select(Path.GetExtension)
-                .Order()
-        );
+        Assert.Equal([".go", ".png"], profile.ToyFiles(SavableItemType.balls).Select(Path.GetExtension).Order());
 
         Play.Engine(
             game =>

@@ -66,13 +66,7 @@ public class BirdStagesTests
             },
             profile
         );
-        Assert.Equal(
-            [".go", ".png"],
-            Directory
-                .GetFiles(Path.Combine(profile.Data, "bird"), "*", SearchOption.AllDirectories)
-                .Select(Path.GetExtension)
-                .Order()
-        );
+        Assert.Equal([".go", ".png"], profile.ToyFiles(SavableItemType.bird).Select(Path.GetExtension).Order());
 
         Play.Engine(
             game =>

@@ -27,7 +27,7 @@ public class BirdTests
             },
             profile
         );
-        var files = Directory.GetFiles(Path.Combine(profile.Data, "bird"), "*", SearchOption.AllDirectories);
+        var files = profile.ToyFiles(SavableItemType.bird);
         Assert.Equal([".go", ".png"], files.Select(Path.GetExtension).Order());
 
         Play.Engine(

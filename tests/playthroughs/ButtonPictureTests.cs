@@ -34,13 +34,7 @@ public class ButtonPictureTests
             },
             profile
         );
-        Assert.Equal(
-            [".go", ".png"],
-            Directory
-                .GetFiles(Path.Combine(profile.Data, "buttons"), "*", SearchOption.AllDirectories)
-                .Select(Path.GetExtension)
-                .Order()
-        );
+        Assert.Equal([".go", ".png"], profile.ToyFiles(SavableItemType.buttons).Select(Path.GetExtension).Order());
 
         Play.Engine(
             game =>

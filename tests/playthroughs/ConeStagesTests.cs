@@ -54,7 +54,7 @@ public class ConeStagesTests
             },
             profile
         );
-        Assert.Equal([".go", ".png"], ToyFiles(profile.Data).Select(Path.GetExtension).Order());
+        Assert.Equal([".go", ".png"], profile.ToyFiles(SavableItemType.cone).Select(Path.GetExtension).Order());
 
         Play.Engine(
             game =>
@@ -140,7 +140,4 @@ public class ConeStagesTests
         new[] { Red, Snow, Bare }.MinBy(other =>
             new Vector3(other.R - seen.R, other.G - seen.G, other.B - seen.B).Length()
         );
-
-    static string[] ToyFiles(string data) =>
-        Directory.GetFiles(Path.Combine(data, "cone"), "*", SearchOption.AllDirectories);
 }

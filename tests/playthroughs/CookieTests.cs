@@ -29,7 +29,7 @@ public class CookieTests
             },
             profile
         );
-        var files = Directory.GetFiles(Path.Combine(profile.Data, "cookie"), "*", SearchOption.AllDirectories);
+        var files = profile.ToyFiles(SavableItemType.cookie);
         Assert.Equal(
             [.. Enumerable.Repeat(".go", 6), .. Enumerable.Repeat(".png", 6)],
             files.Select(Path.GetExtension).Order()

@@ -34,7 +34,7 @@ public class GloveTests
             },
             profile
         );
-        Assert.Equal([".go", ".png"], ToyFiles(profile.Data).Select(Path.GetExtension).Order());
+        Assert.Equal([".go", ".png"], profile.ToyFiles(SavableItemType.glove).Select(Path.GetExtension).Order());
 
         Play.Engine(
             game =>
@@ -201,7 +201,10 @@ public class GloveTests
             File.Delete(obstacle);
             game.Tap("ButtonSave");
             game.Arrive(Scenes.Map_Workshop);
-            Assert.Equal((1, 2), (GameSettings.ToyMadeCount.Value, ToyFiles(Folders.Data).Length));
+            Assert.Equal(
+                (1, 2),
+                (GameSettings.ToyMadeCount.Value, Profile.ToyFiles(Folders.Data, SavableItemType.glove).Length)
+            );
         });
 
     static void Follow(Playing game, CraftGuide guide)
@@ -215,9 +218,6 @@ public class GloveTests
 
     static IEnumerable<string> PartsOn(Playing game) =>
         game.Node("Glove").GetAllInChildren<DragGame_Child>().Select(part => part.name.Replace("_Clone", ""));
-
-    static string[] ToyFiles(string data) =>
-        Directory.GetFiles(Path.Combine(data, "glove"), "*", SearchOption.AllDirectories);
 
     // Knit and light lie over the colour, so it only has to be nearer to its own paint than to any other.
     static void AssertColour(Color paint, Color seen) =>

@@ -34,7 +34,7 @@ public class HouseTests
             },
             profile
         );
-        Assert.Equal([".go", ".png"], ToyFiles(profile.Data).Select(Path.GetExtension).Order());
+        Assert.Equal([".go", ".png"], profile.ToyFiles(SavableItemType.house).Select(Path.GetExtension).Order());
 
         Play.Engine(
             game =>
@@ -107,7 +107,4 @@ public class HouseTests
             new Vector3(expected.R - seen.R, expected.G - seen.G, expected.B - seen.B).Length() < 0.25f,
             $"{seen} is not near {expected}"
         );
-
-    static string[] ToyFiles(string data) =>
-        Directory.GetFiles(Path.Combine(data, "house"), "*", SearchOption.AllDirectories);
 }

@@ -39,7 +39,7 @@ public class SnowflakeTests
             profile
         );
         // Its picture lies in the data folder itself, as the paper's always has.
-        Assert.Equal(".go", Path.GetExtension(Assert.Single(ToyFiles(profile.Data))));
+        Assert.Equal(".go", Path.GetExtension(Assert.Single(profile.ToyFiles(SavableItemType.snowflake))));
         Assert.Single(Directory.GetFiles(profile.Data, "*.png"));
 
         Play.Engine(
@@ -102,7 +102,4 @@ public class SnowflakeTests
 
     static float Alpha(Texture paper, Vector2 onPaper) =>
         MathF.Round(paper.GetPixel((int)(onPaper.X * 100), (int)(onPaper.Y * 100)).A);
-
-    static string[] ToyFiles(string data) =>
-        Directory.GetFiles(Path.Combine(data, "snowflake"), "*", SearchOption.AllDirectories);
 }

@@ -27,7 +27,7 @@ public class SockTests
             },
             profile
         );
-        var files = Directory.GetFiles(Path.Combine(profile.Data, "sock"), "*", SearchOption.AllDirectories);
+        var files = profile.ToyFiles(SavableItemType.sock);
         Assert.Equal([".go", ".png"], files.Select(Path.GetExtension).Order());
 
         Play.Engine(

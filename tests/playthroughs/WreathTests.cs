@@ -36,7 +36,7 @@ public class WreathTests
             },
             profile
         );
-        var files = Directory.GetFiles(Path.Combine(profile.Data, "wreath"), "*", SearchOption.AllDirectories);
+        var files = profile.ToyFiles(SavableItemType.wreath);
         Assert.Equal([".go", ".png"], files.Select(Path.GetExtension).Order());
 
         Play.Engine(
