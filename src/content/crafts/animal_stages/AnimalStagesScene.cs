@@ -3,6 +3,7 @@ using Game.Animal;
 using Game.UI;
 using Scripts_Halvern;
 using Wyx;
+using static Tinsel.Content.StageLines;
 
 namespace Tinsel.Content;
 
@@ -107,15 +108,4 @@ static class AnimalStagesScene
             }
         );
     }
-
-    static T Stage<T>(CraftTable table, string opening, Action<T> setUp)
-        where T : GameStage, new()
-    {
-        var stage = table.Stage.Node(typeof(T).Name).Add(setUp);
-        stage._startStageSound = Voice(stage.node, opening);
-        return stage;
-    }
-
-    static SingleSound Voice(SceneNode node, string line) =>
-        node.Add<SingleSound>(sound => (sound._clipName, sound._group) = (line, StreamGroup.VOICE));
 }

@@ -3,6 +3,7 @@ using Game;
 using Game.Balls;
 using Game.UI;
 using Wyx;
+using static Tinsel.Content.StageLines;
 
 namespace Tinsel.Content;
 
@@ -82,7 +83,4 @@ static class BallStagesScene
         choice._startStageSound = Voice(choice.node, "ball-choose");
         return choice;
     }
-
-    public static SingleSound Voice(SceneNode node, string line) =>
-        node.Add<SingleSound>(sound => (sound._clipName, sound._group) = (line, StreamGroup.VOICE));
 }

@@ -1,6 +1,7 @@
 using Game;
 using Game.GoldenFingers;
 using Wyx;
+using static Tinsel.Content.StageLines;
 using GlueDrop = Game.GoldenFingers.Glue;
 
 namespace Tinsel.Content;
@@ -149,15 +150,4 @@ static class ConeStagesScene
             }
         );
     }
-
-    static T Stage<T>(CraftTable table, string opening, Action<T> setUp)
-        where T : GameStage, new()
-    {
-        var stage = table.Stage.Node(typeof(T).Name).Add(setUp);
-        stage._startStageSound = Voice(stage.node, opening);
-        return stage;
-    }
-
-    static SingleSound Voice(SceneNode node, string line) =>
-        node.Add<SingleSound>(sound => (sound._clipName, sound._group) = (line, StreamGroup.VOICE));
 }
