@@ -3,11 +3,12 @@ using static SDL.SDL3;
 
 namespace Tinsel.Desktop;
 
-/// <summary>Runs the started game in its window at 60 frames a second, until it quits.</summary>
+/// <summary>Runs the started game in its window at 60 frames a second, or 30 while all is calm, until it quits.</summary>
 static class GameLoop
 {
     const ulong Second = 1_000_000_000;
     const ulong Period = Second / 60;
+    const ulong CalmPeriod = Second / 30;
 
     /// <summary>After a hitch the game runs slow for a moment instead of jumping.</summary>
     const float LongestFrame = 0.1f;
@@ -40,9 +41,13 @@ static class GameLoop
             window.Frame(Math.Min((float)(now - last) / Second, LongestFrame));
             last = now;
 
+            // While calm, the first touch ends the wait, so that the hand is followed at once.
             now = SDL_GetTicksNS();
-            due = Math.Max(due + Period, now);
-            SDL_DelayNS(due - now);
+            due = Math.Max(due + (Calm.IsCalm ? CalmPeriod : Period), now);
+            if (Calm.IsCalm)
+                window.WaitForInput(due - now);
+            else
+                SDL_DelayNS(due - now);
         }
         App.ShutDown();
     }

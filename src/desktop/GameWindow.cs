@@ -116,6 +116,10 @@ sealed unsafe class GameWindow
             World.Step(seconds, draw);
     }
 
+    /// <summary>Sleeps for so long, or until something happens in the window, whichever comes first.</summary>
+    public void WaitForInput(ulong nanoseconds) =>
+        SDL_WaitEventTimeout(null, (int)Math.Min(int.MaxValue, (nanoseconds + 999_999) / 1_000_000));
+
     public void SleepWhilePaused()
     {
         SDL_Event happening;

@@ -52,6 +52,9 @@ public static class Keys
 
     public static bool WentDown(Key key) => (pressed & Bit(key)) != 0;
 
+    /// <summary>Whether any key is down.</summary>
+    internal static bool AnyHeld => held != 0;
+
     internal static void Report(Key key, bool held) => reports.Enqueue((key, held));
 
     internal static void ReportText(string text) => typing += text;

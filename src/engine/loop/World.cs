@@ -14,6 +14,7 @@ public static partial class World
         frameThread ??= Environment.CurrentManagedThreadId;
         if (Movie.Advance(seconds))
         {
+            Calm.Advance(seconds);
             draw?.Invoke();
             return;
         }
@@ -48,6 +49,7 @@ public static partial class World
 
         Canvas.ArrangeAll();
         Compositor.Step();
+        Calm.Advance(Clock.RealDelta);
         draw?.Invoke();
 
         Routines.Run(RoutinePass.EndOfFrame);
