@@ -56,13 +56,15 @@ public sealed partial class Canvas
             sights[at] = sight = new ChildBoxes();
         if (sight.Changes == at.ShapeChanges && sight.Count == at.Children.Count && sight.Area == area)
             return sight.Boxes.Length == at.Children.Count;
-        (sight.Changes, sight.Count, sight.Area) = (at.ShapeChanges, at.Children.Count, area);
+        // A node squeezed flat has no space of its own; it is walked until it has one again.
         if (!Matrix3x2.Invert(at.transform.Matrix, out var toLocal))
         {
-            sight.Boxes = [];
+            sight.Changes = -1;
             return false;
         }
-        sight.Boxes = new Rect?[at.Children.Count];
+        (sight.Changes, sight.Count, sight.Area) = (at.ShapeChanges, at.Children.Count, area);
+        if (sight.Boxes.Length != at.Children.Count)
+            sight.Boxes = new Rect?[at.Children.Count];
         for (var i = 0; i < sight.Boxes.Length; i++)
         {
             var bounds = new Bounds();
