@@ -30,9 +30,10 @@ sealed class Copier
     {
         if (value is null or string)
             return value;
-        if (twins.TryGetValue(value, out var twin))
-            return twin;
+        // A boxed value is new with every read, so it is never a twin, and hashing a new object costs more than the rest.
         var type = value.GetType();
+        if (!type.IsValueType && twins.TryGetValue(value, out var twin))
+            return twin;
         return value switch
         {
             SceneNode or Component => value,

@@ -90,6 +90,12 @@ public sealed partial class SceneNode : IMortal
     /// </summary>
     internal int LayoutChanges { get; private set; }
 
+    /// <summary>
+    /// Counts the changes at or below this node that may move, resize, add or take away what a canvas draws here; a
+    /// canvas that has seen the count before knows where the pictures below lie.
+    /// </summary>
+    internal int ShapeChanges { get; private set; }
+
     /// <summary>For walks that are made every frame and move no node.</summary>
     internal ReadOnlySpan<SceneNode> ChildSpan => CollectionsMarshal.AsSpan(children);
 
@@ -272,11 +278,18 @@ public sealed partial class SceneNode : IMortal
     internal void NoteLayoutChange()
     {
         for (var at = this; at is not null; at = at.Parent)
-            at.LayoutChanges++;
+            (at.LayoutChanges, at.ShapeChanges) = (at.LayoutChanges + 1, at.ShapeChanges + 1);
+    }
+
+    /// <summary>A node that may hold UI has moved, turned or been scaled.</summary>
+    internal void NoteShapeChange()
+    {
+        for (var at = this; at is not null; at = at.Parent)
+            at.ShapeChanges++;
     }
 
     /// <summary>Only this node's own layouts need to look again, as when the room it is given has changed.</summary>
-    internal void NoteOwnLayoutChange() => LayoutChanges++;
+    internal void NoteOwnLayoutChange() => (LayoutChanges, ShapeChanges) = (LayoutChanges + 1, ShapeChanges + 1);
 
     void NoteLayout()
     {

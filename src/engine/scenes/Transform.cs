@@ -158,6 +158,9 @@ public sealed class Transform : Component
         // A layout puts its children back where it wants them.
         if (node.Parent is { MayHoldLayout: true } parent)
             parent.NoteLayoutChange();
+        // Where the pictures below a node lie is kept in the node's own space, which its own move leaves as it is.
+        if (node.MayHoldUi)
+            node.Parent?.NoteShapeChange();
     }
 
     // Under a mirrored parent a turn is seen the other way round.

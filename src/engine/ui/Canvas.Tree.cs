@@ -20,8 +20,11 @@ public sealed partial class Canvas
     (bool, int, int, float, long) Rank =>
         (IsOverlay, SortingLayers.RankOf(SortingLayer), Order, -DepthOf(transform), Youth);
 
-    internal override void Draw(Painter painter) =>
+    internal override void Draw(Painter painter)
+    {
+        clip = null;
         Draw(painter, node, Matrix3x2.Identity, Color.White.WithAlpha(UiGroup.Over(node.Parent).Alpha));
+    }
 
     void Draw(Painter painter, SceneNode at, Matrix3x2 squeeze, Color tint)
     {
@@ -38,13 +41,25 @@ public sealed partial class Canvas
             graphic.Draw(painter, toWorld, graphic.Color * tint);
 
         var mask = at.Get<UiMask>() is { isLive: true } found ? found : null;
+        var outer = clip;
         if (mask is not null)
         {
             painter.Canvas.Save();
             painter.Use(toWorld).ClipRect(mask.Rect.Area.ToSkia());
+            clip = Narrowed(mask.Rect.Area, toWorld, painter);
         }
-        for (var i = 0; i < at.Children.Count; i++)
-            Draw(painter, at.Children[i], squeeze, tint);
+        var reach =
+            clip is { } seen && Matrix3x2.Invert(toWorld, out var toLocal) ? seen.Transformed(toLocal) : (Rect?)null;
+        if (ChildrenWithin(at, reach, out var sight, out var first, out var end))
+        {
+            for (var i = first; i < end; i++)
+                if (Reaches(sight, i, reach!.Value))
+                    Draw(painter, at.Children[i], squeeze, tint);
+        }
+        else
+            for (var i = 0; i < at.Children.Count; i++)
+                Draw(painter, at.Children[i], squeeze, tint);
+        clip = outer;
         if (mask is not null)
             painter.Canvas.Restore();
     }
@@ -55,9 +70,19 @@ public sealed partial class Canvas
             return null;
         if (at.Get<UiMask>() is { isLive: true } mask && !mask.Rect.Contains(point))
             return null;
-        for (var i = at.Children.Count - 1; i >= 0; i--)
-            if (Pick(at.Children[i], point) is { } found)
-                return found;
+        var reach = Matrix3x2.Invert(at.transform.Matrix, out var toLocal)
+            ? Rect.Around(Vector2.Transform(point, toLocal), Vector2.Zero)
+            : (Rect?)null;
+        if (ChildrenWithin(at, reach, out var sight, out var first, out var end))
+        {
+            for (var i = end - 1; i >= first; i--)
+                if (Reaches(sight, i, reach!.Value) && Pick(at.Children[i], point) is { } found)
+                    return found;
+        }
+        else
+            for (var i = at.Children.Count - 1; i >= 0; i--)
+                if (Pick(at.Children[i], point) is { } found)
+                    return found;
         return at.Get<Graphic>() is { isLive: true, CatchesPointer: true } graphic && graphic.Rect.Contains(point)
             ? graphic
             : null;

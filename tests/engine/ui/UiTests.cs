@@ -152,6 +152,37 @@ public class UiTests
         });
 
     [Fact]
+    public void A_long_list_shows_and_answers_whatever_comes_into_sight_however_it_came() =>
+        Play.Engine(game =>
+        {
+            var list = Ui.Scroller(Ui.Canvas(game.EmptyStage()), "List", 200, 400, vertical: true);
+            List<int> clicked = [];
+            var slots = Enumerable
+                .Range(0, 100)
+                .Select(i => Ui.Slot(list.Content!.node, $"Slot{i}", "ui/controls/knob"))
+                .ToList();
+            slots.ForEach(slot => slot.Clicked.Add(() => clicked.Add(slots.IndexOf(slot))));
+            var mark = Ui.Box(slots[0].node, "Mark", 10, 10).node.Add<Image>(image => image.Color = new(1, 0, 0));
+            bool IsRedSeen() => Camera.Main!.Photograph(1280, 720).GetPixelBytes().Contains(new Color32(255, 0, 0));
+            game.Step(2);
+            Assert.True(IsRedSeen());
+
+            list.VerticalPosition = 0;
+            game.Step();
+            game.Tap("Slot99");
+            Assert.Equal([99], clicked);
+            Assert.False(IsRedSeen());
+
+            // The first slot's mark is moved beside the last slot, which is in sight, and shows and answers there.
+            mark.transform.Position = slots[99].transform.Position + new Vector3(0.9f, 0, 0);
+            game.Step();
+            Assert.True(IsRedSeen());
+            clicked.Clear();
+            game.Tap(game.OnScreen(mark.node));
+            Assert.Equal([0], clicked);
+        });
+
+    [Fact]
     public void A_column_shares_its_room_and_closes_up_when_a_child_shrinks() =>
         Play.Engine(game =>
         {

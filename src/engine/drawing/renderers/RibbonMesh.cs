@@ -11,6 +11,9 @@ static class RibbonMesh
     static readonly List<SKPoint> texels = [];
     static readonly List<SKColor> colors = [];
 
+    // Kept by size, a power of two triangles each: a trail that grows by a point a frame would want new arrays in every frame.
+    static readonly Dictionary<int, (SKPoint[] Corners, SKPoint[] Texels, SKColor[] Colors)> spares = [];
+
     /// <param name="U">How far along the texture the station lies, in its pixels.</param>
     readonly record struct Station(Vector2 At, float Radius, float U, SKColor Color);
 
@@ -50,7 +53,7 @@ static class RibbonMesh
         }
         var last = heading ?? Vector2.UnitX;
         Fan(from, -Left(last), heading is null ? MathF.Tau : MathF.PI, last, null);
-        return SKVertices.CreateCopy(SKVertexMode.Triangles, [.. corners], [.. texels], [.. colors]);
+        return Copy();
 
         Station StationAt(Vector2 point, float share) =>
             new(
@@ -98,6 +101,23 @@ static class RibbonMesh
             texels.Add(new SKPoint(station.U + along * station.Radius * texelsAlong, (across + 1) / 2 * texelsAcross));
             colors.Add(station.Color);
         }
+    }
+
+    /// <summary>The triangles in arrays of a spare size, filled up with empty triangles that cover no pixel.</summary>
+    static SKVertices Copy()
+    {
+        var size = 3 * (int)BitOperations.RoundUpToPowerOf2((uint)corners.Count / 3);
+        if (!spares.TryGetValue(size, out var spare))
+            spares[size] = spare = (new SKPoint[size], new SKPoint[size], new SKColor[size]);
+        corners.CopyTo(spare.Corners);
+        texels.CopyTo(spare.Texels);
+        colors.CopyTo(spare.Colors);
+
+        // On the first corner, so that the mesh's bounds stay the ribbon's own.
+        spare.Corners.AsSpan(corners.Count).Fill(corners[0]);
+        spare.Texels.AsSpan(corners.Count).Fill(texels[0]);
+        spare.Colors.AsSpan(corners.Count).Fill(SKColors.Transparent);
+        return SKVertices.CreateCopy(SKVertexMode.Triangles, spare.Corners, spare.Texels, spare.Colors);
     }
 
     static Vector2 Left(Vector2 way) => new(-way.Y, way.X);

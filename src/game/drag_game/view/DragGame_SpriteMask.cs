@@ -18,6 +18,15 @@ public class DragGame_SpriteMask : Behaviour
             SetMat(item, matChild);
     }
 
+    /// <summary>Masks the items of one shelf that has just been filled; the others keep what they have.</summary>
+    public void MaskBelow(SceneNode shelf)
+    {
+        if (!shelf.IsWithin(node))
+            return;
+        foreach (var item in shelf.GetAllInChildren<DragGame_Child>(includeInactive: true))
+            SetMat(item, matChild);
+    }
+
     public void SetMat(DragGame_Child _child, Material mat)
     {
         foreach (var sprite in _child.node.GetAllInChildren<SpriteRenderer>(includeInactive: true))

@@ -35,8 +35,10 @@ public class LayerController : Behaviour
             }
             else if (!worker.iAmChild)
             {
+                // A loop, not ForEach(GiveBand): that makes a new delegate for every worker at every sort.
                 GiveBand(worker);
-                worker.list_MyChilds.ForEach(GiveBand);
+                foreach (var nested in worker.list_MyChilds)
+                    GiveBand(nested);
             }
         }
         curDeltaCounter = 0;

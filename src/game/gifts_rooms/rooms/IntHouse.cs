@@ -124,7 +124,9 @@ public partial class IntHouse : GameController
     void FillPanel_OnPanelReady(FillPanel panel)
     {
         panel.node.CollectInChildren(list_allChilds);
-        DragGame_SpriteMask.instance.OrNull()?.InitMask();
+
+        // Only this shelf's toys are new; masking every shelf's again, for each of eleven shelves, grew with them all.
+        DragGame_SpriteMask.instance.OrNull()?.MaskBelow(panel.node);
     }
 
     void SaveController_OnLoadCompleted(ObjectIdentifier loaded)

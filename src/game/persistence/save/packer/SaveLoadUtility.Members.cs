@@ -52,7 +52,15 @@ public sealed partial class SaveLoadUtility
 
     PropertySelector? SelectorOf(Type type) => propertySelectors.Find(selector => selector.type == type.Name);
 
+    // A room's thousand toys ask the same few types over and over, and finding a sequence's parts is slow reflection.
     Category CategoryOf(Type type)
+    {
+        if (!categories.TryGetValue(type, out var category))
+            categories[type] = category = Categorise(type);
+        return category;
+    }
+
+    Category Categorise(Type type)
     {
         if (IsPlain(type))
             return Category.Whole;

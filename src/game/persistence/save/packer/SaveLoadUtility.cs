@@ -18,6 +18,9 @@ public sealed partial class SaveLoadUtility : Behaviour
     public bool ignoreResourceLoading;
 
     readonly List<string> surrogateTypes = ["Vector2", "Vector3", "Vector4", "Quaternion", "Color", "Color32"];
+
+    readonly Dictionary<Type, Category> categories = [];
+
     readonly List<PropertySelector> propertySelectors =
     [
         new("Transform", ["position", "localPosition", "rotation", "localScale"]),
