@@ -25,9 +25,16 @@ public sealed partial class SceneNode : IMortal
         components.Add(transform);
         Siblings.Add(this);
         ActiveInTree = ShouldBeActive;
+        Rearrangements++;
     }
 
     public string Name { get; set; }
+
+    /// <summary>
+    /// Counts every change to which nodes there are and where they hang, in what order, which of them are switched
+    /// on and which components they carry; what has been worked out from the tree holds while it stays the same.
+    /// </summary>
+    public static int Rearrangements { get; private set; }
 
     public string Tag { get; set; } = "";
 
@@ -56,7 +63,10 @@ public sealed partial class SceneNode : IMortal
         set
         {
             if (active != value)
+            {
                 Parent?.NoteLayoutChange();
+                Rearrangements++;
+            }
             active = value;
             Refresh();
         }
@@ -73,6 +83,7 @@ public sealed partial class SceneNode : IMortal
             if (Siblings.Remove(this))
                 Siblings.Insert(Maths.Clamp(value, 0, Siblings.Count), this);
             Parent?.NoteLayoutChange();
+            Rearrangements++;
         }
     }
 
@@ -147,6 +158,7 @@ public sealed partial class SceneNode : IMortal
         Siblings.Remove(this);
         Parent = parent;
         Siblings.Add(this);
+        Rearrangements++;
         if (MayHoldUi)
             NoteUi();
         if (MayHoldLayout)
@@ -181,6 +193,7 @@ public sealed partial class SceneNode : IMortal
         Siblings.Remove(this);
         scene = home;
         Siblings.Add(this);
+        Rearrangements++;
         Refresh();
     }
 
@@ -205,6 +218,7 @@ public sealed partial class SceneNode : IMortal
         component.Leave();
         Routines.StopAll(component);
         components.Remove(component);
+        Rearrangements++;
         if (component is UiElement)
             NoteLayoutChange();
     }
@@ -244,6 +258,7 @@ public sealed partial class SceneNode : IMortal
 
         foreach (var node in nodes)
             node.IsDestroyed = true;
+        Rearrangements++;
         foreach (var root in roots)
         {
             root.Parent?.NoteLayoutChange();
@@ -258,6 +273,7 @@ public sealed partial class SceneNode : IMortal
     {
         component.node = this;
         components.Add(component);
+        Rearrangements++;
         if (component is UiElement)
         {
             NoteUi();

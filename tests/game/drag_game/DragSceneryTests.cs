@@ -80,7 +80,7 @@ public class DragSceneryTests
         });
 
     [Fact]
-    public void Lower_things_are_drawn_in_front_and_contents_just_before_their_holder() =>
+    public void Lower_things_are_drawn_in_front_and_contents_just_before_their_holder_also_once_hung_in_it() =>
         Play.Engine(game =>
         {
             game.Stage(stage =>
@@ -96,6 +96,11 @@ public class DragSceneryTests
             game.Node("Low").transform.Position = new(0, 9, 0);
             game.Wait(0.6f);
             Assert.Equal([1005, 2005, 5, 5], Orders());
+
+            // Hung in the tree, the low thing goes with the tree, after what hung there before.
+            game.Node("Low").SetParent(game.Node("Tree"));
+            game.Wait(0.6f);
+            Assert.Equal([5, 1005, 2005, 5], Orders());
 
             static SceneNode Sorted(SceneNode node) => node.Show("craft/effects/star", 5).Add<LayerWorker>().node;
 

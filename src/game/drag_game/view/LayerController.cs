@@ -18,6 +18,10 @@ public class LayerController : Behaviour
     // What the last sort saw, so that a periodic sort can tell that nothing has moved since.
     int sortedLook;
 
+    // The tree and the workers as the nesting was last found; while neither changes, neither does the nesting.
+    int nestedAt = -1;
+    int nestedWorkers = -1;
+
     // Kept from sort to sort, so that sorting allocates nothing.
     readonly List<(float Height, LayerWorker Worker)> byHeight = [];
 
@@ -51,6 +55,7 @@ public class LayerController : Behaviour
     {
         list_LayerElements.Add(_lw);
         isSortDue = true;
+        nestedAt = -1;
     }
 
     public void AddNewJustInstWorker(SceneNode _go)
@@ -80,6 +85,7 @@ public class LayerController : Behaviour
     protected override void OnStarted()
     {
         list_LayerElements = [.. list_LayerElements.Union(World.FindAll<LayerWorker>())];
+        nestedAt = -1;
         this.StartRoutine(KeepSorting());
     }
 
@@ -136,8 +142,12 @@ public class LayerController : Behaviour
         return look.ToHashCode();
     }
 
+    /// <summary>Finds which workers hang below which. It walks all of their nodes, so it waits for a change to the tree.</summary>
     void FindNesting()
     {
+        if (nestedAt == SceneNode.Rearrangements && nestedWorkers == list_LayerElements.Count)
+            return;
+        (nestedAt, nestedWorkers) = (SceneNode.Rearrangements, list_LayerElements.Count);
         foreach (var worker in list_LayerElements)
         {
             worker.iAmChild = false;
