@@ -29,7 +29,8 @@ static class Launch
         if (!display.Task.Result)
             return null;
         var window = GameWindow.Make(waitsForMonitor);
-        starting.Wait();
+        // A start that fails says why as it would have on this thread.
+        starting.GetAwaiter().GetResult();
         return window;
     }
 }
