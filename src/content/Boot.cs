@@ -1,3 +1,5 @@
+using System.Threading.Tasks;
+
 namespace Tinsel.Content;
 
 /// <summary>Starts Tinsel Workshop on the engine; the window, the workbench and the tests all come through here.</summary>
@@ -13,4 +15,14 @@ public static class Boot
     }
 
     public static void Start() => App.Start(Wyx.SceneLoaderBase.init_scene);
+
+    /// <summary>Installs the game as its program does, making the settings' reader meanwhile.</summary>
+    public static void InstallAhead()
+    {
+        // Most of the first reading of the settings goes into making a reader for their shape. That needs nothing
+        // installed, so it is made beside the installing, on a record with nothing in it.
+        var shaping = Task.Run(() => Wyx.Json.Read<Wyx.WyxSettingsData>("{}"));
+        Install();
+        shaping.Wait();
+    }
 }

@@ -44,7 +44,10 @@ sealed unsafe class GameWindow
     public long Awaited => cache.Awaited;
 
     /// <summary>Null, after one line in the log, when there is nowhere to show a window.</summary>
-    public static GameWindow? Open(bool waitsForMonitor = true)
+    public static GameWindow? Open(bool waitsForMonitor = true) => FindDisplay() ? Make(waitsForMonitor) : null;
+
+    /// <summary>False, after one line in the log, when there is no display to show a window on.</summary>
+    public static bool FindDisplay()
     {
         NativeHeap.KeepSmall();
         SessionBus.NeverLaunch();
@@ -57,9 +60,14 @@ sealed unsafe class GameWindow
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
             Logbook.Error($"{Title} needs a display, and found none.");
-            return null;
+            return false;
         }
+        return true;
+    }
 
+    /// <summary>Null, after one line in the log, when the display that was found refuses a window.</summary>
+    public static GameWindow? Make(bool waitsForMonitor = true)
+    {
         if (OpenOnGl(waitsForMonitor) is { } onGl)
             return onGl;
         var window = Create(Style);
@@ -127,9 +135,12 @@ sealed unsafe class GameWindow
             Handle(happening);
     }
 
+    /// <summary>Paints the icon ahead, on any thread before the frames run; showing it is then quick.</summary>
+    public static void PaintIcon() => _ = Icon.Texture;
+
     public void ShowIcon()
     {
-        var icon = Art.Sprite("ui/program/icon").Texture;
+        var icon = Icon.Texture;
         fixed (Color32* pixels = icon.Pixels)
         {
             var surface = SDL_CreateSurfaceFrom(
@@ -146,6 +157,8 @@ sealed unsafe class GameWindow
             SDL_DestroySurface(surface);
         }
     }
+
+    static Sprite Icon => Art.Sprite("ui/program/icon");
 
     static SDL_Window* Create(SDL_WindowFlags style)
     {
@@ -226,6 +239,9 @@ sealed unsafe class GameWindow
 
     void ReleaseMemory(Scene scene)
     {
+        // Before the first frame the game may be starting on another thread, and nothing has been drawn to let go of.
+        if (framesDrawn == 0)
+            return;
         cache.ReleaseAll();
         Artwork.ReleaseAll();
         Screen.Card?.PurgeUnlockedResources(scratchResourcesOnly: false);

@@ -1,4 +1,3 @@
-using System.Threading.Tasks;
 using Tinsel.Content;
 
 namespace Tinsel.Desktop;
@@ -9,15 +8,9 @@ static class Program
     [STAThread]
     static int Main()
     {
-        // Both take a while, and neither needs the other.
-        var installing = Task.Run(Boot.Install);
-        var window = GameWindow.Open();
+        var window = Launch.Open(Boot.InstallAhead, Boot.Start);
         if (window == null)
             return 1;
-        installing.Wait();
-
-        Clock.Now = DateTime.Now;
-        Boot.Start();
         GameLoop.Run(window);
         return 0;
     }

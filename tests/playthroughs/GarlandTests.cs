@@ -93,6 +93,7 @@ public class GarlandTests
             game.Open(Scenes.BlueGift);
             var result = World.Find<BlueGift_PanelGameOver>()!.PanelGameOverObj;
             var right = game.Node("RightActualPos").transform.Position.X;
+            game.WaitUntil(() => Playing.GarlandTarget() is not null, what: "a shadow on its way");
             var shadow = Playing.GarlandTarget()!;
             game.WaitUntil(() => shadow.transform.Position.X > right - 0.3f, atMost: 30);
             Assert.False(result.ActiveInTree);

@@ -24,6 +24,20 @@ public class StartTests
             Assert.False(WyxSettings.settings.developer_keys);
         });
 
+    [Fact]
+    public void The_menu_takes_a_tap_while_the_curtain_still_clears() =>
+        Play.Game(game =>
+        {
+            game.WaitUntil(() => SceneDirector.Active.Name == "MainMenu" && !SceneLoaderBase.IsLoadingLevel());
+            var curtain = ServiceFade.Instance!.node;
+            game.PointerDown(game.OnScreen(game.Node("Play")));
+            game.Step();
+            game.PointerUp();
+            game.Step();
+            Assert.True(curtain.Active);
+            Assert.True(SceneLoaderBase.IsLoadingLevel());
+        });
+
     [Theory]
     [InlineData("en_US.UTF-8", Language.English, "Play")]
     [InlineData("de_DE.UTF-8", Language.English, "Play")]

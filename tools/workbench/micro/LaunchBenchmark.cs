@@ -5,24 +5,28 @@ using Tinsel.Desktop;
 namespace Tinsel.Workbench;
 
 /// <summary>From the start of the process to the first drawn frame.</summary>
-/// <remarks>The workbench also parses its arguments, and installs the game before it opens the window, so the game itself is a little quicker.</remarks>
+/// <remarks>
+/// The game starts beside the window's opening, as in the program. The workbench parses its arguments and installs
+/// the game before it opens the window, where the program installs beside it, so the game itself is a little quicker.
+/// </remarks>
 static class LaunchBenchmark
 {
     [MicroBenchmark("launch")]
     public static object Run()
     {
-        var window = GameWindow.Open(waitsForMonitor: false) ?? throw new WorkbenchException("This needs a window.");
-        var opened = DateTime.UtcNow;
-        Boot.Start();
+        var window =
+            Launch.Open(install: () => { }, Boot.Start, waitsForMonitor: false)
+            ?? throw new WorkbenchException("This needs a window.");
+        var started = DateTime.UtcNow;
         window.Frame(Playground.FrameTime);
         var drawn = DateTime.UtcNow;
 
         using var process = Process.GetCurrentProcess();
-        var started = process.StartTime.ToUniversalTime();
+        var began = process.StartTime.ToUniversalTime();
         return new
         {
-            window_ms = Math.Round((opened - started).TotalMilliseconds),
-            first_frame_ms = Math.Round((drawn - started).TotalMilliseconds),
+            started_ms = Math.Round((started - began).TotalMilliseconds),
+            first_frame_ms = Math.Round((drawn - began).TotalMilliseconds),
         };
     }
 }

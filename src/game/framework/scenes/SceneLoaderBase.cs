@@ -133,7 +133,16 @@ public static partial class SceneLoaderBase
     {
         AwakeStatic.Done(typeof(SceneLoaderBase));
         if (GetCurrentSceneName() == init_scene)
-            // There is nothing yet to fade from: the curtain is the first picture, and the menu comes half a second sooner.
-            RoutineHandler.Start(Waits.EndOfFrame, () => SwitchToScene(first_scene)?.FadeInDuration(0));
+            // There is nothing yet to fade from: the curtain is the first picture, and the menu comes half a second
+            // sooner. Nor is anything left behind it, so it clears in half the time. The load is too short for the
+            // wreath's lights to tell anything, and their first drawing would cost as much as the load.
+            RoutineHandler.Start(
+                Waits.EndOfFrame,
+                () =>
+                    SwitchToScene(first_scene)
+                        ?.FadeInDuration(0)
+                        .FadeOutDuration(transition_duration / 2)
+                        .VisibleLoading(false)
+            );
     }
 }

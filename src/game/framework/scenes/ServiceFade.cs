@@ -40,7 +40,9 @@ public class ServiceFade : AgentObject<ServiceFade>
             return null;
         }
 
-        FinishJob();
+        // A clearing curtain lets taps through: what it uncovers is there to be played, and a tap may close it again.
+        FinishJob(quietly: fadeJob is { Target: < Clear } && target_alpha > 0.9f);
+        curtain.fade_group.CatchesPointer = target_alpha >= Clear;
         curtain.background.Color = background_color == default ? curtain.default_color : background_color;
         if (target_alpha > 0.9f)
         {
@@ -48,7 +50,7 @@ public class ServiceFade : AgentObject<ServiceFade>
             curtain.node.Active = true;
         }
 
-        var job = fadeJob = new FadeJob(callback);
+        var job = fadeJob = new FadeJob(target_alpha, callback);
         job.Handle = RoutineHandler.Start(curtain.Fade(Math.Clamp(target_alpha, 0, 1), duration, callback));
         return fadeJob == job ? job.Handle : null;
     }
@@ -114,13 +116,14 @@ public class ServiceFade : AgentObject<ServiceFade>
     }
 
     // Whoever waits for an interrupted fade is still called back.
-    static void FinishJob()
+    static void FinishJob(bool quietly = false)
     {
         while (fadeJob is { } job)
         {
-            WyxDebug.SceneLoader.Warning(
-                "ServieFade ► The current dimming operation is interrupted to start a new one."
-            );
+            if (!quietly)
+                WyxDebug.SceneLoader.Warning(
+                    "ServieFade ► The current dimming operation is interrupted to start a new one."
+                );
             fadeJob = null;
             job.Handle.Kill();
             CatchedException.Guard("Service Fade Callback", job.Callback);
@@ -140,8 +143,10 @@ public class ServiceFade : AgentObject<ServiceFade>
     }
 
     /// <summary>A fade under way, and what to call at its end.</summary>
-    sealed class FadeJob(Action? callback)
+    sealed class FadeJob(float target, Action? callback)
     {
+        public float Target => target;
+
         public Action? Callback => callback;
         public Routine? Handle { get; set; }
     }
