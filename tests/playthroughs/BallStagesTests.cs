@@ -11,6 +11,32 @@ public class BallStagesTests
 {
     static readonly Vector2 Middle = CraftTable.ToyPlace + new Vector2(0, 0.3f);
 
+    // The tray of tools stands between the way home above it and the green tick below it, and covers neither.
+    [Fact]
+    public void The_tool_tray_leaves_the_way_home_and_the_tick_in_sight() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Balls_Stages);
+            game.Tap(game.WaitFor("Button-blue"));
+            game.WaitUntil(() => World.Find<BallsPaintingStage>()!.IsRunning);
+            game.Wait(1);
+            var tray = game.Node("ToolTray").FindBelow("Felt")!.Rect();
+            foreach (var name in new[] { "ToHouse", "ButtonSave" })
+            {
+                // Round buttons: their middle and eight points on a ring just inside the edge.
+                var button = game.WaitFor(name).Rect();
+                var (middle, size) = (button.Area.Centre, button.Area.Size);
+                for (var step = 0; step <= 8; step++)
+                {
+                    var angle = step * MathF.PI / 4;
+                    var ring =
+                        step == 8 ? Vector2.Zero : new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * size * 0.45f;
+                    var point = Vector2.Transform(middle + ring, button.transform.Matrix);
+                    Assert.False(tray.Contains(point), $"The tray covers {name} at {point}");
+                }
+            }
+        });
+
     [Fact]
     public void Paint_stays_on_the_ball_comes_from_no_tap_on_a_button_and_is_kept_as_the_preview_showed_it()
     {

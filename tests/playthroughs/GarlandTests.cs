@@ -49,6 +49,8 @@ public class GarlandTests
             Assert.Single(said, Endings.Contains);
             game.WaitUntil(() => result.ActiveInTree, atMost: 3);
             Assert.Equal(1, Preferences.GetInt("BlueGiftCounter"));
+            // The score and the best score, by number and star alone: no word for a child who cannot read.
+            Assert.Equal(["1", "1"], result.GetAllInChildren<Text>().Select(text => text.Content));
             Assert.Equal("swgm-190", Talker.instance.list_TalkQueue[^1].targetName);
         });
 

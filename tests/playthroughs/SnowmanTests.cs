@@ -1,5 +1,6 @@
 using System.IO;
 using Korvath;
+using Scripts_Halvern;
 using Wyx;
 
 namespace Tinsel.Tests;
@@ -7,6 +8,24 @@ namespace Tinsel.Tests;
 /// <summary>A child rolls, stacks and dresses a snowman.</summary>
 public class SnowmanTests
 {
+    [Fact]
+    public void The_hand_shows_again_and_again_how_to_roll_until_the_snow_is_touched() =>
+        Play.Engine(game =>
+        {
+            static bool HandShown() => World.FindAll<Finger>().Exists(finger => finger.node.ActiveInTree);
+            game.Open(Scenes.SG_Snowman);
+            game.WaitUntil(HandShown, atMost: 2);
+            game.WaitUntil(() => !HandShown(), atMost: 5);
+            game.WaitUntil(HandShown, atMost: 6);
+
+            game.PointerDown(game.OnScreen(new Vector2(-5, -3.2f)));
+            game.Wait(0.5f);
+            Assert.False(HandShown());
+            game.PointerUp();
+            game.Wait(10);
+            Assert.False(HandShown());
+        });
+
     [Fact]
     public void Three_rolled_balls_stack_on_their_own_places_and_four_kinds_of_clothes_let_him_be_kept() =>
         Play.Engine(game =>

@@ -71,6 +71,29 @@ public class SockTests
             Assert.Equal(["Collar-bells_Clone"], collars.Select(collar => collar.name));
         });
 
+    [Fact]
+    public void The_ribbon_stays_in_front_of_the_collar_that_comes_after_it() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Socks);
+            game.TakeFromTray("Sock-long", to: "SockPos");
+            game.PressPencil("teal");
+            game.TakeFromTray("Ribbon-satin", to: "Sock-long_Clone/RibbonPos");
+            game.Bring("Needle", to: "NeedlePos");
+            game.Wait(2.5f);
+            game.OpenTray("ButtonCollars", "Collars");
+            game.Drag("Collar-fur", "Sock-long_Clone/CollarPos");
+            game.Wait(2);
+
+            var sock = game.Node("Sock-long_Clone");
+            int[] OrdersOf(string part) =>
+                [.. sock.FindBelow(part)!.GetAllInChildren<SpriteRenderer>().Select(sprite => sprite.Order)];
+            Assert.True(
+                OrdersOf("Ribbon-satin_Clone").Min() > OrdersOf("Collar-fur_Clone").Max(),
+                $"ribbon {string.Join(',', OrdersOf("Ribbon-satin_Clone"))}, collar {string.Join(',', OrdersOf("Collar-fur_Clone"))}"
+            );
+        });
+
     // The buttons of the decorations swell when the child has done nothing for a while, and only while she decorates.
     [Fact]
     public void Idle_hands_bring_the_button_hints_back_on_the_decoration_stage_alone() =>

@@ -21,7 +21,7 @@ public class WreathTests
                 game.Arrive(Scenes.MK_Wreath);
                 game.DressWreath();
                 game.WaitUntil(
-                    () => World.Find("Pot-gold") is { } pot && pot.transform.LocalScale.X < 0.6f,
+                    () => World.Find("Pot-gold") is { } pot && pot.transform.LocalScale.X < 0.8f,
                     atMost: 10
                 );
                 game.PaintWreathBall("red", 1);
@@ -65,4 +65,22 @@ public class WreathTests
                 new Vector3(paint.Value.R - seen.R, paint.Value.G - seen.G, paint.Value.B - seen.B).Length()
             )
             .Key;
+
+    // The pots not chosen shrink back, but stay big enough for a small finger.
+    [Fact]
+    public void The_pots_not_chosen_are_still_big_enough_to_tap() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Wreath);
+            game.DressWreath();
+            game.PaintWreathBall("blue", 1);
+            game.Wait(1);
+            foreach (var pot in World.FindAll<MKBase_Farb>())
+            {
+                var bounds = pot.node.Get<BoxCollider>()!.Bounds;
+                var width =
+                    game.OnScreen(new Vector2(bounds.Max.X, 0)).X - game.OnScreen(new Vector2(bounds.Min.X, 0)).X;
+                Assert.True(width >= 64, $"{pot.name} is {width} px wide");
+            }
+        });
 }

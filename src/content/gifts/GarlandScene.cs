@@ -138,7 +138,13 @@ static class GarlandScene
             "story/stations/prize-garland",
             2.4f
         );
-        Ui.Label(body.FindBelow("Board"), "TextScore", "", 640, 170, 60).At(Anchor.Centre, 0, -10);
+        // By picture alone: a star by this garland's toys, and a star in its glow by the best garland so far.
+        var board = body.FindBelow("Board")!;
+        Ui.Picture(board, "Star", "craft/effects/star", 2).At(Anchor.Centre, -210, -10);
+        Ui.Label(board, "TextScore", "", 200, 130, 100).At(Anchor.Centre, -60, -10);
+        Ui.Picture(board, "BestGlow", "craft/effects/halo", 0.8f).At(Anchor.Centre, 110, -10);
+        Ui.Picture(board, "BestStar", "craft/effects/star", 2).At(Anchor.Centre, 110, -10);
+        Ui.Label(board, "TextBest", "", 200, 130, 100).At(Anchor.Centre, 250, -10);
         panel.Add<BlueGift_PanelGameOver>();
     }
 

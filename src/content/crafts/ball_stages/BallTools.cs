@@ -84,11 +84,12 @@ static class BallTools
         var stickers = BallStickers.Mode(table, tools.Child("Stickers"), outline, place);
         (stickers._spawnRoot, stickers._sortingOrderHolder) = (paint, order);
 
-        // High enough to keep clear of the save button below it.
+        // A little smaller than a side tray, to stand clear of the way home above it and of the save button below it.
         var modes = SlidingPanels.Tray<PaintingModesPanel>(canvas, "ToolTray");
-        modes._visiblePoint.At(800, 40);
-        modes._hidenPoint.At(1160, 40);
-        modes._transform.At(1160, 40);
+        modes.node.Scaled(0.8f);
+        modes._visiblePoint.At(800, 30);
+        modes._hidenPoint.At(1160, 30);
+        modes._transform.At(1160, 30);
         PaintingMode[] all = [brush, patterned, polish, spray, stickers];
         string[] icons = ["brush", "roller", "polish", "spray", "stickers"];
         foreach (var (at, (mode, icon)) in all.Zip(icons).Index())

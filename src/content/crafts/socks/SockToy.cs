@@ -86,19 +86,30 @@ static class SockToy
         sock.Colourable($"craft/sock/sock-{kind}", SockOrder, Paints.Wool(sock.PlaceAmongSiblings))
             .Touchable(3.6f, 4.6f);
         var cuff = Cuffs[kind];
-        Place(sock, "RibbonPos", new(0, cuff + 0.25f), DecType.glove_strip, once: true);
-        Place(sock, "CollarPos", new(0, cuff - 0.35f), DecType.collarDec);
+        Place(sock, "RibbonPos", new(0, cuff + 0.25f), DecType.glove_strip, RibbonOrder, once: true);
+        Place(sock, "CollarPos", new(0, cuff - 0.35f), DecType.collarDec, CollarOrder);
         Place(sock, "StickerPos", new(0, cuff - 1.7f), DecType.stickerDecs);
         Place(sock, "CommonPos-1", new(1.35f, -1.65f), DecType.commonDec);
         Place(sock, "CommonPos-2", new(-0.45f, -1.5f), DecType.commonDec);
     }
 
     /// <summary>A place shown by a dashed ring that fades once it is taken; a decoration may take the place of another.</summary>
-    static void Place(SceneNode sock, string name, Vector2 at, DecType type, bool once = false)
+    /// <remarks>
+    /// A part is drawn just above the ring of its place, so the ring lies just under the part's own order: else the
+    /// collar, which comes after the ribbon, would cover it.
+    /// </remarks>
+    static void Place(
+        SceneNode sock,
+        string name,
+        Vector2 at,
+        DecType type,
+        int order = DecorationOrder,
+        bool once = false
+    )
     {
         var place = sock.Child(name, at).Touchable(1.3f, 1.1f);
         place.Add<DragGame_Parent>().isAllowMultipleUse = !once;
         place.Add<DecorItem>().curDecType = type;
-        place.Child(MarksOutOfPicture.Mark).Show("craft/sock/place-ring", DecorationOrder - 1);
+        place.Child(MarksOutOfPicture.Mark).Show("craft/sock/place-ring", order - 1);
     }
 }

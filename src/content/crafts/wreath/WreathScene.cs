@@ -98,7 +98,10 @@ static class WreathScene
                 }
             )
             .ToList();
-        var palette = row.Add<FarbsPallete>(palette => (palette._fabs, palette._firstSelected) = (pots, pots[0]));
+        // The pots not chosen shrink back no further than a small finger can still tap.
+        var palette = row.Add<FarbsPallete>(palette =>
+            (palette._fabs, palette._firstSelected, palette._deselectedScale) = (pots, pots[0], 0.7f)
+        );
         return (palette, [.. pots.Select(pot => Paints.Rim(pot.node))]);
     }
 }

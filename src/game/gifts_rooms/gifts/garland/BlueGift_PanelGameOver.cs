@@ -12,6 +12,7 @@ public class BlueGift_PanelGameOver : Behaviour
 
     internal SceneNode PanelGameOverObj = null!;
     internal Text? TextScore;
+    internal Text? TextBest;
     internal Animator? anim;
 
     public void ShowHide(bool show)
@@ -27,12 +28,12 @@ public class BlueGift_PanelGameOver : Behaviour
         }
     }
 
-    public void SetText(string score) =>
-        TextScore?.Content =
-            "Score: "
-            + score
-            + "\nBestScore: "
-            + Preferences.GetInt("BlueGiftCounter", 0).ToString(CultureInfo.InvariantCulture);
+    /// <summary>Numbers only, each beside its star: the child cannot read a word.</summary>
+    public void SetText(string score)
+    {
+        TextScore?.Content = score;
+        TextBest?.Content = Preferences.GetInt("BlueGiftCounter", 0).ToString(CultureInfo.InvariantCulture);
+    }
 
     public void OnButtonRestart()
     {
@@ -56,6 +57,7 @@ public class BlueGift_PanelGameOver : Behaviour
         node.FindBelow("ButtonRestart")?.Get<Button>()?.Clicked.Add(OnButtonRestart);
         node.FindBelow("ButtonMenu")?.Get<Button>()?.Clicked.Add(OnButtonMenu);
         TextScore = node.FindBelow("TextScore")?.Get<Text>();
+        TextBest = node.FindBelow("TextBest")?.Get<Text>();
     }
 
     IEnumerator Appear()

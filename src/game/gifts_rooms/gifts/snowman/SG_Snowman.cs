@@ -8,6 +8,7 @@ public class SG_Snowman : GameController
 {
     const float AwaySpeed = 10;
     const float ZoomSeconds = 1;
+    const float RollHintRestSeconds = 4;
 
     static readonly DecType[] Kinds =
     [
@@ -111,11 +112,34 @@ public class SG_Snowman : GameController
         }
     }
 
-    protected override IEnumerator Process()
+    /// <summary>
+    /// The hand rubs the snow again and again until the first ball is touched: a child who missed it the first time
+    /// would have nothing else to show her that the snow rolls. The other two she rolls the same way.
+    /// </summary>
+    IEnumerator ShowHowToRoll(SG_Snowman_SnowBall ball)
     {
         var path = new[] { "Finger (1)", "Finger (2)", "Finger (1)" }.Select(name => World.Find(name)!.transform);
-        new FingerTutorial(new Drag([.. path], 3, PathShape.Linear, PathMode.Full3D).SetLoops(1)).Play();
+        while (!ball.firstClick && ball.movementEnabled)
+        {
+            var hint = new FingerTutorial(new Drag([.. path], 3, PathShape.Linear, PathMode.Full3D).SetLoops(1));
+            hint.Play();
+            yield return Waits.Until(() => ball.firstClick || !hint.IsPlaying);
+            if (ball.firstClick)
+            {
+                hint.Stop();
+                yield break;
+            }
+            var resting = 0f;
+            while (resting < RollHintRestSeconds && !ball.firstClick)
+            {
+                resting += Clock.Delta;
+                yield return null;
+            }
+        }
+    }
 
+    protected override IEnumerator Process()
+    {
         var places = Places();
         places.ForEach(place => Wrapper(place).SetColorForAllChildrens(0));
 
@@ -123,6 +147,8 @@ public class SG_Snowman : GameController
         {
             currentSnowBall = Ball(name);
             currentSnowBall.EnableRollBall();
+            if (name == "SnowBall_Big")
+                this.StartRoutine(ShowHowToRoll(currentSnowBall));
             while (currentSnowBall.movementEnabled)
                 yield return null;
             yield return Waits.EndOfFrame;
