@@ -24,8 +24,9 @@ public abstract class SceneChangingTransition(string? target, float fade_duratio
     protected IEnumerator LoadTarget(Func<float, float> shownProgress)
     {
         var startTime = Clock.RealTime;
-        if (handle_loadables)
-            yield return SceneLoaderBase.LoadResourcesAction();
+        // Without resources to load, the scene is asked for in this frame rather than the next.
+        if (handle_loadables && SceneLoaderBase.LoadResourcesAction() is { } loading)
+            yield return loading;
         if (IsStopped)
             yield break;
 
