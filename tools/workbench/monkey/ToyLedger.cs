@@ -80,9 +80,19 @@ sealed class ToyLedger
         && (item.node.Parent?.GetInParents<DragGame_Child>() is not { } tree || IsAtRest(tree));
 
     static Dictionary<string, Place> Resting(SceneNode room) =>
-        room.GetAllInChildren<DragGame_Child>()
-            .Where(IsAtRest)
-            .ToDictionary(item => item.name, item => new Place(item.transform.Position.X, item.transform.Position.Y));
+        room.GetAllInChildren<DragGame_Child>().Where(IsAtRest).ToDictionary(item => item.name, PlaceOf);
+
+    /// <summary>
+    /// Where an item lies in the room, or on what it hangs from: a tree that is touched sways with all its toys, and
+    /// the curtain lets the hand through while it clears.
+    /// </summary>
+    static Place PlaceOf(DragGame_Child item)
+    {
+        var at = item.transform.Position;
+        if (item.node.Parent?.GetInParents<DragGame_Child>() is { } holder)
+            at = holder.transform.ToLocal(at);
+        return new Place(at.X, at.Y);
+    }
 
     void FindEveryToy(SceneNode room)
     {
