@@ -30,6 +30,29 @@ public class RoomTests
                 Assert.False(tree.Get<SpriteRenderer>()!.Bounds.Contains(new(x, y)), $"{tree.Name} hides it");
         });
 
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void Every_gift_box_answers_a_tap_on_its_middle_with_both_trees_up(Scenes room) =>
+        Play.Engine(game =>
+        {
+            game.Open(room);
+            game.PutUpTree("fir", "TreePlace-1");
+            game.PanTo(game.Node("TreePlace-2"));
+            game.PutUpTree("spruce", "TreePlace-2");
+            foreach (var colour in new[] { "blue", "red", "green" })
+            {
+                game.WaitUntil(() => !game.Sounding.Contains("swgm-166"));
+                var gift = game.Node($"Gift-{colour}");
+                game.PanTo(gift);
+                // A child taps the middle of the box, above its foot.
+                game.Tap(Camera.Main!.WorldToScreen(gift.transform.Position + new Vector3(0, 0.6f, 0)).XY);
+                // A locked box still answers, by saying what to do first.
+                game.WaitUntil(() => game.Sounding.Contains("swgm-166"), atMost: 30, $"{colour} box in {room}");
+            }
+        });
+
+    public static TheoryData<Scenes> Rooms => new(RoomPlans.All.Select(plan => plan.Scene));
+
     [Fact]
     public void A_new_tree_displaces_only_the_tree_that_really_stands_there() =>
         Play.Engine(game =>

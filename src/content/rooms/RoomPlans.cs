@@ -84,7 +84,8 @@ static class RoomPlans
         new(Scenes.Int_House_8_Roof, "roof", OnMap: new(1.3f, 2.96f))
         {
             TreeXs = [3.5f, -5.7f],
-            GiftsX = -2.6f,
+            // Clear of the left tree, which would otherwise take the taps meant for the blue box.
+            GiftsX = -1.6f,
             MirelX = 0.3f,
             Lively =
             [
