@@ -3,12 +3,12 @@ using static SDL.SDL3;
 
 namespace Tinsel.Desktop;
 
-/// <summary>Runs the started game in its window at 60 frames a second, or 30 while all is calm, until it quits.</summary>
+/// <summary>Runs the started game in its window at 60 frames a second, or 24 while all is calm, until it quits.</summary>
 static class GameLoop
 {
     const ulong Second = 1_000_000_000;
     const ulong Period = Second / 60;
-    const ulong CalmPeriod = Second / 30;
+    const ulong CalmPeriod = Second / 24;
 
     /// <summary>After a hitch the game runs slow for a moment instead of jumping.</summary>
     const float LongestFrame = 0.1f;
