@@ -42,9 +42,10 @@ static class GameLoop
             last = now;
 
             // While calm, the first touch ends the wait, so that the hand is followed at once.
+            var calm = Calm.IsCalm;
             now = SDL_GetTicksNS();
-            due = Math.Max(due + (Calm.IsCalm ? CalmPeriod : Period), now);
-            if (Calm.IsCalm)
+            due = Math.Max(due + (calm ? CalmPeriod : Period), now);
+            if (calm)
                 window.WaitForInput(due - now);
             else
                 SDL_DelayNS(due - now);

@@ -77,7 +77,7 @@ sealed class ToyLedger
     static bool IsAtRest(DragGame_Child item) =>
         item is { currentState: DragGame_Child_State.defaultState, ieCurrentMover: not { IsRunning: true } }
         && (!item.isNeedChangeSize || Math.Abs(item.transform.LocalScale.X - item.size_CurrentTarget) < 0.002f)
-        && (item.node.Parent?.GetInParents<DragGame_Child>() is not { } tree || IsAtRest(tree));
+        && (HolderOf(item) is not { } tree || IsAtRest(tree));
 
     static Dictionary<string, Place> Resting(SceneNode room) =>
         room.GetAllInChildren<DragGame_Child>().Where(IsAtRest).ToDictionary(item => item.name, PlaceOf);
@@ -89,10 +89,13 @@ sealed class ToyLedger
     static Place PlaceOf(DragGame_Child item)
     {
         var at = item.transform.Position;
-        if (item.node.Parent?.GetInParents<DragGame_Child>() is { } holder)
+        if (HolderOf(item) is { } holder)
             at = holder.transform.ToLocal(at);
         return new Place(at.X, at.Y);
     }
+
+    /// <summary>What the item hangs from, such as a tree, or null.</summary>
+    static DragGame_Child? HolderOf(DragGame_Child item) => item.node.Parent?.GetInParents<DragGame_Child>();
 
     void FindEveryToy(SceneNode room)
     {
