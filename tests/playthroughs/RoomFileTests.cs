@@ -1,5 +1,6 @@
 using System.IO;
 using Korvath;
+using Tinsel.Content;
 using Wyx;
 using static Tinsel.Tests.SampleRoom;
 
@@ -54,6 +55,42 @@ public class RoomFileTests
                 Assert.All(game.OpenShelf(Kind), toy => AssertNear(new(0.2f), toy.transform.WorldScale.WithZ(0.2f)));
                 Assert.Equal(3, game.OpenShelf(Kind).Count);
                 Assert.False(HouseSceneParam.CheckChristTreePresent(Playroom));
+            },
+            profile
+        );
+    }
+
+    [Fact]
+    public void A_tree_saved_on_a_place_that_has_since_moved_is_found_on_it_with_its_toy_on_its_hook()
+    {
+        using var profile = new Profile();
+        Play.Engine(
+            game =>
+            {
+                var index = Array.FindIndex(RoomPlans.All, plan => plan.Scene == Playroom);
+                RoomPlans.All[index] = RoomPlans.All[index] with { TreeXs = [4.1f, RoomPlan.LeftTreeX - 0.5f] };
+                Enter(game, newToys: 1);
+                game.PutUpTree("fir", "TreePlace-2");
+                game.Carry(game.OpenShelf(Kind)[0], game.OnScreen(game.Node("Hook-fir-4")));
+                Assert.Equal(RoomPlan.LeftTreeX - 0.5f, game.Placed[0].transform.Position.X, 0.01f);
+            },
+            profile
+        );
+
+        Play.Engine(
+            game =>
+            {
+                Enter(game, newToys: 1);
+                game.Wait(1);
+                var (tree, toy) = (game.Placed[0], game.Placed[1]);
+                AssertNear(game.Node("TreePlace-2").transform.Position, tree.transform.Position);
+                AssertNear(game.Node("Hook-fir-4").transform.Position, toy.transform.Position);
+                Assert.Equal("Hook-fir-4", toy.Get<DragGame_Child>()!.currentParentHoldMe!.name);
+
+                // It is saved where it now stands once anything in the room is moved.
+                game.Carry(game.OpenShelf(Kind)[0], game.OnScreen(new Vector2(-3, 3)));
+                game.Open(Playroom);
+                AssertNear(game.Node("TreePlace-2").transform.Position, game.Placed[0].transform.Position);
             },
             profile
         );

@@ -53,6 +53,35 @@ public class RoomTests
 
     public static TheoryData<Scenes> Rooms => new(RoomPlans.All.Select(plan => plan.Scene));
 
+    /// <summary>A toy let go anywhere within a finger's width of a hook's middle must hang on that hook.</summary>
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void Every_hook_of_both_trees_is_whole_on_the_screen_and_clear_of_the_buttons(Scenes room) =>
+        Play.Engine(game =>
+        {
+            const float Reach = 24;
+            game.Open(room);
+            game.PutUpTree("fir", "TreePlace-1");
+            game.PutUpTree("pine", "TreePlace-2");
+            game.Wait(1);
+
+            var hooks = game.Placed.SelectMany(tree => tree.Children).Where(hook => hook.Name.StartsWith("Hook-"));
+            Assert.Equal(20, hooks.Count());
+            foreach (var hook in hooks)
+            foreach (var (dx, dy) in new[] { (0, 0), (-1, -1), (1, -1), (-1, 1), (1, 1) })
+            {
+                var point = game.OnScreen(hook) + Reach * new Vector2(dx, dy);
+                var where = $"{hook.Name} in {room}, at {point}";
+                Assert.True(point.X > 0 && point.Y > 0 && point.X < Display.Width && point.Y < Display.Height, where);
+                Assert.True(UiEvents.GraphicAt(point) is null, $"{where} lies under {UiEvents.GraphicAt(point)?.node}");
+                var zone = Array.Find(
+                    Physics.HitsAt(Camera.Main!.ScreenToWorld(point.WithZ(0)).XY),
+                    hit => hit.node.Has<DragGame_Parent>()
+                );
+                Assert.Equal(hook, zone?.node);
+            }
+        });
+
     [Fact]
     public void A_new_tree_displaces_only_the_tree_that_really_stands_there() =>
         Play.Engine(game =>

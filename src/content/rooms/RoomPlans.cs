@@ -10,7 +10,7 @@ static class RoomPlans
         new(Scenes.Int_House_1, "hall", OnMap: new(-2.54f, -2.9f))
         {
             // Clear of the door under the stairs, and of the clock's pendulum.
-            TreeXs = [-0.7f, -7.6f],
+            TreeXs = [-0.7f, RoomPlan.LeftTreeX],
             MirelX = 1,
             Lively = [new("pendulum", new(-4.9f, 1.46f), Motion.Sway)],
         },
@@ -27,7 +27,7 @@ static class RoomPlans
         new(Scenes.Int_House_3, "playroom", OnMap: new(1.3f, -0.12f))
         {
             // The castle stays in sight between them.
-            TreeXs = [4.1f, -7.6f],
+            TreeXs = [4.1f, RoomPlan.LeftTreeX],
             GiftsX = -2.6f,
             MirelX = 0.3f,
             Lively =

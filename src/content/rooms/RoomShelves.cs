@@ -13,6 +13,8 @@ static class RoomShelves
     const float SlotHeight = 158;
     const float BarMiddle = 90;
     const float TabSpacing = 171;
+    const float ButtonsFrom = 525;
+    const float ButtonSpacing = 175;
 
     // The toys on the shelves are sprites with orders from 0 up.
     const int BehindToys = -1000;
@@ -59,9 +61,11 @@ static class RoomShelves
         }
         Tabs(Ui.Cover(canvas, "Tabs").node);
 
-        // Clear of the floor, and the trees lowest, since the hand that points at them hangs below its fingertip.
-        Ui.Button(canvas, "ButtonDecors", "rooms/shelves/toys-button").At(Anchor.TopLeft, 105, -300);
-        return Ui.Button(canvas, "ButtonChristmasTrees", "rooms/shelves/trees-button").At(Anchor.TopLeft, 105, -475);
+        // Along the top, above the hooks of the tree by the room's left edge, which a column down that edge covered,
+        // and between the stars of the trees in every room.
+        Ui.Button(canvas, "ButtonDecors", "rooms/shelves/toys-button").At(Anchor.TopLeft, ButtonsFrom, -105);
+        return Ui.Button(canvas, "ButtonChristmasTrees", "rooms/shelves/trees-button")
+            .At(Anchor.TopLeft, ButtonsFrom + ButtonSpacing, -105);
     }
 
     static void Tabs(SceneNode parent)
