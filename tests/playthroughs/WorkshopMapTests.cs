@@ -50,6 +50,69 @@ public class WorkshopMapTests
             game.Arrive(Cone);
         });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_arrow_beckons_to_the_stage_crafts_until_the_view_has_been_there(bool byArrow) =>
+        Play.Engine(game =>
+        {
+            Enter(game, settle: false);
+            Assert.Null(World.Find("MoreToTheRight"));
+            game.Wait(5);
+            var arrow = game.Node("MoreToTheRight");
+            Assert.InRange(game.OnScreen(arrow).X, Display.Width * 0.9f, Display.Width - 40);
+
+            if (byArrow)
+                game.Tap(arrow);
+            else
+                for (var pulls = 0; pulls < 2; pulls++)
+                    game.Drag(new Vector2(Display.Width - 20, 20), new Vector2(20, 20));
+            game.WaitUntil(() => CameraX > 11.9f, atMost: 3);
+            Assert.False(arrow.Active);
+
+            game.Drag(new Vector2(20, 20), new Vector2(Display.Width - 20, 20));
+            game.Wait(2);
+            Assert.InRange(CameraX, -7, 5);
+            Assert.False(arrow.Active);
+        });
+
+    [Fact]
+    public void The_arrow_to_the_right_lies_over_no_station_or_gift_wherever_the_map_rests() =>
+        Play.Engine(game =>
+        {
+            Scenes[] gifts = [Scenes.BlueGift, Scenes.RedGift_Memory, Scenes.GreenGift, Scenes.SG_Snowman];
+            game.StandIn([.. gifts, Scenes.MK_Buttons, Scenes.MK_Socks, Scenes.MK_Cone_Stages, Scenes.MK_Wreath]);
+            Enter(game);
+            var arrow = game.Node("MoreToTheRight");
+            var pan = World.Find<Scripts_Halvern.MapWorkshop.CameraController>()!;
+            var targets = game.Node("Stations")
+                .Children.Concat(game.Node("Gifts").Children)
+                .Where(place => place.Has<Collider>());
+            Assert.True(targets.Count() > 10);
+            for (var x = -7f; ; x += 0.5f)
+            {
+                pan.GlideTo(x);
+                game.Wait(1);
+                if (!arrow.Active)
+                    break;
+                // Just inside the arrow's edge, all round.
+                var middle = arrow.transform.Position.XY;
+                for (var turn = 0; turn < 12; turn++)
+                {
+                    var rim =
+                        middle
+                        + 0.55f * new Vector2(MathF.Cos(turn * MathF.Tau / 12), MathF.Sin(turn * MathF.Tau / 12));
+                    foreach (var point in (Vector2[])[middle, rim])
+                    {
+                        var hits = Physics.HitsAt(point).Select(hit => hit.node).ToList();
+                        Assert.Contains(arrow, hits);
+                        Assert.DoesNotContain(hits, hit => targets.Contains(hit));
+                    }
+                }
+            }
+            Assert.InRange(CameraX, 10, 12);
+        });
+
     [Fact]
     public void Every_open_gift_is_whole_in_the_first_wide_look() =>
         Play.Engine(game =>

@@ -29,16 +29,8 @@ static class GiftBoxes
             else
                 Wrap(box, wrapping, (MapButton.Dim * 0.9f).WithAlpha(1));
         }
-        boxes.ForEach(box => IgnorePans(box.node.Get<DelaySelectableBehaviour>()!, pan));
+        boxes.ForEach(box => MapButton.IgnorePans(box.node.Get<DelaySelectableBehaviour>()!, pan));
         return boxes;
-    }
-
-    // The map moves with the finger, so a pan that begins on a box also ends on it and would pass for a tap.
-    static void IgnorePans(SelectableBehaviour box, Scripts_Halvern.MapWorkshop.CameraController pan)
-    {
-        var tolerance = box.Tolerance;
-        pan.OnBeginMove += () => box.Tolerance = 0;
-        pan.OnEndMove += () => box.Tolerance = tolerance;
     }
 
     static void Wrap(SceneNode box, string wrapping, Color tint)

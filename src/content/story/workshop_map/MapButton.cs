@@ -22,6 +22,15 @@ static class MapButton
         return button;
     }
 
+    // The map moves with the finger, so a pan that begins on a button that moves with it also ends on it and would
+    // pass for a tap.
+    public static void IgnorePans(SelectableBehaviour button, Scripts_Halvern.MapWorkshop.CameraController pan)
+    {
+        var tolerance = button.Tolerance;
+        pan.OnBeginMove += () => button.Tolerance = 0;
+        pan.OnEndMove += () => button.Tolerance = tolerance;
+    }
+
     public static void Twinkle(SceneNode parent, Rect area, int order)
     {
         var sparkles = parent.Child("Sparkles").Add<ParticleEmitter>();

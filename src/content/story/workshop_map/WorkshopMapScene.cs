@@ -19,5 +19,6 @@ static class WorkshopMapScene
         map.MkButtons = CraftStations.SetUp(stage.Node("Stations"));
         map.BonusScenes = GiftBoxes.SetUp(stage.Node("Gifts"), map._cameraController);
         WorkshopElves.SetUp(stage);
+        RightwardCue.SetUp(camera, map._cameraController);
     }
 }

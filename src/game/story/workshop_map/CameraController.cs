@@ -32,7 +32,13 @@ public class CameraController : Behaviour
         _moveEnabled = value;
     }
 
+    /// <summary>Whether the child may drag the map now.</summary>
+    public bool IsFree => _moveEnabled;
+
     public void Init() => _targetPos = transform.Position.X;
+
+    /// <summary>Sends the map on towards a camera position, as a drag would; only while it is free.</summary>
+    public void GlideTo(float x) => _targetPos = Maths.Clamp(x, _leftEdge, _rightEdge);
 
     public void BeginMove()
     {
