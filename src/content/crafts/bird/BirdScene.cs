@@ -68,6 +68,18 @@ static class BirdScene
             .Add(() => wings.IsOut, "swgm-138", wings.FirstPart, NextPlace.Of(toy, wing))
             .Add(() => ribbons.IsOut, "swgm-100", ribbons.FirstPart, NextPlace.Of(toy, glove_strip))
             .Add(() => palette.IsOut, "swgm-137", pencil)
-            .Add(() => Awaits(DecType.needle), "swgm-77", needle.transform, sewing.transform);
+            .Add(() => Awaits(DecType.needle), "swgm-77", needle.transform, sewing.transform)
+            .Add(() => Awaits(glove_glooveBody) && HasGreeted(), "swgm-136", BodiesButton(table, bodies));
     }
+
+    /// <summary>The bodies' tray waits behind its button; the hand taps it once Mirel has said what we are making.</summary>
+    static bool HasGreeted() =>
+        Talker.instance is { } talker
+        && talker.list_usedPhrases.Contains(Greeting)
+        && !talker.list_TalkQueue.Exists(talk => talk.targetName == Greeting);
+
+    const string Greeting = "swgm-135";
+
+    static Transform BodiesButton(CraftTable table, PanelAlign bodies) =>
+        table.Top.Find($"Button{bodies.name}")!.transform;
 }
