@@ -71,7 +71,7 @@ public class BirdTests
         });
 
     [Fact]
-    public void The_hand_taps_the_birds_button_after_the_greeting_and_then_shows_the_way_to_the_stand() =>
+    public void The_hand_taps_the_birds_button_after_the_greeting_then_shows_the_way_to_the_stand_and_to_each_next_part() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_Birds);
@@ -88,6 +88,15 @@ public class BirdTests
             game.OpenTray("ButtonBirds", "Birds");
             game.WaitUntil(() => HandNear(game.Node("Bird-round").transform), atMost: 4, "the first bird");
             game.WaitUntil(() => HandNear(game.Node("BirdPos").transform), atMost: 4, "the stand");
+
+            // Between trays it taps the button of the next part, as its halo lights.
+            game.Drag("Bird-round", "BirdPos");
+            game.PressPencil("teal");
+            game.WaitUntil(() => HandNear(game.Node("ButtonEyes").transform), atMost: 6, "the eyes' button");
+            game.OpenTray("ButtonEyes", "Eyes");
+            game.Drag("Eye-round", "Bird-round_Clone/EyePos");
+            game.PressPencil("snow");
+            game.WaitUntil(() => HandNear(game.Node("ButtonWings").transform), atMost: 6, "the wings' button");
 
             static bool HandNear(Transform spot) =>
                 World
