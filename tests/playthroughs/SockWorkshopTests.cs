@@ -200,6 +200,22 @@ public class SockWorkshopTests
                 atMost: 4,
                 "a pencil"
             );
+            game.PressPencilOnTray("red");
+            game.Press("ButtonConfirm");
+
+            // Between games, after a while, the thing on the table for what the sock still lacks.
+            game.Wait(3);
+            Assert.False(HandShown());
+            game.WaitUntil(() => HandNear(game.Node("CollarDecorations/Middle").transform), atMost: 6, "the collars");
+            game.Tap("CollarDecorations");
+            game.Choose("CollarTray", 1);
+            game.Wait(1.2f);
+            game.Press("ButtonConfirm");
+            game.WaitUntil(
+                () => HandNear(game.Node("StickersDecorations/Middle").transform),
+                atMost: 10,
+                "the stickers"
+            );
 
             static bool HandShown() => World.FindAll<Finger>().Exists(finger => finger.node.ActiveInTree);
 

@@ -78,7 +78,7 @@ static class SockWorkshop
         {
             guide.tapTip = HintHand.TapTip(controller.node, CraftTable.HandSize);
             guide.dragTip = controller.node.Add<DragAndDropTip>(tip => tip._fingerScale = CraftTable.HandSize);
-            guide.confirm = controller.ConfirmButton;
+            (guide.confirm, guide.workshop) = (controller.ConfirmButton, controller);
         });
     }
 
@@ -92,6 +92,9 @@ static class SockWorkshop
             (box.Size, box.Offset) = (size + new Vector2(0.2f), Art.Sprite(sprite).Bounds.Centre * scale)
         );
         thing.Add<Jiggle>();
+
+        // Where the hand taps it.
+        thing.Child("Middle", Art.Sprite(sprite).Bounds.Centre * scale);
         return thing;
     }
 
