@@ -24,9 +24,6 @@ public sealed class TemplateDrag : Behaviour, IDragListener
     PlaceTemplateMiniGame? placing;
     Vector2 grip;
 
-    /// <summary>Whether the picture is in the child's hand.</summary>
-    public bool IsHeld => placing is not null;
-
     protected override void OnCreated()
     {
         item = node.Get<TemplateItem>()!;
