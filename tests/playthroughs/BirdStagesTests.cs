@@ -2,6 +2,7 @@ using System.IO;
 using Game;
 using Game.Bird;
 using Korvath;
+using Scripts_Halvern;
 using Tinsel.Content;
 using Wyx;
 
@@ -85,6 +86,62 @@ public class BirdStagesTests
             profile
         );
     }
+
+    [Fact]
+    public void A_child_who_waits_is_shown_each_step_and_a_wing_let_go_anywhere_on_the_bird_is_put_on() =>
+        Play.Engine(game =>
+        {
+            game.StandIn(Scenes.Map_Workshop);
+            game.Open(Scenes.MK_Birds_Stages);
+
+            // Nothing of the later stages lies on the table yet.
+            Assert.False(World.Find("Part-wing-round")?.ActiveInTree ?? false);
+            game.WaitUntil(() => HandOn("Button-bird-body"), atMost: 12, "the first bird");
+            game.Tap("Button-bird-chubby");
+            game.WaitUntil(() => HandOn("Pencil-gold"), atMost: 12, "a pencil");
+            game.Tap("Pencil-blue");
+            game.WaitUntil(() => World.Find<AttachBirdParts>()!.IsRunning);
+
+            // Low on the belly, well away from the wing's place, which a child may well aim at.
+            var wing = game.Node("Part-wing-round").Get<BirdPart>()!;
+            var body = World.Find<BodyHolder>()!.Body!.Renderer.Bounds;
+            var place = game.Node("Wing").transform.Position.XY;
+            var size = wing.Renderer.Bounds.Size;
+            var belly = Enumerable
+                .Range(0, 100)
+                .Select(step => new Vector2(
+                    body.X + body.Width * (step % 10 + 0.5f) / 10,
+                    body.Y + body.Height * (step / 10 + 0.5f) / 10
+                ))
+                .First(at => !Rect.Around(at, size).Overlaps(Rect.Around(place, size)));
+            game.Wait(0.5f);
+            game.Drag(game.OnScreen(wing.node), game.OnScreen(belly));
+            game.Wait(0.6f);
+            Assert.Equal(wing, World.Find<BodyHolder>()!.Body!.GetSocketByName("Wing")!.DecorationPart);
+
+            game.WaitUntil(() => HandOn("Pencil-gold"), atMost: 12, "a pencil for the wing");
+            game.Tap("Pencil-red");
+            game.Wait(0.6f);
+
+            // The wing that was not taken is put away with its stage.
+            game.WaitUntil(
+                () => World.Find("Part-wing-leaf") is not { ActiveInTree: true },
+                atMost: 2,
+                "the spare wing to go"
+            );
+            game.WaitUntil(() => HandOn("Part-tail-fan"), atMost: 12, "the tail");
+
+            static bool HandOn(string name) =>
+                World.Find(name) is { ActiveInTree: true } spot && HandNear(spot.transform);
+
+            static bool HandNear(Transform spot) =>
+                World
+                    .FindAll<Finger>()
+                    .Exists(finger =>
+                        finger.node.ActiveInTree
+                        && Vector2.Distance(finger.transform.Position.XY, spot.Position.XY) < 0.5f
+                    );
+        });
 
     [Theory]
     [InlineData(1)]

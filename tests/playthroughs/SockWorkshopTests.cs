@@ -133,6 +133,109 @@ public class SockWorkshopTests
         });
 
     [Fact]
+    public void A_sock_dragged_to_the_peg_is_taken_and_one_let_go_elsewhere_goes_back() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Socks_Workshop);
+            game.WaitForPanel("SockTray");
+            var place = game.Node("SockPlace");
+
+            game.Drag("SockTray-1", "CollarDecorations");
+            game.Wait(1.5f);
+            Assert.DoesNotContain(place.Children, child => child.Has<Sock>());
+
+            game.Drag("SockTray-1", "SockPlace");
+            game.Wait(0.1f);
+            var sock = Assert.Single(place.Children, child => child.Has<Sock>());
+            Assert.Equal("Sock-snowy(Clone)", sock.Name);
+
+            // It sets out from where it was let go, not from the tray.
+            Assert.True(Vector2.Distance(sock.transform.Position.XY, place.transform.Position.XY) < 1.5f);
+            game.Wait(1.5f);
+            Assert.Equal(1, sock.transform.LocalScale.X, 0.01f);
+            game.Press("ButtonConfirm");
+            Assert.Equal("Sock-snowy(Clone)", game.Sock.name);
+
+            // A collar, dragged as well, and a tap still chooses another.
+            game.Tap("CollarDecorations");
+            game.WaitForPanel("CollarTray");
+            game.Drag("CollarTray-2", "Sock-snowy(Clone)/CollarPosition");
+            game.Wait(1.2f);
+            Assert.Equal("Collar-lacy(Clone)", Decorations(game, "CollarPosition").Single().Name);
+            game.Tap("CollarTray-0");
+            game.Wait(1.2f);
+            game.Press("ButtonConfirm");
+            Assert.Equal("Collar-fluffy(Clone)", Decorations(game, "CollarPosition").Single().Name);
+        });
+
+    [Fact]
+    public void The_hand_shows_each_step_until_the_child_acts() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Socks_Workshop);
+            game.WaitForPanel("SockTray");
+            var (sock, place) = (game.Node("SockTray-0").transform, game.Node("SockPlace").transform);
+
+            // From the first sock to the peg, and again, for as long as the child does nothing.
+            for (var round = 0; round < 3; round++)
+            {
+                game.WaitUntil(() => HandNear(sock), atMost: 4, "the sock");
+                game.WaitUntil(() => HandNear(place), atMost: 4, "the peg");
+            }
+
+            game.Tap("SockTray-2");
+            game.Step();
+            Assert.False(HandShown());
+            game.WaitUntil(() => HandNear(game.Node("ButtonConfirm").transform), atMost: 4, "the tick");
+            game.Press("ButtonConfirm");
+            game.WaitUntil(
+                () => game.Sock.node.GetAllInChildren<ColorChangeble>().Exists(part => HandNear(part.transform)),
+                atMost: 6,
+                "a part of the sock"
+            );
+            game.TapOnSock("Heel");
+            game.WaitForPanel("PencilTray");
+            game.WaitUntil(
+                () => World.FindAll<Finger>().Exists(finger => finger.node.ActiveInTree && IsOverPencil(finger)),
+                atMost: 4,
+                "a pencil"
+            );
+            game.PressPencilOnTray("red");
+            game.Press("ButtonConfirm");
+
+            // Between games, after a while, the thing on the table for what the sock still lacks.
+            game.Wait(3);
+            Assert.False(HandShown());
+            game.WaitUntil(() => HandNear(game.Node("CollarDecorations/Middle").transform), atMost: 6, "the collars");
+            game.Tap("CollarDecorations");
+            game.Choose("CollarTray", 1);
+            game.Wait(1.2f);
+            game.Press("ButtonConfirm");
+            game.WaitUntil(
+                () => HandNear(game.Node("StickersDecorations/Middle").transform),
+                atMost: 10,
+                "the stickers"
+            );
+
+            static bool HandShown() => World.FindAll<Finger>().Exists(finger => finger.node.ActiveInTree);
+
+            static bool HandNear(Transform spot) =>
+                World
+                    .FindAll<Finger>()
+                    .Exists(finger =>
+                        finger.node.ActiveInTree
+                        && Vector2.Distance(finger.transform.Position.XY, spot.Position.XY) < 0.4f
+                    );
+
+            static bool IsOverPencil(Finger finger) =>
+                World
+                    .FindAll<ColorItem>()
+                    .Exists(pencil =>
+                        Vector2.Distance(finger.transform.Position.XY, pencil.transform.Position.XY) < 0.4f
+                    );
+        });
+
+    [Fact]
     public void The_house_button_leads_home() =>
         Play.Engine(game =>
         {

@@ -40,14 +40,15 @@ static class BirdScene
         sewing.Add<DecorItem>().curDecType = DecType.needle;
         sewing.Child("Order").Show("craft/bird/place-ring", 40).Active = false;
 
-        var buttons = new (PanelAlign Tray, string Picture, float Size, float X, Func<bool> IsOfUse)[]
+        var buttons = new (PanelAlign Tray, string Picture, float Size, float X, Func<bool> IsOfUse, string Phrase)[]
         {
-            (bodies, "craft/bird/bird-round", 0.27f, -2.4f, () => Awaits(glove_glooveBody) && !bodies.IsOut),
-            (eyes, "craft/bird/eye-round", 1.3f, -0.5f, () => Awaits(oko) && !eyes.IsOut),
-            (wings, "craft/bird/wing-feather", 0.5f, 1.4f, () => Awaits(oko) && !wings.IsOut),
-            (ribbons, "craft/ribbons/satin", 0.42f, 3.3f, () => Awaits(oko) && !ribbons.IsOut),
+            (bodies, "craft/bird/bird-round", 0.27f, -2.4f, () => Awaits(glove_glooveBody) && !bodies.IsOut, ""),
+            (eyes, "craft/bird/eye-round", 1.3f, -0.5f, () => Awaits(oko) && !eyes.IsOut, "swgm-139"),
+            (wings, "craft/bird/wing-feather", 0.5f, 1.4f, () => Awaits(oko) && !wings.IsOut, "swgm-138"),
+            (ribbons, "craft/ribbons/satin", 0.42f, 3.3f, () => Awaits(oko) && !ribbons.IsOut, "swgm-100"),
         };
-        foreach (var (place, (tray, picture, size, x, isOfUse)) in buttons.Index())
+        List<CraftMove> nextParts = [];
+        foreach (var (place, (tray, picture, size, x, isOfUse, phrase)) in buttons.Index())
         {
             var at = new Vector2(x, -4.55f);
             var face = PartButton.Add(table, tray, isOfUse, at).Scaled(size);
@@ -55,19 +56,36 @@ static class BirdScene
                 face.Show(picture, 1);
             else
                 face.Colourable(picture, 1, Paints.Wool(place));
-            Markers.Halo(table.Top.Child($"{tray.name}Hint", at).Scaled(1.1f), tray.curDecType);
+            var halo = Markers.Halo(table.Top.Child($"{tray.name}Hint", at).Scaled(1.1f), tray.curDecType);
+
+            // Between trays the hand taps the button that the rules light for the next part.
+            if (phrase.Length > 0)
+                nextParts.Add(new(() => halo.infoIsEnabledNow && isOfUse(), phrase, ButtonOf(table, tray)));
         }
         Markers.Halo(table.Top.Child("NeedleHint", -5.2f, -3.2f).Scaled(1.3f), DecType.needle);
 
         var rules = table.MasterClass<MK_Bird>();
         var pencil = table.Canvas.FindBelow("Pencil-gold")!.transform;
-        CraftTable
+        var guide = CraftTable
             .Guide(rules)
             .Add(() => bodies.IsOut, "swgm-136", bodies.FirstPart, perch.transform)
             .Add(() => eyes.IsOut, "swgm-139", eyes.FirstPart, NextPlace.Of(toy, oko))
             .Add(() => wings.IsOut, "swgm-138", wings.FirstPart, NextPlace.Of(toy, wing))
             .Add(() => ribbons.IsOut, "swgm-100", ribbons.FirstPart, NextPlace.Of(toy, glove_strip))
             .Add(() => palette.IsOut, "swgm-137", pencil)
-            .Add(() => Awaits(DecType.needle), "swgm-77", needle.transform, sewing.transform);
+            .Add(() => Awaits(DecType.needle), "swgm-77", needle.transform, sewing.transform)
+            .Add(() => Awaits(glove_glooveBody) && HasGreeted(), "swgm-136", ButtonOf(table, bodies));
+        foreach (var move in nextParts)
+            guide.Add(move.IsDue, move.Phrase, move.From);
     }
+
+    /// <summary>The bodies' tray waits behind its button; the hand taps it once Mirel has said what we are making.</summary>
+    static bool HasGreeted() =>
+        Talker.instance is { } talker
+        && talker.list_usedPhrases.Contains(Greeting)
+        && !talker.list_TalkQueue.Exists(talk => talk.targetName == Greeting);
+
+    const string Greeting = "swgm-135";
+
+    static Transform ButtonOf(CraftTable table, PanelAlign tray) => table.Top.Find($"Button{tray.name}")!.transform;
 }

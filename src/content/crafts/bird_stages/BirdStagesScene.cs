@@ -32,10 +32,13 @@ static class BirdStagesScene
                 table,
                 "bird-colour",
                 colour =>
+                {
                     (colour._panel, colour._decorationPartProvider) = (
                         colours,
                         socket.node.Get<DecorationPartProvider>()!
-                    )
+                    );
+                    (colour._pencilTip, colour._pencil) = PencilHint(colour.node, colours);
+                }
             ),
             Attach(table, "Wing", "bird-wing", holder, colours, StageBird.Wings, StageBird.WingOrder, y: -1.25f),
             Attach(table, "Tail", "bird-tail", holder, colours, StageBird.Tails, StageBird.TailOrder, y: -3.3f),
@@ -65,6 +68,7 @@ static class BirdStagesScene
                     StageBird.BodyOrder,
                     StageBird.Seat
                 );
+                HandOnFirst(choice._panel);
             }
         );
 
@@ -86,6 +90,7 @@ static class BirdStagesScene
             {
                 (attach._holder, attach._socketName, attach._panel) = (holder, socket, colours);
                 attach._chooseColorSound = Voice(attach.node, "bird-part-colour");
+                (attach._pencilTip, attach._pencil) = PencilHint(attach.node, colours);
                 foreach (var (place, kind) in kinds.Index())
                     attach._parts.Add(
                         StageBird.Loose(
@@ -113,8 +118,20 @@ static class BirdStagesScene
                     StageBird.EyeOrder,
                     eye => eye.node.Layer = SnapshotToy.Layer
                 );
+                HandOnFirst(choice._panel);
             }
         );
+
+    /// <summary>While a tray glows for attention, the hand taps its first part.</summary>
+    static void HandOnFirst(ChoicePanel panel) =>
+        HintHand.TapWhileShown(
+            panel.Tip.node,
+            panel.node.GetInChildren<DecorationButton>(includeInactive: true)!.transform,
+            CraftTable.HandSize
+        );
+
+    static (Scripts_Halvern.TapTip, Transform) PencilHint(SceneNode stage, Core.UI.ColorPanel colours) =>
+        (HintHand.TapTip(stage, CraftTable.HandSize), colours.node.FindBelow("Pencil-gold")!.transform);
 
     /// <summary>A side tray of the workshop's pencils, each an item of a colour panel.</summary>
     public static Core.UI.ColorPanel ColourTray(SceneNode canvas)

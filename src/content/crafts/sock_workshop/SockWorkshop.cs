@@ -45,24 +45,28 @@ static class SockWorkshop
         var canvas = table.Canvas;
         controller.ColorPanel = SockTrays.Pencils(canvas);
         controller.SocksPanel = SockTrays.Templates(
+            controller,
             canvas,
             "SockTray",
             Pick(3, knit => Socks.Template(stage, knit)),
             DrawSock
         );
         controller.CollarPanel = SockTrays.Templates(
+            controller,
             canvas,
             "CollarTray",
             Pick(4, place => Decorations.Collar(stage, place)),
             DrawCollar
         );
         controller.BasePanel = SockTrays.Templates(
+            controller,
             canvas,
             "StickerTray",
             Pick(4, place => Decorations.Sticker(stage, place)),
             DrawSticker
         );
         controller.CommonPanel = SockTrays.Templates(
+            controller,
             canvas,
             "DecorationTray",
             Pick(6, place => Decorations.Common(stage, place)),
@@ -70,6 +74,12 @@ static class SockWorkshop
         );
         controller.ConfirmButton = Button(canvas, "ButtonConfirm", "tick", 190, "tick");
         controller.CancelButton = Button(canvas, "ButtonCancel", "cross", 10, "whoosh");
+        controller.node.Add<SockGuide>(guide =>
+        {
+            guide.tapTip = HintHand.TapTip(controller.node, CraftTable.HandSize);
+            guide.dragTip = controller.node.Add<DragAndDropTip>(tip => tip._fingerScale = CraftTable.HandSize);
+            (guide.confirm, guide.workshop) = (controller.ConfirmButton, controller);
+        });
     }
 
     /// <summary>A thing on the table that starts a game when tapped.</summary>
@@ -82,6 +92,9 @@ static class SockWorkshop
             (box.Size, box.Offset) = (size + new Vector2(0.2f), Art.Sprite(sprite).Bounds.Centre * scale)
         );
         thing.Add<Jiggle>();
+
+        // Where the hand taps it.
+        thing.Child("Middle", Art.Sprite(sprite).Bounds.Centre * scale);
         return thing;
     }
 

@@ -17,6 +17,24 @@ static class HintHand
             )
         );
 
+    /// <summary>Taps a spot for as long as a node, such as a tray's glow, is active.</summary>
+    public static TapTip TapWhileShown(SceneNode shown, Transform spot, float scale = 1)
+    {
+        var tip = TapTip(shown, scale);
+        shown.Add<TapsWhileActive>(taps => (taps.tip, taps.spot) = (tip, spot));
+        return tip;
+    }
+
+    sealed class TapsWhileActive : Behaviour
+    {
+        internal TapTip tip = null!;
+        internal Transform spot = null!;
+
+        protected override void OnActivated() => tip.Run(spot);
+
+        protected override void OnDeactivated() => tip.Stop();
+    }
+
     /// <summary>A hand of its own, for a scene that moves one itself.</summary>
     [Resource(FingerManager.TemplatePath)]
     public static SceneNode Build()
