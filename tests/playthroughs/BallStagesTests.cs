@@ -164,6 +164,59 @@ public class BallStagesTests
         );
     }
 
+    // The child sees the sticker on the ball, though its own small tick was never pressed.
+    [Fact]
+    public void A_sticker_still_in_its_frame_is_stuck_on_when_the_big_tick_keeps_the_ball()
+    {
+        using var profile = new Profile();
+        Play.Engine(
+            game =>
+            {
+                game.StandIn(Scenes.Map_Workshop);
+                game.Open(Scenes.MK_Balls_Stages);
+                game.Tap(game.WaitFor("Button-blue"));
+                game.WaitUntil(() => World.Find<BallsPaintingStage>()!.IsRunning);
+                var paint = game.Node("StageBall/BallPlace/Paint");
+                game.Tap("Tool-stickers");
+                game.Tap(game.WaitFor("Sticker-gift"));
+                game.Wait(0.5f);
+                game.Tap(game.WaitFor("ButtonSave"));
+
+                Assert.EndsWith("sticker-gift", Assert.Single(paint.Children).Get<SpriteRenderer>()!.Sprite!.Name);
+                Assert.Null(World.Find("Frame"));
+                game.Wait(0.6f);
+
+                // The preview's camera looks at a point a little above the ball's middle.
+                var photo = game.Node("Photo").Get<Image>()!.Sprite!.Texture;
+                AssertStuckOn(photo, new Vector2(0.5f, 0.5f - 0.35f / 5.4f) * photo.Width, photo.Width / 5.4f);
+                game.Tap("ButtonConfirm");
+                game.Arrive(Scenes.Map_Workshop);
+            },
+            profile
+        );
+
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Map_Workshop);
+                var ball = Assert.Single(game.ShelfInLivingRoom(SavableItemType.balls));
+                AssertStuckOn(Assert.Single(ball.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture, new(512), 100);
+            },
+            profile
+        );
+
+        // The gold gift lies over the middle of the blue ball, which is still bare well inside its edge.
+        static void AssertStuckOn(Texture picture, Vector2 ballMiddle, float pixelsPerUnit)
+        {
+            var (middle, bare) = (At(0, 0), At(0, -1.3f));
+            Assert.True(bare.A > 0.99f && bare.B > bare.R, $"The bare ball is {bare}.");
+            Assert.True(middle.R > middle.B + 0.3f, $"The middle of the ball is {middle}.");
+
+            Color At(float x, float y) =>
+                picture.GetPixel((int)(ballMiddle.X + x * pixelsPerUnit), (int)(ballMiddle.Y + y * pixelsPerUnit));
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -57,6 +57,40 @@ public class SnowflakeTests
         );
     }
 
+    // The folded wedge is narrow, and leaves the picture bare well to the side of its middle; the opened snowflake is
+    // round, and has paper there.
+    [Fact]
+    public void The_keep_panel_shows_the_opened_snowflake_with_its_holes() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Snowflake);
+            game.ColourPaper("Colour-teal");
+            game.LayCutter("star", Star);
+            game.CutPaper();
+            game.WaitUntil(() => World.Find("ButtonSaveAllowed") is not null, atMost: 30);
+            game.Tap("ButtonSaveAllowed");
+            game.Wait(0.5f);
+
+            var photo = game.Node("PanelSave").FindBelow("Picture")!.Get<Image>()!.Sprite!;
+            var (picture, unit) = (photo.Texture, photo.PixelsPerUnit);
+            Color At(float x, float y) =>
+                picture.GetPixel(picture.Width / 2 + (int)(x * unit), picture.Height / 2 + (int)(y * unit));
+            Assert.Equal(picture.Width, picture.Height);
+            foreach (var side in new[] { At(-2.3f, 0), At(2.3f, 0), At(0, -2.3f) })
+                Assert.True(side.A > 0.99f && side.G > side.R, $"The snowflake's side is {side}.");
+
+            // The star was cut halfway along each wedge, and shows in all twelve.
+            var hole = (Star.Y - 0.05f) * 0.5f;
+            Assert.All(
+                Enumerable.Range(0, PaperSnowflake.Wedges),
+                wedge =>
+                {
+                    var angle = wedge * MathF.Tau / PaperSnowflake.Wedges;
+                    Assert.Equal(0, At(-MathF.Sin(angle) * hole, MathF.Cos(angle) * hole).A, 0.01f);
+                }
+            );
+        });
+
     [Fact]
     public void A_snowflake_that_cannot_be_written_costs_nothing_and_can_be_kept_later() =>
         Play.Engine(game =>

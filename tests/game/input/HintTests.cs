@@ -127,20 +127,29 @@ public class HintTests
         });
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(8.9f, true)]
-    public void The_hand_comes_in_from_the_left_where_it_would_leave_the_screen(float x, bool mirrored) =>
+    [InlineData(0, 0, false, false)]
+    [InlineData(8.9f, 0, true, false)]
+    [InlineData(0, -4.2f, false, true)]
+    [InlineData(8.9f, -4.2f, true, true)]
+    public void The_hand_comes_in_from_the_left_or_from_above_where_it_would_leave_the_screen(
+        float x,
+        float y,
+        bool mirrored,
+        bool raised
+    ) =>
         Play.Engine(game =>
         {
             var middle = game.EmptyStage();
             var shelfItem = new SceneNode("ShelfItem");
-            shelfItem.transform.Position = new(x, 0, 0);
+            shelfItem.transform.Position = new(x, y, 0);
             HintHand.TapTip(middle).Run(shelfItem.transform);
             game.Wait(0.5f);
 
             var hand = World.FindAll<Finger>().Single(hand => hand.node.Active);
-            Assert.Equal(mirrored, hand.transform.LocalScale.X < 0);
-            Assert.InRange(hand.Renderer.Bounds.Right, x, Camera.Main!.View.Right);
+            var (bounds, view) = (hand.Renderer.Bounds, Camera.Main!.View);
+            Assert.Equal((mirrored, raised), (hand.transform.LocalScale.X < 0, hand.transform.LocalScale.Y < 0));
+            Assert.InRange(bounds.Right, x, view.Right);
+            Assert.InRange(bounds.Y, view.Y, view.Top - bounds.Height);
         });
 
     [Theory]

@@ -37,9 +37,9 @@ static class BallScene
         var rules = table.MasterClass<MK_Balls>(finalPhrase: "swgm-78");
         (rules._paintController, rules._paintScript) = OldPainter.Add(stage);
 
-        var bodyButton = StepButton.Add<MK_ButtonBase>(table, "ButtonBalls", glove_glooveBody, PartButtonPlace);
+        var bodyButton = StepButton.InCorner<MK_ButtonBase>(table, "ButtonBalls", glove_glooveBody);
         bodyButton.Show("craft/balls/ball-stripes", 1).Scaled(0.22f);
-        var ribbonButton = StepButton.Add<MK_ButtonBase>(table, "ButtonRibbons", glove_strip, PartButtonPlace);
+        var ribbonButton = StepButton.InCorner<MK_ButtonBase>(table, "ButtonRibbons", glove_strip);
         ribbonButton.Show("craft/tools/ribbon", 1).Scaled(0.4f);
         PartButton
             .Add(table, palette, () => IsOn(place) && Armed(glove_brush) && !palette.IsOut)
@@ -69,8 +69,6 @@ static class BallScene
         // The guide waits for the greeting, so as not to cut it.
         static bool IsAsked(string phrase) => Talker.instance.list_usedPhrases.Contains(phrase);
     }
-
-    static readonly Vector2 PartButtonPlace = new(8, -4.62f);
 
     static bool IsOn(SceneNode place) => place.Get<DragGame_Parent>()!.currentHoldedChild.IsAlive();
 

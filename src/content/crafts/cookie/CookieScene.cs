@@ -44,7 +44,10 @@ static class CookieScene
             ribbon.size_End = 1 / Cookies.OnTray * 0.3f;
         var ribbonButton = PartButton.Add(table, ribbons, () => CraftGuide.Awaits(glove_strip) && !ribbons.IsOut);
         ribbonButton.Show("craft/ribbons/satin", 1).Scaled(0.42f);
-        Markers.Halo(table.Top.Child("RibbonHint", 8, -4.62f).Scaled(1.1f), glove_strip);
+        Markers.Halo(
+            table.Top.Child("RibbonHint", PartButton.Corner).Scaled(PartButton.CornerFace + 0.3f),
+            glove_strip
+        );
 
         var rules = byRunner ? table.Controller<MK_Cookie>() : table.MasterClass<MK_Cookie>();
         var guide = CraftTable

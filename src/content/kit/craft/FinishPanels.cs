@@ -5,6 +5,13 @@ namespace Tinsel.Content;
 /// <summary>The buttons and panels with which a craft or a game ends. Add the panels last, so that they cover the rest.</summary>
 static class FinishPanels
 {
+    const float TickScale = 0.9f;
+    static readonly Vector2 TickPlace = new(-100, 94);
+
+    // The point that a hint hand taps, and about which the tick swells. The hand hangs below it, and stays on screen in
+    // this low corner only if it is well above the middle; the swell then grows into the corner, away from the tray.
+    static readonly Vector2 TickHold = new(0.42f, 0.75f);
+
     /// <summary>The green tick that appears when the toy is done, and the bin that starts it afresh.</summary>
     public static PanelUIBtnSaveAllowed SaveButton(SceneNode canvas)
     {
@@ -27,13 +34,24 @@ static class FinishPanels
         return panel.Add<PanelUIBtnSaveAllowed>();
     }
 
-    /// <summary>The big green tick, in its corner.</summary>
-    public static Button Tick(SceneNode parent, string name) =>
-        Ui.Button(parent, name, "tick", 1.2f).At(Anchor.BottomRight, -160, 155);
+    /// <summary>
+    /// The big green tick, in the corner under the side tray. Even at the height of its beckon it keeps below the tray's
+    /// lowest parts and right of the part buttons in <see cref="PartButton.Corner"/>.
+    /// </summary>
+    public static Button Tick(SceneNode parent, string name)
+    {
+        var tick = Ui.Button(parent, name, "tick", TickScale);
+        var rect = tick.node.Rect();
+        rect.Pivot = TickHold;
+        var hold = TickPlace + (TickHold - new Vector2(0.5f)) * rect.Size;
+        return tick.At(Anchor.BottomRight, hold.X, hold.Y);
+    }
 
     /// <summary>The stars behind the tick.</summary>
     public static SceneNode Glow(SceneNode parent, string name) =>
-        Ui.Picture(parent, name, "craft/effects/halo", 0.95f).At(Anchor.BottomRight, -160, 155).node;
+        Ui.Picture(parent, name, "craft/effects/halo", 0.8f * TickScale)
+            .At(Anchor.BottomRight, TickPlace.X, TickPlace.Y)
+            .node;
 
     /// <summary>Keep the toy, shown on the panel, or go on with it?</summary>
     public static PanelUISave Save(SceneNode canvas)

@@ -5,25 +5,40 @@ namespace Tinsel.Content;
 /// <summary>A round button under the side tray that brings another tray out; it is there only while that is of use.</summary>
 sealed class PartButton : MK_ButtonBase
 {
-    static readonly Vector2 Place = new(8, -4.62f);
+    /// <summary>
+    /// The corner under the side tray where part buttons take turns, between the last paint pot and the green tick. A
+    /// button there is <see cref="CornerSize"/> units across, which leaves both clear.
+    /// </summary>
+    public static readonly Vector2 Corner = new(7, -4.62f);
+
+    public const float CornerSize = 1.1f;
+
+    /// <summary>The scale of a corner button's face, which fills the button.</summary>
+    public const float CornerFace = 0.7f;
 
     Func<bool> isOfUse = null!;
+    float face;
 
     /// <summary>
     /// Gives the node to draw the button's picture on, about a unit across and with orders above 0. A craft with several
-    /// such buttons puts the others elsewhere.
+    /// such buttons puts the others elsewhere, where they are larger.
     /// </summary>
     public static SceneNode Add(CraftTable table, PanelAlign tray, Func<bool> isOfUse, Vector2? at = null)
     {
-        var node = table.Top.Child($"Button{tray.name}", at ?? Place).Touchable(1.8f, 1.5f);
-        node.Add<PartButton>(button => (button.curDecType, button.isOfUse) = (tray.curDecType, isOfUse));
+        var (place, size, face) = at is { } given
+            ? (given, new Vector2(1.8f, 1.5f), 0.8f)
+            : (Corner, new(CornerSize), CornerFace);
+        var node = table.Top.Child($"Button{tray.name}", place).Touchable(size.X, size.Y);
+        node.Add<PartButton>(button =>
+            (button.curDecType, button.isOfUse, button.face) = (tray.curDecType, isOfUse, face)
+        );
         return node.Child("Face").Show("ui/controls/blank").Scaled(0).Child("Picture");
     }
 
     protected override void OnLateFrame()
     {
         EnableButton(isOfUse());
-        var face = node.Children[0];
-        face.Scaled(Maths.Approach(face.transform.LocalScale.X, isButtonEnabled ? 0.8f : 0, 4 * Clock.Delta));
+        var picture = node.Children[0];
+        picture.Scaled(Maths.Approach(picture.transform.LocalScale.X, isButtonEnabled ? face : 0, 4 * Clock.Delta));
     }
 }

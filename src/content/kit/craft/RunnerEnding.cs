@@ -40,9 +40,7 @@ static class RunnerEnding
         var save = table.Stage.Node("WaitForSave").Add<WaitForSave>(stage => stage._saveButton = tick);
         save._startStageSound = save.node.Add<SingleSound>(sound => sound._clipName = "success");
 
-        // On the rim, so that the hand leaves the tick in sight.
-        var rim = Ui.Box(tick.node, "Rim", 0, 0).At(5, -30).transform;
-        guide.Add(() => save.IsRunning, PanelUIBtnSaveAllowed.PressTheButton, rim);
+        guide.Add(() => save.IsRunning, PanelUIBtnSaveAllowed.PressTheButton, tick.transform);
         return save;
     }
 

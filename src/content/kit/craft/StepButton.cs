@@ -8,9 +8,8 @@ namespace Tinsel.Content;
 /// </summary>
 sealed class StepButton : Behaviour, IPressListener
 {
-    const float OnScale = 0.8f;
-
     MK_ButtonBase button = null!;
+    float onScale;
     Transform face = null!;
     Transform picture = null!;
 
@@ -19,16 +18,32 @@ sealed class StepButton : Behaviour, IPressListener
     /// its picture on, about a unit across and with orders above 0.
     /// </summary>
     public static SceneNode Add<T>(CraftTable table, string name, DecType type, Vector2 at, Action<T>? setUp = null)
+        where T : MK_ButtonBase, new() => Add(table, name, type, at, 1.7f, 0.8f, setUp);
+
+    /// <summary>The same in <see cref="PartButton.Corner"/>, as small as a part button there.</summary>
+    public static SceneNode InCorner<T>(CraftTable table, string name, DecType type)
+        where T : MK_ButtonBase, new() =>
+        Add<T>(table, name, type, PartButton.Corner, PartButton.CornerSize, PartButton.CornerFace, null);
+
+    static SceneNode Add<T>(
+        CraftTable table,
+        string name,
+        DecType type,
+        Vector2 at,
+        float size,
+        float face,
+        Action<T>? setUp
+    )
         where T : MK_ButtonBase, new()
     {
-        var node = table.Top.Child(name, at).Touchable(1.7f, 1.7f);
-        Markers.Halo(node.Child("Hint").Scaled(0.9f), type);
+        var node = table.Top.Child(name, at).Touchable(size, size);
+        Markers.Halo(node.Child("Hint").Scaled(face + 0.1f), type);
         node.Add<T>(button =>
         {
             button.curDecType = type;
             setUp?.Invoke(button);
         });
-        node.Add<StepButton>();
+        node.Add<StepButton>().onScale = face;
         return node.Child("Face").Show("ui/controls/blank").Scaled(0).Child("Picture");
     }
 
@@ -50,7 +65,7 @@ sealed class StepButton : Behaviour, IPressListener
 
     protected override void OnLateFrame()
     {
-        var size = Maths.Approach(face.LocalScale.X, button.isButtonEnabled ? OnScale : 0, 4 * Clock.Delta);
+        var size = Maths.Approach(face.LocalScale.X, button.isButtonEnabled ? onScale : 0, 4 * Clock.Delta);
         face.LocalScale = new(size, size, 1);
     }
 }

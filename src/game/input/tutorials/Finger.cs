@@ -37,15 +37,21 @@ public sealed class Finger : Behaviour
     public void SetAnimation(string first, string second, bool loop) =>
         FingerUtils.SetSkeletonAnimation(skeleton, first, second, false, 0, 0, loop);
 
-    // The hand hangs to the right of its fingertip; near the right edge it comes in from the left instead.
+    // The hand hangs to the right of its fingertip and below it; near the right edge it comes in from the left instead,
+    // and near the bottom edge from above.
     protected override void OnLateFrame()
     {
         if (Camera.Main is not { } camera)
             return;
-        var scale = transform.LocalScale;
-        var hand = Renderer.Bounds;
-        var reach = scale.X < 0 ? transform.Position.X - hand.X : hand.Right - transform.Position.X;
-        var isMirrored = transform.Position.X + reach > camera.View.Right;
-        transform.LocalScale = scale with { X = MathF.Abs(scale.X) * (isMirrored ? -1 : 1) };
+        var (scale, tip, hand, view) = (transform.LocalScale, transform.Position, Renderer.Bounds, camera.View);
+        var reach = scale.X < 0 ? tip.X - hand.X : hand.Right - tip.X;
+        var drop = scale.Y < 0 ? hand.Top - tip.Y : tip.Y - hand.Y;
+        var isMirrored = tip.X + reach > view.Right;
+        var isRaised = tip.Y - drop < view.Y;
+        transform.LocalScale = new(
+            MathF.Abs(scale.X) * (isMirrored ? -1 : 1),
+            MathF.Abs(scale.Y) * (isRaised ? -1 : 1),
+            scale.Z
+        );
     }
 }

@@ -20,8 +20,18 @@ public class MK_Snowflakes : GameController
     /// <summary>The last cutter accepted.</summary>
     internal CuttingForm? cutFormScript;
 
-    /// <summary>The save panel shows the cut paper: the snowflake itself waits out of sight until it is kept.</summary>
-    public override SceneNode? ToyToKeep => SnowflakePart.node;
+    /// <summary>
+    /// The snowflake as it will be kept, opened out of the paper as it is cut and coloured now, though it waits out of
+    /// sight until then; so the save panel shows the snowflake and not the folded wedge.
+    /// </summary>
+    public override SceneNode? ToyToKeep
+    {
+        get
+        {
+            Unfold();
+            return snowflake_container.node;
+        }
+    }
 
     public void Cut()
     {
@@ -114,8 +124,7 @@ public class MK_Snowflakes : GameController
     /// </summary>
     void MK_SnowFlakes_PanelSave_OnSaveConfirm()
     {
-        snowflake_container.currentTexture = SnowflakePart.mesh.Material.Texture;
-        snowflake_container.SetTexture_AtFinal();
+        Unfold();
         if (!TrySave(snowflake_container.node))
             return;
         MKBase_PanelAlignController.instance.HideAllPanels();
@@ -123,6 +132,13 @@ public class MK_Snowflakes : GameController
         ButtonShowPanelColorSelector?.node.Active = false;
         Cutting.instance.ClearListOfCuttingForms();
         this.StartRoutine(FinalDemo());
+    }
+
+    /// <summary>Gives every wedge of the snowflake the paper as it is now.</summary>
+    void Unfold()
+    {
+        snowflake_container.currentTexture = SnowflakePart.mesh.Material.Texture;
+        snowflake_container.SetTexture_AtFinal();
     }
 
     IEnumerator FinalDemo()

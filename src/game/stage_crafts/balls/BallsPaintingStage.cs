@@ -55,7 +55,12 @@ public class BallsPaintingStage : GameStage
         _mode.Run();
     }
 
-    void Preview() => _previewPanel.Show(_screenshotMaker.CreateScreenshot(true), End);
+    // What the ball shows is what is kept, a sticker that still waits in its frame too.
+    void Preview()
+    {
+        _mode.Settle();
+        _previewPanel.Show(_screenshotMaker.CreateScreenshot(true), End);
+    }
 
     // The tool stays in hand, since the scene is left at once.
     void End()

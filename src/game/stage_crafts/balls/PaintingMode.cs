@@ -10,6 +10,9 @@ public abstract class PaintingMode : Behaviour
 
     /// <summary>Stops being it.</summary>
     public abstract void Exit();
+
+    /// <summary>Puts on the ball what the tool still holds, as the child last saw it, before the ball is kept.</summary>
+    public virtual void Settle() { }
 }
 
 /// <summary>Gives the tool that an item of the tool panel stands for.</summary>

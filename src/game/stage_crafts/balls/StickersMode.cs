@@ -45,6 +45,13 @@ public class StickersMode : PaintingMode
         _stickersPanel.Hide();
     }
 
+    /// <summary>A sticker still in its frame is stuck on as it is, as its own tick would.</summary>
+    public override void Settle()
+    {
+        if (_frame.node.Active && _frame.GetSticker().Sprite is not null)
+            Apply();
+    }
+
     /// <summary>Leaves a copy of the sticker as the frame holds it now.</summary>
     public void Apply()
     {
