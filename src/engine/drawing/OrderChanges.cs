@@ -10,7 +10,7 @@ public static class OrderChanges
     const int Most = 512;
 
     static readonly List<Drawable> changed = [];
-    static bool isWatching;
+    static int watchers;
 
     /// <summary>More drawables changed than were noted, or the watch began since the last look.</summary>
     public static bool TooMany { get; private set; } = true;
@@ -18,18 +18,19 @@ public static class OrderChanges
     /// <summary>The drawables given another order since the last <see cref="Forget"/>, some perhaps twice.</summary>
     public static IReadOnlyList<Drawable> Changed => changed;
 
-    /// <summary>Begins noting; until the next <see cref="Forget"/> everything counts as changed.</summary>
+    /// <summary>Begins noting, for one more keeper; until the next <see cref="Forget"/> everything counts as changed.</summary>
     public static void Watch()
     {
-        isWatching = true;
+        watchers++;
         changed.Clear();
         TooMany = true;
     }
 
-    /// <summary>Stops noting and lets go of what was noted, which may belong to a scene that is leaving.</summary>
+    /// <summary>One keeper fewer; the last lets go of what was noted, which may belong to a scene that is leaving.</summary>
+    /// <remarks>A scene that comes may watch before the one that leaves has stopped.</remarks>
     public static void Stop()
     {
-        isWatching = false;
+        watchers = Math.Max(watchers - 1, 0);
         changed.Clear();
         TooMany = true;
     }
@@ -38,12 +39,12 @@ public static class OrderChanges
     public static void Forget()
     {
         changed.Clear();
-        TooMany = !isWatching;
+        TooMany = watchers == 0;
     }
 
     internal static void Note(Drawable drawable)
     {
-        if (!isWatching || TooMany)
+        if (TooMany)
             return;
         if (changed.Count < Most)
             changed.Add(drawable);
