@@ -47,16 +47,19 @@ public class BadDiskTests
             var file = Path.Combine(Folders.Data, "preferences.json");
             Preferences.SetInt("toys", 1);
             Preferences.Save();
+            Preferences.Flush();
             var before = File.ReadAllText(file);
 
             game.Expect("The preferences cannot be saved: No space left");
             File.CreateSymbolicLink(file + ".tmp", FullDisk);
             Preferences.SetInt("toys", 2);
             Preferences.Save();
+            Preferences.Flush();
             Assert.Equal([file], Directory.GetFiles(Folders.Data));
             Assert.Equal(before, File.ReadAllText(file));
 
             Preferences.Save();
+            Preferences.Flush();
             Assert.Contains("\"toys\": 2", File.ReadAllText(file));
         });
 

@@ -15,7 +15,17 @@ public abstract class Drawable : Component
         set => layerRank = SortingLayers.RankOf(value);
     }
 
-    public int Order { get; set; }
+    public int Order
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+            field = value;
+            OrderChanges.Note(this);
+        }
+    }
 
     /// <summary>An overlay is drawn after all cameras, in a world that is the stage's pixels.</summary>
     internal virtual bool IsOverlay => false;

@@ -59,7 +59,10 @@ public static class App
         AudioMixer.Sync();
         // A paused program may be ended without another frame.
         if (paused)
+        {
             Preferences.Save();
+            Preferences.Flush();
+        }
     }
 
     internal static void SetFocused(bool focused) => Guard.Run(FocusChanged, focused);
@@ -73,6 +76,7 @@ public static class App
         Guard.Run(Quitting);
         SceneDirector.ClearAll();
         Preferences.Save();
+        Preferences.Flush();
     }
 
     static void RunHooks(StartupMoment moment)

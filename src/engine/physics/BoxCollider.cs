@@ -13,8 +13,15 @@ public sealed class BoxCollider : Collider
 
     private protected override Rect LocalBounds => Rect.Around(default, Size);
 
-    private protected override IEnumerable<Vector2> Corners =>
-        [-Size / 2, Size * new Vector2(0.5f, -0.5f), Size / 2, Size * new Vector2(-0.5f, 0.5f)];
+    private protected override int CornerCount => 4;
+
+    private protected override void WriteCorners(Span<Vector2> corners) =>
+        (corners[0], corners[1], corners[2], corners[3]) = (
+            -Size / 2,
+            Size * new Vector2(0.5f, -0.5f),
+            Size / 2,
+            Size * new Vector2(-0.5f, 0.5f)
+        );
 
     protected override void OnCreated()
     {

@@ -9,11 +9,18 @@ public sealed class CircleCollider : Collider
 
     private protected override Rect LocalBounds => Rect.Around(default, new Vector2(2 * Radius));
 
-    private protected override IEnumerable<Vector2> Corners =>
-        Enumerable
-            .Range(0, Sides)
-            .Select(side => MathF.SinCos(MathF.Tau * side / Sides))
-            .Select(angle => new Vector2(angle.Cos, angle.Sin) * Radius);
+    static readonly Vector2[] Round = Array.ConvertAll(
+        Enumerable.Range(0, Sides).ToArray(),
+        side => MathF.SinCos(MathF.Tau * side / Sides) is var (sin, cos) ? new Vector2(cos, sin) : default
+    );
+
+    private protected override int CornerCount => Sides;
+
+    private protected override void WriteCorners(Span<Vector2> corners)
+    {
+        for (var side = 0; side < Sides; side++)
+            corners[side] = Round[side] * Radius;
+    }
 
     private protected override bool ContainsLocal(Vector2 point) => point.LengthSquared() <= Radius * Radius;
 }

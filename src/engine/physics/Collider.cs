@@ -18,8 +18,10 @@ public abstract class Collider : Component
     /// <summary>The box around the shape, measured from its centre.</summary>
     private protected abstract Rect LocalBounds { get; }
 
-    /// <summary>The shape's corners, measured from its centre.</summary>
-    private protected abstract IEnumerable<Vector2> Corners { get; }
+    private protected abstract int CornerCount { get; }
+
+    /// <summary>Writes the shape's corners, measured from its centre, into a span of <see cref="CornerCount"/>.</summary>
+    private protected abstract void WriteCorners(Span<Vector2> corners);
 
     Matrix3x2 ToWorld => Matrix3x2.CreateTranslation(Offset) * transform.Matrix;
 
@@ -27,8 +29,18 @@ public abstract class Collider : Component
     public bool Contains(Vector2 worldPoint) =>
         Matrix3x2.Invert(ToWorld, out var toLocal) && ContainsLocal(Vector2.Transform(worldPoint, toLocal));
 
-    public bool Overlaps(Collider other) =>
-        Bounds.Overlaps(other.Bounds) && Polygons.Overlap(WorldCorners(), other.WorldCorners());
+    /// <remarks>Triggers ask at every fixed step, so the corners are worked out on the stack.</remarks>
+    public bool Overlaps(Collider other)
+    {
+        if (!Bounds.Overlaps(other.Bounds))
+            return false;
+        var (mine, theirs) = (CornerCount, other.CornerCount);
+        Span<Vector2> corners =
+            mine + theirs <= MostCornersOnStack ? stackalloc Vector2[mine + theirs] : new Vector2[mine + theirs];
+        WriteWorldCorners(corners[..mine]);
+        other.WriteWorldCorners(corners[mine..]);
+        return Polygons.Overlap(corners[..mine], corners[mine..]);
+    }
 
     protected override void OnActivated()
     {
@@ -40,9 +52,13 @@ public abstract class Collider : Component
 
     private protected abstract bool ContainsLocal(Vector2 point);
 
-    Vector2[] WorldCorners()
+    const int MostCornersOnStack = 128;
+
+    void WriteWorldCorners(Span<Vector2> corners)
     {
+        WriteCorners(corners);
         var toWorld = ToWorld;
-        return [.. Corners.Select(corner => Vector2.Transform(corner, toWorld))];
+        foreach (ref var corner in corners)
+            corner = Vector2.Transform(corner, toWorld);
     }
 }

@@ -1,13 +1,26 @@
 using System.Buffers;
 using System.IO;
 using System.Text.Json;
+using System.Threading;
+using System.Threading.Tasks;
 
 namespace Tinsel.Engine;
 
-/// <summary>Numbers and texts by key, kept in one flat JSON object. Writes reach the disk at <see cref="Save"/>.</summary>
+/// <summary>Numbers and texts by key, kept in one flat JSON object. Writes reach the disk after <see cref="Save"/>.</summary>
 public static class Preferences
 {
     static bool changed;
+
+    // Saves are written one after another, in the order they were made, by a writer beside the frames: a write waits
+    // for the disk to say that the file is there, which a scene change should not.
+    static readonly Lock writer = new();
+    static Task writing = Task.CompletedTask;
+    static Exception? failure;
+
+    // A write failed, so the next save writes even if nothing has changed since.
+    static volatile bool isBehind;
+
+    static Preferences() => AppDomain.CurrentDomain.ProcessExit += (_, _) => writing.Wait(TimeSpan.FromSeconds(10));
 
     static Dictionary<string, object> Values => field ??= Read();
 
@@ -39,20 +52,57 @@ public static class Preferences
         changed = true;
     }
 
-    /// <summary>Writes the file if anything changed. A failure is logged, and the next save tries again.</summary>
+    /// <summary>
+    /// Hands the preferences as they are now to the writer, if anything changed, and returns at once. A failure is
+    /// logged at a later save or at <see cref="Flush"/>, and the next save tries again.
+    /// </summary>
     public static void Save()
     {
-        if (!changed)
+        ReportFailure();
+        if (!changed && !isBehind)
             return;
+        var (contents, path, previous) = (ToJson().ToArray(), FilePath, PreviousPath);
+        (changed, isBehind) = (false, false);
+        lock (writer)
+            writing = writing.ContinueWith(_ => Write(path, contents, previous), TaskScheduler.Default);
+    }
+
+    /// <summary>Waits until every save handed to the writer is on the disk, or has failed; for the end of the game.</summary>
+    public static void Flush()
+    {
+        Task last;
+        lock (writer)
+            last = writing;
+        last.Wait();
+        ReportFailure();
+    }
+
+    static void Write(string path, byte[] contents, string previous)
+    {
         try
         {
-            SafeFile.Write(FilePath, ToJson(), keep: PreviousPath);
-            changed = false;
+            SafeFile.Write(path, contents, keep: previous);
         }
-        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        catch (Exception exception)
         {
-            Logbook.Error($"The preferences cannot be saved: {exception.Message}");
+            // The log's listeners live on the frame thread, so the failure waits for it.
+            lock (writer)
+                failure = exception;
+            isBehind = true;
         }
+    }
+
+    static void ReportFailure()
+    {
+        Exception? failed;
+        lock (writer)
+            (failed, failure) = (failure, null);
+        if (failed is null)
+            return;
+        if (SafeFile.IsDiskFailure(failed))
+            Logbook.Error($"The preferences cannot be saved: {failed.Message}");
+        else
+            Logbook.Exception(failed, "saving the preferences");
     }
 
     static void Set(string key, object value)

@@ -25,7 +25,7 @@ public sealed partial class SceneNode : IMortal
         components.Add(transform);
         Siblings.Add(this);
         ActiveInTree = ShouldBeActive;
-        Rearrangements++;
+        NoteRearranged();
     }
 
     public string Name { get; set; }
@@ -35,6 +35,12 @@ public sealed partial class SceneNode : IMortal
     /// on and which components they carry; what has been worked out from the tree holds while it stays the same.
     /// </summary>
     public static int Rearrangements { get; private set; }
+
+    /// <summary>
+    /// Counts the rearrangements at or below this node, itself and its children down; what was found by walking below
+    /// it holds while the count stays the same.
+    /// </summary>
+    public int RearrangementsBelow { get; private set; }
 
     public string Tag { get; set; } = "";
 
@@ -65,7 +71,7 @@ public sealed partial class SceneNode : IMortal
             if (active != value)
             {
                 Parent?.NoteLayoutChange();
-                Rearrangements++;
+                NoteRearranged();
             }
             active = value;
             Refresh();
@@ -83,7 +89,7 @@ public sealed partial class SceneNode : IMortal
             if (Siblings.Remove(this))
                 Siblings.Insert(Maths.Clamp(value, 0, Siblings.Count), this);
             Parent?.NoteLayoutChange();
-            Rearrangements++;
+            NoteRearranged(Parent);
         }
     }
 
@@ -155,10 +161,11 @@ public sealed partial class SceneNode : IMortal
         var placement = transform.WorldPlacement;
         scene = Scene;
         Parent?.NoteLayoutChange();
+        NoteRearranged(Parent);
         Siblings.Remove(this);
         Parent = parent;
         Siblings.Add(this);
-        Rearrangements++;
+        NoteRearranged(Parent);
         if (MayHoldUi)
             NoteUi();
         if (MayHoldLayout)
@@ -218,7 +225,7 @@ public sealed partial class SceneNode : IMortal
         component.Leave();
         Routines.StopAll(component);
         components.Remove(component);
-        Rearrangements++;
+        NoteRearranged();
         if (component is UiElement)
             NoteLayoutChange();
     }
@@ -261,6 +268,7 @@ public sealed partial class SceneNode : IMortal
         Rearrangements++;
         foreach (var root in roots)
         {
+            NoteRearranged(root.Parent);
             root.Parent?.NoteLayoutChange();
             root.Siblings.Remove(root);
         }
@@ -273,7 +281,7 @@ public sealed partial class SceneNode : IMortal
     {
         component.node = this;
         components.Add(component);
-        Rearrangements++;
+        NoteRearranged();
         if (component is UiElement)
         {
             NoteUi();
@@ -282,6 +290,16 @@ public sealed partial class SceneNode : IMortal
         if (component is Layout)
             NoteLayout();
         return component;
+    }
+
+    void NoteRearranged() => NoteRearranged(this);
+
+    /// <summary>Counts a rearrangement in the world, and at and above the node where it happened, if it is one.</summary>
+    static void NoteRearranged(SceneNode? at)
+    {
+        Rearrangements++;
+        for (; at is not null; at = at.Parent)
+            at.RearrangementsBelow++;
     }
 
     void NoteUi()

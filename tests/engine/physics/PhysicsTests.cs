@@ -83,6 +83,43 @@ public class PhysicsTests
             }
         });
 
+    // A trigger asks at every fixed step, as the lock's checker does under its rings, so asking must allocate nothing.
+    [Fact]
+    public void Discs_boxes_and_outlines_overlap_by_their_shapes_and_allocate_nothing_to_find_it() =>
+        Play.Engine(game =>
+        {
+            var disc = Disc(default, 0.5f);
+            var box = new SceneNode("Box").Add<BoxCollider>(box => box.Size = new(2, 1));
+            box.transform.LocalAngles = new(0, 0, 45);
+            var bay = new SceneNode("Bay").Add<PolygonCollider>();
+            bay.Points = [new(-2, -2), new(2, -2), new(2, 2), new(0, -1), new(-2, 2)];
+            (Collider, Collider, bool)[] cases =
+            [
+                (disc, Disc(new(0.9f, 0), 0.5f), true),
+                // Their boxes overlap, their rims do not.
+                (disc, Disc(new(0.8f, 0.8f), 0.5f), false),
+                (box, Disc(new(0.75f, 0.75f), 0.2f), true),
+                (box, Disc(new(0.9f, -0.9f), 0.2f), false),
+                (bay, Disc(new(0, -1.5f), 0.2f), true),
+                (bay, Disc(new(0, 1.5f), 0.2f), false),
+            ];
+            Assert.Equal(cases.Select(c => c.Item3), cases.Select(c => c.Item1.Overlaps(c.Item2)));
+            Assert.Equal(cases.Select(c => c.Item3), cases.Select(c => c.Item2.Overlaps(c.Item1)));
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var round = 0; round < 100; round++)
+                foreach (var (first, second, _) in cases)
+                    first.Overlaps(second);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+            static Collider Disc(Vector2 at, float radius)
+            {
+                var node = new SceneNode("Disc");
+                node.transform.Position = at.WithZ(0);
+                return node.Add<CircleCollider>(disc => disc.Radius = radius);
+            }
+        });
+
     /// <summary>Notes what its trigger reports.</summary>
     sealed class Listener : Behaviour, ITriggerListener
     {

@@ -67,6 +67,35 @@ public class PreferencesTests
         Assert.DoesNotContain("music_on", File.ReadAllText(file));
     }
 
+    // The writer works beside the frames, so saves made one after another must still reach the disk in their order.
+    [Fact]
+    public void Saves_in_quick_succession_land_in_order_and_the_last_wins_with_the_one_before_kept() =>
+        Play.Engine(game =>
+        {
+            var file = Path.Combine(Folders.Data, "preferences.json");
+            for (var toys = 1; toys <= 30; toys++)
+            {
+                Preferences.SetInt("ToyMadeCount", toys);
+                Preferences.Save();
+            }
+            Preferences.Flush();
+            Assert.Contains("\"ToyMadeCount\": 30", File.ReadAllText(file));
+            Assert.Contains("\"ToyMadeCount\": 29", File.ReadAllText(file + ".previous"));
+            Assert.Equal([file, file + ".previous"], Directory.GetFiles(Folders.Data).Order());
+        });
+
+    [Fact]
+    public void Closing_the_game_waits_for_the_last_save_to_reach_the_disk() =>
+        Play.Engine(game =>
+        {
+            var file = Path.Combine(Folders.Data, "preferences.json");
+            Preferences.SetString("name", new string('M', 1 << 16));
+            Preferences.Save();
+            Preferences.SetInt("ToyMadeCount", 9);
+            game.Close();
+            Assert.Contains("\"ToyMadeCount\": 9", File.ReadAllText(file));
+        });
+
     [Fact]
     public void A_file_cut_short_falls_back_to_the_one_before_the_last_save()
     {

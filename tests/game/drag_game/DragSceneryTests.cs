@@ -139,6 +139,110 @@ public class DragSceneryTests
             IEnumerable<int> Orders() => toys.Select(toy => toy.Get<SpriteRenderer>()!.Order);
         });
 
+    public static TheoryData<string> Changes =>
+        [
+            "a toy moves",
+            "a toy is hung in the tree",
+            "a toy is taken out of the tree",
+            "a toy is taken away",
+            "a bell is switched off",
+            "another sets an order",
+        ];
+
+    // Only what changed is written again; the orders must come out as a sort of everything, written afresh, leaves them.
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_sort_of_what_changed_leaves_the_orders_that_a_sort_of_all_would(string change) =>
+        Play.Engine(game =>
+        {
+            game.Stage(stage =>
+            {
+                stage.Node("Sorter").Add<LayerController>();
+                // The tree records the bell and the ball that hang in it from the start, so their renderers are shared.
+                var tree = Sorted(stage.Node("Tree", 0, 3));
+                Sorted(tree.Child("Bell", -1, -1));
+                Sorted(tree.Child("Ball", 1, -2));
+                for (var i = 0; i < 5; i++)
+                    Sorted(stage.Node($"Toy{i}", i, i * 0.7f - 1));
+                Sorted(stage.Node("Rug", 0, 2.5f)).Get<LayerWorker>()!.ignore = true;
+            });
+            game.Wait(0.6f);
+            switch (change)
+            {
+                case "a toy moves":
+                    game.Node("Toy1").transform.Position = new(1, 2.9f, 0);
+                    break;
+                case "a toy is hung in the tree":
+                    game.Node("Toy3").SetParent(game.Node("Tree"));
+                    break;
+                case "a toy is taken out of the tree":
+                    game.Node("Tree/Bell").SetParent(null);
+                    break;
+                case "a toy is taken away":
+                    game.Node("Toy2").Destroy();
+                    break;
+                case "a bell is switched off":
+                    game.Node("Tree/Bell").Active = false;
+                    break;
+                case "another sets an order":
+                    game.Node("Toy0/Shine").Get<SpriteRenderer>()!.Order = 77;
+                    game.Node("Tree/Ball").Get<SpriteRenderer>()!.Order = 78;
+                    game.Node("Toy4").transform.Position = new(4, -3, 0);
+                    break;
+            }
+            game.Wait(0.6f);
+            var sorted = Orders();
+            SortAll();
+            Assert.Equal(Orders(), sorted);
+
+            static SceneNode Sorted(SceneNode node)
+            {
+                node.Show("craft/effects/star", 5).Child("Shine").Show("craft/effects/spark", 6);
+                return node.Add<LayerWorker>().node;
+            }
+
+            static List<string> Orders() =>
+                [
+                    .. LayerController
+                        .instance.list_LayerElements.SelectMany(worker => worker.list_defaultOrderParams)
+                        .Select(record => $"{record.currentSprite.node.Path} {record.currentSprite.Order}"),
+                ];
+
+            // Every order written, as the controller did at every sort before it learnt to write only what changed.
+            static void SortAll()
+            {
+                var workers = LayerController
+                    .instance.list_LayerElements.OrderByDescending(worker => worker.transform.Position.Y)
+                    .ToList();
+                var nested = workers.ToDictionary(
+                    worker => worker,
+                    worker =>
+                    {
+                        List<LayerWorker> below = [];
+                        worker.node.CollectInChildren(below);
+                        below.Remove(worker);
+                        return below;
+                    }
+                );
+                var isNested = nested.Values.SelectMany(below => below).ToHashSet();
+                var band = 0;
+                foreach (var worker in workers)
+                {
+                    if (worker.ignore || worker.lower || worker.upper)
+                        worker.list_defaultOrderParams.ShiftOrders(0);
+                    else if (!isNested.Contains(worker))
+                    {
+                        foreach (var banded in nested[worker].Prepend(worker))
+                        {
+                            if (banded.isAllowedChangeLayer)
+                                banded.list_defaultOrderParams.ShiftOrders(band);
+                            band += LayerController.instance.layerStep;
+                        }
+                    }
+                }
+            }
+        });
+
     [Fact]
     public void A_chain_hangs_from_its_first_link_and_settles() =>
         Play.Engine(game =>

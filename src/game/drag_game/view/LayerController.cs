@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Korvath;
 
 /// <summary>Draws what stands lower on the screen in front, by giving each <see cref="LayerWorker"/> a band of orders.</summary>
@@ -25,26 +27,33 @@ public class LayerController : Behaviour
     // Kept from sort to sort, so that sorting allocates nothing.
     readonly List<(float Height, LayerWorker Worker)> byHeight = [];
 
+    // Workers that share a renderer, as a tree shares those of the toys hung in it once it has recorded them, form a
+    // group, whose orders are all written again when any of its writes change; the others' orders stay as they are.
+    readonly List<LayerWorker> grouped = [];
+    readonly HashSet<LayerWorker> isGrouped = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Renderer, int> holderOf = new(ReferenceEqualityComparer.Instance);
+    readonly List<int> joinedTo = [];
+    bool isGroupingDue = true;
+
+    // The writes of the last sort and of this one, group by group, in the order in which a sort of all makes them.
+    List<List<BandWrite>> written = [];
+    List<List<BandWrite>> writing = [];
+    readonly List<bool> isTouched = [];
+
+    // Until the first sort since the controller woke, every order may have been changed behind its back.
+    bool isWritingAll = true;
+
     public void ManualLayerRefresh()
     {
         isSortDue = false;
         RemoveNulls();
         SortByHeight();
-        FindNesting();
-        foreach (var worker in list_LayerElements)
-        {
-            if (worker.ignore || worker.lower || worker.upper)
-            {
-                worker.ReturnDefault__OrderInLayer();
-            }
-            else if (!worker.iAmChild)
-            {
-                // A loop, not ForEach(GiveBand): that makes a new delegate for every worker at every sort.
-                GiveBand(worker);
-                foreach (var nested in worker.list_MyChilds)
-                    GiveBand(nested);
-            }
-        }
+        if (FindNesting() || HasNewRecords())
+            isGroupingDue = true;
+        if (isGroupingDue)
+            Group();
+        PlanBands();
+        WriteChangedBands();
         curDeltaCounter = 0;
         sortedLook = Look();
     }
@@ -56,6 +65,7 @@ public class LayerController : Behaviour
         list_LayerElements.Add(_lw);
         isSortDue = true;
         nestedAt = -1;
+        isGroupingDue = true;
     }
 
     public void AddNewJustInstWorker(SceneNode _go)
@@ -74,18 +84,32 @@ public class LayerController : Behaviour
         ManualLayerRefresh();
     }
 
-    public void RemoveNulls() => list_LayerElements.RemoveAll(worker => !worker.IsAlive());
+    public void RemoveNulls()
+    {
+        if (list_LayerElements.RemoveAll(worker => !worker.IsAlive()) > 0)
+            isGroupingDue = true;
+    }
 
     protected override void OnCreated() => instance = this;
 
-    protected override void OnActivated() => DragGame.OnDragStartedOnePar += DragGame_OnDragStartedOnePar;
+    protected override void OnActivated()
+    {
+        DragGame.OnDragStartedOnePar += DragGame_OnDragStartedOnePar;
+        OrderChanges.Watch();
+        isWritingAll = true;
+    }
 
-    protected override void OnDeactivated() => DragGame.OnDragStartedOnePar -= DragGame_OnDragStartedOnePar;
+    protected override void OnDeactivated()
+    {
+        DragGame.OnDragStartedOnePar -= DragGame_OnDragStartedOnePar;
+        OrderChanges.Stop();
+    }
 
     protected override void OnStarted()
     {
         list_LayerElements = [.. list_LayerElements.Union(World.FindAll<LayerWorker>())];
         nestedAt = -1;
+        isGroupingDue = true;
         this.StartRoutine(KeepSorting());
     }
 
@@ -142,33 +166,165 @@ public class LayerController : Behaviour
         return look.ToHashCode();
     }
 
-    /// <summary>Finds which workers hang below which. It walks all of their nodes, so it waits for a change to the tree.</summary>
-    void FindNesting()
+    /// <summary>Finds which workers hang below which, and tells whether one of them has not been grouped yet.</summary>
+    /// <remarks>Only below a worker whose tree has changed since are its nodes walked again.</remarks>
+    bool FindNesting()
     {
         if (nestedAt == SceneNode.Rearrangements && nestedWorkers == list_LayerElements.Count)
-            return;
+            return false;
         (nestedAt, nestedWorkers) = (SceneNode.Rearrangements, list_LayerElements.Count);
+        var isNew = false;
         foreach (var worker in list_LayerElements)
         {
             worker.iAmChild = false;
             worker.list_MyParents.Clear();
+            if (worker.nestedAt == worker.node.RearrangementsBelow)
+                continue;
+            worker.nestedAt = worker.node.RearrangementsBelow;
             worker.list_MyChilds.Clear();
+            worker.node.CollectInChildren(worker.list_MyChilds);
+            worker.list_MyChilds.Remove(worker);
+            foreach (var nested in worker.list_MyChilds)
+                isNew |= !isGrouped.Contains(nested);
         }
         foreach (var worker in list_LayerElements)
         {
-            worker.node.CollectInChildren(worker.list_MyChilds);
-            worker.list_MyChilds.Remove(worker);
             foreach (var nested in worker.list_MyChilds)
             {
                 nested.iAmChild = true;
                 nested.list_MyParents.Add(worker);
             }
         }
+        return isNew;
+    }
+
+    bool HasNewRecords()
+    {
+        foreach (var worker in grouped)
+            if (!worker.IsAlive() || worker.groupedRecords != worker.list_defaultOrderParams.Count)
+                return true;
+        return false;
+    }
+
+    /// <summary>Finds which workers share renderers: the registered ones and all that hang in them.</summary>
+    void Group()
+    {
+        isGroupingDue = false;
+        isWritingAll = true;
+        grouped.Clear();
+        joinedTo.Clear();
+        isGrouped.Clear();
+        holderOf.Clear();
+        // Grown once to its size rather than by doublings, each of which would copy a large block.
+        var records = 0;
+        foreach (var worker in list_LayerElements)
+            records += worker.list_defaultOrderParams.Count;
+        holderOf.EnsureCapacity(records);
+        foreach (var worker in list_LayerElements)
+        {
+            Join(worker);
+            foreach (var nested in worker.list_MyChilds)
+                Join(nested);
+        }
+        var groups = 0;
+        for (var i = 0; i < grouped.Count; i++)
+            grouped[i].sortGroup = Head(i) == i ? groups++ : -1;
+        for (var i = 0; i < grouped.Count; i++)
+            grouped[i].sortGroup = grouped[Head(i)].sortGroup;
+        Resize(written, groups);
+        Resize(writing, groups);
+        isTouched.Clear();
+        isTouched.AddRange(Enumerable.Repeat(false, groups));
+    }
+
+    static void Resize(List<List<BandWrite>> writes, int groups)
+    {
+        writes.RemoveRange(Math.Min(groups, writes.Count), Math.Max(writes.Count - groups, 0));
+        writes.ForEach(static group => group.Clear());
+        while (writes.Count < groups)
+            writes.Add([]);
+    }
+
+    void Join(LayerWorker worker)
+    {
+        if (!isGrouped.Add(worker))
+            return;
+        var index = grouped.Count;
+        grouped.Add(worker);
+        joinedTo.Add(index);
+        worker.groupedRecords = worker.list_defaultOrderParams.Count;
+        foreach (var record in worker.list_defaultOrderParams)
+        {
+            if (!holderOf.TryAdd(record.currentSprite, index))
+                joinedTo[Head(index)] = Head(holderOf[record.currentSprite]);
+        }
+    }
+
+    int Head(int index)
+    {
+        while (joinedTo[index] != index)
+            index = joinedTo[index] = joinedTo[joinedTo[index]];
+        return index;
+    }
+
+    /// <summary>Lays out the writes of a sort of all, by group: highest first, each holder followed by what hangs in it.</summary>
+    void PlanBands()
+    {
+        foreach (var worker in list_LayerElements)
+        {
+            if (worker.ignore || worker.lower || worker.upper)
+            {
+                Plan(worker, 0);
+            }
+            else if (!worker.iAmChild)
+            {
+                GiveBand(worker);
+                foreach (var nested in worker.list_MyChilds)
+                    GiveBand(nested);
+            }
+        }
     }
 
     void GiveBand(LayerWorker worker)
     {
-        worker.SetTemp__OrderInLayer(curDeltaCounter);
+        if (worker.isAllowedChangeLayer)
+            Plan(worker, curDeltaCounter);
         curDeltaCounter += layerStep;
     }
+
+    void Plan(LayerWorker worker, int band) => writing[worker.sortGroup].Add(new(worker, band));
+
+    /// <summary>Writes the orders of each group whose writes differ from the last sort's, or whose renderers others have reordered since.</summary>
+    void WriteChangedBands()
+    {
+        var all = isWritingAll || OrderChanges.TooMany;
+        if (!all)
+        {
+            foreach (var drawable in OrderChanges.Changed)
+                if (drawable is Renderer renderer && holderOf.TryGetValue(renderer, out var holder))
+                    isTouched[grouped[holder].sortGroup] = true;
+        }
+        for (var group = 0; group < writing.Count; group++)
+        {
+            var (now, before) = (writing[group], written[group]);
+            if (
+                all
+                || isTouched[group]
+                || !CollectionsMarshal.AsSpan(now).SequenceEqual(CollectionsMarshal.AsSpan(before))
+            )
+            {
+                foreach (var (worker, band) in now)
+                    worker.list_defaultOrderParams.ShiftOrders(band);
+            }
+            before.Clear();
+            isTouched[group] = false;
+        }
+        (written, writing) = (writing, written);
+        isWritingAll = false;
+        // What was noted since is this controller's own writing.
+        OrderChanges.Forget();
+    }
+
+    /// <summary>A worker's orders set at an offset from their defaults; an offset of 0 puts them back.</summary>
+    readonly record struct BandWrite(LayerWorker Worker, int Band);
 }

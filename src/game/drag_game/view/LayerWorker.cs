@@ -14,6 +14,17 @@ public class LayerWorker : Behaviour
     internal List<OrdersLayerParams> list_defaultOrderParams = [];
     internal bool isAllowedChangeLayer = true;
 
+    // The controller's notes: which workers share renderers with this one, and how the tree below looked when the
+    // nested workers were last collected.
+    [NotCopied]
+    internal int sortGroup = -1;
+
+    [NotCopied]
+    internal int groupedRecords = -1;
+
+    [NotCopied]
+    internal int nestedAt = -1;
+
     /// <summary>Whether the node's draw order belongs to a worker, its own or its parent's.</summary>
     public static bool Sorts(SceneNode node) => node.Has<LayerWorker>() || node.Parent?.Has<LayerWorker>() == true;
 
