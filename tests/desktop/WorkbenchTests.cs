@@ -7,11 +7,13 @@ namespace Tinsel.Tests;
 public class WorkbenchTests
 {
     [Fact]
-    public async Task A_shot_needs_no_display_and_an_unknown_scene_fails()
+    public async Task A_shot_needs_no_display_and_an_unknown_scene_or_time_fails()
     {
         using var profile = new Profile();
         var file = profile.PathOf("menu.png");
         Assert.Equal(1, (await Programs.Workbench(profile, "shot", "Attic", "--out", file)).ExitCode);
+        // A comma once read as a thousands separator: "2,4" was 24 seconds.
+        Assert.Equal(1, (await Programs.Workbench(profile, "shot", "MainMenu", "--at", "2,4", "--out", file)).ExitCode);
         Assert.Equal(0, (await Programs.Workbench(profile, "shot", "MainMenu", "--at", "2", "--out", file)).ExitCode);
 
         var picture = Texture.Decode(File.ReadAllBytes(file))!;

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using System.IO;
 using Tinsel.Content;
 using Wyx;
@@ -31,6 +33,24 @@ static class Playground
         Description = "Save so many pine cones before the start.",
         Recursive = true,
     };
+
+    /// <summary>
+    /// Reads times in seconds with a point for the fraction. A comma is refused: read as a thousands separator it
+    /// would turn "2,4" into 24 seconds, and a contact sheet into a wait of hours.
+    /// </summary>
+    public static float[] Seconds(ArgumentResult given)
+    {
+        var times = new float[given.Tokens.Count];
+        foreach (var (index, token) in given.Tokens.Index())
+        {
+            if (
+                !float.TryParse(token.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out times[index])
+                || times[index] < 0
+            )
+                given.AddError($"\"{token.Value}\" is not a number of seconds; several are parted by spaces.");
+        }
+        return times;
+    }
 
     public static Argument<string> SceneArgument() =>
         new("SCENE") { Description = "One of the names that `scenes` lists." };

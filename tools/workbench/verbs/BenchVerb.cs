@@ -13,6 +13,7 @@ static class BenchVerb
         var script = new Option<string[]>("--do") { Description = Script.Help, AllowMultipleArgumentsPerToken = true };
         var seconds = new Option<float>("--seconds")
         {
+            CustomParser = given => Playground.Seconds(given) is [var only] ? only : 0,
             Description = "How long to stay in a scene. One that plays by itself is watched to its end.",
             DefaultValueFactory = _ => 10,
         };

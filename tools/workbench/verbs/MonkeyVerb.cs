@@ -20,6 +20,7 @@ static class MonkeyVerb
         };
         var seconds = new Option<float>("--seconds")
         {
+            CustomParser = given => Playground.Seconds(given) is [var only] ? only : 0,
             Description = "Game time to play for.",
             DefaultValueFactory = _ => 60,
         };

@@ -16,6 +16,7 @@ static class ShotVerb
         {
             Description = "Seconds after the scene has loaded. Several give a contact sheet.",
             AllowMultipleArgumentsPerToken = true,
+            CustomParser = Playground.Seconds,
             DefaultValueFactory = _ => [1],
         };
         var script = new Option<string[]>("--do") { Description = Script.Help, AllowMultipleArgumentsPerToken = true };
