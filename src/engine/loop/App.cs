@@ -67,7 +67,7 @@ public static class App
 
     internal static void SetFocused(bool focused) => Guard.Run(FocusChanged, focused);
 
-    /// <summary>Says goodbye to everything on stage, saves the preferences and waits for every file to be written.</summary>
+    /// <summary>Says goodbye to everything on stage, saves the preferences and waits for every write.</summary>
     internal static void ShutDown()
     {
         if (IsQuitting)
