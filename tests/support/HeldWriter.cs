@@ -24,7 +24,7 @@ sealed class HeldWriter
         ReleaseIn(10);
     }
 
-    /// <summary>Lets the writer go on after so many seconds, from beside the frame thread, which may be waiting.</summary>
+    /// <summary>Lets the writer go on after so many seconds, from beside the frame thread, which may wait.</summary>
     public void ReleaseIn(float seconds) =>
         Task.Run(async () =>
         {

@@ -19,7 +19,7 @@ public static class FileWriter
     static Task last = Task.CompletedTask;
     static int handedOver;
 
-    /// <summary>For each file with a write still to come, by full path, the number of the last write handed over.</summary>
+    /// <summary>The last write handed over for each file still to be written, by full path, and its number.</summary>
     static readonly Dictionary<string, (int Number, Task Write)> pending = [];
 
     static readonly List<(Exception Failure, Action<Exception> Report)> failures = [];
