@@ -167,6 +167,60 @@ public class RoomFileTests
         );
     }
 
+    // The writer is held, so that each drop is still on its way to the disk when the room is asked about or left.
+    [Fact]
+    public void A_drop_on_its_way_to_the_disk_is_found_by_the_map_the_room_and_the_next_start()
+    {
+        using var profile = new Profile();
+        var toy = "";
+        Play.Engine(
+            game =>
+            {
+                Enter(game, newToys: 1);
+                var held = new HeldWriter();
+                game.PutUpTree();
+                Assert.True(FileWriter.IsBusy);
+                held.ReleaseIn(0.2f);
+                Assert.True(HouseSceneParam.CheckChristTreePresent(Playroom));
+
+                // Two drops of one toy, in quick succession: the second counts.
+                held = new HeldWriter();
+                toy = game.OpenShelf(Kind)[0].Name;
+                game.Carry(game.Node(toy), game.OnScreen(new Vector2(-3, 3)));
+                game.Carry(game.Node(toy), game.OnScreen(game.Node("Hook-fir-5")));
+                Assert.True(FileWriter.IsBusy);
+                held.ReleaseIn(0.2f);
+                game.Open(Playroom);
+                Assert.Equal("ChristTree-fir", game.Node(toy).Parent!.Name);
+                AssertNear(game.Node("Hook-fir-5").transform.Position, game.Node(toy).transform.Position);
+
+                held = new HeldWriter();
+                game.Carry(game.Node(toy), game.OnScreen(new Vector2(-3, 3)));
+                held.ReleaseIn(0.5f);
+                game.Open(stage => { });
+                Assert.False(FileWriter.IsBusy);
+
+                game.Open(Playroom);
+                held = new HeldWriter();
+                game.Carry(game.Node(toy), game.OnScreen(new Vector2(2, 3)));
+                held.ReleaseIn(0.5f);
+                game.Close();
+                Assert.False(FileWriter.IsBusy);
+            },
+            profile
+        );
+
+        Play.Engine(
+            game =>
+            {
+                Enter(game);
+                Assert.Equal("Room", game.Node(toy).Parent!.Name);
+                AssertNear(new(2, 3, 0), game.Node(toy).transform.Position);
+            },
+            profile
+        );
+    }
+
     [Fact]
     public void A_damaged_room_file_is_kept_aside_and_stops_neither_the_map_nor_the_room() =>
         Play.Engine(game =>

@@ -61,13 +61,13 @@ public static class App
         if (paused)
         {
             Preferences.Save();
-            Preferences.Flush();
+            FileWriter.Flush();
         }
     }
 
     internal static void SetFocused(bool focused) => Guard.Run(FocusChanged, focused);
 
-    /// <summary>Says goodbye to everything on stage and writes the preferences.</summary>
+    /// <summary>Says goodbye to everything on stage, saves the preferences and waits for every write.</summary>
     internal static void ShutDown()
     {
         if (IsQuitting)
@@ -76,7 +76,7 @@ public static class App
         Guard.Run(Quitting);
         SceneDirector.ClearAll();
         Preferences.Save();
-        Preferences.Flush();
+        FileWriter.Flush();
     }
 
     static void RunHooks(StartupMoment moment)

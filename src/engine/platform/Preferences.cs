@@ -1,8 +1,6 @@
 using System.Buffers;
 using System.IO;
 using System.Text.Json;
-using System.Threading;
-using System.Threading.Tasks;
 
 namespace Tinsel.Engine;
 
@@ -11,16 +9,8 @@ public static class Preferences
 {
     static bool changed;
 
-    // Saves are written one after another, in the order they were made, by a writer beside the frames: a write waits
-    // for the disk to say that the file is there, which a scene change should not.
-    static readonly Lock writer = new();
-    static Task writing = Task.CompletedTask;
-    static Exception? failure;
-
     // A write failed, so the next save writes even if nothing has changed since.
-    static volatile bool isBehind;
-
-    static Preferences() => AppDomain.CurrentDomain.ProcessExit += (_, _) => writing.Wait(TimeSpan.FromSeconds(10));
+    static bool isBehind;
 
     static Dictionary<string, object> Values => field ??= Read();
 
@@ -53,56 +43,29 @@ public static class Preferences
     }
 
     /// <summary>
-    /// Hands the preferences as they are now to the writer, if anything changed, and returns at once. A failure is
-    /// logged at a later save or at <see cref="Flush"/>, and the next save tries again.
+    /// Hands the preferences as they are now to the <see cref="FileWriter"/>, if anything changed, and returns at once.
+    /// A failure is logged at a later save or at <see cref="Flush"/>, and the next save tries again.
     /// </summary>
     public static void Save()
     {
-        ReportFailure();
+        FileWriter.ReportFailures();
         if (!changed && !isBehind)
             return;
-        var (contents, path, previous) = (ToJson().ToArray(), FilePath, PreviousPath);
+        var contents = ToJson().ToArray();
         (changed, isBehind) = (false, false);
-        lock (writer)
-            writing = writing.ContinueWith(_ => Write(path, contents, previous), TaskScheduler.Default);
+        FileWriter.Write(FilePath, contents, Failed, keep: PreviousPath);
     }
 
     /// <summary>Waits until every save handed to the writer is on the disk, or has failed; for the end of the game.</summary>
-    public static void Flush()
-    {
-        Task last;
-        lock (writer)
-            last = writing;
-        last.Wait();
-        ReportFailure();
-    }
+    public static void Flush() => FileWriter.Flush();
 
-    static void Write(string path, byte[] contents, string previous)
+    static void Failed(Exception failure)
     {
-        try
-        {
-            SafeFile.Write(path, contents, keep: previous);
-        }
-        catch (Exception exception)
-        {
-            // The log's listeners live on the frame thread, so the failure waits for it.
-            lock (writer)
-                failure = exception;
-            isBehind = true;
-        }
-    }
-
-    static void ReportFailure()
-    {
-        Exception? failed;
-        lock (writer)
-            (failed, failure) = (failure, null);
-        if (failed is null)
-            return;
-        if (SafeFile.IsDiskFailure(failed))
-            Logbook.Error($"The preferences cannot be saved: {failed.Message}");
+        isBehind = true;
+        if (SafeFile.IsDiskFailure(failure))
+            Logbook.Error($"The preferences cannot be saved: {failure.Message}");
         else
-            Logbook.Exception(failed, "saving the preferences");
+            Logbook.Exception(failure, "saving the preferences");
     }
 
     static void Set(string key, object value)
@@ -139,6 +102,7 @@ public static class Preferences
 
     static Dictionary<string, object> Read()
     {
+        FileWriter.WaitFor(FilePath);
         if (ReadFile(FilePath) is { } values)
             return values;
         if (File.Exists(PreviousPath) && ReadFile(PreviousPath) is { } previous)

@@ -70,6 +70,10 @@ sealed class ToyLedger
                 minder.Report($"{name} is not where it was left in {SceneDirector.Active.Name}.");
         if (framesInScene % 30 == FramesToFurnish)
             FindEveryToy(room);
+
+        // The room's file is written beside the frames: what rests before that write is done may yet be lost.
+        if (FileWriter.IsBusy)
+            return;
         Placed = resting;
         Write();
     }

@@ -42,15 +42,16 @@ public partial class HouseSceneParam : Behaviour
                 dragGameParentName = item.currentParentHoldMe.OrNull()?.name,
             });
         oi.fileName = FileNameOf(SceneDirector.Active.Name);
-        try
-        {
-            SaveLoad.SaveObject(SaveLoadUtility.instance.PackObject(oi), Folder, oi.fileName);
-        }
-        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
-        {
-            // The drag game's other listeners must still hear of the drop; the next change tries again.
-            Logbook.Error($"The room cannot be saved: {exception.Message}");
-        }
+        // The disk is left to the writer, so that a drop costs no frame; the next change writes the whole room again.
+        SaveLoad.SaveObjectLater(SaveLoadUtility.instance.PackObject(oi), Folder, oi.fileName, Failed);
+    }
+
+    static void Failed(Exception failure)
+    {
+        if (SafeFile.IsDiskFailure(failure))
+            Logbook.Error($"The room cannot be saved: {failure.Message}");
+        else
+            Logbook.Exception(failure, "saving the room");
     }
 
     protected override void OnCreated() => FindParts();
@@ -69,6 +70,11 @@ public partial class HouseSceneParam : Behaviour
         DragGame.OnDropCorrect -= DragGame_OnDropCorrect;
         DragGame.OnMoveToCorrectPlaceCompleted -= DragGame_OnMoveToCorrectPlaceCompleted;
         DragGame.OnDropWrongOnePar -= DragGame_OnDropWrongOnePar;
+
+        // Whatever comes next, a room or the end of the game, finds the room as it was left.
+        if (oi?.fileName is { } fileName)
+            SaveLoad.WaitForObject(fileName, Folder);
+        FileWriter.ReportFailures();
     }
 
     protected override void OnFrame()

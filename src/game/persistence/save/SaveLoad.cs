@@ -13,6 +13,17 @@ public static class SaveLoad
     public static void SaveObject(SceneObject record, string folder, string name) =>
         Write(record, folder, name, ObjectExtension);
 
+    /// <summary>
+    /// Like <see cref="SaveObject"/>, but the file is written beside the frames by the <see cref="FileWriter"/>, which
+    /// tells <paramref name="report"/> of a failure later; a load of the same file waits for the write.
+    /// </summary>
+    public static void SaveObjectLater(SceneObject record, string folder, string name, Action<Exception> report) =>
+        FileWriter.Write(PathOf(folder, name, ObjectExtension), NewSerializer().Serialize(record), report);
+
+    /// <summary>Returns once the object's file is on the disk, or its write has failed.</summary>
+    public static void WaitForObject(string name, string folder) =>
+        FileWriter.WaitFor(PathOf(folder, name, ObjectExtension));
+
     public static SceneObject? LoadObject(string name, string folder) =>
         Read<SceneObject>(PathOf(folder, name, ObjectExtension), name);
 
@@ -118,6 +129,8 @@ public static class SaveLoad
     static T? Read<T>(string path, string name)
         where T : class
     {
+        // A write handed to the writer is as good as done for whoever reads.
+        FileWriter.WaitFor(path);
         if (File.Exists(path))
             return NewSerializer().Deserialize<T>(ReadBytes(path, RecordSerializer.MaxFileBytes));
         Logbook.Info(name + " does not exist!");
