@@ -58,6 +58,29 @@ public class ButtonPictureTests
         );
     }
 
+    // A snowflake over the card's edge hangs in the air beside the picture, and the kept picture cuts it off.
+    [Fact]
+    public void Every_snowflake_lies_on_its_card() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Buttons);
+            game.MakeButtonPicture(card: "Card-rounded", body: "Body-fir");
+            game.Wait(1);
+            var toy = game.Node("ButtonPicture");
+            var card = toy.GetAllInChildren<DragGame_Child>().Single(part => part.name.StartsWith("Card-"));
+            var paper = card.node.GetAllInChildren<SpriteRenderer>().First(picture => picture.enabled).Bounds;
+            var flakes = toy.GetAllInChildren<DragGame_Child>().Where(part => part.name.StartsWith("Snowflake-"));
+            Assert.Equal(3, flakes.Count());
+            foreach (var flake in flakes)
+            {
+                var seen = flake.node.GetAllInChildren<SpriteRenderer>().Single(picture => picture.enabled).Bounds;
+                Assert.True(
+                    seen.X >= paper.X && seen.Right <= paper.Right && seen.Top <= paper.Top,
+                    $"{flake.name} spans {seen.X:0.00}..{seen.Right:0.00} up to {seen.Top:0.00}, the card {paper.X:0.00}..{paper.Right:0.00} up to {paper.Top:0.00}"
+                );
+            }
+        });
+
     [Fact]
     public void Glue_straight_after_the_card_and_its_figure_still_leads_to_a_whole_picture() =>
         Play.Engine(game =>

@@ -17,14 +17,14 @@ static class ButtonPicture
     /// <summary>The card's hole, where the glue and the ribbon go.</summary>
     public static readonly Vector2 Hole = new(0, 2.05f);
 
-    /// <summary>Where the snowflakes may go, round the figure and the window.</summary>
+    /// <summary>Where the snowflakes may go, round the figure and the window, each a whole button inside the card.</summary>
     public static readonly Vector2[] Flakes =
     [
-        new(-1.15f, 1.6f),
+        new(-1, 1.6f),
         new(-0.3f, 1.75f),
-        new(1.25f, -0.2f),
-        new(1.25f, -1.4f),
-        new(-1.3f, 0.55f),
+        new(1, -0.2f),
+        new(1, -1.5f),
+        new(-1, 0.5f),
     ];
 
     // Any part may be let go anywhere on the card.

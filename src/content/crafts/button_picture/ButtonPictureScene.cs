@@ -25,7 +25,7 @@ static class ButtonPictureScene
         toy.Get<TextureSaverController>()!.list_ObjectsToHide = [paper.Find("Pattern")!];
         Glue.Spot(table, toy, ButtonPicture.Hole, ButtonPicture.RibbonOrder - 4, size: 0.7f, asksAtOnce: false);
         var hole = toy.Seat("RibbonPos", ButtonPicture.Hole, glove_strip);
-        var bottle = Glue.Bottle<DecorItem>(table);
+        var bottle = Glue.Bottle<DecorItem>(table, x: 5.2f);
         var rules = table.MasterClass<MK_Buttons>(finalPhrase: "swgm-124");
 
         var buttons = new Dictionary<DecType, Transform>();

@@ -12,6 +12,9 @@ static class CookieScene
     const int RibbonOrder = 30;
     const float CutterScale = 0.8f;
 
+    /// <summary>Where the cream stands: clear of the baking tray on its left and of the side trays on its right.</summary>
+    const float Cream = 5.7f;
+
     static readonly Vector2 TrayPlace = new(0.6f, -2.25f);
 
     /// <summary>The six places in the dough, from the tray's middle, left to right and then the lower row.</summary>
@@ -115,13 +118,13 @@ static class CookieScene
     /// <summary>The tube of cream at the table's right; gives it and the marker of its step.</summary>
     static (SceneNode Tube, Transform Hint) LayOutCream(CraftTable table)
     {
-        var tube = table.Tool("Cream", "craft/cookie/cream-tube", new(6.1f, -3.7f), lying: 0, working: 0);
-        table.Shadow(tube, new(6.2f, -3.75f), 1.5f);
+        var tube = table.Tool("Cream", "craft/cookie/cream-tube", new(Cream, -3.7f), lying: 0, working: 0);
+        table.Shadow(tube, new(Cream + 0.1f, -3.75f), 1.5f);
         var squeeze = new Clip("squeeze", 0.5f).Scale("Picture", (0, 1, 1), (0.15f, 1.12f, 0.9f), (0.5f, 1, 1));
         tube.Add<Animator>().Graph = new StateGraph().Once(squeeze, "Trigger");
         tube.Draggable<MK_Cookie_Cream>(glove_glue);
         Keep(tube);
-        var hint = Markers.Halo(table.Top.Child("CreamHint", 6.1f, -2f).Scaled(1.2f), glove_glue);
+        var hint = Markers.Halo(table.Top.Child("CreamHint", Cream, -2f).Scaled(1.2f), glove_glue);
         return (tube, hint.transform);
     }
 

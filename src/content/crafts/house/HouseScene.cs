@@ -33,7 +33,7 @@ static class HouseScene
         var wallPlace = House.WallPlace(toy);
         Glue.Spot(table, toy, House.Ridge, House.RibbonOrder - 4, size: 0.8f, asksAtOnce: false);
         var ridge = toy.Seat("RibbonPos", House.Ridge, DecType.glove_strip);
-        var bottle = Glue.Bottle<MK_GoldenFinger_Glue>(table);
+        var bottle = Glue.Bottle<MK_GoldenFinger_Glue>(table, x: 5.2f);
         var rules = table.MasterClass<MK_House>(finalPhrase: "swgm-61");
 
         var buttons = Buttons.ToDictionary(

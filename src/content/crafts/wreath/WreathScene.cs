@@ -13,6 +13,10 @@ namespace Tinsel.Content;
 static class WreathScene
 {
     static readonly Vector2 Place = CraftTable.ToyPlace + new Vector2(0, 0.1f);
+
+    /// <summary>Where the string of beads lies: its right end clear of the side trays.</summary>
+    const float Beads = 4.9f;
+
     static readonly string[] PotColours = ["red", "gold", "green", "blue", "plum", "pink"];
 
     [Scene(nameof(Scenes.MK_Wreath))]
@@ -70,13 +74,13 @@ static class WreathScene
     /// <summary>The string of beads on the table, and the marker of its step.</summary>
     static (SceneNode Beads, Transform Hint) LayOutBeads(CraftTable table)
     {
-        var beads = table.Top.Child("BeadString", 5.4f, -3.3f).Touchable(3.2f, 1.2f);
+        var beads = table.Top.Child("BeadString", Beads, -3.3f).Touchable(3.2f, 1.2f);
         beads.Child("Picture").Show("craft/wreath/bead-string", Wreath.BeadOrder).Turned(-6);
         beads.Add<Jiggle>();
         beads.Draggable<DecorItem>(wreath_Beads);
         beads.Get<DragGame_Child>()!.isNeedChangeSize = false;
-        table.Shadow(beads, new(5.5f, -3.6f), 3.4f);
-        var hint = Markers.Halo(table.Top.Child("BeadsHint", 5.4f, -3.3f).Scaled(1.6f, 0.8f), wreath_Beads);
+        table.Shadow(beads, new(Beads + 0.1f, -3.6f), 3.4f);
+        var hint = Markers.Halo(table.Top.Child("BeadsHint", Beads, -3.3f).Scaled(1.6f, 0.8f), wreath_Beads);
         return (beads, hint.transform);
     }
 
