@@ -70,13 +70,14 @@ static class WreathScene
     /// <summary>The string of beads on the table, and the marker of its step.</summary>
     static (SceneNode Beads, Transform Hint) LayOutBeads(CraftTable table)
     {
-        var beads = table.Top.Child("BeadString", 5.4f, -3.3f).Touchable(3.2f, 1.2f);
+        // The string lies beyond the last pot's rim, where a tap meant for the pot cannot take it.
+        var beads = table.Top.Child("BeadString", 5.6f, -3.15f).Touchable(2.9f, 1, new(0.2f, 0.1f));
         beads.Child("Picture").Show("craft/wreath/bead-string", Wreath.BeadOrder).Turned(-6);
         beads.Add<Jiggle>();
         beads.Draggable<DecorItem>(wreath_Beads);
         beads.Get<DragGame_Child>()!.isNeedChangeSize = false;
-        table.Shadow(beads, new(5.5f, -3.6f), 3.4f);
-        var hint = Markers.Halo(table.Top.Child("BeadsHint", 5.4f, -3.3f).Scaled(1.6f, 0.8f), wreath_Beads);
+        table.Shadow(beads, new(5.7f, -3.45f), 3.4f);
+        var hint = Markers.Halo(table.Top.Child("BeadsHint", 5.6f, -3.15f).Scaled(1.6f, 0.8f), wreath_Beads);
         return (beads, hint.transform);
     }
 
@@ -88,7 +89,7 @@ static class WreathScene
             .Select(
                 (name, place) =>
                 {
-                    var pot = row.Child($"Pot-{name}", -3.6f + 1.45f * place, 0).Touchable(1.4f, 1.7f, new(0, -0.2f));
+                    var pot = row.Child($"Pot-{name}", -3.6f + 1.45f * place, 0).Touchable(1.4f, 1.5f, new(0, -0.3f));
                     var picture = pot.Child("Picture");
                     picture.Child("Paint").Show("craft/tools/pot-paint");
                     picture.Child("Glass").Show("craft/tools/pot-glass", 1);
