@@ -53,7 +53,7 @@ public class FinishTickTests
                 var near = Rect.Around(reach.Centre, reach.Size + new Vector2(2 * SmallestTarget * WorldPerPixel));
 
                 List<string> covered = [];
-                foreach (var (name, outline, collider, isButton) in Targets(tick))
+                foreach (var (name, outline, collider, isButton, _) in Targets(tick))
                     if (collider?.Overlaps(probe) ?? Polygons.Overlap(outline, Corners(reach)))
                         covered.Add(name);
                     else if (isButton && Polygons.Overlap(outline, Corners(near)))
@@ -81,13 +81,19 @@ public class FinishTickTests
     }
 
     /// <summary>What a press can land on besides the tick: controls on a canvas, and buttons, tools and parts on the table.</summary>
-    static IEnumerable<(string Name, Vector2[] Outline, Collider? Collider, bool IsButton)> Targets(SceneNode tick)
+    internal static IEnumerable<(
+        string Name,
+        Vector2[] Outline,
+        Collider? Collider,
+        bool IsButton,
+        SceneNode Node
+    )> Targets(SceneNode? tick)
     {
         foreach (var graphic in World.FindAll<Graphic>())
             if (
                 graphic is { isLive: true, CatchesPointer: true }
                 && graphic.node.GetInParents<Canvas>() is not null
-                && !graphic.node.IsWithin(tick)
+                && (tick is null || !graphic.node.IsWithin(tick))
                 && UiEvents.Nearest<IPointerListener>(graphic.node) is { } listener
             )
             {
@@ -96,7 +102,7 @@ public class FinishTickTests
                 [
                     .. Corners(graphic.node.Rect().Area).Select(corner => Vector2.Transform(corner, toWorld)),
                 ];
-                yield return (listener.Name, outline, null, true);
+                yield return (listener.Name, outline, null, true, graphic.node);
             }
         foreach (var collider in Physics.Colliders.ToArray())
             if (
@@ -108,16 +114,18 @@ public class FinishTickTests
                     collider.node.Name,
                     Corners(collider.Bounds),
                     collider,
-                    collider.node.Has<MK_ButtonBase>()
+                    collider.node.Has<MK_ButtonBase>(),
+                    collider.node
                 );
     }
 
-    static Vector2[] Corners(Rect area) => [area.Min, new(area.Right, area.Y), area.Max, new(area.X, area.Top)];
+    internal static Vector2[] Corners(Rect area) =>
+        [area.Min, new(area.Right, area.Y), area.Max, new(area.X, area.Top)];
 
-    static float WorldPerPixel => 2 * Camera.Main!.Size / Display.Height;
+    internal static float WorldPerPixel => 2 * Camera.Main!.Size / Display.Height;
 
     /// <summary>The narrower side of an outline on the display.</summary>
-    static float Pixels(Vector2[] outline)
+    internal static float Pixels(Vector2[] outline)
     {
         var (min, max) = (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
         return MathF.Min(max.X - min.X, max.Y - min.Y) / WorldPerPixel;

@@ -86,6 +86,28 @@ public class BallTests
             }
         });
 
+    // The ribbon is on before the painting is done, so the ribbons and the pencils are both of use, and their buttons share
+    // the corner: only one may be there, and a press there opens the tray its face shows.
+    [Fact]
+    public void The_corner_shows_one_button_and_a_press_opens_the_tray_on_its_face() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Balls);
+            game.TakeFromTray("Ball-hearts", to: "BallPos");
+            game.HangBall();
+            game.Wait(1);
+            string[] buttons = ["ButtonBalls", "ButtonRibbons", "ButtonPalette"];
+            var shown = Assert.Single(buttons, name => game.Node($"{name}/Face").transform.LocalScale.X > 0.1f);
+            Assert.Equal([shown], buttons.Where(name => game.Node(name).Get<MK_ButtonBase>()!.isButtonEnabled));
+
+            game.Tap(shown);
+            game.Wait(1);
+            Assert.Equal(
+                [shown.Replace("Button", "")],
+                World.FindAll<PanelAlign>().Where(tray => tray.IsOut).Select(tray => tray.name)
+            );
+        });
+
     [Fact]
     public void Once_a_ball_is_up_its_button_stays_off() =>
         Play.Engine(game =>

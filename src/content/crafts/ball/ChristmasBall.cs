@@ -42,7 +42,7 @@ static class ChristmasBall
         foreach (var (place, kind) in ((string[])["gold", "silver", "berry"]).Index())
         {
             var at = new Vector2(3.9f + place * 1.05f, place % 2 == 0 ? -2.05f : -2.45f);
-            var cap = table.Top.Child($"Cap-{kind}", at).Scaled(1.4f).Touchable(1, 1, new(0, -0.05f));
+            var cap = table.Top.Child($"Cap-{kind}", at).Scaled(1.4f).Touchable(0.74f, 1, new(0, -0.05f));
             cap.Add<Jiggle>().node.Child("Picture").Show($"craft/balls/cap-{kind}", CapOrder);
             cap.Draggable<DecorItem>(DecType.glove_manjet);
             cap.Get<DragGame_Child>()!.isMultipleUse = true;

@@ -65,7 +65,7 @@ static class PineConeScene
         foreach (var (place, paint) in Pots.Index())
         {
             var at = new Vector2(-4.05f + 1.7f * place, -4.1f);
-            var pot = table.Top.Child($"Pot-{paint}", at).Touchable(1.7f, 1.7f, new(0, -0.25f));
+            var pot = table.Top.Child($"Pot-{paint}", at).Touchable(1.6f, 1.5f, new(0, -0.35f));
             pot.Add<Jiggle>().node.Child("Picture").Show($"craft/tools/pot-{paint}");
             pot.Zone<MK_GoldenFinger_Farb>(DecType.glove_farb).currentFarbType = paint;
             Markers.Arrow(

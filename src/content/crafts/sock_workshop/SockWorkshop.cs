@@ -89,7 +89,7 @@ static class SockWorkshop
         thing.Child("Picture").Show(sprite, CraftTable.ToolOrder).Scaled(scale);
         var size = Art.Sprite(sprite).Size * scale;
         thing.Add<BoxCollider>(box =>
-            (box.Size, box.Offset) = (size + new Vector2(0.2f), Art.Sprite(sprite).Bounds.Centre * scale)
+            (box.Size, box.Offset) = (new(size.X - 0.2f, size.Y + 0.2f), Art.Sprite(sprite).Bounds.Centre * scale)
         );
         thing.Add<Jiggle>();
 
@@ -103,6 +103,10 @@ static class SockWorkshop
     {
         var button = Ui.Picture(canvas, name, $"craft/socks/{face}-base", 0.9f).At(490, y);
         button.CatchesPointer = true;
+
+        // The tick's own face is green, which a grey tint only dulls: a grey face covers it until it can be pressed.
+        if (face == "tick")
+            SockTrays.Picture(button.node, "Off", "craft/socks/tick-off", 0.9f);
         var sign = SockTrays.Picture(button.node, "Sign", $"craft/socks/{face}-sign", 0.9f).node;
         if (face == "tick")
             Ui.Beckon(sign);

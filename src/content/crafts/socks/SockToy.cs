@@ -32,7 +32,7 @@ static class SockToy
                 ["fur", "lace", "bells", "zigzag"],
                 scale: 0.7f,
                 zigzag: 0,
-                (collar, kind) => collar.Show($"craft/sock/collar-{kind}", CollarOrder).Touchable(2.8f, 0.9f)
+                (collar, kind) => collar.Show($"craft/sock/collar-{kind}", CollarOrder).Touchable(2.8f, 1.3f)
             );
 
     public static PanelAlign Stickers(Stage stage) =>

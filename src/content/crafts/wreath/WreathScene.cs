@@ -74,13 +74,15 @@ static class WreathScene
     /// <summary>The string of beads on the table, and the marker of its step.</summary>
     static (SceneNode Beads, Transform Hint) LayOutBeads(CraftTable table)
     {
-        var beads = table.Top.Child("BeadString", Beads, -3.3f).Touchable(3.2f, 1.2f);
+        // The string lies above the last pot's rim, where a tap meant for the pot cannot take it, and short of the
+        // side tray.
+        var beads = table.Top.Child("BeadString", Beads, -3.05f).Touchable(2.9f, 1, new(0, 0.1f));
         beads.Child("Picture").Show("craft/wreath/bead-string", Wreath.BeadOrder).Turned(-6);
         beads.Add<Jiggle>();
         beads.Draggable<DecorItem>(wreath_Beads);
         beads.Get<DragGame_Child>()!.isNeedChangeSize = false;
-        table.Shadow(beads, new(Beads + 0.1f, -3.6f), 3.4f);
-        var hint = Markers.Halo(table.Top.Child("BeadsHint", Beads, -3.3f).Scaled(1.6f, 0.8f), wreath_Beads);
+        table.Shadow(beads, new(Beads + 0.1f, -3.35f), 3.4f);
+        var hint = Markers.Halo(table.Top.Child("BeadsHint", Beads, -3.05f).Scaled(1.6f, 0.8f), wreath_Beads);
         return (beads, hint.transform);
     }
 
@@ -92,7 +94,7 @@ static class WreathScene
             .Select(
                 (name, place) =>
                 {
-                    var pot = row.Child($"Pot-{name}", -3.6f + 1.45f * place, 0).Touchable(1.4f, 1.7f, new(0, -0.2f));
+                    var pot = row.Child($"Pot-{name}", -3.6f + 1.45f * place, 0).Touchable(1.4f, 1.5f, new(0, -0.3f));
                     var picture = pot.Child("Picture");
                     picture.Child("Paint").Show("craft/tools/pot-paint");
                     picture.Child("Glass").Show("craft/tools/pot-glass", 1);

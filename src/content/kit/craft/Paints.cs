@@ -57,7 +57,7 @@ static class Paints
     {
         foreach (var (place, (name, colour)) in Colours.Index())
         {
-            var spot = Ui.Pad(parent, $"Pencil-{name}", 116, 128).At(place % 2 * 116 - 58, 248 - place / 2 * 126).node;
+            var spot = Ui.Pad(parent, $"Pencil-{name}", 110, 120).At(place % 2 * 116 - 58, 248 - place / 2 * 126).node;
             spot.Add<Button>().Clicked.Add(() => Cue.Play("pencil"));
             var pencil = Ui.Box(spot, "Pencil", 0, 0).At(place % 2 * -12 + 6, 0).node.Turned(-24);
             Ui.Picture(pencil, "Shadow", "craft/pencils/shadow", 0.88f);
@@ -80,7 +80,7 @@ static class Paints
             var picture = pot.Add<Jiggle>().node.Child("Picture");
             picture.Child("Paint").Show("craft/tools/pot-paint");
             picture.Child("Glass").Show("craft/tools/pot-glass", 1);
-            pot.Touchable(1.52f, 1.8f, new(0, -0.25f)).Zone<DecorItem>(DecType.glove_farb);
+            pot.Touchable(1.4f, 1.6f, new(0, -0.35f)).Zone<DecorItem>(DecType.glove_farb);
             pot.Add<T>().color = colour;
             table.Shadow(pot, pot.transform.Position.XY + new Vector2(0.1f, -0.8f), 1.7f);
             return Rim(pot);
@@ -111,7 +111,7 @@ static class Paints
     }
 
     /// <summary>Keeps a piece of the canvas on a tray, which slides through the world.</summary>
-    sealed class TrayRider : Behaviour
+    internal sealed class TrayRider : Behaviour
     {
         internal PanelAlign tray = null!;
 

@@ -2,7 +2,10 @@ using Korvath;
 
 namespace Tinsel.Content;
 
-/// <summary>A round button under the side tray that brings another tray out; it is there only while that is of use.</summary>
+/// <summary>
+/// A round button under the side tray that brings another tray out; it is there only while that is of use and no other
+/// live button holds its place, so that a press opens the tray on the face a child sees.
+/// </summary>
 sealed class PartButton : MK_ButtonBase
 {
     /// <summary>
@@ -37,8 +40,12 @@ sealed class PartButton : MK_ButtonBase
 
     protected override void OnLateFrame()
     {
-        EnableButton(isOfUse());
+        EnableButton(isOfUse() && !IsTaken());
         var picture = node.Children[0];
         picture.Scaled(Maths.Approach(picture.transform.LocalScale.X, isButtonEnabled ? face : 0, 4 * Clock.Delta));
     }
+
+    // A step button that the rules turn on in the same corner goes first: its turn is the craft's own.
+    bool IsTaken() =>
+        Physics.FindAt<MK_ButtonBase>(node.transform.Position.XY).Any(other => other != this && other.isButtonEnabled);
 }

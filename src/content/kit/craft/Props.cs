@@ -48,18 +48,8 @@ static class Props
             .While(dark)
             .While(lit, When.On(Korvath.HelperBloomer.ANIMATION_TRIGGER));
         if (hand)
-            tip.Add<TapsWhileShown>().tip = HintHand.TapTip(tip, CraftTable.HandSize);
+            HintHand.TapWhileShown(tip, tip.transform, CraftTable.HandSize);
         helper._showClipName = "chime";
         return helper;
-    }
-
-    /// <summary>Taps its node with the hint hand for as long as it is active.</summary>
-    sealed class TapsWhileShown : Behaviour
-    {
-        internal Scripts_Halvern.TapTip tip = null!;
-
-        protected override void OnActivated() => tip.Run();
-
-        protected override void OnDeactivated() => tip.Stop();
     }
 }

@@ -7,7 +7,7 @@ public abstract class ControlledWithButtonsMiniGame : AMiniGame
 {
     static readonly Color Disabled = ColorExtender.FromHex("B9B9B9FF");
 
-    /// <summary>An image with a child "Sign".</summary>
+    /// <summary>An image with a child "Sign", and perhaps a grey face "Off" under it for while it cannot be pressed.</summary>
     public DelaySelectableBehaviour ConfirmButton = null!;
     public DelaySelectableBehaviour CancelButton = null!;
 
@@ -25,6 +25,8 @@ public abstract class ControlledWithButtonsMiniGame : AMiniGame
     public IEnumerator EnablePressConfirmButton(bool onOff)
     {
         var image = ConfirmButton.node.Get<Image>()!;
+        if (ConfirmButton.transform.FindChildExtended("Off") is { } off)
+            this.StartRoutine(off.TransparentOverSeconds(onOff ? 0 : 1, 0.2f));
         if (onOff)
         {
             ConfirmButton.IsVisibleForInput = true;
