@@ -9,6 +9,8 @@ public class WorkshopMapTests
     const string Cone = nameof(Scenes.MK_GoldenFingers);
     const string Gift = nameof(Scenes.BlueGift);
 
+    const float Rest = -6.5f;
+
     static float CameraX => Camera.Main!.transform.Position.X;
 
     [Fact]
@@ -45,7 +47,7 @@ public class WorkshopMapTests
             game.Drag(start, start - new Vector2(Display.Height / 4f, 0), seconds);
             game.Wait(2);
             Assert.Equal(Scenes.Map_Workshop, SceneLoader.GetCurrentScene());
-            Assert.Equal(-4, CameraX, 0.01f);
+            Assert.Equal(Rest + 3, CameraX, 0.01f);
             game.Tap(Cone);
             game.Arrive(Cone);
         });
@@ -135,6 +137,97 @@ public class WorkshopMapTests
             Assert.InRange(looks, 20, 100);
         });
 
+    [Theory]
+    [InlineData(Scenes.MK_GoldenFingers, true)]
+    [InlineData(Scenes.MK_Buttons, true)]
+    [InlineData(Scenes.MK_Animals_Stages, false)]
+    [InlineData(Scenes.SG_Snowman, true)]
+    public void Back_from_a_craft_or_gift_the_map_shows_what_was_just_played(Scenes played, bool beckons) =>
+        Play.Engine(game =>
+        {
+            game.StandIn(played);
+            Enter(game);
+            var place = game.Node($"{played}");
+            World.Find<Scripts_Halvern.MapWorkshop.CameraController>()!.GlideTo(place.transform.Position.X);
+            game.Wait(2);
+            game.Tap(place);
+            game.Arrive(played);
+            game.Tap("ToWorkShop");
+            game.Arrive(Scenes.Map_Workshop);
+
+            // The view does not sweep there from the left: the first look already has it.
+            game.Step();
+            var (view, whole) = (Camera.Main!.View, game.Node($"{played}").Get<Collider>()!.Bounds);
+            Assert.InRange(whole.X, view.X, view.Right);
+            Assert.InRange(whole.Right, view.X, view.Right);
+            game.Wait(1);
+            Assert.Equal(view, Camera.Main.View);
+            Assert.Equal(beckons, World.Find("MoreToTheRight") is { Active: true });
+        });
+
+    [Fact]
+    public void The_hint_hand_brings_the_next_station_into_view_when_it_lies_beyond_the_edge() =>
+        Play.Engine(game =>
+        {
+            // The road's first four, played: the next is the button picture, at the right of the hall.
+            foreach (
+                var scene in (Scenes[])[Scenes.MK_GoldenFingers, Scenes.MK_Animals, Scenes.MK_Houses, Scenes.MK_Birds]
+            )
+                Preferences.SetInt($"IsLauchedOnce{scene}", 1);
+            Enter(game, settle: false);
+            game.WaitUntil(() => World.Find<Finger>() is not null, atMost: 12);
+            game.Wait(2);
+            var station = game.Node(nameof(Scenes.MK_Buttons));
+            AssertNear(station.transform.Position, World.Find<Finger>()!.transform.Position, within: 0.1f);
+            var (view, whole) = (Camera.Main!.View, station.Get<Collider>()!.Bounds);
+            Assert.True(view.X <= whole.X && whole.Right <= view.Right, $"{whole} lies beyond {view}.");
+        });
+
+    [Fact]
+    public void Where_the_map_rests_each_gift_is_whole_or_wholly_beyond_the_edge() =>
+        Play.Engine(game =>
+        {
+            Scenes[] gifts = [Scenes.BlueGift, Scenes.RedGift_Memory, Scenes.GreenGift, Scenes.SG_Snowman];
+            game.StandIn(gifts);
+            Enter(game);
+            var view = Camera.Main!.View;
+            var whole = gifts.Count(gift =>
+            {
+                var box = game.Node($"{gift}").Get<Collider>()!.Bounds;
+                Assert.True(box.Right <= view.Right || box.X >= view.Right, $"{gift} is cut by the edge.");
+                return box.Right <= view.Right;
+            });
+            Assert.Equal(3, whole);
+            var ball = game.Node(nameof(Scenes.MK_Balls)).Get<Collider>()!.Bounds;
+            Assert.InRange(ball.X, view.X, view.Right);
+        });
+
+    [Fact]
+    public void No_elf_is_drawn_over_a_station_or_a_gift() =>
+        Play.Engine(game =>
+        {
+            game.StandIn([Scenes.BlueGift, Scenes.RedGift_Memory, Scenes.GreenGift, Scenes.SG_Snowman]);
+            Enter(game);
+            var touchable = game.Node("Stations")
+                .GetAllInChildren<Drawable>()
+                .Concat(game.Node("Gifts").GetAllInChildren<Drawable>())
+                .Where(shown => shown.SortingLayer == SortingLayers.Default)
+                .Min(shown => shown.Order);
+            var seen = 0;
+            for (var moment = 0; moment < 60; moment++)
+            {
+                game.Wait(1);
+                foreach (var elf in World.FindAll<Hero>())
+                foreach (var shown in elf.node.GetAllInChildren<Drawable>(includeInactive: true))
+                {
+                    Assert.Equal(SortingLayers.Default, shown.SortingLayer);
+                    Assert.True(shown.Order < touchable, $"{shown.node.Name} of {elf.node.Name} is drawn in front.");
+                    seen++;
+                }
+            }
+            Assert.True(seen > 100);
+        });
+
     [Fact]
     public void A_drag_that_begins_on_an_open_gift_pans_and_starts_nothing() =>
         Play.Engine(game =>
@@ -161,7 +254,7 @@ public class WorkshopMapTests
             var (left, right) = (new Vector2(20, 20), new Vector2(Display.Width - 20, 20));
             game.PointerDown(left);
             game.Wait(7);
-            Assert.Equal(-7, CameraX, 0.01f);
+            Assert.Equal(Rest, CameraX, 0.01f);
             game.PointerUp();
             foreach (var (from, to, edge) in ((Vector2, Vector2, float)[])[(right, left, 12), (left, right, -7)])
             {

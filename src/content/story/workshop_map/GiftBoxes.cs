@@ -10,10 +10,11 @@ static class GiftBoxes
 
     static readonly (string Wrapping, string Prize, Scenes Scene, float X, float Y)[] Gifts =
     [
-        // An open box's light reaches past its wrapping; the last one stays inside the map's first, widest look.
-        ("blue", "garland", Scenes.BlueGift, -0.2f, -4.7f),
-        ("red", "cards", Scenes.RedGift_Memory, 1.6f, -5),
-        ("green", "cookies", Scenes.GreenGift, 3.4f, -5),
+        // An open box's light reaches past its wrapping; the last one stays inside the map's first, widest look. Where
+        // the map rests, the first three are whole and the snowman lies wholly beyond the edge.
+        ("blue", "garland", Scenes.BlueGift, -0.5f, -4.7f),
+        ("red", "cards", Scenes.RedGift_Memory, 1.3f, -5),
+        ("green", "cookies", Scenes.GreenGift, 3.1f, -5),
         ("snow", "snowman", Scenes.SG_Snowman, 5.2f, -4.7f),
     ];
 

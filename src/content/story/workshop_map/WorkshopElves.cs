@@ -6,15 +6,17 @@ namespace Tinsel.Content;
 static class WorkshopElves
 {
     const float Size = 0.58f;
-    const int Order = 20;
+
+    // Behind the stations and the gift boxes, which start at 0: what can be pressed is never covered by an elf.
+    const int Order = -30;
 
     // The elves appear and vanish beyond the ends of the hall.
     const float LeftEnd = -19.5f;
     const float RightEnd = 24.5f;
     const float Aisle = -5.6f;
 
-    static readonly Vector2 CandlePlace = new(-1.9f, -4.8f);
-    static readonly Vector2 BesideCandle = new(-2.8f, -4.85f);
+    static readonly Vector2 CandlePlace = new(-2.2f, -4.8f);
+    static readonly Vector2 BesideCandle = new(-3.1f, -4.85f);
     static readonly Color[] Confetti =
     [
         Color.Hex(0xE23E4E),
@@ -195,7 +197,7 @@ static class WorkshopElves
     static SceneNode[] ToCandle(SceneNode parent, Vector2 stand) =>
         Way(parent, new(LeftEnd, Aisle), new(-6, Aisle), stand);
 
-    static SceneNode[] PastCandle(SceneNode parent) => Way(parent, new(-1.2f, Aisle), new(RightEnd, Aisle));
+    static SceneNode[] PastCandle(SceneNode parent) => Way(parent, new(-1.5f, Aisle), new(RightEnd, Aisle));
 
     static SceneNode[] Way(SceneNode parent, params Vector2[] points) =>
         [.. points.Select(point => parent.Child("Waypoint", point))];

@@ -15,6 +15,8 @@ static class WorkshopMapScene
 
         var map = stage.Node("Scene").Add<Scene_Map_Workshop>();
         map._cameraController = camera.node.Add<Scripts_Halvern.MapWorkshop.CameraController>();
+        // Half a step in from the left wall: the ball's bench is whole at one edge, and the first three gifts at the other.
+        map._restX = -6.5f;
         map._buttonsTip = HintHand.TapTip(stage.Node("Tip"));
         map.MkButtons = CraftStations.SetUp(stage.Node("Stations"));
         map.BonusScenes = GiftBoxes.SetUp(stage.Node("Gifts"), map._cameraController);

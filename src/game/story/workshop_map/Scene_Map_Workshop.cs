@@ -9,7 +9,13 @@ namespace Scripts_Halvern;
 public class Scene_Map_Workshop() : SceneController(Scenes.Map_Workshop)
 {
     const float SecondsBeforeHint = 5;
+    const float RestSize = 6;
 
+    /// <summary>The station or gift the child last set off to from the map, which the map shows on coming back.</summary>
+    static Scenes? _leftFor;
+
+    /// <summary>Where the map settles and comes back to, unless the station just played lies elsewhere.</summary>
+    internal float _restX = -7;
     internal MapWorkshop.CameraController _cameraController = null!;
     internal TapTip _buttonsTip = null!;
     internal List<DelaySelectableBehaviour> MkButtons = [];
@@ -24,11 +30,15 @@ public class Scene_Map_Workshop() : SceneController(Scenes.Map_Workshop)
     {
         base.PrepareSceneToScenario();
         TouchEventBroker.EnableWorkWithUI(true);
+        if (_leftFor is { } left && Places().FirstOrDefault(place => place.SceneName == left) is { } station)
+            ComeBackTo(station);
+        _leftFor = null;
     }
 
     public override IEnumerator RunScenario()
     {
-        Tweens.Delay(3, SettleCamera).For(this);
+        if (!_cameraController.IsFree)
+            Tweens.Delay(3, SettleCamera).For(this);
         if (ProgressManager.HasEnoughToysToOpenNewScene)
             RewardToys();
         ConfigureMkButtons();
@@ -93,8 +103,37 @@ public class Scene_Map_Workshop() : SceneController(Scenes.Map_Workshop)
 
     void SettleCamera()
     {
-        Camera.TweenSize(6, 2);
-        Camera.transform.TweenMoveX(-7, 2).OnComplete(() => _cameraController.EnableMoving(true));
+        Camera.TweenSize(RestSize, 2);
+        Camera.transform.TweenMoveX(_restX, 2).OnComplete(() => _cameraController.EnableMoving(true));
+    }
+
+    // Back from a craft or a gift, the child finds the map as it was left, with the station just played in view.
+    void ComeBackTo(SceneNameKeeper station)
+    {
+        Camera.Size = RestSize;
+        Camera.transform.Position = Camera.transform.Position.WithX(RestFor(station));
+        _cameraController.EnableMoving(true);
+    }
+
+    IEnumerable<SceneNameKeeper> Places() =>
+        MkButtons.Select(KeeperOf).Concat(BonusScenes.Select(box => box.SceneKeeper));
+
+    /// <summary>The map's rest if the station is whole there, or else the view with the station in its middle.</summary>
+    float RestFor(SceneNameKeeper station)
+    {
+        var halfWidth = Camera.Aspect * RestSize;
+        var place = station.node.Get<Collider>()!.Bounds;
+        return place.X >= _restX - halfWidth && place.Right <= _restX + halfWidth
+            ? _restX
+            : Maths.Clamp(station.transform.Position.X, _cameraController._leftEdge, _cameraController._rightEdge);
+    }
+
+    /// <summary>Brings a station that lies out of view into it, as the map would come back to it.</summary>
+    void ShowOnScreen(SceneNameKeeper station)
+    {
+        var (view, place) = (Camera.View, station.node.Get<Collider>()!.Bounds);
+        if (place.X < view.X || place.Right > view.Right)
+            _cameraController.GlideTo(RestFor(station));
     }
 
     // New scenes open only once the child has taken the toys home; until then the way there beckons.
@@ -143,6 +182,9 @@ public class Scene_Map_Workshop() : SceneController(Scenes.Map_Workshop)
             yield break;
         for (float idle = 0; idle < SecondsBeforeHint; idle = Pointer.WentDown ? 0 : idle + Clock.Delta)
             yield return null;
+        yield return Waits.Until(() => _cameraController.IsFree);
+        // A hand that taps beyond the screen's edge shows the child nothing.
+        ShowOnScreen(target);
         _buttonsTip.Run(target.transform);
     }
 
@@ -166,6 +208,7 @@ public class Scene_Map_Workshop() : SceneController(Scenes.Map_Workshop)
         Preferences.SetInt("StartMk", Preferences.GetInt("StartMk") + 1);
         GameSettings.JustOpenedAndNotPlayedScenes.Remove(scene.SceneName);
         scene.SetOnceLauched();
+        _leftFor = scene.SceneName;
         LoadNextScene(scene.SceneName);
     }
 }
