@@ -103,4 +103,63 @@ public class GarlandTests
             game.WaitUntil(() => result.ActiveInTree, atMost: 0.12f);
             Assert.False(DragGame.instance.game);
         });
+
+    [Fact]
+    public void A_toy_hung_before_the_light_leaves_the_next_shadow_its_whole_turn() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.BlueGift);
+            var result = World.Find<BlueGift_PanelGameOver>()!.PanelGameOverObj;
+            var panel = World.Find<BlueGift_PanelAlign>()!;
+            game.WaitUntil(() =>
+                DragGame.instance.game && panel.listItems.Count == 3 && Playing.GarlandTarget() is not null
+            );
+            var first = Playing.GarlandTarget()!;
+            Assert.False(first.isInFocus);
+            game.Tap(panel.listItems.First(toy => toy.name == first.name).node);
+            game.WaitUntil(() => Playing.GarlandTarget() is { } next && next != first, atMost: 3);
+            var next = Playing.GarlandTarget()!;
+            Assert.Equal(1, World.Find<BlueGift>()!.totalCounter);
+
+            // Left alone, the next shadow crosses the whole light at the garland's own pace before the game ends.
+            game.WaitUntil(() => next.isInFocus, atMost: 15);
+            var lit = Clock.Time;
+            game.WaitUntil(() => !next.isInFocus || result.ActiveInTree, atMost: 15);
+            Assert.InRange(Clock.Time - lit, 4.5f, 5.5f);
+            game.WaitUntil(() => result.ActiveInTree, atMost: 0.2f);
+        });
+
+    [Fact]
+    public void Every_fifth_right_toy_quickens_the_garland_for_good() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.BlueGift);
+            for (var toy = 0; toy < 5; toy++)
+            {
+                game.HangToy();
+                game.Wait(1.5f);
+            }
+            Assert.Equal(1.1f, BlueGift_Garland.instance.speed, 0.01f);
+        });
+
+    [Fact]
+    public void A_lit_shadow_that_waits_gets_the_hand_on_its_own_toy() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.BlueGift);
+            var panel = World.Find<BlueGift_PanelAlign>()!;
+            game.WaitUntil(() => DragGame.instance.game && Playing.GarlandTarget() is { isInFocus: true }, atMost: 30);
+            var shadow = Playing.GarlandTarget()!;
+            game.Wait(1);
+            Assert.Null(World.Find<Scripts_Halvern.Finger>());
+
+            game.WaitUntil(() => World.Find<Scripts_Halvern.Finger>() is not null, atMost: 1);
+            var right = panel.listItems.First(toy => toy.name == shadow.name).transform.Position;
+            var hand = World.Find<Scripts_Halvern.Finger>()!.transform.Position;
+            Assert.True(Vector2.Distance(right.XY, hand.XY) < 0.5f, $"The hand is at {hand}, the toy at {right}.");
+
+            game.Tap(panel.listItems.First(toy => toy.name == shadow.name).node);
+            game.Wait(0.5f);
+            Assert.Null(World.Find<Scripts_Halvern.Finger>());
+        });
 }

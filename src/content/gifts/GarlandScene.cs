@@ -66,6 +66,7 @@ static class GarlandScene
             game.list_SrcGarlands = [Piece(stage, "piece-fir"), Piece(stage, "piece-beads")];
             game.list_SrcItems = [.. Toys.Select(toy => stage.Template(() => Toy(toy)))];
         });
+        game.tapTip = HintHand.TapTip(rules, CraftTable.HandSize);
         rules.Add<Landing>();
         Score(canvas);
         ResultPanel(canvas);

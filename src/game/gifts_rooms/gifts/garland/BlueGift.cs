@@ -1,4 +1,5 @@
 using System.Globalization;
+using Scripts_Halvern;
 using Wyx;
 
 namespace Korvath;
@@ -31,6 +32,11 @@ public class BlueGift : GameController
     internal int totalCounter;
     internal int neZevai;
 
+    /// <summary>The hand that taps the right toy when a lit shadow has waited <see cref="hintSeconds"/> for it.</summary>
+    internal TapTip? tapTip;
+    internal float hintSeconds = 1.5f;
+    Routine? hintRoutine;
+
     /// <summary>The garland is on its way back; a second restart meanwhile would deal twice.</summary>
     bool isRestarting;
 
@@ -45,6 +51,7 @@ public class BlueGift : GameController
             return;
         isRestarting = true;
         isWon = false;
+        StopHint();
         PanelAlign.ShowPanel(ChoicePanel);
         list_ItemsOnScene.Clear();
         Garland.Restart();
@@ -55,6 +62,7 @@ public class BlueGift : GameController
 
     public void GameOver()
     {
+        StopHint();
         PanelAlign.HidePanel(ChoicePanel);
         Talker.instance.StopTalkingAndClearQueue();
         if (neZevai == 0)
@@ -76,6 +84,7 @@ public class BlueGift : GameController
     public void Win()
     {
         isWon = true;
+        StopHint();
         Garland.GameOverSlowDown();
         DragGame.instance.game = false;
         WinPanel?.Active = true;
@@ -188,12 +197,43 @@ public class BlueGift : GameController
         foreach (var _ in list_Panels)
             Talker.instance.TalkQueue("swgm-172", true);
         toy.EnableDisableHelper(true);
+        hintRoutine?.Stop();
+        hintRoutine = this.StartRoutine(HintWhenWaited(toy));
+    }
+
+    /// <summary>Shows the hand on the shadow's own toy on the panel if the child has not found it by then.</summary>
+    IEnumerator HintWhenWaited(BlueGift_Item shadow)
+    {
+        yield return Waits.Seconds(hintSeconds);
+        while (isGame && !isWon && shadow.IsAlive() && shadow.isInFocus && !shadow.isItemUsedSuccess)
+        {
+            if (
+                tapTip is not null
+                && shadow.curParPanel?.listItems.Find(toy =>
+                    toy.IsAlive() && toy.name == shadow.name && toy.node.Has<DragGame_Child>()
+                )
+                    is { } right
+            )
+            {
+                tapTip.Run(right.transform);
+                yield break;
+            }
+            yield return null;
+        }
+    }
+
+    void StopHint()
+    {
+        hintRoutine?.Stop();
+        hintRoutine = null;
+        tapTip?.Stop();
     }
 
     void BlueGift_PosController_OnPosFocusExit(BlueGift_Item toy)
     {
         Logbook.Info("BlueGift_PosController_OnPosFocusExit");
         toy.EnableDisableHelper(false);
+        StopHint();
         if (toy.isItemUsedSuccess)
             return;
         GameOver();
@@ -204,6 +244,7 @@ public class BlueGift : GameController
     {
         if (child.node.Get<BlueGift_Item>() is not { } toy || parent.node.Get<BlueGift_Item>() is not { } shadow)
             return;
+        StopHint();
         toy.EnableDisableHelper(false);
         shadow.EnableDisableHelper(false);
         shadow.node.GetOrAdd<MKBase_ColorObjForAplly>().SetColorForAllChildrens(0);
@@ -220,11 +261,13 @@ public class BlueGift : GameController
             Win();
             return;
         }
-        if (totalCounter % 5 == 0 && Garland.speed < FastestRaised)
+        if (totalCounter % 5 == 0 && Garland.pace < FastestRaised)
             Garland.IncrementSpeed();
         shadow.isItemUsedSuccess = true;
-        shadow.curParPanel?.ExchangeItems(Garland.GetNextItem(shadow), list_SrcItems);
-        Garland.SpeedUpToCenter(child.transform);
+        var next = Garland.GetNextItem(shadow);
+        shadow.curParPanel?.ExchangeItems(next, list_SrcItems);
+        if (next != shadow)
+            Garland.SpeedUpToLight(next);
     }
 
     void DragGame_OnMoveToCorrectPlaceCompleted(DragGame_Child child, DragGame_Parent parent)

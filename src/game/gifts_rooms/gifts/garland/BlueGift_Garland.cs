@@ -16,8 +16,13 @@ public class BlueGift_Garland : Behaviour
     internal List<BlueGift_Item> list_HoldedItems = [];
     internal bool isMove;
     internal float speed = 1;
+
+    /// <summary>The garland's own pace, to which it settles after a hurry; it rises a little as the child does well.</summary>
+    internal float pace = BaseSpeed;
     internal Transform StartPos = null!;
-    internal Transform CenterPos = null!;
+
+    /// <summary>Where the light begins: a hurried garland has slowed to its own pace by the time the next shadow is there.</summary>
+    internal Transform LightStart = null!;
 
     Routine? speedRoutine;
 
@@ -69,18 +74,18 @@ public class BlueGift_Garland : Behaviour
         return list_HoldedItems[index + 1];
     }
 
-    public void SpeedUpToCenter(Transform toy)
-    {
-        Logbook.Info(toy.name + " _tr ");
-        Drive(SpeedUp(toy.node.Get<DragGame_Child>()?.currentParentHoldMe?.transform ?? toy));
-    }
+    /// <summary>
+    /// Hurries the garland until the next shadow comes near the light, so that the child need not wait for it, and
+    /// slows it in time for that shadow to pass the light at the garland's own pace.
+    /// </summary>
+    public void SpeedUpToLight(BlueGift_Item next) => Drive(SpeedUp(next.transform));
 
     public void GameOverSlowDown() => Drive(SlowDown());
 
     public void IncrementSpeed()
     {
-        if (speed < FastestRaised)
-            speed += 0.1f;
+        if (pace < FastestRaised)
+            pace += 0.1f;
     }
 
     public void Restart()
@@ -88,6 +93,7 @@ public class BlueGift_Garland : Behaviour
         RestartClearHoldedItems();
         speedRoutine?.Stop();
         speed = RestartSpeed;
+        pace = BaseSpeed;
         this.StartRoutine(MoveBack());
     }
 
@@ -99,7 +105,7 @@ public class BlueGift_Garland : Behaviour
         StartPos = node.FindBelow("StartPos")!.transform;
         var left = Camera.Main!.ScreenToWorld(Vector2.Zero).X;
         StartPos.Position = new(left - StartBeyondEdge, 0, 0);
-        CenterPos = World.Find("RightActualPos")!.transform;
+        LightStart = World.Find("LeftActualPos")!.transform;
     }
 
     protected override void OnFrame()
@@ -140,16 +146,18 @@ public class BlueGift_Garland : Behaviour
 
     IEnumerator SpeedUp(Transform shadow)
     {
-        while (shadow.IsAlive() && shadow.Position.X < CenterPos.Position.X)
+        // Slowing down from a speed takes about speed / Briskness of the way, so the hurry ends that far before the light.
+        while (shadow.IsAlive() && shadow.Position.X + speed / Briskness < LightStart.Position.X)
         {
             speed = Maths.Lerp(speed, PeakSpeed, Briskness * Clock.Delta);
             yield return null;
         }
-        while (speed > BaseSpeed)
+        while (speed > pace)
         {
-            speed = Maths.Lerp(speed, 0.9f, Briskness * Clock.Delta);
+            speed = Maths.Lerp(speed, pace - 0.1f, Briskness * Clock.Delta);
             yield return null;
         }
+        speed = pace;
     }
 
     IEnumerator SlowDown()
