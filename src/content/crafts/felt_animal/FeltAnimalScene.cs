@@ -38,7 +38,7 @@ static class FeltAnimalScene
             .Node("PencilsBesideSocks")
             .Add<PencilsBesideSocks>(pencils => (pencils.socks, pencils.pencils) = (trays[sock], palette));
 
-        var toy = table.Hang(FeltAnimal.Toy(), Place, top: FeltAnimal.Loop.Y);
+        var toy = table.Hang(FeltAnimal.Toy(), Place, top: FeltAnimal.Crown);
         var place = FeltAnimal.AnimalPlace(toy);
         toy.Get<TextureSaverController>()!.list_ObjectsToHide = [place.Find("Pattern")!];
         NeedleTool.Seam(toy, FeltAnimal.Hem, FeltAnimal.SeamOrder).Add<SewnOnArrival>();
