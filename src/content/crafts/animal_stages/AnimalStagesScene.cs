@@ -19,7 +19,7 @@ static class AnimalStagesScene
     static void Build(Stage stage)
     {
         var table = CraftTable.Set(stage);
-        var toy = table.Hang(StageAnimal.Toy(), Place, top: 2.3f);
+        var toy = table.Hang(StageAnimal.Toy(), Place, top: StageAnimal.Crown);
 
         // The hint of the socks points at the holder's own node, so it is the animal's.
         var holder = toy.Add<BodyHolder>();
