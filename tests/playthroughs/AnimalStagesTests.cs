@@ -86,6 +86,47 @@ public class AnimalStagesTests
         );
     }
 
+    [Fact]
+    public void The_hand_shows_each_tray_soon_and_a_tapped_sock_wobbles_and_shows_how_it_is_dragged() =>
+        Play.Engine(game =>
+        {
+            game.StandIn(Scenes.Map_Workshop);
+            game.Open(Scenes.MK_Animals_Stages);
+            game.WaitUntil(() => HandOnOneOf("Button-animal-"), atMost: 7, "the hand at the animals");
+            game.Tap("Button-animal-cat");
+            game.WaitUntil(() => HandOnOneOf("Button-scarf", "Button-hat"), atMost: 12, "the hand at the clothes");
+            game.Tap("Button-scarf");
+            game.WaitUntil(() => HandOnOneOf("Pencil-"), atMost: 12, "the hand at the pencils");
+            game.Tap("Pencil-teal");
+            game.WaitUntil(() => World.Find<AttachSocksAndGloves>()!.IsRunning);
+
+            // Still during the opening line, long before help would come by itself.
+            var sock = game.Node("Sock");
+            var picture = sock.Find("Picture")!.transform;
+            game.Tap(sock);
+            game.Step(2);
+            Assert.NotEqual(Vector3.One, picture.LocalScale);
+            game.WaitUntil(() => HandNear(sock.transform), atMost: 0.5f, "the hand to take the sock");
+            Assert.Equal(sock.transform.Position, game.Node("SockHome").transform.Position);
+
+            static bool HandOnOneOf(params string[] names) =>
+                World
+                    .FindAll<Transform>()
+                    .Exists(spot =>
+                        spot.node.ActiveInTree
+                        && names.Any(name => spot.name.StartsWith(name, StringComparison.Ordinal))
+                        && HandNear(spot)
+                    );
+
+            static bool HandNear(Transform spot) =>
+                World
+                    .FindAll<Finger>()
+                    .Exists(finger =>
+                        finger.node.ActiveInTree
+                        && Vector2.Distance(finger.transform.Position.XY, spot.Position.XY) < 0.5f
+                    );
+        });
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

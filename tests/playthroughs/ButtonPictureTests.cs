@@ -28,7 +28,7 @@ public class ButtonPictureTests
                 Assert.Contains(said[0], (string[])["swgm-108", "swgm-109"]);
                 Assert.Equal(
                     "swgm-110 swgm-111 swgm-113 swgm-115 swgm-98 swgm-124",
-                    string.Join(' ', said.Skip(1).TakeWhile(phrase => phrase != "swgm-86"))
+                    string.Join(' ', said.Skip(1).TakeWhile(phrase => phrase is not ("swgm-86" or "swgm-100")))
                 );
                 Assert.Equal(1, Preferences.GetInt("MK_Buttonscompleted"));
             },
@@ -59,6 +59,32 @@ public class ButtonPictureTests
     }
 
     // A snowflake over the card's edge hangs in the air beside the picture, and the kept picture cuts it off.
+    [Fact]
+    public void Once_it_may_be_kept_the_glue_is_lit_and_shown_and_then_the_ribbon() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Buttons);
+            game.MakeButtonPicture();
+            var glue = game.Node("GlueHint").Get<HelperBloomer>()!;
+            game.WaitUntil(() => glue.infoIsEnabledNow, atMost: 2, "the glue to light up");
+            game.WaitUntil(() => HandNear("GlueHint"), atMost: 12, "the hand at the glue");
+            game.Bring("Glue", to: "GluePos");
+            game.WaitUntil(() => HandNear("Ribbon-satin"), atMost: 8, "the hand at the ribbons");
+            game.TakeFromTray("Ribbon-satin", to: "RibbonPos");
+            game.Wait(2);
+            Assert.False(glue.infoIsEnabledNow);
+            Assert.False(HandNear("GlueHint") || HandNear("Ribbon-satin"));
+
+            static bool HandNear(string name) =>
+                World.Find(name) is { ActiveInTree: true } spot
+                && World
+                    .FindAll<Finger>()
+                    .Exists(finger =>
+                        finger.node.ActiveInTree
+                        && Vector2.Distance(finger.transform.Position.XY, spot.transform.Position.XY) < 0.6f
+                    );
+        });
+
     [Fact]
     public void Every_snowflake_lies_on_its_card() =>
         Play.Engine(game =>

@@ -85,6 +85,38 @@ public class FeltAnimalTests
             game.SaveToy();
         });
 
+    [Fact]
+    public void The_sock_tray_brought_out_early_shows_the_hand_from_the_tray_and_the_sock_goes_to_the_paw() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Animals);
+            game.DressAnimal("Animal-bear", "AnimalPos");
+            game.Wait(0.5f);
+            game.Tap("ButtonSocks");
+            var sock = game.Node("Sock-white");
+            game.WaitUntil(
+                () =>
+                    World
+                        .FindAll<Finger>()
+                        .Exists(finger =>
+                            finger.node.ActiveInTree
+                            && Vector2.Distance(finger.transform.Position.XY, sock.transform.Position.XY) < 0.6f
+                        ),
+                atMost: 6,
+                "the hand at the sock"
+            );
+
+            // Let go on the animal's belly, away from the paw that the sock belongs on.
+            game.Bring("Sock-white", to: "AnimalPos");
+            game.Wait(1);
+            var animal = game.Node("FeltAnimal").GetInChildren<MK_Animals_Animal>()!;
+            Assert.Equal(Color.White, animal.sock!.color);
+            Assert.Equal(FeltAnimal.Paw, animal.sock.transform.LocalPosition.XY);
+            game.PressPencil("blue");
+            game.Wait(1);
+            AssertNear(Paints.Colours["blue"], animal.sock.color);
+        });
+
     static void AssertNear(Color expected, Color seen) =>
         Assert.True(
             new Vector3(expected.R - seen.R, expected.G - seen.G, expected.B - seen.B).Length() < 0.25f,

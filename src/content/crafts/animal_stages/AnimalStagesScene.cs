@@ -19,7 +19,7 @@ static class AnimalStagesScene
     static void Build(Stage stage)
     {
         var table = CraftTable.Set(stage);
-        var toy = table.Hang(StageAnimal.Toy(), Place, top: 2.3f);
+        var toy = table.Hang(StageAnimal.Toy(), Place, top: StageAnimal.Crown);
 
         // The hint of the socks points at the holder's own node, so it is the animal's.
         var holder = toy.Add<BodyHolder>();
@@ -41,6 +41,10 @@ static class AnimalStagesScene
                         StageAnimal.BodyOrder,
                         StageAnimal.Dress
                     );
+                    HintHand.TapFirstWhileGlowing(choice._panel, CraftTable.HandSize);
+
+                    // The two greetings are long enough to wait through: the tray glows as soon as they end.
+                    choice._maxIdleTime = 0;
                 }
             ),
             Stage<ChoosePart>(
@@ -56,17 +60,21 @@ static class AnimalStagesScene
                         StageAnimal.WearOrder,
                         part => part.node.Layer = SnapshotToy.Layer
                     );
+                    HintHand.TapFirstWhileGlowing(choice._panel, CraftTable.HandSize);
                 }
             ),
             Stage<ChooseColor>(
                 table,
                 "animal-colour",
                 choice =>
+                {
                     (choice._holder, choice._socketName, choice._panel) = (
                         holder,
                         "Wear",
                         SlidingPanels.Pencils(table.Canvas)
-                    )
+                    );
+                    HintHand.TapFirstWhileGlowing(choice._panel, CraftTable.HandSize);
+                }
             ),
             Socks(table, holder),
             StageNeedle.Sew(table, Place + new Vector2(0.5f, 0.2f), Voice(stage.Node("NeedleVoice"), "bird-needle")),
@@ -81,11 +89,9 @@ static class AnimalStagesScene
 
     static AttachSocksAndGloves Socks(CraftTable table, BodyHolder holder)
     {
-        var sock = table
-            .Top.Child("Sock", SockHome)
-            .Show("craft/stage-animal/sock-2", CraftTable.ToolOrder)
-            .Scaled(1.5f);
-        sock.Touchable(1, 1.3f);
+        var sock = table.Top.Child("Sock", SockHome).Scaled(1.5f);
+        sock.Child("Picture").Show("craft/stage-animal/sock-2", CraftTable.ToolOrder);
+        sock.Touchable(1, 1.3f).Add<Jiggle>();
         sock.Add<PhysicsBody>().IsKinematic = true;
         table.Shadow(sock, SockHome + new Vector2(0.05f, -0.75f), 1.3f);
         var area = table
@@ -105,6 +111,7 @@ static class AnimalStagesScene
                 socks._originalPosition = table.Top.Child("SockHome", SockHome).transform;
                 socks._finger = socks.node.Add<DragAndDropTip>(tip => tip._fingerScale = CraftTable.HandSize);
                 socks._helper = Props.Helper(sock, default, 1.6f, CraftTable.ToolOrder - 1, hand: false);
+                sock.Add<SockTapHint>()._stage = socks;
             }
         );
     }

@@ -10,6 +10,9 @@ static class StageAnimal
     public const int WearOrder = 30;
     const int SockOrder = 24;
 
+    /// <summary>Just inside the top of every animal's head, behind which the thread ends, so that it holds the animal.</summary>
+    public const float Crown = 1.6f;
+
     public static readonly string[] Kinds = ["animal-bear", "animal-bunny", "animal-cat"];
     public static readonly string[] Clothes = ["scarf", "hat"];
 

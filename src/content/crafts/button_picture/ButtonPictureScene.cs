@@ -50,12 +50,14 @@ static class ButtonPictureScene
         Guide(table, rules, toy, paper, cards, bodies, windows, flakes, ribbons, palette, bottle, hole, buttons);
     }
 
-    /// <summary>The hand that shows, once, where a snowflake goes; it waits out of sight.</summary>
+    /// <summary>The hand that shows, once, where a snowflake goes. It waits put away, since the guide points only
+    /// while no other hand is out.</summary>
     static void Hand(CraftTable table, SceneNode toy)
     {
         var hand = HintHand.Build().Scaled(CraftTable.HandSize);
         hand.SetParent(table.Stage.Node("SnowflakeHand"));
         hand.transform.Position = new(0, 20, 0);
+        hand.Active = false;
         var controller = hand.Add<AnimationController>(animation => animation.Player = hand.Get<TrackPlayer>()!);
         table.Stage.Node("MK_Buttons_Finger").Add<MK_Buttons_Finger>()._finger = controller;
     }
@@ -81,6 +83,9 @@ static class ButtonPictureScene
         var windowSpot = toy.Child("WindowSpot", ButtonPicture.Window).transform;
         var flakeSpot = toy.Child("FlakeSpot", ButtonPicture.Flakes[0]).transform;
         var zone = paper.Get<DragGame_Parent>()!;
+
+        // Once the lines about the tick have been heard out, and from then on.
+        var glueOffered = false;
         CraftTable
             .Guide(rules)
             .Add(() => zone.currentHoldedChild is null && cards.IsOut, "swgm-110", cards.FirstPart, paper.transform)
@@ -99,12 +104,19 @@ static class ButtonPictureScene
                 flakeSpot
             )
             .Add(
-                () => Armed(glove_glue) && IsSaid("swgm-124") && rules.list_TargetDecTypesToUse.Contains(glove_glue),
+                () =>
+                    Armed(glove_glue)
+                    && !IsHung()
+                    && (glueOffered |= IsSaid("swgm-124") && !Talker.instance.isTalkingNow),
                 "swgm-86",
                 bottle,
                 toy.Find("GluePos")!.transform
             )
             .Add(() => Armed(glove_strip) && ribbons.IsOut, "swgm-100", ribbons.FirstPart, hole);
+
+        // The glue and the ribbon are not needed for the tick, so they are offered once it has been spoken of, and
+        // until a ribbon hangs the picture.
+        bool IsHung() => hole.node.Get<DragGame_Parent>()!.currentHoldedChild.IsAlive();
 
         // Snowflakes are shown until the third, after which the picture may be saved.
         static bool IsSaid(string phrase) => Talker.instance.list_usedPhrases.Contains(phrase);

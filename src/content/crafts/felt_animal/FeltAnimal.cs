@@ -15,6 +15,10 @@ static class FeltAnimal
     public static readonly Vector2 Neck = new(0, -0.02f);
     public static readonly Vector2 Head = new(0, 1.5f);
     public static readonly Vector2 Loop = new(0, 2.15f);
+
+    /// <summary>Just inside the top of every animal's head, behind which the thread ends, so that it holds the animal
+    /// before it has a ribbon and runs through the ribbon's loop after.</summary>
+    public const float Crown = 1.4f;
     public static readonly Vector2 Paw = new(0.95f, -0.3f);
     public static readonly Vector2 Hem = new(0, -1.05f);
 

@@ -38,7 +38,7 @@ static class FeltAnimalScene
             .Node("PencilsBesideSocks")
             .Add<PencilsBesideSocks>(pencils => (pencils.socks, pencils.pencils) = (trays[sock], palette));
 
-        var toy = table.Hang(FeltAnimal.Toy(), Place, top: FeltAnimal.Loop.Y);
+        var toy = table.Hang(FeltAnimal.Toy(), Place, top: FeltAnimal.Crown);
         var place = FeltAnimal.AnimalPlace(toy);
         toy.Get<TextureSaverController>()!.list_ObjectsToHide = [place.Find("Pattern")!];
         NeedleTool.Seam(toy, FeltAnimal.Hem, FeltAnimal.SeamOrder).Add<SewnOnArrival>();
@@ -73,6 +73,7 @@ static class FeltAnimalScene
             trays[glove_glooveBody].FirstPart,
             place.transform
         );
+        // A tray that is out, even one brought early, is shown to its place before any button is.
         foreach (var (type, _, _, phrase) in Buttons.Skip(1))
         {
             var spot = toy.Child(
@@ -85,16 +86,16 @@ static class FeltAnimalScene
                     _ => FeltAnimal.Paw,
                 }
             ).transform;
-            guide.Add(() => Lacks(type) && trays[type].IsOut, phrase, trays[type].FirstPart, spot);
-            if (type == glove_strip)
-                guide.Add(
-                    () => Armed(DecType.needle) && !IsUsed(DecType.needle),
-                    "swgm-77",
-                    needleTool.transform,
-                    toy.Find("NeedlePos")!.transform
-                );
-            guide.Add(() => Lacks(type), phrase, buttons[type]);
+            guide.Add(() => Wanted(type) && trays[type].IsOut, phrase, trays[type].FirstPart, spot);
         }
+        guide.Add(
+            () => Armed(DecType.needle) && !IsUsed(DecType.needle),
+            "swgm-77",
+            needleTool.transform,
+            toy.Find("NeedlePos")!.transform
+        );
+        foreach (var (type, _, _, phrase) in Buttons.Skip(1))
+            guide.Add(() => Lacks(type), phrase, buttons[type]);
         var pencil = table.Canvas.FindBelow("Pencil-red")!.transform;
         guide.Add(
             () => palette.IsOut && rules.currentSelected_DecorItem?.curDecType == sock && IsWhite(),
@@ -103,14 +104,30 @@ static class FeltAnimalScene
         );
 
         // The guide keeps the sock for after the stitch, as the craft tells it.
-        bool Lacks(DecType type) =>
-            IsOn(place) && Armed(type) && !IsUsed(type) && (type != sock || IsUsed(DecType.needle));
+        bool Lacks(DecType type) => Wanted(type) && (type != sock || IsUsed(DecType.needle));
+
+        // A tray the child brought out is shown to its place until the part is on, even the socks before the
+        // stitch. Its button's glow counts as used once tapped, so that cannot tell.
+        bool Wanted(DecType type) => IsOn(place) && Armed(type) && !IsWorn(type);
 
         bool IsUsed(DecType type) =>
             rules.list_Heplers.Where(marker => marker.curDecType == type).All(marker => marker.isHelperBeenUsedOnce);
     }
 
     static bool IsOn(SceneNode place) => place.Get<DragGame_Parent>()!.currentHoldedChild.IsAlive();
+
+    static bool IsWorn(DecType type) =>
+        MK_MainBody.instance.node.GetInChildren<MK_Animals_Animal>() is { } animal
+        && (
+            type == DecType.sock
+                ? animal.sock is { color.A: > 0 }
+                : animal
+                    .node.GetAllInChildren<DecorItem>()
+                    .Exists(seat =>
+                        seat.curDecType == type
+                        && seat.node.Get<DragGame_Parent>()?.currentHoldedChild.IsAlive() == true
+                    )
+        );
 
     static bool IsAsked(string phrase) => Talker.instance.list_usedPhrases.Contains(phrase);
 

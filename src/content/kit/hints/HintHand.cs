@@ -25,6 +25,17 @@ static class HintHand
         return tip;
     }
 
+    /// <summary>While a stage's tray glows for attention, the hand taps its first button, a part's or a colour's.</summary>
+    public static TapTip TapFirstWhileGlowing(Game.UI.ChoicePanel panel, float scale = 1) =>
+        TapWhileShown(
+            panel.Tip.node,
+            (
+                panel.node.GetInChildren<Game.UI.DecorationButton>(includeInactive: true)?.node
+                ?? panel.node.GetInChildren<Game.UI.ColorButton>(includeInactive: true)!.node
+            ).transform,
+            scale
+        );
+
     sealed class TapsWhileActive : Behaviour
     {
         internal TapTip tip = null!;
