@@ -68,7 +68,7 @@ static class BirdStagesScene
                     StageBird.BodyOrder,
                     StageBird.Seat
                 );
-                HandOnFirst(choice._panel);
+                HintHand.TapFirstWhileGlowing(choice._panel, CraftTable.HandSize);
             }
         );
 
@@ -118,16 +118,8 @@ static class BirdStagesScene
                     StageBird.EyeOrder,
                     eye => eye.node.Layer = SnapshotToy.Layer
                 );
-                HandOnFirst(choice._panel);
+                HintHand.TapFirstWhileGlowing(choice._panel, CraftTable.HandSize);
             }
-        );
-
-    /// <summary>While a tray glows for attention, the hand taps its first part.</summary>
-    static void HandOnFirst(ChoicePanel panel) =>
-        HintHand.TapWhileShown(
-            panel.Tip.node,
-            panel.node.GetInChildren<DecorationButton>(includeInactive: true)!.transform,
-            CraftTable.HandSize
         );
 
     static (Scripts_Halvern.TapTip, Transform) PencilHint(SceneNode stage, Core.UI.ColorPanel colours) =>
