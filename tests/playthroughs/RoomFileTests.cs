@@ -167,6 +167,62 @@ public class RoomFileTests
         );
     }
 
+    // A tree's landing writes the room while something else is in the hand, and the game may end before it is let go.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_is_in_the_hand_when_the_room_is_written_is_found_on_its_shelf_and_not_where_the_hand_was(
+        bool carriesTree
+    )
+    {
+        using var profile = new Profile();
+        string[] stays = [];
+        var toy = "";
+        Play.Engine(
+            game =>
+            {
+                Enter(game, newToys: 2);
+                game.PutUpTree();
+                var toys = game.OpenShelf(Kind);
+                game.Carry(toys[0], game.OnScreen(game.Node("Hook-fir-5")));
+                game.Carry(toys[1], game.OnScreen(new Vector2(-3, 3)));
+                var carried = carriesTree ? game.Node("ChristTree-fir") : toys[1];
+                toy = (carriesTree ? toys[0] : toys[1]).Name;
+                stays =
+                [
+                    .. game
+                        .Placed.Except(carried.GetAllInChildren<DragGame_Child>().Select(item => item.node))
+                        .Select(item => item.Name),
+                    "ChristTree-spruce",
+                ];
+
+                game.Tap("ButtonChristmasTrees");
+                game.WaitForTray("Scroller_ChristmasTrees");
+                game.Drag(
+                    game.OnScreen(game.Node("ChristTree-spruce")),
+                    game.OnScreen(game.Node("TreePlace-2")) + new Vector2(200, 0),
+                    seconds: 0.2f
+                );
+                game.PointerDown(game.OnScreen(carried));
+                game.PointerMove(new(Display.Width / 2f, 0), seconds: 0.2f);
+                game.Wait(3);
+                Assert.Equal(DragGame_Child_State.drag, carried.Get<DragGame_Child>()!.currentState);
+                Assert.Equal(4, game.Placed.Count);
+            },
+            profile
+        );
+
+        Play.Engine(
+            game =>
+            {
+                Enter(game);
+                Assert.Equal(stays.Order(), game.Placed.Select(item => item.Name).Order());
+                Assert.Equal(toy, Assert.Single(game.OpenShelf(Kind)).Name);
+            },
+            profile
+        );
+    }
+
     // The writer is held, so that each drop is still on its way to the disk when the room is asked about or left.
     [Fact]
     public void A_drop_on_its_way_to_the_disk_is_found_by_the_map_the_room_and_the_next_start()

@@ -33,6 +33,7 @@ public partial class HouseSceneParam : Behaviour
         MainSceneObj = MainSceneObj.OrNull() ?? World.Find<IntMainSceneObj>()!;
         list_Params = MainSceneObj
             .node.GetAllInChildren<DragGame_Child>()
+            .FindAll(item => !IsInHand(item))
             .ConvertAll(item => new Params
             {
                 goName = item.name,
@@ -110,6 +111,15 @@ public partial class HouseSceneParam : Behaviour
         matDefault = Resources.Load<Material>("SpriteMask/DefaultShaaderMat")!;
         MainSceneObj = World.Find<IntMainSceneObj>();
     }
+
+    /// <summary>
+    /// Whether the item, or the tree that it hangs from, is being carried. Another item's landing writes the room
+    /// meanwhile, and the game may end before the hand lets go: the item is then on its shelf, where letting it go
+    /// anywhere but on a place would send it, and not wherever the hand had wandered, off the screen perhaps.
+    /// </summary>
+    static bool IsInHand(DragGame_Child item) =>
+        item.currentState == DragGame_Child_State.drag
+        || item.node.Parent?.GetInParents<DragGame_Child>() is { } tree && IsInHand(tree);
 
     Vector3 RestingPlace(DragGame_Child item)
     {
