@@ -17,6 +17,7 @@ static class Targets
             where Stage.Contains(place) && UiEvents.GraphicAt(place)?.node.IsWithin(control.node) == true
             select place,
             .. from card in Cards() where IsInReach(card) select Middle(card),
+            .. from snow in SnowToRoll() where IsInReach(snow) select Middle(snow),
         ];
 
     public static List<Vector2> Things() =>
@@ -70,6 +71,12 @@ static class Targets
             .FindAll<DragGame_Parent>()
             .Where(zone => !zone.isParentTaken && zone.name.Contains(item.name, StringComparison.Ordinal))
             .Where(_ => game.isGetByName ? game.nameChild == item.name : game.isGetByCompareNames);
+
+    // The snowman's snow answers a rub while a ball waits to be rolled there; rolling three takes a while.
+    static IEnumerable<Collider> SnowToRoll() =>
+        World.Find<SG_Snowman>() is { currentSnowBall.movementEnabled: true }
+            ? Physics.Colliders.Where(shape => shape.node.Name == "DragArea")
+            : [];
 
     // The memory game turns its cards by its own hit test, as soon as a board has been dealt.
     static IEnumerable<Collider> Cards() =>
