@@ -106,7 +106,7 @@ public class AnimalStagesTests
             game.Tap(sock);
             game.Step(2);
             Assert.NotEqual(Vector3.One, picture.LocalScale);
-            game.WaitUntil(() => HandNear(sock.transform), atMost: 0.5f, "the hand to take the sock");
+            game.WaitUntil(() => Playing.HandNear(sock.transform), atMost: 0.5f, "the hand to take the sock");
             Assert.Equal(sock.transform.Position, game.Node("SockHome").transform.Position);
 
             static bool HandOnOneOf(params string[] names) =>
@@ -115,15 +115,7 @@ public class AnimalStagesTests
                     .Exists(spot =>
                         spot.node.ActiveInTree
                         && names.Any(name => spot.name.StartsWith(name, StringComparison.Ordinal))
-                        && HandNear(spot)
-                    );
-
-            static bool HandNear(Transform spot) =>
-                World
-                    .FindAll<Finger>()
-                    .Exists(finger =>
-                        finger.node.ActiveInTree
-                        && Vector2.Distance(finger.transform.Position.XY, spot.Position.XY) < 0.5f
+                        && Playing.HandNear(spot)
                     );
         });
 

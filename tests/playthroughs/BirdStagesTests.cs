@@ -132,15 +132,7 @@ public class BirdStagesTests
             game.WaitUntil(() => HandOn("Part-tail-fan"), atMost: 12, "the tail");
 
             static bool HandOn(string name) =>
-                World.Find(name) is { ActiveInTree: true } spot && HandNear(spot.transform);
-
-            static bool HandNear(Transform spot) =>
-                World
-                    .FindAll<Finger>()
-                    .Exists(finger =>
-                        finger.node.ActiveInTree
-                        && Vector2.Distance(finger.transform.Position.XY, spot.Position.XY) < 0.5f
-                    );
+                World.Find(name) is { ActiveInTree: true } spot && Playing.HandNear(spot.transform);
         });
 
     [Theory]

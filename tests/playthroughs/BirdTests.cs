@@ -76,34 +76,26 @@ public class BirdTests
         {
             game.Open(Scenes.MK_Birds);
             var button = game.Node("ButtonBirds").transform;
-            game.WaitUntil(() => HandNear(button), atMost: 10, "the button");
+            game.WaitUntil(() => Playing.HandNear(button), atMost: 10, "the button");
 
             // It taps again and again while the child does nothing.
             for (var look = 0; look < 4; look++)
             {
                 game.Wait(1.5f);
-                Assert.True(HandNear(button));
+                Assert.True(Playing.HandNear(button));
             }
 
             game.OpenTray("ButtonBirds", "Birds");
-            game.WaitUntil(() => HandNear(game.Node("Bird-round").transform), atMost: 4, "the first bird");
-            game.WaitUntil(() => HandNear(game.Node("BirdPos").transform), atMost: 4, "the stand");
+            game.WaitUntil(() => Playing.HandNear(game.Node("Bird-round").transform), atMost: 4, "the first bird");
+            game.WaitUntil(() => Playing.HandNear(game.Node("BirdPos").transform), atMost: 4, "the stand");
 
             // Between trays it taps the button of the next part, as its halo lights.
             game.Drag("Bird-round", "BirdPos");
             game.PressPencil("teal");
-            game.WaitUntil(() => HandNear(game.Node("ButtonEyes").transform), atMost: 6, "the eyes' button");
+            game.WaitUntil(() => Playing.HandNear(game.Node("ButtonEyes").transform), atMost: 6, "the eyes' button");
             game.OpenTray("ButtonEyes", "Eyes");
             game.Drag("Eye-round", "Bird-round_Clone/EyePos");
             game.PressPencil("snow");
-            game.WaitUntil(() => HandNear(game.Node("ButtonWings").transform), atMost: 6, "the wings' button");
-
-            static bool HandNear(Transform spot) =>
-                World
-                    .FindAll<Finger>()
-                    .Exists(finger =>
-                        finger.node.ActiveInTree
-                        && Vector2.Distance(finger.transform.Position.XY, spot.Position.XY) < 0.5f
-                    );
+            game.WaitUntil(() => Playing.HandNear(game.Node("ButtonWings").transform), atMost: 6, "the wings' button");
         });
 }

@@ -179,17 +179,20 @@ public class SockWorkshopTests
             // From the first sock to the peg, and again, for as long as the child does nothing.
             for (var round = 0; round < 3; round++)
             {
-                game.WaitUntil(() => HandNear(sock), atMost: 4, "the sock");
-                game.WaitUntil(() => HandNear(place), atMost: 4, "the peg");
+                game.WaitUntil(() => Playing.HandNear(sock, 0.4f), atMost: 4, "the sock");
+                game.WaitUntil(() => Playing.HandNear(place, 0.4f), atMost: 4, "the peg");
             }
 
             game.Tap("SockTray-2");
             game.Step();
             Assert.False(HandShown());
-            game.WaitUntil(() => HandNear(game.Node("ButtonConfirm").transform), atMost: 4, "the tick");
+            game.WaitUntil(() => Playing.HandNear(game.Node("ButtonConfirm").transform, 0.4f), atMost: 4, "the tick");
             game.Press("ButtonConfirm");
             game.WaitUntil(
-                () => game.Sock.node.GetAllInChildren<ColorChangeble>().Exists(part => HandNear(part.transform)),
+                () =>
+                    game
+                        .Sock.node.GetAllInChildren<ColorChangeble>()
+                        .Exists(part => Playing.HandNear(part.transform, 0.4f)),
                 atMost: 6,
                 "a part of the sock"
             );
@@ -206,26 +209,22 @@ public class SockWorkshopTests
             // Between games, after a while, the thing on the table for what the sock still lacks.
             game.Wait(3);
             Assert.False(HandShown());
-            game.WaitUntil(() => HandNear(game.Node("CollarDecorations/Middle").transform), atMost: 6, "the collars");
+            game.WaitUntil(
+                () => Playing.HandNear(game.Node("CollarDecorations/Middle").transform, 0.4f),
+                atMost: 6,
+                "the collars"
+            );
             game.Tap("CollarDecorations");
             game.Choose("CollarTray", 1);
             game.Wait(1.2f);
             game.Press("ButtonConfirm");
             game.WaitUntil(
-                () => HandNear(game.Node("StickersDecorations/Middle").transform),
+                () => Playing.HandNear(game.Node("StickersDecorations/Middle").transform, 0.4f),
                 atMost: 10,
                 "the stickers"
             );
 
             static bool HandShown() => World.FindAll<Finger>().Exists(finger => finger.node.ActiveInTree);
-
-            static bool HandNear(Transform spot) =>
-                World
-                    .FindAll<Finger>()
-                    .Exists(finger =>
-                        finger.node.ActiveInTree
-                        && Vector2.Distance(finger.transform.Position.XY, spot.Position.XY) < 0.4f
-                    );
 
             static bool IsOverPencil(Finger finger) =>
                 World

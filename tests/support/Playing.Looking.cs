@@ -1,4 +1,5 @@
 using System.IO;
+using Scripts_Halvern;
 
 namespace Tinsel.Tests;
 
@@ -20,4 +21,12 @@ public sealed partial class Playing
     public void Drag(SceneNode from, SceneNode to, float seconds = 0.5f) => Drag(OnScreen(from), OnScreen(to), seconds);
 
     public void Drag(string from, string to, float seconds = 0.5f) => Drag(Node(from), Node(to), seconds);
+
+    /// <summary>Whether a hint hand is out within so many world units of a spot.</summary>
+    public static bool HandNear(Transform spot, float within = 0.5f) =>
+        World
+            .FindAll<Finger>()
+            .Exists(finger =>
+                finger.node.ActiveInTree && Vector2.Distance(finger.transform.Position.XY, spot.Position.XY) < within
+            );
 }
