@@ -10,8 +10,6 @@ namespace Tinsel.Tests;
 /// <summary>Whatever a child can press in a craft is large enough to hit and lies clear of every other thing to press.</summary>
 public class CraftTargetTests
 {
-    const float SmallestTarget = 48;
-
     // Every tray comes out at once, which no single play does, so a target that only some step shows meets all the rest.
     public static TheoryData<string> Crafts => [.. Enum.GetNames<Scenes>().Where(name => name.StartsWith("MK_"))];
 

@@ -9,7 +9,7 @@ namespace Tinsel.Tests;
 /// <summary>The kit's green tick, which ends a craft: it shares its corner with nothing else that a child can press.</summary>
 public class FinishTickTests
 {
-    const float SmallestTarget = 48;
+    internal const float SmallestTarget = 48;
 
     public static TheoryData<string> Crafts =>
         [.. Enum.GetNames<Scenes>().Where(name => name.StartsWith("MK_") || name.StartsWith("SG_"))];

@@ -62,10 +62,7 @@ public static class Preferences
     static void Failed(Exception failure)
     {
         isBehind = true;
-        if (SafeFile.IsDiskFailure(failure))
-            Logbook.Error($"The preferences cannot be saved: {failure.Message}");
-        else
-            Logbook.Exception(failure, "saving the preferences");
+        SafeFile.LogFailedSave(failure, "preferences");
     }
 
     static void Set(string key, object value)

@@ -103,6 +103,15 @@ public static class SafeFile
         }
     }
 
+    /// <summary>Logs a save that failed: the disk's refusal as an error, anything else as the fault of ours it is.</summary>
+    public static void LogFailedSave(Exception failure, string what)
+    {
+        if (IsDiskFailure(failure))
+            Logbook.Error($"The {what} cannot be saved: {failure.Message}");
+        else
+            Logbook.Exception(failure, $"saving the {what}");
+    }
+
     /// <summary>True for a full, read-only or missing disk, as opposed to a fault of ours.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

@@ -47,13 +47,7 @@ public partial class HouseSceneParam : Behaviour
         SaveLoad.SaveObjectLater(SaveLoadUtility.instance.PackObject(oi), Folder, oi.fileName, Failed);
     }
 
-    static void Failed(Exception failure)
-    {
-        if (SafeFile.IsDiskFailure(failure))
-            Logbook.Error($"The room cannot be saved: {failure.Message}");
-        else
-            Logbook.Exception(failure, "saving the room");
-    }
+    static void Failed(Exception failure) => SafeFile.LogFailedSave(failure, "room");
 
     protected override void OnCreated() => FindParts();
 
