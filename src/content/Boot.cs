@@ -14,6 +14,9 @@ public static class Boot
         App.Install(typeof(Boot).Assembly);
     }
 
+    /// <summary>What the first scene shows, which a window may show before the game has started.</summary>
+    public const string FirstPicture = Curtain.Sky;
+
     public static void Start() => App.Start(Wyx.SceneLoaderBase.init_scene);
 
     /// <summary>Installs the game as its program does, making the settings' reader meanwhile.</summary>

@@ -162,13 +162,30 @@ sealed unsafe class GameWindow
 
     static SDL_Window* Create(SDL_WindowFlags style)
     {
+        var size = PlannedSize();
+        return SDL_CreateWindow(Title, size.Width, size.Height, style);
+    }
+
+    /// <summary>The size that a window opened now will ask for, once a display has been found.</summary>
+    public static SKSizeI PlannedSize()
+    {
         // Where windows are measured in pixels, a dense screen asks for a larger one.
         var display = SDL_GetPrimaryDisplay();
         var scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room))
             scale = Math.Min(scale, Math.Min(room.w / 1280f, room.h / 720f));
-        return SDL_CreateWindow(Title, (int)(1280 * scale), (int)(720 * scale), style);
+        return new SKSizeI((int)(1280 * scale), (int)(720 * scale));
+    }
+
+    /// <summary>Shows a picture on the stage, black around it, before the game has drawn anything.</summary>
+    public void ShowFirst(SKImage picture)
+    {
+        if (Screen.Begin(letterbox.Window) is not { } canvas)
+            return;
+        canvas.Clear(SKColors.Black);
+        canvas.DrawImage(picture, letterbox.Stage, new SKSamplingOptions(SKFilterMode.Linear));
+        Screen.Present();
     }
 
     void Handle(in SDL_Event happening)

@@ -11,7 +11,16 @@ namespace Tinsel.Desktop;
 static class Launch
 {
     /// <summary>Null, after one line in the log, when there is no window; without a display the game does not start.</summary>
-    public static GameWindow? Open(Action install, Action start, bool waitsForMonitor = true)
+    /// <remarks>
+    /// A <paramref name="firstPicture"/>, the sprite that the game's first scene shows, is painted beside the window's
+    /// opening and shown as soon as it is open, while the game is still starting.
+    /// </remarks>
+    public static GameWindow? Open(
+        Action install,
+        Action start,
+        string? firstPicture = null,
+        bool waitsForMonitor = true
+    )
     {
         // The system's fonts are looked up the first time a letter is drawn, which would hold up the first frame.
         Task.Run(() => SKFontManager.Default);
@@ -28,7 +37,14 @@ static class Launch
         display.SetResult(GameWindow.FindDisplay());
         if (!display.Task.Result)
             return null;
+        var size = GameWindow.PlannedSize();
+        var painting = firstPicture is null
+            ? Task.FromResult<SKImage?>(null)
+            : Task.Run(() => Art.PaintAlone(firstPicture, size));
         var window = GameWindow.Make(waitsForMonitor);
+        using (var picture = painting.Result)
+            if (picture is not null)
+                window?.ShowFirst(picture);
         // A start that fails says why as it would have on this thread.
         starting.GetAwaiter().GetResult();
         return window;

@@ -8,7 +8,7 @@ static class Program
     [STAThread]
     static int Main()
     {
-        var window = Launch.Open(Boot.InstallAhead, Boot.Start);
+        var window = Launch.Open(Boot.InstallAhead, Boot.Start, Boot.FirstPicture);
         if (window == null)
             return 1;
         GameLoop.Run(window);

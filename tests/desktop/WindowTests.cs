@@ -2,6 +2,7 @@ using System.IO;
 using System.Text.RegularExpressions;
 using System.Threading;
 using System.Threading.Tasks;
+using SkiaSharp;
 using Tinsel.Desktop;
 using static Tinsel.Tests.Easel;
 
@@ -93,6 +94,41 @@ public class WindowTests
         await playing;
         Notes("quit");
         Assert.Equal(hasSound, File.Exists(speaker) && File.ReadAllBytes(speaker).ContainsAnyExcept((byte)0));
+    }
+
+    [Fact]
+    public void The_picture_shown_while_the_game_starts_is_its_first_scene_and_a_missing_one_is_none()
+    {
+        Play.Game(game =>
+        {
+            Assert.Equal(Wyx.SceneLoaderBase.init_scene, SceneDirector.Active.Name);
+            var scene = ScreenCapture.Take().GetPixelBytes();
+            using var alone = Art.PaintAlone(
+                Tinsel.Content.Boot.FirstPicture,
+                new SKSizeI(Display.Width, Display.Height)
+            )!;
+            using var pixels = SKBitmap.FromImage(alone);
+            Assert.Equal(scene.Length, pixels.Width * pixels.Height);
+
+            // Tiles and one whole picture antialias their edges a little differently; nothing else may differ. The
+            // stage's rows run from the bottom up.
+            var off = 0;
+            for (var i = 0; i < scene.Length; i++)
+            {
+                var painted = pixels.GetPixel(i % pixels.Width, pixels.Height - 1 - i / pixels.Width);
+                var differs = Math.Max(
+                    Math.Abs(painted.Red - scene[i].R),
+                    Math.Max(Math.Abs(painted.Green - scene[i].G), Math.Abs(painted.Blue - scene[i].B))
+                );
+                off += differs > 12 ? 1 : 0;
+            }
+            Assert.True(off < scene.Length / 1000, $"{off} of {scene.Length} pixels differ");
+
+            var size = new SKSizeI(64, 36);
+            Assert.Null(Art.PaintAlone("ui/service/no such sprite", size));
+            Assert.Null(Art.PaintAlone("no such sheet/sky", size));
+            Assert.Null(Art.PaintAlone("sky", size));
+        });
     }
 
     [Theory]

@@ -5,7 +5,7 @@ namespace Tinsel.Content;
 /// <summary>The night sky that hides each change of scene; the stars of its wreath light up as the next one loads.</summary>
 static class Curtain
 {
-    const string Sky = "ui/service/curtain";
+    internal const string Sky = "ui/service/curtain";
 
     /// <summary>Looks just like the closed curtain, so the game starts without a flicker.</summary>
     [Scene(SceneLoaderBase.init_scene)]

@@ -1,4 +1,6 @@
 using System.IO;
+using System.Threading.Tasks;
+using SkiaSharp;
 
 namespace Tinsel.Engine;
 
@@ -36,6 +38,61 @@ public static class Art
         foreach (var sprite in sheet)
             sprites[$"{name}/{sprite.Name}"] = sprite;
         return sheet;
+    }
+
+    /// <summary>
+    /// The named sprite painted alone to fill a picture of this size, or null when it cannot be read. Any thread may
+    /// call it: it reads its own copy of the drawing and touches nothing that the frames use.
+    /// </summary>
+    /// <remarks>It is how a window shows its first picture while the game is still starting.</remarks>
+    public static SKImage? PaintAlone(string name, SKSizeI size)
+    {
+        if (SheetOf(name) is not { } sheet || size.Width <= 0 || size.Height <= 0)
+            return null;
+        var path = Path.Combine(Folders.Assets, "art", sheet + SheetFile.Extension);
+        var id = name[(sheet.Length + 1)..];
+        List<SheetEntry> index;
+        try
+        {
+            index = SheetFile.ReadIndex(path);
+        }
+        catch (Exception error) when (error is IOException or FormatException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+        if (index.Find(entry => string.Equals(entry.Id, id, StringComparison.OrdinalIgnoreCase)) is not { } found)
+            return null;
+
+        var artwork = new Artwork(path, found);
+        var box = artwork.Box;
+        var scale = Math.Min(size.Width / box.Width, size.Height / box.Height);
+        using var pixels = new SKBitmap(
+            new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
+        );
+        pixels.Erase(SKColors.Black);
+
+        // A screenful of drawing takes a while on one core, so bands of it are painted side by side.
+        const int Bands = 4;
+        var rows = (size.Height + Bands - 1) / Bands;
+        Parallel.For(
+            0,
+            Bands,
+            band =>
+            {
+                var top = band * rows;
+                var height = Math.Min(rows, size.Height - top);
+                if (height <= 0)
+                    return;
+                var info = new SKImageInfo(size.Width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                using var surface = SKSurface.Create(info, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
+                var canvas = surface.Canvas;
+                canvas.Translate((size.Width - box.Width * scale) / 2, (size.Height - box.Height * scale) / 2 - top);
+                canvas.Scale(scale);
+                canvas.Translate(-box.Left, -box.Top);
+                artwork.Paint(canvas);
+            }
+        );
+        return SKImage.FromPixelCopy(pixels.PeekPixels());
     }
 
     static string? SheetOf(string sprite) => sprite.LastIndexOf('/') is > 0 and var slash ? sprite[..slash] : null;
