@@ -51,8 +51,12 @@ static class Play
         Closure.Unpack(JsonSerializer.Deserialize<Order>(File.ReadAllText(file))!.Captured, body.Target);
     }
 
+    /// <summary>The names of the libraries that the fresh process had loaded before the game was installed.</summary>
+    public static IReadOnlyList<string> LoadedBeforeGame { get; private set; } = [];
+
     static int Main(string[] args)
     {
+        LoadedBeforeGame = [.. AppDomain.CurrentDomain.GetAssemblies().Select(library => library.GetName().Name!)];
         var order = JsonSerializer.Deserialize<Order>(File.ReadAllText(args[0]))!;
         var method = (System.Reflection.MethodInfo)typeof(Play).Module.ResolveMethod(order.Method)!;
         var target = method.IsStatic ? null : Closure.Unpack(order.Captured, Closure.Blank(method.DeclaringType!));
