@@ -229,6 +229,40 @@ public class WorkshopMapTests
         });
 
     [Fact]
+    public void An_elf_who_passes_behind_a_gift_is_hidden_by_it_down_to_the_feet() =>
+        Play.Engine(game =>
+        {
+            Scenes[] gifts = [Scenes.BlueGift, Scenes.RedGift_Memory, Scenes.GreenGift, Scenes.SG_Snowman];
+            game.StandIn(gifts);
+            Enter(game);
+            var boxes = gifts.Select(gift => game.Node($"{gift}")).ToList();
+            HashSet<string> passed = [];
+            for (var moment = 0; moment < 3000; moment++)
+            {
+                game.Step(1, seconds: 0.05f);
+                foreach (var elf in World.FindAll<Hero>())
+                {
+                    var shown = elf.node.GetInChildren<Puppet>()!.Bounds;
+                    foreach (var box in boxes)
+                    {
+                        var wrapping = box.Get<Collider>()!.Bounds;
+                        if (shown.Right <= wrapping.X || shown.X >= wrapping.Right)
+                            continue;
+                        var name = elf.node.Parent!.Name;
+                        Assert.True(
+                            shown.Y >= box.transform.Position.Y,
+                            $"The feet of {name} show below {box.Name}, at {shown.Y:0.00} under {box.transform.Position.Y}."
+                        );
+                        passed.Add(name);
+                    }
+                }
+            }
+            // Both ways, and after a trick at the candle.
+            Assert.Superset(new HashSet<string> { "Candy elf(Clone)", "Horn elf(Clone)" }, passed);
+            Assert.True(passed.Count >= 4, string.Join(", ", passed));
+        });
+
+    [Fact]
     public void A_drag_that_begins_on_an_open_gift_pans_and_starts_nothing() =>
         Play.Engine(game =>
         {
