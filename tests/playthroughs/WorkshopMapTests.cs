@@ -1,5 +1,7 @@
 using Scripts_Halvern;
+using Tinsel.Desktop;
 using Wyx;
+using static Tinsel.Tests.FinishTickTests;
 
 namespace Tinsel.Tests;
 
@@ -99,20 +101,52 @@ public class WorkshopMapTests
                     break;
                 // Just inside the arrow's edge, all round.
                 var middle = arrow.transform.Position.XY;
+                var inside = arrow.Get<CircleCollider>()!.Radius - 0.05f;
                 for (var turn = 0; turn < 12; turn++)
                 {
                     var rim =
                         middle
-                        + 0.55f * new Vector2(MathF.Cos(turn * MathF.Tau / 12), MathF.Sin(turn * MathF.Tau / 12));
+                        + inside * new Vector2(MathF.Cos(turn * MathF.Tau / 12), MathF.Sin(turn * MathF.Tau / 12));
                     foreach (var point in (Vector2[])[middle, rim])
                     {
                         var hits = Physics.HitsAt(point).Select(hit => hit.node).ToList();
                         Assert.Contains(arrow, hits);
-                        Assert.DoesNotContain(hits, hit => targets.Contains(hit));
+                        Assert.False(
+                            hits.Any(targets.Contains),
+                            $"At {x} the arrow lies over {string.Join(", ", hits)}."
+                        );
                     }
                 }
             }
             Assert.InRange(CameraX, 10, 12);
+        });
+
+    [Fact]
+    public void The_arrow_to_the_right_is_nearly_a_corner_button_and_beckons_wholly_on_screen_in_any_window() =>
+        Play.Engine(game =>
+        {
+            Enter(game);
+            var arrow = game.Node("MoreToTheRight");
+            var face = arrow.Find("Face")!.Get<SpriteRenderer>()!;
+            var house = CanvasUIController.ToHouse.node;
+            foreach (var (width, height) in new[] { (1280, 720), GameWindow.Smallest })
+            {
+                Display.Resize(width, height);
+                game.Step();
+                var corner = Pixels(Corners(house.Rect().Area.Transformed(house.transform.Matrix)));
+                Assert.InRange(Pixels(Corners(face.Bounds)), 0.85f * corner, corner);
+                // A corner button's picture has a wide margin round its face; the arrow's circle takes in its whole face.
+                Assert.True(Pixels(Corners(arrow.Get<Collider>()!.Bounds)) >= 0.75f * corner);
+                for (var frame = 0; frame < 90; frame++)
+                {
+                    game.Step();
+                    var (view, shown) = (Camera.Main!.View, face.Bounds);
+                    Assert.True(
+                        view.X < shown.X && shown.Right < view.Right,
+                        $"{shown} leaves {view} at {width}x{height}."
+                    );
+                }
+            }
         });
 
     [Fact]
