@@ -218,6 +218,29 @@ public class WorkshopMapTests
         });
 
     [Fact]
+    public void A_drag_puts_the_hint_hand_away_and_it_comes_back_with_its_station_in_view() =>
+        Play.Engine(game =>
+        {
+            Enter(game, settle: false);
+            game.WaitUntil(() => World.Find<Finger>() is not null, atMost: 12);
+            var station = game.Node(Cone);
+            var (left, right) = (new Vector2(20, 20), new Vector2(Display.Width - 20, 20));
+            game.Drag(right, left);
+            game.Wait(1);
+            Assert.True(
+                station.Get<Collider>()!.Bounds.Right < Camera.Main!.View.X,
+                "The drag left the station in view."
+            );
+            Assert.Null(World.Find<Finger>());
+
+            game.WaitUntil(() => World.Find<Finger>() is not null, atMost: 7);
+            game.Wait(2);
+            AssertNear(station.transform.Position, World.Find<Finger>()!.transform.Position, within: 0.1f);
+            var (view, whole) = (Camera.Main.View, station.Get<Collider>()!.Bounds);
+            Assert.True(view.X <= whole.X && whole.Right <= view.Right, $"{whole} lies beyond {view}.");
+        });
+
+    [Fact]
     public void Where_the_map_rests_each_gift_is_whole_or_wholly_beyond_the_edge() =>
         Play.Engine(game =>
         {
