@@ -1,5 +1,7 @@
 using Scripts_Halvern;
+using Tinsel.Desktop;
 using Wyx;
+using static Tinsel.Tests.FinishTickTests;
 
 namespace Tinsel.Tests;
 
@@ -99,20 +101,52 @@ public class WorkshopMapTests
                     break;
                 // Just inside the arrow's edge, all round.
                 var middle = arrow.transform.Position.XY;
+                var inside = arrow.Get<CircleCollider>()!.Radius - 0.05f;
                 for (var turn = 0; turn < 12; turn++)
                 {
                     var rim =
                         middle
-                        + 0.55f * new Vector2(MathF.Cos(turn * MathF.Tau / 12), MathF.Sin(turn * MathF.Tau / 12));
+                        + inside * new Vector2(MathF.Cos(turn * MathF.Tau / 12), MathF.Sin(turn * MathF.Tau / 12));
                     foreach (var point in (Vector2[])[middle, rim])
                     {
                         var hits = Physics.HitsAt(point).Select(hit => hit.node).ToList();
                         Assert.Contains(arrow, hits);
-                        Assert.DoesNotContain(hits, hit => targets.Contains(hit));
+                        Assert.False(
+                            hits.Any(targets.Contains),
+                            $"At {x} the arrow lies over {string.Join(", ", hits)}."
+                        );
                     }
                 }
             }
             Assert.InRange(CameraX, 10, 12);
+        });
+
+    [Fact]
+    public void The_arrow_to_the_right_is_nearly_a_corner_button_and_beckons_wholly_on_screen_in_any_window() =>
+        Play.Engine(game =>
+        {
+            Enter(game);
+            var arrow = game.Node("MoreToTheRight");
+            var face = arrow.Find("Face")!.Get<SpriteRenderer>()!;
+            var house = CanvasUIController.ToHouse.node;
+            foreach (var (width, height) in new[] { (1280, 720), GameWindow.Smallest })
+            {
+                Display.Resize(width, height);
+                game.Step();
+                var corner = Pixels(Corners(house.Rect().Area.Transformed(house.transform.Matrix)));
+                Assert.InRange(Pixels(Corners(face.Bounds)), 0.85f * corner, corner);
+                // A corner button's picture has a wide margin round its face; the arrow's circle takes in its whole face.
+                Assert.True(Pixels(Corners(arrow.Get<Collider>()!.Bounds)) >= 0.75f * corner);
+                for (var frame = 0; frame < 90; frame++)
+                {
+                    game.Step();
+                    var (view, shown) = (Camera.Main!.View, face.Bounds);
+                    Assert.True(
+                        view.X < shown.X && shown.Right < view.Right,
+                        $"{shown} leaves {view} at {width}x{height}."
+                    );
+                }
+            }
         });
 
     [Fact]
@@ -184,6 +218,29 @@ public class WorkshopMapTests
         });
 
     [Fact]
+    public void A_drag_puts_the_hint_hand_away_and_it_comes_back_with_its_station_in_view() =>
+        Play.Engine(game =>
+        {
+            Enter(game, settle: false);
+            game.WaitUntil(() => World.Find<Finger>() is not null, atMost: 12);
+            var station = game.Node(Cone);
+            var (left, right) = (new Vector2(20, 20), new Vector2(Display.Width - 20, 20));
+            game.Drag(right, left);
+            game.Wait(1);
+            Assert.True(
+                station.Get<Collider>()!.Bounds.Right < Camera.Main!.View.X,
+                "The drag left the station in view."
+            );
+            Assert.Null(World.Find<Finger>());
+
+            game.WaitUntil(() => World.Find<Finger>() is not null, atMost: 7);
+            game.Wait(2);
+            AssertNear(station.transform.Position, World.Find<Finger>()!.transform.Position, within: 0.1f);
+            var (view, whole) = (Camera.Main.View, station.Get<Collider>()!.Bounds);
+            Assert.True(view.X <= whole.X && whole.Right <= view.Right, $"{whole} lies beyond {view}.");
+        });
+
+    [Fact]
     public void Where_the_map_rests_each_gift_is_whole_or_wholly_beyond_the_edge() =>
         Play.Engine(game =>
         {
@@ -226,6 +283,40 @@ public class WorkshopMapTests
                 }
             }
             Assert.True(seen > 100);
+        });
+
+    [Fact]
+    public void An_elf_who_passes_behind_a_gift_is_hidden_by_it_down_to_the_feet() =>
+        Play.Engine(game =>
+        {
+            Scenes[] gifts = [Scenes.BlueGift, Scenes.RedGift_Memory, Scenes.GreenGift, Scenes.SG_Snowman];
+            game.StandIn(gifts);
+            Enter(game);
+            var boxes = gifts.Select(gift => game.Node($"{gift}")).ToList();
+            HashSet<string> passed = [];
+            for (var moment = 0; moment < 3000; moment++)
+            {
+                game.Step(1, seconds: 0.05f);
+                foreach (var elf in World.FindAll<Hero>())
+                {
+                    var shown = elf.node.GetInChildren<Puppet>()!.Bounds;
+                    foreach (var box in boxes)
+                    {
+                        var wrapping = box.Get<Collider>()!.Bounds;
+                        if (shown.Right <= wrapping.X || shown.X >= wrapping.Right)
+                            continue;
+                        var name = elf.node.Parent!.Name;
+                        Assert.True(
+                            shown.Y >= box.transform.Position.Y,
+                            $"The feet of {name} show below {box.Name}, at {shown.Y:0.00} under {box.transform.Position.Y}."
+                        );
+                        passed.Add(name);
+                    }
+                }
+            }
+            // Both ways, and after a trick at the candle.
+            Assert.Superset(new HashSet<string> { "Candy elf(Clone)", "Horn elf(Clone)" }, passed);
+            Assert.True(passed.Count >= 4, string.Join(", ", passed));
         });
 
     [Fact]

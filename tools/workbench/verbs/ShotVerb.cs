@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.IO;
 using SkiaSharp;
 
@@ -21,16 +22,44 @@ static class ShotVerb
         };
         var script = new Option<string[]>("--do") { Description = Script.Help, AllowMultipleArgumentsPerToken = true };
         var output = new Option<FileInfo>("--out") { Description = "The PNG file to write.", Required = true };
-        return new Command("shot", "Take a 1280x720 picture of a scene.") { scene, times, script, output }.Doing(
-            given =>
-            {
-                Playground.Start(given.GetRequiredValue(scene), Playground.Step);
-                var pictures = Take([.. given.GetRequiredValue(times).Order()], given.GetValue(script) ?? []);
-                var result = pictures is [var (_, only)] ? only : ContactSheet(pictures);
-                SafeFile.Write(given.GetRequiredValue(output).FullName, result.EncodePng());
-                return 0;
-            }
-        );
+        var size = new Option<(int Width, int Height)>("--size")
+        {
+            Description = "The window's size in pixels, as WIDTHxHEIGHT.",
+            CustomParser = Size,
+            DefaultValueFactory = _ => (1280, 720),
+        };
+        return new Command("shot", "Take a picture of a scene, 1280x720 unless asked otherwise.")
+        {
+            scene,
+            times,
+            script,
+            output,
+            size,
+        }.Doing(given =>
+        {
+            var (width, height) = given.GetValue(size);
+            Display.Resize(width, height);
+            Playground.Start(given.GetRequiredValue(scene), Playground.Step);
+            var pictures = Take([.. given.GetRequiredValue(times).Order()], given.GetValue(script) ?? []);
+            var result = pictures is [var (_, only)] ? only : ContactSheet(pictures);
+            SafeFile.Write(given.GetRequiredValue(output).FullName, result.EncodePng());
+            return 0;
+        });
+    }
+
+    static (int, int) Size(ArgumentResult given)
+    {
+        var parts = given.Tokens.Single().Value.Split('x');
+        if (
+            parts is [var width, var height]
+            && int.TryParse(width, out var w)
+            && int.TryParse(height, out var h)
+            && w > 0
+            && h > 0
+        )
+            return (w, h);
+        given.AddError($"\"{given.Tokens.Single().Value}\" is no size; write it as 960x540.");
+        return default;
     }
 
     static List<(float Time, Texture Picture)> Take(float[] times, string[] script)

@@ -9,6 +9,9 @@ static class CraftStations
     const float Upstairs = 2.5f;
     const float Downstairs = -1.88f;
 
+    /// <summary>How far a spotlight stands above its station's point.</summary>
+    const float Lift = 0.12f;
+
     // The places are those of the benches in the hall's picture.
     static readonly (string Toy, string Scene, float X, float Y)[] Stations =
     [
@@ -50,7 +53,7 @@ static class CraftStations
 
     static DelaySelectableBehaviour Light(SceneNode station, string toy, Scenes scene)
     {
-        var shown = station.Child("Shown", 0, 0.12f);
+        var shown = station.Child("Shown", 0, Lift);
         shown.Show("story/stations/spotlight", order: 1);
         shown.Child("Rays").Show("story/stations/rays", order: 2);
         shown.Child("Toy").Show($"story/stations/{toy}", order: 3);
@@ -71,7 +74,8 @@ static class CraftStations
         station.Add<Animator>().Graph = new StateGraph()
             .While(shine, When.On(nameof(AnimState.unlocked)))
             .While(isNew, When.On(nameof(AnimState.next)));
-        station.Add<CircleCollider>().Radius = 1.55f;
+        // Round the spotlight, a little wider and no more: the arrow to the rest of the hall lies between the floors.
+        station.Add<CircleCollider>(circle => (circle.Radius, circle.Offset) = (1.4f, new(0, Lift)));
         return MapButton.Wire(station, scene);
     }
 }

@@ -15,8 +15,17 @@ static class WorkshopElves
     const float RightEnd = 24.5f;
     const float Aisle = -5.6f;
 
-    static readonly Vector2 CandlePlace = new(-2.2f, -4.8f);
-    static readonly Vector2 BesideCandle = new(-3.1f, -4.85f);
+    // The runner stops short of the tree, whose rug the gifts stand on. An elf that crosses there steps back onto the
+    // rug behind them, where a box hides its feet, and is on it before its prop reaches the first box. The steps keep
+    // clear of the benches' spotlights, behind which a hat would vanish.
+    const float RugFrom = -2.8f;
+    const float RugTo = 7.5f;
+    const float StepLength = 1.4f;
+    const float Rug = -4.45f;
+
+    // On the rug's edge, behind the elves who come to it.
+    static readonly Vector2 CandlePlace = new(-2.2f, -4.35f);
+    static readonly Vector2 BesideCandle = new(-3.1f, Rug);
     static readonly Color[] Confetti =
     [
         Color.Hex(0xE23E4E),
@@ -102,8 +111,8 @@ static class WorkshopElves
         var leftwards = to < from;
         var lane = Aisle - (leftwards ? 0.24f : 0.12f);
         var elf = Visitor<T>(name, act, Order + (leftwards ? 6 : 4));
-        elf.WayToDestination = Way(elf.node, new(from, lane), new(stop, lane));
-        elf.WayFromDestination = Way(elf.node, new Vector2(to, lane));
+        elf.WayToDestination = Way(elf.node, [new(from, lane), .. Towards(from, stop, lane)]);
+        elf.WayFromDestination = Way(elf.node, [.. Towards(stop, to, lane)]);
         (elf.AnimationName, elf.ActionSounds, elf.WalkSpeed) = (trick, sounds, 2);
         return elf;
     }
@@ -195,9 +204,26 @@ static class WorkshopElves
     }
 
     static SceneNode[] ToCandle(SceneNode parent, Vector2 stand) =>
-        Way(parent, new(LeftEnd, Aisle), new(-6, Aisle), stand);
+        Way(parent, new(LeftEnd, Aisle), new(-5, Aisle), stand);
 
-    static SceneNode[] PastCandle(SceneNode parent) => Way(parent, new(-1.5f, Aisle), new(RightEnd, Aisle));
+    static SceneNode[] PastCandle(SceneNode parent) => Way(parent, [.. Towards(BesideCandle.X, RightEnd, Aisle)]);
+
+    /// <summary>The points of a walk along the hall that follow a start, round the back of the gifts if it passes them.</summary>
+    static IEnumerable<Vector2> Towards(float from, float to, float lane)
+    {
+        // Each way has its lane on the rug too, the nearer for the elf who is nearer on the runner.
+        var rug = Rug - (Aisle - lane) / 2;
+        Vector2[] detour =
+        [
+            new(RugFrom - StepLength, lane),
+            new(RugFrom, rug),
+            new(RugTo, rug),
+            new(RugTo + StepLength, lane),
+        ];
+        var (low, high) = (MathF.Min(from, to), MathF.Max(from, to));
+        var between = detour.Where(point => point.X > low && point.X < high);
+        return [.. to > from ? between : between.Reverse(), new(to, lane)];
+    }
 
     static SceneNode[] Way(SceneNode parent, params Vector2[] points) =>
         [.. points.Select(point => parent.Child("Waypoint", point))];

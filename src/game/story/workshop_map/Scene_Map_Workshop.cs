@@ -180,12 +180,18 @@ public class Scene_Map_Workshop() : SceneController(Scenes.Map_Workshop)
             .FirstOrDefault(keeper => !keeper.isLauchedOnce);
         if (target is null)
             yield break;
-        for (float idle = 0; idle < SecondsBeforeHint; idle = Pointer.WentDown ? 0 : idle + Clock.Delta)
-            yield return null;
-        yield return Waits.Until(() => _cameraController.IsFree);
-        // A hand that taps beyond the screen's edge shows the child nothing.
-        ShowOnScreen(target);
-        _buttonsTip.Run(target.transform);
+        while (true)
+        {
+            for (float idle = 0; idle < SecondsBeforeHint; idle = Pointer.WentDown ? 0 : idle + Clock.Delta)
+                yield return null;
+            yield return Waits.Until(() => _cameraController.IsFree);
+            // A hand that taps beyond the screen's edge shows the child nothing.
+            ShowOnScreen(target);
+            _buttonsTip.Run(target.transform);
+            // A drag carries the station away, hand and all; once the child waits again, both come back into view.
+            yield return Waits.Until(() => _isCameraMove);
+            _buttonsTip.Stop();
+        }
     }
 
     void OnCameraStartMove() => _isCameraMove = true;
