@@ -9,7 +9,7 @@ namespace Tinsel.Content;
 static class FeltAnimalScene
 {
     static readonly Vector2 Place = CraftTable.ToyPlace + new Vector2(0, 0.15f);
-    static readonly Vector2 NeedlePlace = new(6.3f, -2.2f);
+    static readonly Vector2 NeedlePlace = new(5.0f, -2.2f);
 
     // The buttons' pictures, and what each asks for.
     static readonly (DecType Type, string Picture, float Scale, string Phrase)[] Buttons =
