@@ -43,7 +43,7 @@ static class Bird
             .Stock<MK_Bird_DecorItem>(
                 "Wing",
                 ["feather", "round", "heart", "stripe"],
-                scale: 0.85f,
+                scale: 0.7f,
                 zigzag: 0.2f,
                 (wing, kind) => Wool(wing, $"craft/bird/wing-{kind}", WingOrder).Touchable(2.2f, 1.6f)
             )
