@@ -34,6 +34,38 @@ public class TableToolTests
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
 
+    // While a tray is out the child takes a part from it to the toy, so no tray may lie over a place the part goes to.
+    [Theory]
+    [MemberData(nameof(Crafts))]
+    public void No_tray_covers_a_place_on_the_toy(string craft) =>
+        Play.Engine(game =>
+        {
+            game.Open(craft);
+            game.Wait(1);
+            List<string> faults = [];
+            foreach (var tray in World.FindAll<PanelAlign>())
+            {
+                PanelAlign.HideAllPanels();
+                tray.ShowPanel();
+                game.Wait(1.5f);
+                var felt = tray.node.Get<SpriteRenderer>()!.Bounds;
+                foreach (var place in Places())
+                    if (place.Bounds.Overlaps(felt))
+                        faults.Add($"{tray.name} covers {place.node.Name}");
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
+    /// <summary>The places on the toy, and on the parts already on it, that take what is brought.</summary>
+    static IEnumerable<Collider> Places() =>
+        MK_MainBody.instance.OrNull() is { } toy
+            ? toy
+                .node.GetAllInChildren<DragGame_Parent>()
+                .Where(place => place.node.ActiveInTree)
+                .Select(place => place.node.Get<Collider>())
+                .OfType<Collider>()
+            : [];
+
     /// <summary>Each tray that slides in at the right, on the table or on the canvas.</summary>
     static IEnumerable<(string Name, Action Show)> SideTrays() =>
         [
