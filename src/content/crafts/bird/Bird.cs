@@ -22,7 +22,7 @@ static class Bird
     public static PanelAlign Bodies(Stage stage) =>
         Trays
             .Add(stage, "Birds", DecType.glove_glooveBody)
-            .Stock<MK_Bird_DecorItem>("Bird", ["round", "plump", "tail"], scale: 0.42f, zigzag: 0.1f, Body)
+            .Stock<MK_Bird_DecorItem>("Bird", ["round", "plump", "tail"], scale: 0.38f, zigzag: 0.1f, Body)
             .Kind(DecorItemType.body);
 
     public static PanelAlign Eyes(Stage stage) =>
