@@ -22,7 +22,7 @@ static class Bird
     public static PanelAlign Bodies(Stage stage) =>
         Trays
             .Add(stage, "Birds", DecType.glove_glooveBody)
-            .Stock<MK_Bird_DecorItem>("Bird", ["round", "plump", "tail"], scale: 0.42f, zigzag: 0.1f, Body)
+            .Stock<MK_Bird_DecorItem>("Bird", ["round", "plump", "tail"], scale: 0.38f, zigzag: 0.1f, Body)
             .Kind(DecorItemType.body);
 
     public static PanelAlign Eyes(Stage stage) =>
@@ -43,7 +43,7 @@ static class Bird
             .Stock<MK_Bird_DecorItem>(
                 "Wing",
                 ["feather", "round", "heart", "stripe"],
-                scale: 0.85f,
+                scale: 0.7f,
                 zigzag: 0.2f,
                 (wing, kind) => Wool(wing, $"craft/bird/wing-{kind}", WingOrder).Touchable(2.2f, 1.6f)
             )

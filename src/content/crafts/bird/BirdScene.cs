@@ -33,7 +33,7 @@ static class BirdScene
             Bird.Ribbons(stage)
         );
         var palette = Paints.Pencils(table);
-        var needle = NeedleTool.Lay<MK_Bird_DecorItem>(table, new(-5.2f, -3.2f));
+        var needle = NeedleTool.Lay<MK_Bird_DecorItem>(table, NeedleTool.TableLeft.At, NeedleTool.TableLeft.Lying);
         needle.Get<MK_Bird_DecorItem>()!.currentDecorItemType = MK_Bird.DecorItemType.needle;
         var sewing = bird.Child("NeedlePos", 0, 1).Touchable(4.4f, 4.4f);
         sewing.Add<DragGame_Parent>().isAllowMultipleUse = true;
@@ -62,7 +62,7 @@ static class BirdScene
             if (phrase.Length > 0)
                 nextParts.Add(new(() => halo.infoIsEnabledNow && isOfUse(), phrase, ButtonOf(table, tray)));
         }
-        Markers.Halo(table.Top.Child("NeedleHint", -5.2f, -3.2f).Scaled(1.3f), DecType.needle);
+        Markers.Halo(table.Top.Child("NeedleHint", NeedleTool.TableLeft.Middle).Scaled(1.3f), DecType.needle);
 
         var rules = table.MasterClass<MK_Bird>();
         var pencil = table.Canvas.FindBelow("Pencil-gold")!.transform;

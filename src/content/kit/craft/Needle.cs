@@ -20,6 +20,16 @@ static class NeedleTool
     static readonly Vector2 Cushion = new(0.3f, -0.66f);
 
     /// <summary>
+    /// Where the needle lies at the table's left, nearly flat so that its eye and thread stay clear of Mirel and the
+    /// holly, and the middle of it, for the marker of its step.
+    /// </summary>
+    public static readonly (Vector2 At, float Lying, Vector2 Middle) TableLeft = (
+        new(-5.6f, -3.75f),
+        -8,
+        new(-7.1f, -3.5f)
+    );
+
+    /// <summary>
     /// Sticks the needle "Needle" into its cushion on the table, as a tool of type needle that sews when its animator
     /// gets <see cref="Sew"/>.
     /// </summary>

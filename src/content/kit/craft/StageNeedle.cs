@@ -9,6 +9,9 @@ static class StageNeedle
 
     static readonly Vector2 Cushion = new(-3.1f, -3.4f);
 
+    /// <summary>At rest the needle lies flatter than at work, its eye over the table rather than over Mirel.</summary>
+    const float RestTurn = 24;
+
     /// <summary>The stage of the needle "Needle", which sews at a point of the toy.</summary>
     public static PressOnNeedle Sew(CraftTable table, Vector2 seam, Sound opening)
     {
@@ -39,7 +42,10 @@ static class StageNeedle
                     FlightSeconds
                 );
                 sew._animationLength = NeedleTool.SewingSeconds;
-                sew._defaultNeedleAttachment = table.Top.Child("NeedleRest", Cushion).Add<Attachment>();
+                sew._defaultNeedleAttachment = table
+                    .Top.Child("NeedleRest", Cushion)
+                    .Turned(RestTurn)
+                    .Add<Attachment>();
                 sew._targetNeedleAttachment = table.Top.Child("NeedleAtToy", seam).Add<Attachment>();
                 sew._startStageSound = opening;
             });
