@@ -74,6 +74,30 @@ public class GarlandTests
         });
 
     [Fact]
+    public void Only_the_shadow_whose_toys_are_offered_is_lit_though_the_next_comes_into_the_light() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.BlueGift);
+            var result = World.Find<BlueGift_PanelGameOver>()!.PanelGameOverObj;
+            game.HangToy();
+            var together = 0;
+            for (var frame = 0; frame < 600 && !result.ActiveInTree; frame++)
+            {
+                game.Step();
+                var inLight = World.FindAll<BlueGift_Item>().FindAll(shadow => shadow.isInFocus);
+                together = Math.Max(together, inLight.Count);
+                var lit = inLight.FindAll(shadow =>
+                    !shadow.isItemUsedSuccess && (shadow.isHelperEnabled || shadow.ParentImage!.Color.R > 0.5f)
+                );
+                Assert.True(
+                    lit.TrueForAll(shadow => shadow == Playing.GarlandTarget()),
+                    $"{string.Join(", ", lit.Select(shadow => shadow.name))} lit, while the toys are for {Playing.GarlandTarget()?.name}."
+                );
+            }
+            Assert.Equal(2, together);
+        });
+
+    [Fact]
     public void A_wrong_toy_ends_the_game_when_it_lands() =>
         Play.Engine(game =>
         {
