@@ -11,7 +11,7 @@ sealed record RoomPlan(Scenes Scene, string Name, Vector2 OnMap)
     /// The middles of the tree places; both are in view on entering. The left one stands by the room's left edge,
     /// where most rooms keep what matters least, so that a tree there hides nothing that a child looks for, yet
     /// far enough in for its outermost hook to be whole on the screen. A tree saved on a place that has since
-    /// moved is brought onto it, see <see cref="TreeSeat"/>.
+    /// moved is brought onto it as the room is restored.
     /// </summary>
     public float[] TreeXs { get; init; } = [3.9f, LeftTreeX];
 
