@@ -27,7 +27,7 @@ static class BallScene
         var caps = ChristmasBall.Caps(table);
         var bottle = Glue.Bottle<DecorItem>(table, x: 7.45f);
         var brush = Paints.Brush<MK_Glove_Brush>(table, Paints.Colours["gold"]);
-        brush.node.Draggable<MK_Glove_DecorItem>(glove_brush);
+        brush.node.Draggable<MK_Glove_DecorItem>(glove_brush).Dabbing();
         var handle = table.BrushHint();
         var pots = Paints.Pots<MK_Glove_Farb>(table);
         foreach (var (pot, at) in pots.Select(rim => (rim, rim.Position.XY + new Vector2(0, 0.1f))))
