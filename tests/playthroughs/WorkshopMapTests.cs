@@ -54,6 +54,27 @@ public class WorkshopMapTests
             game.Arrive(Cone);
         });
 
+    // A slow frame, after which the map would have run on halfway under the finger.
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(0.1f)]
+    public void A_tap_on_a_station_while_the_map_glides_catches_the_map_and_starts_that_station(float frame) =>
+        Play.Engine(game =>
+        {
+            game.StandIn(Scenes.MK_Snowflake);
+            Enter(game);
+            World.Find<Scripts_Halvern.MapWorkshop.CameraController>()!.GlideTo(12);
+            game.Step(1, frame);
+            var (station, caught) = (game.Node(nameof(Scenes.MK_Snowflake)), CameraX);
+            Assert.InRange(caught, Rest + 0.5f, Rest + 10);
+            Pointer.Report(game.OnScreen(station), held: true);
+            game.Step(4, frame);
+            Pointer.Report(Pointer.Position, held: false);
+            game.Step(1, frame);
+            Assert.Equal(caught, CameraX);
+            game.Arrive(Scenes.MK_Snowflake);
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
