@@ -282,15 +282,20 @@ public class WorkshopMapTests
             Assert.True(view.X <= whole.X && whole.Right <= view.Right, $"{whole} lies beyond {view}.");
         });
 
-    [Fact]
-    public void A_drag_puts_the_hint_hand_away_and_it_comes_back_with_its_station_in_view() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drag_or_an_arrow_puts_the_hint_hand_away_and_it_comes_back_with_its_station_in_view(bool byArrow) =>
         Play.Engine(game =>
         {
             Enter(game, settle: false);
             game.WaitUntil(() => World.Find<Finger>() is not null, atMost: 12);
             var station = game.Node(Cone);
             var (left, right) = (new Vector2(20, 20), new Vector2(Display.Width - 20, 20));
-            game.Drag(right, left);
+            if (byArrow)
+                game.Tap("MoreToTheRight");
+            else
+                game.Drag(right, left);
             game.Wait(1);
             Assert.True(
                 station.Get<Collider>()!.Bounds.Right < Camera.Main!.View.X,
