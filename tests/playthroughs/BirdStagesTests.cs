@@ -52,7 +52,8 @@ public class BirdStagesTests
                 );
                 game.WaitUntil(() => World.Find("Needle/Tip") is not null || World.Find("Needle") is not null);
                 game.Wait(1);
-                game.Tap("Needle");
+                game.DragProp("Needle", to: "Wing");
+                game.WaitUntil(() => game.Node("Needle").Get<Animator>()!.IsIn("sewing"), atMost: 2, "the stitches");
                 game.Tap(game.WaitFor("ButtonSave"));
                 game.Wait(0.6f);
                 game.Tap("ButtonClose");
