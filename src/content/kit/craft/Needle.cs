@@ -15,7 +15,7 @@ static class NeedleTool
     public const float SewingSeconds = 1.8f;
 
     /// <summary>At work the point goes into the cloth from the upper left.</summary>
-    const float Working = -40;
+    public const float Working = -40;
 
     static readonly Vector2 Cushion = new(0.3f, -0.66f);
 

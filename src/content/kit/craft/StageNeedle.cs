@@ -17,10 +17,8 @@ static class StageNeedle
             .Show("craft/needle/cushion", CraftTable.ToolOrder - 2)
             .Scaled(0.9f);
         var hidden = table.Top.Child("NeedleAway", -11, Cushion.Y).transform;
-        var needle = NeedleTool
-            .Make(table.Top, "Needle", hidden.Position.XY, CraftTable.ToolOrder)
-            .Touchable(1.4f, 1.4f)
-            .Add<Needle>();
+        var needle = NeedleTool.Make(table.Top, "Needle", hidden.Position.XY, CraftTable.ToolOrder).Add<Needle>();
+        CraftTable.Grip(needle.node, "craft/needle/needle", NeedleTool.Working);
         needle.node.Add<PhysicsBody>().IsKinematic = true;
         needle._clickHandler = needle.node.Add<Core.PointerClickHandler>();
         needle._moveable = needle.node.Add<Moveable>();
@@ -40,7 +38,11 @@ static class StageNeedle
                     FlightSeconds
                 );
                 sew._animationLength = NeedleTool.SewingSeconds;
-                sew._defaultNeedleAttachment = table.Top.Child("NeedleRest", Cushion).Add<Attachment>();
+                // It lies flat in its cushion, clear of Mirel's paw, and turns to work on its way to the toy.
+                sew._defaultNeedleAttachment = table
+                    .Top.Child("NeedleRest", Cushion)
+                    .Turned(NeedleTool.Flat - NeedleTool.Working)
+                    .Add<Attachment>();
                 sew._targetNeedleAttachment = table.Top.Child("NeedleAtToy", seam).Add<Attachment>();
                 sew._startStageSound = opening;
             });
