@@ -9,12 +9,18 @@ static class Bird
     public const int BodyOrder = 2;
     public const int WingOrder = 10;
     public const int EyeOrder = 14;
+
+    // A part that is put on is drawn just above the ring of its place, whatever order it came with.
+    public const int SeamOrder = EyeOrder + 6;
     public const int RibbonOrder = 30;
 
     // Where the parts sit on every body.
     public static readonly Vector2 Eye = new(0.95f, 0.55f);
     public static readonly Vector2 Wing = new(-0.35f, -0.25f);
     public static readonly Vector2 Crown = new(0.1f, 1.62f);
+
+    /// <summary>The middle of the stitches that hold the wing on, across it.</summary>
+    public static readonly Vector2 Seam = Wing + new Vector2(0, 0.05f);
 
     [Resource("Toys/Bird")]
     public static SceneNode Toy() => SnapshotToy.Shell("Bird", SavableItemType.bird, 6, 6);

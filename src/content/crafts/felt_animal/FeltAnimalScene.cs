@@ -38,7 +38,7 @@ static class FeltAnimalScene
         var toy = table.Hang(FeltAnimal.Toy(), Place, top: FeltAnimal.Crown);
         var place = FeltAnimal.AnimalPlace(toy);
         toy.Get<TextureSaverController>()!.list_ObjectsToHide = [place.Find("Pattern")!];
-        NeedleTool.Seam(toy, FeltAnimal.Hem, FeltAnimal.SeamOrder).Add<SewnOnArrival>();
+        NeedleTool.SewnOnArrival(toy, FeltAnimal.Hem, FeltAnimal.SeamOrder);
         var needleTool = NeedleTool.Lay<DecorItem>(table, NeedlePlace);
         var needleHint = Markers.Halo(
             table.Top.Child("NeedleHint", NeedlePlace + new Vector2(-1.2f, 0.65f)).Scaled(1.1f),
@@ -139,18 +139,4 @@ static class FeltAnimalScene
     static bool Armed(DecType type) =>
         DragGame.instance is { list_targetChilds: { } armed }
         && armed.Exists(item => item.node.Get<DecorItem>()?.curDecType == type);
-
-    /// <summary>Lets the seam run out while the needle sews at the toy.</summary>
-    sealed class SewnOnArrival : Behaviour
-    {
-        protected override void OnActivated() => DragGame.OnMoveToCorrectPlaceCompleted += Sew;
-
-        protected override void OnDeactivated() => DragGame.OnMoveToCorrectPlaceCompleted -= Sew;
-
-        void Sew(DragGame_Child item, DragGame_Parent zone)
-        {
-            if (item.node.Get<DecorItem>()?.curDecType == DecType.needle)
-                node.Get<Animator>()!.Fire(NeedleTool.Sew);
-        }
-    }
 }
