@@ -87,10 +87,15 @@ public class ButtonPictureTests
 
     // Each is let go at a corner of the card or beside the window, where none of the places is.
     [Theory]
-    [InlineData("Card-rounded", "Body-fir")]
-    [InlineData("Card-arched", "Body-owl")]
-    [InlineData("Card-scalloped", "Body-snowman")]
-    public void A_snowflake_goes_to_the_free_place_nearest_its_drop_and_covers_nothing_else(string card, string body) =>
+    [InlineData("Card-rounded", "Body-fir", "Ribbon-dotted")]
+    [InlineData("Card-arched", "Body-owl", "Ribbon-candy")]
+    [InlineData("Card-scalloped", "Body-snowman", "Ribbon-jingle-bow")]
+    [InlineData("Card-arched", "Body-fir", "Ribbon-satin")]
+    public void A_snowflake_goes_to_the_free_place_nearest_its_drop_and_covers_nothing_else(
+        string card,
+        string body,
+        string ribbon
+    ) =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_Buttons);
@@ -101,9 +106,9 @@ public class ButtonPictureTests
             var middle = game.Node("PaperPos").transform.Position.XY;
             (string Flake, Vector2 Drop, int Place)[] drops =
             [
-                ("red", new(1.6f, -2.1f), 3),
+                ("red", new(1.6f, -2.1f), 2),
                 ("gold", new(-1.6f, 2.1f), 0),
-                ("blue", new(1.6f, 0.2f), 2),
+                ("blue", new(1.6f, 0.2f), 1),
             ];
             foreach (var (flake, drop, _) in drops)
             {
@@ -111,6 +116,8 @@ public class ButtonPictureTests
                 game.Drag(game.OnScreen(game.Node($"Snowflake-{flake}")), game.OnScreen(middle + drop));
                 game.Wait(1.5f);
             }
+            game.Bring("Glue", to: "GluePos");
+            game.TakeFromTray(ribbon, to: "RibbonPos");
             game.Wait(2);
 
             var toy = game.Node("ButtonPicture");
@@ -124,7 +131,8 @@ public class ButtonPictureTests
                     $"the {flake} snowflake is at {seen.transform.Position.XY - middle}"
                 );
 
-                // Wherever the snowflake shows, the card is under it, nothing else lies there and the hole is clear.
+                // Wherever the snowflake shows, the card is under it, and nothing else lies there: neither the figure, the window
+                // nor the ribbon's bow.
                 var others = pictures.Where(picture =>
                     picture != seen && picture.Order > paper.Order && picture.name != "Trim"
                 );
@@ -143,7 +151,6 @@ public class ButtonPictureTests
                         under is null,
                         $"the {flake} snowflake covers {under?.Sprite?.Name} at {x:0.00}, {y:0.00}"
                     );
-                    Assert.True(Vector2.Distance(middle + ButtonPicture.Hole, new(x, y)) > 0.3f, "the hole is covered");
                 }
             }
         });

@@ -18,18 +18,12 @@ static class ButtonPicture
     public static readonly Vector2 Hole = new(0, 2.05f);
 
     /// <summary>
-    /// Where the snowflakes may go: two above the figure and two below the window, each a whole button on every card,
-    /// clear of the hole and of every figure's buttons, star, hat and ears.
+    /// Where the snowflakes may go: one above the figure, beside the ribbon's bow, and two below the window. Each is a
+    /// whole button on every card, clear of the bow and of every figure's buttons, star, hat and ears.
     /// </summary>
-    public static readonly Vector2[] Flakes =
-    [
-        new(-0.87f, 1.27f),
-        new(-0.12f, 1.32f),
-        new(1.25f, -0.4f),
-        new(1.25f, -1.25f),
-    ];
+    public static readonly Vector2[] Flakes = [new(-1.1f, 1.15f), new(1.25f, -0.4f), new(1.25f, -1.25f)];
 
-    /// <summary>A snowflake on the card, a button a little larger than the figure's own, so that four have room.</summary>
+    /// <summary>A snowflake on the card, a button a little larger than the figure's own, so that three have room.</summary>
     const float FlakeSize = 0.78f;
 
     // Any part may be let go anywhere on the card.
