@@ -85,25 +85,73 @@ public class ButtonPictureTests
                     );
         });
 
-    [Fact]
-    public void Every_snowflake_lies_on_its_card() =>
+    // Each is let go at a corner of the card or beside the window, where none of the places is.
+    [Theory]
+    [InlineData("Card-rounded", "Body-fir", "Ribbon-dotted")]
+    [InlineData("Card-arched", "Body-owl", "Ribbon-candy")]
+    [InlineData("Card-scalloped", "Body-snowman", "Ribbon-jingle-bow")]
+    [InlineData("Card-arched", "Body-fir", "Ribbon-satin")]
+    public void A_snowflake_goes_to_the_free_place_nearest_its_drop_and_covers_nothing_else(
+        string card,
+        string body,
+        string ribbon
+    ) =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_Buttons);
-            game.MakeButtonPicture(card: "Card-rounded", body: "Body-fir");
-            game.Wait(1);
-            var toy = game.Node("ButtonPicture");
-            var card = toy.GetAllInChildren<DragGame_Child>().Single(part => part.name.StartsWith("Card-"));
-            var paper = card.node.GetAllInChildren<SpriteRenderer>().First(picture => picture.enabled).Bounds;
-            var flakes = toy.GetAllInChildren<DragGame_Child>().Where(part => part.name.StartsWith("Snowflake-"));
-            Assert.Equal(3, flakes.Count());
-            foreach (var flake in flakes)
+            game.TakeFromTray(card, to: "PaperPos");
+            game.PressPencil("teal");
+            game.TakeFromTray(body, to: "BodySpot");
+            game.TakeFromTray("Window-moon", to: "WindowSpot");
+            var middle = game.Node("PaperPos").transform.Position.XY;
+            (string Flake, Vector2 Drop, int Place)[] drops =
+            [
+                ("red", new(1.6f, -2.1f), 2),
+                ("gold", new(-1.6f, 2.1f), 0),
+                ("blue", new(1.6f, 0.2f), 1),
+            ];
+            foreach (var (flake, drop, _) in drops)
             {
-                var seen = flake.node.GetAllInChildren<SpriteRenderer>().Single(picture => picture.enabled).Bounds;
+                game.WaitForTray("Snowflakes");
+                game.Drag(game.OnScreen(game.Node($"Snowflake-{flake}")), game.OnScreen(middle + drop));
+                game.Wait(1.5f);
+            }
+            game.Bring("Glue", to: "GluePos");
+            game.TakeFromTray(ribbon, to: "RibbonPos");
+            game.Wait(2);
+
+            var toy = game.Node("ButtonPicture");
+            var pictures = toy.GetAllInChildren<SpriteRenderer>().Where(picture => picture.enabled).ToList();
+            var paper = pictures.Single(picture => picture.name == "Colour");
+            foreach (var (flake, _, place) in drops)
+            {
+                var seen = pictures.Single(picture => picture.name == $"Snowflake-{flake}_Clone");
                 Assert.True(
-                    seen.X >= paper.X && seen.Right <= paper.Right && seen.Top <= paper.Top,
-                    $"{flake.name} spans {seen.X:0.00}..{seen.Right:0.00} up to {seen.Top:0.00}, the card {paper.X:0.00}..{paper.Right:0.00} up to {paper.Top:0.00}"
+                    Vector2.Distance(middle + ButtonPicture.Flakes[place], seen.transform.Position.XY) < 0.02f,
+                    $"the {flake} snowflake is at {seen.transform.Position.XY - middle}"
                 );
+
+                // Wherever the snowflake shows, the card is under it, and nothing else lies there: neither the figure, the window
+                // nor the ribbon's bow.
+                var others = pictures.Where(picture =>
+                    picture != seen && picture.Order > paper.Order && picture.name != "Trim"
+                );
+                var area = seen.Bounds;
+                for (var x = area.X; x <= area.Right; x += 0.03f)
+                for (var y = area.Y; y <= area.Top; y += 0.03f)
+                {
+                    if (Alpha(seen, new(x, y)) < 0.5f)
+                        continue;
+                    Assert.True(
+                        Alpha(paper, new(x, y)) > 0.5f,
+                        $"the {flake} snowflake is off the card at {x:0.00}, {y:0.00}"
+                    );
+                    var under = others.FirstOrDefault(other => Alpha(other, new(x, y)) > 0.1f);
+                    Assert.True(
+                        under is null,
+                        $"the {flake} snowflake covers {under?.Sprite?.Name} at {x:0.00}, {y:0.00}"
+                    );
+                }
             }
         });
 
@@ -169,6 +217,17 @@ public class ButtonPictureTests
             );
             Assert.Equal(Color.White, texture.GetPixel(0, 0));
         });
+    }
+
+    // How much a sprite shows at a point of the world; it lies unturned.
+    static float Alpha(SpriteRenderer picture, Vector2 at)
+    {
+        var (area, sprite) = (picture.Bounds, picture.Sprite!);
+        var (u, v) = ((at.X - area.X) / area.Width, (at.Y - area.Y) / area.Height);
+        if (u is < 0 or > 1 || v is < 0 or > 1)
+            return 0;
+        var rect = sprite.TextureRect;
+        return sprite.Texture.GetPixel((int)(rect.X + u * rect.Width), (int)(rect.Y + v * rect.Height)).A;
     }
 
     // Light and trim lie over the card's colour, so it only has to be nearer its own than the other.

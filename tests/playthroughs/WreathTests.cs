@@ -66,6 +66,23 @@ public class WreathTests
             )
             .Key;
 
+    [Fact]
+    public void Each_place_gets_the_kind_of_ball_that_was_dragged_to_it() =>
+        Play.Engine(game =>
+        {
+            string[] balls = ["round", "drop", "star", "bell", "star", "round"];
+            game.Open(Scenes.MK_Wreath);
+            game.DressWreath("snow", balls);
+            game.Wait(1);
+            var wreath = game.Node("Wreath-fir_Clone");
+            Assert.Equal(
+                balls.Select(ball => $"Ball-{ball}_Clone"),
+                Enumerable
+                    .Range(1, 6)
+                    .Select(place => wreath.Find($"BallPos-{place}")!.Get<DragGame_Parent>()!.currentHoldedChild?.name)
+            );
+        });
+
     // The pots not chosen shrink back, but stay big enough for a small finger.
     [Fact]
     public void The_pots_not_chosen_are_still_big_enough_to_tap() =>

@@ -10,7 +10,7 @@ public sealed partial class Playing
         PressPencil(colour);
         TakeFromTray(body, to: "BodySpot");
         TakeFromTray("Window-star", to: "WindowSpot");
-        foreach (var (flake, place) in ((string, string)[])[("red", "1"), ("gold", "3"), ("blue", "5")])
+        foreach (var flake in (string[])["red", "gold", "blue"])
             TakeFromTray($"Snowflake-{flake}", to: "FlakeSpot");
     }
 

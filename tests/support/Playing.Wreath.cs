@@ -6,16 +6,19 @@ namespace Tinsel.Tests;
 public sealed partial class Playing
 {
     /// <summary>The fir wreath with white beads and a round ball on each of its six places, up to the painting.</summary>
-    public void DressWreath(string beads = "snow")
+    public void DressWreath(string beads = "snow") => DressWreath(beads, [.. Enumerable.Repeat("round", 6)]);
+
+    /// <summary>The same with a ball of each of six kinds, in the order of the places.</summary>
+    public void DressWreath(string beads, string[] balls)
     {
         TakeFromTray("Wreath-fir", to: "WreathPos");
         Bring("BeadString", to: "Wreath");
         PressPencil(beads);
-        foreach (var place in Enumerable.Range(1, 6))
+        foreach (var (place, ball) in balls.Index())
         {
             WaitForTray("Balls");
-            WaitToTake("Ball-round");
-            Drag(Node("Ball-round"), Node($"Wreath-fir_Clone/BallPos-{place}"));
+            WaitToTake($"Ball-{ball}");
+            Drag(Node($"Ball-{ball}"), Node($"Wreath-fir_Clone/BallPos-{place + 1}"));
             Wait(0.6f);
         }
     }

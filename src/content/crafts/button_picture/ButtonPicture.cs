@@ -17,15 +17,14 @@ static class ButtonPicture
     /// <summary>The card's hole, where the glue and the ribbon go.</summary>
     public static readonly Vector2 Hole = new(0, 2.05f);
 
-    /// <summary>Where the snowflakes may go, round the figure and the window, each a whole button inside the card.</summary>
-    public static readonly Vector2[] Flakes =
-    [
-        new(-1, 1.6f),
-        new(-0.3f, 1.75f),
-        new(1, -0.2f),
-        new(1, -1.5f),
-        new(-1, 0.5f),
-    ];
+    /// <summary>
+    /// Where the snowflakes may go: one above the figure, beside the ribbon's bow, and two below the window. Each is a
+    /// whole button on every card, clear of the bow and of every figure's buttons, star, hat and ears.
+    /// </summary>
+    public static readonly Vector2[] Flakes = [new(-1.1f, 1.15f), new(1.25f, -0.4f), new(1.25f, -1.25f)];
+
+    /// <summary>A snowflake on the card, a button a little larger than the figure's own, so that three have room.</summary>
+    const float FlakeSize = 0.78f;
 
     // Any part may be let go anywhere on the card.
     static readonly Vector2 CardSize = new(3.6f, 4.6f);
@@ -54,8 +53,9 @@ static class ButtonPicture
                 (window, kind) => window.Show($"craft/buttons/window-{kind}", WindowOrder).Touchable(1.4f, 1.4f)
             );
 
-    public static PanelAlign Snowflakes(Stage stage) =>
-        Trays
+    public static PanelAlign Snowflakes(Stage stage)
+    {
+        var tray = Trays
             .Add(stage, "Snowflakes", DecType.glove_snowflake)
             .Stock(
                 "Snowflake",
@@ -64,6 +64,10 @@ static class ButtonPicture
                 zigzag: 0.45f,
                 (flake, kind) => flake.Show($"craft/buttons/flake-{kind}", FlakeOrder).Touchable(1.1f, 1.1f)
             );
+        foreach (var flake in tray.node.GetAllInChildren<DragGame_Child>(includeInactive: true))
+            flake.size_End = FlakeSize;
+        return tray;
+    }
 
     /// <summary>The zone of the card on the toy, which shows the card's pattern.</summary>
     public static SceneNode PaperPlace(SceneNode toy)
@@ -82,12 +86,13 @@ static class ButtonPicture
         Anywhere(card, "BodyPos", Body, DecType.glove_glooveBody).Add<PartSeat>();
         Anywhere(card, "WindowPos", Window, DecType.window).Add<PartSeat>();
 
-        // A snowflake let go on the card goes to the first free place.
+        // A snowflake let go on the card goes to the free place nearest the drop.
         foreach (var (number, at) in Flakes.Index())
         {
-            var flake = Anywhere(card, $"FlakePos-{number + 1}", at, DecType.glove_snowFlakePos);
+            var flake = card.Child($"FlakePos-{number + 1}", at).Touchable(CardSize.X, CardSize.Y, -at);
+            flake.Add<NearestFreeSpot>();
+            flake.Add<DecorItem>().curDecType = DecType.glove_snowFlakePos;
             flake.Add<PartSeat>();
-            flake.Get<DragGame_Parent>()!.isAllowMultipleUse = false;
         }
     }
 

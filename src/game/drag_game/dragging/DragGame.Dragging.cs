@@ -78,7 +78,7 @@ public partial class DragGame
             zones,
             zone => CheckIsDropCorrect(zone, item) && item.currentState == DragGame_Child_State.drag
         );
-        if (zone?.PlaceFor(item) is { } place)
+        if (zone?.PlaceFor(item, point) is { } place)
         {
             dropFrame = Clock.Frame;
             if (item.isDabbing)

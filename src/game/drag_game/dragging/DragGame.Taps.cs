@@ -53,8 +53,11 @@ public partial class DragGame
         OnDropWrongOnePar?.Invoke(item);
     }
 
-    DragGame_Parent? FirstAccepting(List<DragGame_Parent> zones, DragGame_Child item) =>
-        zones.Find(zone => CheckIsDropCorrect(zone, item) && zone.enabled)?.PlaceFor(item);
+    /// <summary>The place of the first zone that takes the item, for a tap at a point, or else at the zone itself.</summary>
+    DragGame_Parent? FirstAccepting(List<DragGame_Parent> zones, DragGame_Child item, Vector2? tap = null) =>
+        zones.Find(zone => CheckIsDropCorrect(zone, item) && zone.enabled) is { } zone
+            ? zone.PlaceFor(item, tap ?? zone.transform.Position.XY)
+            : null;
 
     void EasyMakeSucessfullDrop(DragGame_Child item, DragGame_Parent zone)
     {
@@ -142,7 +145,7 @@ public partial class DragGame
             return false;
         if (hitDoubleClick.OrNull() is not { curDragChildType: not ClickChildType.oneClick } selection)
             return false;
-        if (FirstAccepting(Physics.FindAt<DragGame_Parent>(PointerInWorld), selection) is not { } zone)
+        if (FirstAccepting(Physics.FindAt<DragGame_Parent>(PointerInWorld), selection, PointerInWorld) is not { } zone)
             return false;
         EasyMakeSucessfullDrop(selection, zone);
         DoNullHit(selection.isMultipleUse ? 0 : SelectionSeconds);

@@ -55,8 +55,10 @@ public class DragGame_Parent : Behaviour
     public Vector2 GetRandomPosInsideCollider() =>
         transform.ToWorld(0.5f * new Vector3(Dice.Range(-1f, 1f), Dice.Range(-1f, 1f), Dice.Range(-1f, 1f))).XY;
 
-    /// <summary>Where an item that this zone accepts really goes; null when there is no room for it after all.</summary>
-    internal virtual DragGame_Parent? PlaceFor(DragGame_Child item) => this;
+    /// <summary>
+    /// Where an item that this zone accepts really goes, let go near a point; null when there is no room for it after all.
+    /// </summary>
+    internal virtual DragGame_Parent? PlaceFor(DragGame_Child item, Vector2 near) => this;
 
     protected override void OnCreated() => defaultScale = transform.LocalScale;
 

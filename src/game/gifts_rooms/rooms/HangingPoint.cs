@@ -3,7 +3,7 @@ namespace Korvath;
 /// <summary>A hook on a tree; once it holds a toy, it passes the next on to the nearest free hook of that tree.</summary>
 public class HangingPoint : DragGame_Parent
 {
-    internal override DragGame_Parent? PlaceFor(DragGame_Child item)
+    internal override DragGame_Parent? PlaceFor(DragGame_Child item, Vector2 near)
     {
         // A tree on its way back to the shelf would take the toy along.
         if (node.GetInParents<IntMainSceneObj>() is null)
