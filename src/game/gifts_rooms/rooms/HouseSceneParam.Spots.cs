@@ -25,7 +25,8 @@ public partial class HouseSceneParam
     Spot? SpotFor(DragGame_Child item, Params record, SceneNode? parent, DragGame_Parent? zone)
     {
         var spot =
-            zone is { currentParentUseType: useParentCenterPosition } ? On(zone.PlaceFor(item), item, record)
+            zone is { currentParentUseType: useParentCenterPosition }
+                ? On(zone.PlaceFor(item, record.position.XY), item, record)
             : parent is null || parent.IsWithin(item.node) ? null
             : new Spot(parent, record.position, zone);
         if (spot is not null && IsInReach(spot))
@@ -56,7 +57,7 @@ public partial class HouseSceneParam
                 place.currentParentUseType == useParentCenterPosition
                 && place.node.Get<DecorItem>()?.curDecType is { } type
                 && type == item.node.Get<DecorItem>()?.curDecType
-                && place.PlaceFor(item) == place
+                && place.PlaceFor(item, place.transform.Position.XY) == place
                 && IsFree(place, item)
                 && IsInReach(new(place.node.Parent!, place.transform.Position, place))
             );
