@@ -30,30 +30,39 @@ public class CraftTargetTests
                     World.FindAll<ChoicePanel>(Reach.Inactive).ForEach(panel => panel.Hide());
                     tray?.Invoke();
                     game.Wait(1.5f);
-                    var targets = Targets(null).Where(target => OnScreen(target.Outline)).ToList();
-                    foreach (var target in targets)
-                        if (Pixels(target.Outline) < SmallestTarget)
-                            faults.Add($"{target.Name} is {Pixels(target.Outline):0} px at {width}x{height}");
-                    for (var i = 0; i < targets.Count; i++)
-                    for (var j = i + 1; j < targets.Count; j++)
-                    {
-                        var (a, b) = (targets[i], targets[j]);
-                        if (TakeTurns(a.Node, b.Node))
-                            continue;
-                        if (
-                            Depth(a.Outline, b.Outline) > 1
-                            && (
-                                a.Collider is { } one && b.Collider is { } other
-                                    ? one.Overlaps(other)
-                                    : Polygons.Overlap(a.Outline, b.Outline)
-                            )
-                        )
-                            faults.Add($"{a.Name} and {b.Name} overlap at {width}x{height}");
-                    }
+                    faults.AddRange(Faults($"at {width}x{height}"));
                 }
             }
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
+
+    /// <summary>
+    /// Each target on screen now that is too small, and each pair that overlaps, but for those that take turns. Unless
+    /// <paramref name="fanned"/>, the items of a tray are held apart like any others.
+    /// </summary>
+    internal static IEnumerable<string> Faults(string when, bool fanned = true)
+    {
+        var targets = Targets(null).Where(target => OnScreen(target.Outline) && !IsPartOfControl(target.Node)).ToList();
+        foreach (var target in targets)
+            if (Pixels(target.Outline) < SmallestTarget)
+                yield return $"{target.Name} is {Pixels(target.Outline):0} px {when}";
+        for (var i = 0; i < targets.Count; i++)
+        for (var j = i + 1; j < targets.Count; j++)
+        {
+            var (a, b) = (targets[i], targets[j]);
+            if (fanned ? TakeTurns(a.Node, b.Node) : SharesCorner(a.Node, b.Node))
+                continue;
+            if (
+                Depth(a.Outline, b.Outline) > 1
+                && (
+                    a.Collider is { } one && b.Collider is { } other
+                        ? one.Overlaps(other)
+                        : Polygons.Overlap(a.Outline, b.Outline)
+                )
+            )
+                yield return $"{a.Name} and {b.Name} overlap {when}";
+        }
+    }
 
     /// <summary>The table alone, then with each tray out in turn, as a child meets them.</summary>
     static IEnumerable<Action?> Trays() =>
@@ -65,10 +74,16 @@ public class CraftTargetTests
 
     // Parts of one tray lie fanned, each drawn over the next, and a press takes the one on top, which is the one seen there;
     // buttons that share the corner take turns, one at a time.
-    static bool TakeTurns(SceneNode a, SceneNode b) =>
-        InTray(a)
-        || InTray(b)
-        || (a.Has<MK_ButtonBase>() && b.Has<MK_ButtonBase>() && a.transform.Position.XY == b.transform.Position.XY);
+    static bool TakeTurns(SceneNode a, SceneNode b) => InTray(a) || InTray(b) || SharesCorner(a, b);
+
+    static bool SharesCorner(SceneNode a, SceneNode b) =>
+        a.Has<MK_ButtonBase>() && b.Has<MK_ButtonBase>() && a.transform.Position.XY == b.transform.Position.XY;
+
+    // A control's own graphic stands for those within it, such as a slider's groove.
+    static bool IsPartOfControl(SceneNode node) =>
+        UiEvents.Nearest<IPointerListener>(node) is { } control
+        && control != node
+        && control.Get<Graphic>() is { isLive: true, CatchesPointer: true };
 
     static bool InTray(SceneNode node) =>
         node.GetInParents<PanelAlign>() is not null
