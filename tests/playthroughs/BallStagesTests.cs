@@ -99,7 +99,9 @@ public class BallStagesTests
                 var sticker = paint.Children[^1].transform;
                 Assert.Equal(before + 1, paint.Children.Count);
                 Assert.Equal(1.5f, sticker.LocalScale.X, 0.02f);
-                Assert.Equal(30, sticker.Angles.Z, 0.5f);
+
+                // A step clockwise, as the button's arrow shows.
+                Assert.Equal(330, sticker.Angles.Z, 0.5f);
                 game.Tap(game.WaitFor("Sticker-heart"));
                 game.Tap("ButtonCloseSticker");
 
