@@ -21,56 +21,85 @@ public class CraftTargetTests
             game.Open(craft);
             game.Wait(1);
             List<string> faults = [];
-            foreach (var (width, height) in new[] { (1280, 720), GameWindow.Smallest })
-            {
-                Display.Resize(width, height);
-                foreach (var tray in Trays())
-                {
-                    PanelAlign.HideAllPanels();
-                    World.FindAll<ChoicePanel>(Reach.Inactive).ForEach(panel => panel.Hide());
-                    tray?.Invoke();
-                    game.Wait(1.5f);
-                    faults.AddRange(Faults($"at {width}x{height}"));
-                }
-            }
+            Check(game, Trays(), faults);
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
 
     /// <summary>
-    /// Each target on screen now that is too small, and each pair that overlaps, but for those that take turns. Unless
-    /// <paramref name="fanned"/>, the items of a tray are held apart like any others.
+    /// At 1280x720 and in the smallest window, after each of the steps in turn, notes every target on screen that is too
+    /// small to hit or lies on another. Unless <paramref name="fanned"/>, the items of a tray are held apart like any others.
     /// </summary>
-    internal static IEnumerable<string> Faults(string when, bool fanned = true)
+    internal static void Check(
+        Playing game,
+        IEnumerable<Action?> steps,
+        List<string> faults,
+        string when = "",
+        bool fanned = true
+    )
     {
-        var targets = Targets(null).Where(target => OnScreen(target.Outline) && !IsPartOfControl(target.Node)).ToList();
-        foreach (var target in targets)
-            if (Pixels(target.Outline) < SmallestTarget)
-                yield return $"{target.Name} is {Pixels(target.Outline):0} px {when}";
-        for (var i = 0; i < targets.Count; i++)
-        for (var j = i + 1; j < targets.Count; j++)
+        foreach (var (width, height) in new[] { (1280, 720), GameWindow.Smallest })
         {
-            var (a, b) = (targets[i], targets[j]);
-            if (fanned ? TakeTurns(a.Node, b.Node) : SharesCorner(a.Node, b.Node))
-                continue;
-            if (
-                Depth(a.Outline, b.Outline) > 1
-                && (
-                    a.Collider is { } one && b.Collider is { } other
-                        ? one.Overlaps(other)
-                        : Polygons.Overlap(a.Outline, b.Outline)
-                )
-            )
-                yield return $"{a.Name} and {b.Name} overlap {when}";
+            Display.Resize(width, height);
+            foreach (var step in steps)
+            {
+                step?.Invoke();
+                game.Wait(1.5f);
+                var at = $"{when}at {width}x{height}";
+                var targets = Targets(null)
+                    .Where(target => OnScreen(target.Outline) && IsLive(target.Node) && !IsPartOfControl(target.Node))
+                    .ToList();
+                foreach (var target in targets)
+                    if (Pixels(target.Outline) < SmallestTarget)
+                        faults.Add($"{target.Name} is {Pixels(target.Outline):0} px {at}");
+                for (var i = 0; i < targets.Count; i++)
+                for (var j = i + 1; j < targets.Count; j++)
+                {
+                    var (a, b) = (targets[i], targets[j]);
+                    if (fanned ? TakeTurns(a.Node, b.Node) : SharesCorner(a.Node, b.Node))
+                        continue;
+                    if (
+                        Depth(a.Outline, b.Outline) > 1
+                        && (
+                            a.Collider is { } one && b.Collider is { } other
+                                ? one.Overlaps(other)
+                                : Polygons.Overlap(a.Outline, b.Outline)
+                        )
+                    )
+                        faults.Add($"{a.Name} and {b.Name} overlap {at}");
+                }
+            }
         }
+        Display.Resize(1280, 720);
     }
 
     /// <summary>The table alone, then with each tray out in turn, as a child meets them.</summary>
     static IEnumerable<Action?> Trays() =>
         [
-            null,
-            .. World.FindAll<PanelAlign>().Select(tray => (Action)tray.ShowPanel),
-            .. World.FindAll<ChoicePanel>(Reach.Inactive).Select(tray => (Action)tray.Show),
+            HideTrays,
+            .. World.FindAll<PanelAlign>().Select(tray => (Action)(() => Show(tray.ShowPanel))),
+            .. World.FindAll<ChoicePanel>(Reach.Inactive).Select(tray => (Action)(() => Show(tray.Show))),
         ];
+
+    static void Show(Action tray)
+    {
+        HideTrays();
+        tray();
+    }
+
+    static void HideTrays()
+    {
+        PanelAlign.HideAllPanels();
+        World.FindAll<ChoicePanel>(Reach.Inactive).ForEach(panel => panel.Hide());
+    }
+
+    // A control's own graphic stands for those within it, such as a slider's groove.
+    static bool IsPartOfControl(SceneNode node) =>
+        UiEvents.Nearest<IPointerListener>(node) is { } control
+        && control != node
+        && control.Get<Graphic>() is { isLive: true, CatchesPointer: true };
+
+    // A part that is in its place for good answers no press.
+    static bool IsLive(SceneNode node) => node.Get<DragGame_Child>() is not { placed: true, isAllowDragAgain: false };
 
     // Parts of one tray lie fanned, each drawn over the next, and a press takes the one on top, which is the one seen there;
     // buttons that share the corner take turns, one at a time.
@@ -78,12 +107,6 @@ public class CraftTargetTests
 
     static bool SharesCorner(SceneNode a, SceneNode b) =>
         a.Has<MK_ButtonBase>() && b.Has<MK_ButtonBase>() && a.transform.Position.XY == b.transform.Position.XY;
-
-    // A control's own graphic stands for those within it, such as a slider's groove.
-    static bool IsPartOfControl(SceneNode node) =>
-        UiEvents.Nearest<IPointerListener>(node) is { } control
-        && control != node
-        && control.Get<Graphic>() is { isLive: true, CatchesPointer: true };
 
     static bool InTray(SceneNode node) =>
         node.GetInParents<PanelAlign>() is not null

@@ -3,7 +3,6 @@ using Game;
 using Game.Balls;
 using Korvath;
 using Tinsel.Content;
-using Tinsel.Desktop;
 using Wyx;
 
 namespace Tinsel.Tests;
@@ -301,31 +300,21 @@ public class BallStagesTests
             game.Open(Scenes.MK_Balls_Stages);
             List<string> faults = [];
             game.WaitFor("Button-red");
-            game.Wait(1);
-            Check("choosing a ball");
+            CraftTargetTests.Check(game, [null], faults, "choosing a ball ", fanned: false);
             game.Tap("Button-red");
             game.WaitUntil(() => World.Find("ButtonSave") is not null, atMost: 8);
             foreach (var tool in new[] { "brush", "roller", "polish", "spray", "stickers" })
-            {
-                game.Tap($"Tool-{tool}");
-                game.Wait(0.6f);
-                Check($"with the {tool}");
-            }
-            game.Tap("Sticker-fir");
-            game.Wait(0.6f);
-            Check("with a sticker in its frame");
+                CraftTargetTests.Check(game, [() => game.Tap($"Tool-{tool}")], faults, $"with the {tool} ", false);
+            CraftTargetTests.Check(game, [TakeSticker], faults, "with a sticker in its frame ", fanned: false);
             Assert.True(faults.Count == 0, string.Join("\n", faults));
 
-            void Check(string step)
+            // Once in each window: another tool sticks on the last one, and the board comes back.
+            void TakeSticker()
             {
-                foreach (var (width, height) in new[] { (1280, 720), GameWindow.Smallest })
-                {
-                    Display.Resize(width, height);
-                    game.Step(2);
-                    faults.AddRange(CraftTargetTests.Faults($"{step} at {width}x{height}", fanned: false));
-                }
-                Display.Resize(1280, 720);
-                game.Step(2);
+                game.Tap("Tool-brush");
+                game.Tap("Tool-stickers");
+                game.Wait(0.5f);
+                game.Tap("Sticker-fir");
             }
         });
 

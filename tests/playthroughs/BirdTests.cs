@@ -39,9 +39,18 @@ public class BirdTests
                 var picture = Assert.Single(bird.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
 
                 // The teal of the body beside the wing, and the pink of the wing.
-                var (body, wing) = (picture.GetPixel(512 + 40, 512 + 100), picture.GetPixel(512 - 35, 512 - 25));
+                var (body, wing) = (picture.GetPixel(512 + 40, 512 + 100), picture.GetPixel(512 - 35, 512 - 45));
                 Assert.True(body.G > body.R && body.B > body.R, $"{body}");
                 Assert.True(wing.R > wing.G, $"{wing}");
+
+                // The red thread of the stitches across the wing, and none a little below them.
+                Assert.Equal((true, false), (IsSewn(-0.2f), IsSewn(-0.45f)));
+
+                bool IsSewn(float y) =>
+                    Enumerable
+                        .Range(-85, 90)
+                        .Select(x => picture.GetPixel(512 + x, 512 + (int)(y * 100 + (x + 35) * 0.14f)))
+                        .Count(pixel => pixel.R > 0.4f && pixel.G < 0.3f) > 10;
             },
             profile
         );

@@ -58,6 +58,37 @@ public class CookieTests
     }
 
     [Fact]
+    public void Each_cookie_gets_the_ribbon_that_was_dragged_to_it_even_one_picked_up_before_the_last_has_landed() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Cookie);
+            game.PressCookies();
+            game.BakeCookies(1, 2, 3, 4, 5, 6);
+            game.IceCookies();
+            game.WaitForTray("Ribbons");
+
+            // A tap chooses the first ribbon, and a drag that misses sends its copy home, before any is tied.
+            game.Tap("Ribbon-satin");
+            game.Drag(game.OnScreen(game.Node("Ribbon-dotted")), game.OnScreen(new Vector2(-6, 3)));
+            string[] kinds = ["satin", "dotted", "candy", "jingle-bow", "candy", "dotted"];
+            foreach (var (place, kind) in kinds.Index())
+            {
+                game.Wait(0.3f);
+                var ribbon = game.Node($"Ribbon-{kind}");
+                game.Drag(game.OnScreen(ribbon), game.OnScreen(Playing.DoughPlace(place + 1) + new Vector2(0, 0.3f)));
+            }
+            game.Wait(2);
+
+            var tied = game.Node("BakingTray")
+                .GetAllInChildren<MK_Cookie_Final>()
+                .OrderBy(cookie => -cookie.transform.Position.Y)
+                .ThenBy(cookie => cookie.transform.Position.X)
+                .Select(cookie => Assert.Single(cookie.node.GetAllInChildren<MKBase_Strip>()).name);
+            Assert.Equal(kinds.Select(kind => $"Ribbon-{kind}_Clone"), tied);
+            game.WaitUntil(() => World.Find("ButtonSave") is not null, atMost: 30);
+        });
+
+    [Fact]
     public void A_cookie_that_the_stick_touches_and_is_let_go_on_counts_once() =>
         Play.Engine(game =>
         {

@@ -36,6 +36,68 @@ public class GarlandTests
         });
 
     [Fact]
+    public void A_toy_takes_a_tap_as_soon_as_it_shows_and_the_toys_before_it_take_none() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.BlueGift);
+            var rules = World.Find<BlueGift>()!;
+            var panel = World.Find<BlueGift_PanelAlign>()!;
+            game.HangToy();
+            for (var hung = 1; hung <= 4; hung++)
+            {
+                // The next shadow's toy, the moment it has popped up far enough for a child to see it.
+                var shadow = BlueGift_Garland.instance.list_HoldedItems.First(toy => !toy.isItemUsedSuccess);
+                BlueGift_Item? right = null;
+                game.WaitUntil(
+                    () => (right = panel.listItems.Find(toy => toy.name == shadow.name && Seen(toy))) is not null,
+                    atMost: 3
+                );
+                var under = Physics.FindAt<BlueGift_Item>(Camera.Main!.ScreenToWorld(game.OnScreen(right!.node)).XY);
+                Assert.Equal([right], under);
+                game.Tap(right.node);
+                Assert.Equal(hung + 1, rules.totalCounter);
+            }
+
+            // A wrong toy tapped while the others are still coming ends the game, and the rest of the deal leaves it ended.
+            var last = BlueGift_Garland.instance.list_HoldedItems.First(toy => !toy.isItemUsedSuccess);
+            BlueGift_Item? wrong = null;
+            game.WaitUntil(
+                () => (wrong = panel.listItems.Find(toy => toy.name != last.name && Seen(toy))) is not null,
+                atMost: 3
+            );
+            Assert.True(panel.listItems.Count < 3, "The toys were all dealt before a wrong one could be tapped.");
+            game.Tap(wrong!.node);
+            game.Wait(1);
+            Assert.False(DragGame.instance.game);
+
+            static bool Seen(BlueGift_Item toy) => toy.node.FindBelow("Body")!.transform.LocalScale.X > 0.3f;
+        });
+
+    [Fact]
+    public void Only_the_shadow_whose_toys_are_offered_is_lit_though_the_next_comes_into_the_light() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.BlueGift);
+            var result = World.Find<BlueGift_PanelGameOver>()!.PanelGameOverObj;
+            game.HangToy();
+            var together = 0;
+            for (var frame = 0; frame < 600 && !result.ActiveInTree; frame++)
+            {
+                game.Step();
+                var inLight = World.FindAll<BlueGift_Item>().FindAll(shadow => shadow.isInFocus);
+                together = Math.Max(together, inLight.Count);
+                var lit = inLight.FindAll(shadow =>
+                    !shadow.isItemUsedSuccess && (shadow.isHelperEnabled || shadow.ParentImage!.Color.R > 0.5f)
+                );
+                Assert.True(
+                    lit.TrueForAll(shadow => shadow == Playing.GarlandTarget()),
+                    $"{string.Join(", ", lit.Select(shadow => shadow.name))} lit, while the toys are for {Playing.GarlandTarget()?.name}."
+                );
+            }
+            Assert.Equal(2, together);
+        });
+
+    [Fact]
     public void A_wrong_toy_ends_the_game_when_it_lands() =>
         Play.Engine(game =>
         {

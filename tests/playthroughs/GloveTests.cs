@@ -81,25 +81,32 @@ public class GloveTests
         });
 
     [Fact]
-    public void A_resting_brush_takes_paint_and_gives_it() =>
+    public void A_brush_takes_paint_at_a_touch_of_the_pot_and_gives_it_at_a_touch_of_the_sticker() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_Glove);
             game.DressGlove();
             game.WaitToTake("Brush");
             var paint = game.Node("Sticker-star_Clone/Colour").Get<MKBase_ColorObjForAplly>()!;
-            var unpainted = paint.color;
             game.PointerDown(game.OnScreen(game.Node("Brush")));
 
-            Assert.Equal(unpainted, RestOn("Pot-plum", 1.8f));
-            Assert.Equal(unpainted, RestOn("StickerPos", 0.9f));
-            Assert.Equal(Paints.Colours["plum"], RestOn("StickerPos", 0.8f));
+            PassOver("Pot-plum");
+            Assert.Equal(Paints.Colours["plum"], World.Find<MK_Glove_Brush>()!.color);
+            PassOver("StickerPos");
+            Assert.Equal(Paints.Colours["plum"], paint.color);
 
-            Color RestOn(string place, float seconds)
+            // Let go anywhere, it can be taken again on its way home, and let go on a pot it is dipped at once.
+            PassOver("Mirel");
+            game.PointerUp();
+            game.Wait(0.1f);
+            Assert.True(game.Node("Brush").Get<DragGame_Child>()!.busyBack);
+            game.Drag(game.OnScreen(game.Node("Brush")), game.OnScreen(game.Node("Pot-teal")), seconds: 0.1f);
+            Assert.Equal(Paints.Colours["teal"], World.Find<MK_Glove_Brush>()!.color);
+
+            void PassOver(string place)
             {
-                game.PointerMove(game.OnScreen(game.Node(place)), 0);
-                game.Wait(seconds);
-                return paint.color;
+                game.PointerMove(game.OnScreen(game.Node(place)), 0.1f);
+                game.Wait(0.6f);
             }
         });
 

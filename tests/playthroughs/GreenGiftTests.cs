@@ -27,4 +27,23 @@ public class GreenGiftTests
             Assert.Empty(World.FindAll<GreenGift_Cookie>());
             Assert.Equal("swgm-181", said[0]);
         });
+
+    [Fact]
+    public void Every_cookie_of_every_deal_is_large_enough_and_lies_clear_of_the_others() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.GreenGift);
+            List<string> faults = [];
+            for (var deal = 1; deal <= 3; deal++)
+            {
+                game.WaitUntil(
+                    () =>
+                        DragGame.instance.game && World.FindAll<DragGame_Child>().Count(cookie => !cookie.placed) == 6,
+                    atMost: 30
+                );
+                CraftTargetTests.Check(game, [null], faults, $"in deal {deal} ");
+                game.PlaceCookies();
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
 }

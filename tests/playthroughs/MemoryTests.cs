@@ -43,6 +43,31 @@ public class MemoryTests
             game.Arrive(Scenes.Map_Workshop);
         });
 
+    [Fact]
+    public void A_card_turns_at_a_tap_as_soon_as_it_lies_on_the_board() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.RedGift_Memory);
+            var rules = World.Find<RedGift_Memory>()!;
+            game.WaitUntil(() => game.CardsInPlay().Count > 0, atMost: 5);
+            var first = game.CardsInPlay()[0];
+            game.Wait(0.1f);
+            game.Tap(first.node);
+            Assert.False(rules.isBuildPlaneCompleted);
+            game.Wait(0.3f);
+            Assert.Equal(0, first.targetAngle);
+
+            // Its twin may come last of all; the pair counts the same, and so does the board.
+            game.WaitUntil(() => game.CardsInPlay().Count == 4);
+            game.Tap(game.CardsInPlay().First(card => card != first && card.name == first.name).node);
+            game.Wait(1.2f);
+            var rest = game.CardsInPlay();
+            Assert.Equal(2, rest.Count);
+            game.Tap(rest[0].node);
+            game.Tap(rest[1].node);
+            game.WaitUntil(() => rules.currentRedGift_Memory_Plane!.curPanelLenght == 6, atMost: 3);
+        });
+
     static (RedGift_Memory_Item, RedGift_Memory_Item) Mismatch(List<RedGift_Memory_Item> cards) =>
         (cards[0], cards.First(card => card.name != cards[0].name));
 }

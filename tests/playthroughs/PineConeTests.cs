@@ -27,6 +27,7 @@ public class PineConeTests
     public void A_cone_of_three_paints_comes_back_scale_for_scale()
     {
         using var profile = new Profile();
+        Dictionary<string, string> painted = [];
         Play.Engine(
             game =>
             {
@@ -34,6 +35,8 @@ public class PineConeTests
                 Talker.OnTalkStarted += phrase => said.Add(phrase.targetName);
                 game.Open(Scenes.MK_GoldenFingers);
                 game.MakeCone(FarbType.golden, FarbType.red, FarbType.snow);
+                painted = Playing.PaintOf(game.Node("PineCone"));
+                Assert.Equal(["ConeGold_14", "ConeRed_19", "ConeSnow_25"], new[] { "14", "19", "25" }.Select(Of));
                 game.WaitUntil(() => said.Contains("swgm-51"));
                 game.SaveToy();
 
@@ -54,13 +57,15 @@ public class PineConeTests
                 game.Wait(1);
 
                 Assert.Equal(1, GameSettings.ToyMadeCount.Value);
-                Assert.Equal(["ConeGold_14", "ConeRed_19", "ConeSnow_25"], Playing.PaintOf(cone).Values);
+                Assert.Equal(painted, Playing.PaintOf(cone));
                 DragFixture.AssertAt(cone.Find("ConeRibbon")!, PineCone.Crown);
                 Assert.Empty(cone.GetAllInChildren<DragGame_Child>());
             },
             profile
         );
     }
+
+    static string Of(string scale) => Playing.PaintOf(World.Find("PineCone")!)[$"sprite_2_ ({scale})"];
 
     [Fact]
     public void The_save_panel_shows_the_cone_that_is_being_kept() =>
@@ -127,7 +132,7 @@ public class PineConeTests
         });
 
     [Fact]
-    public void A_resting_brush_paints_slowly_at_first_and_then_quickly() =>
+    public void A_brush_rubbed_over_the_cone_paints_every_scale_that_it_passes_even_in_slow_frames() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_GoldenFingers);
@@ -135,26 +140,55 @@ public class PineConeTests
             game.WaitToTake("Brush");
             game.PointerDown(game.OnScreen(game.Node("Brush")));
 
-            RestOn("Pot-silver", 2);
-            Assert.Equal(0, RestOn("sprite_2_ (14)", 1));
-            Assert.Equal(1, RestOn("sprite_2_ (14)", 1));
-            Assert.InRange(RestOn("sprite_2_ (19)", 0.7f), 2, 3);
+            // A dry brush only shows where it is; a touch of a pot loads it.
+            Assert.Empty(RestOn("sprite_2_ (14)"));
+            RestOn("Pot-silver");
+            Assert.Equal(FarbType.silver, World.Find<MK_GoldenFinger_Brush>()!.currentSelectedFarbType);
+
+            // Across a row of the cone in one frame so slow that the tip jumps from one end to the other.
+            string[] row = ["10", "12", "14", "13", "11"];
+            RestOn($"sprite_2_ ({row[0]})");
+            Pointer.Report(game.OnScreen(game.Node($"sprite_2_ ({row[^1]})")), held: true);
+            game.Step(1, seconds: 0.2f);
+            Assert.All(row, scale => Assert.Equal($"ConeSilver_{scale}", Of(scale)));
 
             // Passing over a painted scale tints it only for as long as the brush is in hand.
-            RestOn("sprite_2_ (14)", 1);
             Assert.Empty(World.FindAll<Finger>());
-            RestOn("Mirel", 0.5f);
+            RestOn("Mirel");
             game.PointerUp();
             game.Wait(2);
             Assert.All(World.FindAll<ConeElem>(), scale => Assert.True(scale.curSpriteRenderer.Color.B > 0.95f));
             Assert.NotEmpty(World.FindAll<Finger>());
 
-            int RestOn(string place, float seconds)
+            Dictionary<string, string> RestOn(string place)
             {
                 game.PointerMove(game.OnScreen(game.Node(place)), 0);
-                game.Wait(seconds);
-                return Playing.PaintOf(game.Node("PineCone")).Count;
+                game.Wait(0.8f);
+                return Playing.PaintOf(game.Node("PineCone"));
             }
+        });
+
+    [Fact]
+    public void Quick_strokes_take_the_brush_wherever_it_is_and_each_paints_where_it_ends() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_GoldenFingers);
+            game.GlueRibbonToCone();
+            game.Bring("Brush", to: "Pot-red");
+            var brush = game.Node("Brush").Get<DragGame_Child>()!;
+            foreach (var scale in new[] { "30", "0", "31" })
+            {
+                game.Wait(0.3f);
+                game.PointerDown(game.OnScreen(brush.node));
+                Assert.True(DragGame.instance.pressed && DragGame.instance.HIT == brush, $"The brush for {scale}.");
+                game.PointerMove(game.OnScreen(game.Node($"sprite_2_ ({scale})")), 0.3f);
+                game.PointerUp();
+                Assert.Equal($"ConeRed_{scale}", Of(scale));
+                Assert.True(brush.busyBack);
+            }
+            game.Wait(2);
+            Assert.Equal(DragGame_Child_State.defaultState, brush.currentState);
+            Assert.True(DragGame.instance.game);
         });
 
     [Fact]
@@ -217,7 +251,7 @@ public class PineConeTests
                 handler => handler.Method.DeclaringType == typeof(GameController)
             );
             game.MakeCone(FarbType.green);
-            Assert.Single(Playing.PaintOf(game.Node("PineCone")));
+            Assert.NotEmpty(Playing.PaintOf(game.Node("PineCone")));
 
             game.Tap("ButtonTrash");
             game.Wait(3);

@@ -1,7 +1,9 @@
+using System.Globalization;
 using System.IO;
 using Korvath;
 using Tinsel.Content;
 using Wyx;
+using static Korvath.HouseSceneParam;
 using static Tinsel.Tests.SampleRoom;
 
 namespace Tinsel.Tests;
@@ -95,6 +97,160 @@ public class RoomFileTests
             profile
         );
     }
+
+    /// <summary>
+    /// Rooms as an older build could write them, each as the items of its file: the name ("toy0" for the first toy on
+    /// the shelf), where it stood, what it was a child of, and what held it. Each item is then found at a point of the
+    /// room, on a place or hook, or on its shelf.
+    /// </summary>
+    static readonly Dictionary<string, (Params[] File, string[] Found)> Rooms = new()
+    {
+        ["fine"] = ([Toy("toy0", -3, 3), Toy("toy1", 5, -2.2f, zone: Floor)], ["toy0 -3,3", "toy1 5,-2.2"]),
+        ["beyond the ends"] = (
+            [Toy("toy0", 40, 3), Toy("toy1", -3, -9), Toy("toy2", -3, 3)],
+            ["toy0 shelf", "toy1 shelf", "toy2 -3,3"]
+        ),
+        ["a lost parent"] = (
+            [Toy("toy0", -3, 3, parent: "Attic"), Toy("toy1", -3, 3, parent: null)],
+            ["toy0 shelf", "toy1 shelf"]
+        ),
+        ["a tree in the hand off the room"] = (
+            [Tree("fir", -30, zone: null), Toy("toy0", -31, -2, "ChristTree-fir", "Hook-fir-4")],
+            ["ChristTree-fir TreePlace-2", "toy0 Hook-fir-4"]
+        ),
+        ["a toy before its tree, whose place has moved"] = (
+            [Toy("toy0", -8.9f, -1.4f, "ChristTree-fir", "Hook-fir-4"), Tree("fir", -7.6f, "TreePlace-2")],
+            ["ChristTree-fir TreePlace-2", "toy0 Hook-fir-4"]
+        ),
+        ["a toy on a tree on its shelf"] = ([Toy("toy0", -9, -1.4f, "ChristTree-fir", "Hook-fir-4")], ["toy0 shelf"]),
+        ["three trees for two places"] = (
+            [
+                Tree("fir", 4.1f, "TreePlace-1"),
+                Tree("spruce", -7.1f, "TreePlace-2"),
+                Tree("pine", 40, zone: null),
+                Toy("toy0", 40, -1.4f, "ChristTree-pine", "Hook-pine-4"),
+            ],
+            ["ChristTree-fir TreePlace-1", "ChristTree-spruce TreePlace-2", "ChristTree-pine shelf", "toy0 shelf"]
+        ),
+        ["two trees on one place"] = (
+            [
+                Tree("fir", 4.1f, "TreePlace-1"),
+                Tree("spruce", 4.1f, "TreePlace-1"),
+                Toy("toy0", 4.1f, 2.6f, "ChristTree-spruce", "Hook-spruce-1"),
+            ],
+            ["ChristTree-fir TreePlace-1", "ChristTree-spruce TreePlace-2", "toy0 Hook-spruce-1"]
+        ),
+    };
+
+    public static TheoryData<string> RoomsOutOfReach => [.. Rooms.Keys];
+
+    [Theory]
+    [MemberData(nameof(RoomsOutOfReach))]
+    public void What_a_file_leaves_out_of_reach_is_brought_where_a_child_can_reach_it(string room)
+    {
+        using var profile = new Profile();
+        var written = Array.Empty<byte>();
+        Play.Engine(
+            game =>
+            {
+                Enter(game, newToys: 3);
+                var toys = ToyNames();
+                var arrangement = World.Find<HouseSceneParam>()!;
+                arrangement.list_Params =
+                [
+                    .. Rooms[room]
+                        .File.Select(item => new Params
+                        {
+                            goName = NameOf(item.goName!, toys),
+                            position = item.position,
+                            localScale = item.localScale,
+                            parentName = item.parentName,
+                            dragGameParentName = item.dragGameParentName,
+                        }),
+                ];
+                var record = SaveLoadUtility.instance.PackObject(arrangement.oi);
+                File.WriteAllBytes(RoomFile, written = SaveLoad.NewSerializer().Serialize(record));
+            },
+            profile
+        );
+
+        // Twice: the second time from the file as the first visit left it.
+        for (var visit = 1; visit <= 2; visit++)
+            Play.Engine(
+                game =>
+                {
+                    Enter(game);
+                    game.Wait(1);
+                    var (toys, inRoom) = (ToyNames(), game.Node("Room"));
+                    foreach (
+                        var (name, where) in Rooms[room]
+                            .Found.Select(line => line.Split(' '))
+                            .Select(line => (line[0], line[1]))
+                    )
+                    {
+                        var item = game.Node(NameOf(name, toys)).Get<DragGame_Child>()!;
+                        var what = $"{name} in {room}, visit {visit}";
+                        if (where == "shelf")
+                        {
+                            Assert.False(item.node.IsWithin(inRoom), what);
+                            AssertNear(item.defaultPosition.Position, item.transform.Position, 0.05f);
+                        }
+                        else if (where.Split(',') is [var x, var y])
+                        {
+                            Assert.True(item.node.IsWithin(inRoom), what);
+                            AssertNear(new(Number(x), Number(y), 0), item.transform.Position);
+                        }
+                        else
+                        {
+                            var place = game.Node(where);
+                            Assert.Equal((where, place.Parent), (item.currentParentHoldMe?.name, item.node.Parent));
+                            AssertNear(place.transform.Position, item.transform.Position);
+                        }
+                    }
+
+                    // A fine file is left as it is; a mended one is written as the room now stands.
+                    FileWriter.Flush();
+                    Assert.Equal(room == "fine", File.ReadAllBytes(RoomFile).SequenceEqual(written));
+                },
+                profile
+            );
+
+        static List<string> ToyNames() =>
+            [
+                .. World
+                    .FindAll<ObjectIdentifier>()
+                    .Where(toy => toy.currentType == Kind)
+                    .Select(toy => toy.node.Name)
+                    .Order(),
+            ];
+
+        static string NameOf(string name, List<string> toys) => name.StartsWith("toy") ? toys[name[^1] - '0'] : name;
+
+        static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+    }
+
+    const string Wall = "DecorArea_WALL_PARENT";
+    const string Floor = "DecorArea_CommonFinery_PARENT";
+
+    static Params Toy(string name, float x, float y, string? parent = "Room", string? zone = Wall) =>
+        new()
+        {
+            goName = name,
+            position = new(x, y, 0),
+            localScale = new(0.3f),
+            parentName = parent,
+            dragGameParentName = zone,
+        };
+
+    static Params Tree(string kind, float x, string? zone) =>
+        new()
+        {
+            goName = $"ChristTree-{kind}",
+            position = new(x, 0.6f, 0),
+            localScale = Vector3.One,
+            parentName = "Room",
+            dragGameParentName = zone,
+        };
 
     [Fact]
     public void A_toy_on_a_scaled_parent_keeps_its_size()

@@ -1,5 +1,6 @@
 using Korvath;
 using Tinsel.Content;
+using Tinsel.Desktop;
 using Wyx;
 using static Tinsel.Tests.SampleRoom;
 
@@ -14,7 +15,7 @@ public class RoomTests
     [InlineData(Scenes.Int_House_3, -3.4f, 0)] // the castle's gate
     [InlineData(Scenes.Int_House_2_Bedroom, -3.2f, -0.7f)] // the bed
     [InlineData(Scenes.Int_House_4, -3.4f, 0.6f)] // the bookcase
-    [InlineData(Scenes.Int_House_5, -3.5f, 0.8f)] // the fountain
+    [InlineData(Scenes.Int_House_5, -3.2f, 0.8f)] // the fountain
     [InlineData(Scenes.Int_House_6_Gost, -2.8f, -0.8f)] // the fire
     [InlineData(Scenes.Int_House_7_Kuchn, -3, -1)] // the stove
     public void Trees_put_up_in_both_places_leave_the_room_in_sight(Scenes room, float x, float y) =>
@@ -53,32 +54,55 @@ public class RoomTests
 
     public static TheoryData<Scenes> Rooms => new(RoomPlans.All.Select(plan => plan.Scene));
 
-    /// <summary>A toy let go anywhere within a finger's width of a hook's middle must hang on that hook.</summary>
+    /// <summary>
+    /// A toy let go anywhere within a finger's width of a hook's middle must hang on that hook, and neither tree may be
+    /// cut by the screen's edge, in a large window or the smallest.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Rooms))]
-    public void Every_hook_of_both_trees_is_whole_on_the_screen_and_clear_of_the_buttons(Scenes room) =>
+    public void Both_trees_are_whole_on_the_screen_and_every_hook_clear_of_the_buttons(Scenes room) =>
         Play.Engine(game =>
         {
             const float Reach = 24;
+            const float Margin = 8;
             game.Open(room);
             game.PutUpTree("fir", "TreePlace-1");
             game.PutUpTree("pine", "TreePlace-2");
             game.Wait(1);
 
-            var hooks = game.Placed.SelectMany(tree => tree.Children).Where(hook => hook.Name.StartsWith("Hook-"));
-            Assert.Equal(20, hooks.Count());
-            foreach (var hook in hooks)
-            foreach (var (dx, dy) in new[] { (0, 0), (-1, -1), (1, -1), (-1, 1), (1, 1) })
+            var trees = game.Placed.FindAll(item => item.Name.StartsWith("ChristTree"));
+            var hooks = trees.SelectMany(tree => tree.Children).Where(hook => hook.Name.StartsWith("Hook-")).ToList();
+            Assert.Equal(20, hooks.Count);
+            foreach (var (width, height) in new[] { (1280, 720), GameWindow.Smallest })
             {
-                var point = game.OnScreen(hook) + Reach * new Vector2(dx, dy);
-                var where = $"{hook.Name} in {room}, at {point}";
-                Assert.True(point.X > 0 && point.Y > 0 && point.X < Display.Width && point.Y < Display.Height, where);
-                Assert.True(UiEvents.GraphicAt(point) is null, $"{where} lies under {UiEvents.GraphicAt(point)?.node}");
-                var zone = Array.Find(
-                    Physics.HitsAt(Camera.Main!.ScreenToWorld(point.WithZ(0)).XY),
-                    hit => hit.node.Has<DragGame_Parent>()
-                );
-                Assert.Equal(hook, zone?.node);
+                Display.Resize(width, height);
+                game.Wait(0.5f);
+                var scale = width / 1280f;
+                foreach (var tree in trees)
+                {
+                    var bounds = tree.Get<SpriteRenderer>()!.Bounds;
+                    var (left, right) = (game.OnScreen(bounds.Min).X, game.OnScreen(bounds.Max).X);
+                    Assert.True(
+                        left > Margin * scale && right < width - Margin * scale,
+                        $"{tree.Name} in {room} at {width}x{height} spans {left}..{right}"
+                    );
+                }
+                foreach (var hook in hooks)
+                foreach (var (dx, dy) in new[] { (0, 0), (-1, -1), (1, -1), (-1, 1), (1, 1) })
+                {
+                    var point = game.OnScreen(hook) + Reach * scale * new Vector2(dx, dy);
+                    var where = $"{hook.Name} in {room}, at {point} of {width}x{height}";
+                    Assert.True(point.X > 0 && point.Y > 0 && point.X < width && point.Y < height, where);
+                    Assert.True(
+                        UiEvents.GraphicAt(point) is null,
+                        $"{where} lies under {UiEvents.GraphicAt(point)?.node}"
+                    );
+                    var zone = Array.Find(
+                        Physics.HitsAt(Camera.Main!.ScreenToWorld(point.WithZ(0)).XY),
+                        hit => hit.node.Has<DragGame_Parent>()
+                    );
+                    Assert.Equal(hook, zone?.node);
+                }
             }
         });
 

@@ -1,4 +1,6 @@
 using Korvath;
+using Tinsel.Desktop;
+using static Tinsel.Tests.FinishTickTests;
 using static Tinsel.Tests.SampleRoom;
 
 namespace Tinsel.Tests;
@@ -98,5 +100,71 @@ public class ShelfTests
             game.Carry(toy, game.OnScreen(game.Node("Tab-animal")));
             Assert.Equal(0.2f, toy.transform.WorldScale.X, 0.005f);
             Assert.Equal(SortingLayers.UI, toy.GetInChildren<SpriteRenderer>()!.SortingLayer);
+        });
+
+    /// <summary>Each template from which a toy is rebuilt, two of them a kind where a kind has two.</summary>
+    static readonly string[] Toys =
+    [
+        "PineCone",
+        "PaperCone",
+        "Glove",
+        "ChristmasBall",
+        "StageBall",
+        "Cookie-star",
+        "ButtonPicture",
+        "FeltAnimal",
+        "StageAnimal",
+        "Bird",
+        "StageBird",
+        "House",
+        "Sock",
+        "Wreath",
+        "Snowflake",
+    ];
+
+    // A child aims at the toy as it is drawn, which its template's outline holds, and takes it by its touch box.
+    [Fact]
+    public void Every_toy_stands_in_its_slot_large_enough_to_see_and_to_hit_in_a_large_window_or_the_smallest() =>
+        Play.Engine(game =>
+        {
+            game.Open(stage => stage.Node("Packer").Add<SaveLoadUtility>());
+            foreach (var template in Toys)
+                Resources.Load<SceneNode>($"Toys/{template}")!.Copy().Get<ObjectIdentifier>()!.SaveMe();
+            game.Open(Playroom);
+
+            List<string> faults = [];
+            foreach (var (width, height) in new[] { (1280, 720), GameWindow.Smallest })
+            {
+                Display.Resize(width, height);
+                game.Wait(0.5f);
+                foreach (var kind in Toys.Select(KindOf).Distinct())
+                foreach (var toy in game.OpenShelf(kind))
+                {
+                    var template = toy.Get<ObjectIdentifier>()!.templateName;
+                    var (touch, slot) = (toy.Get<BoxCollider>()!.Bounds, Area(toy.GetInParents<LayoutSize>()!.node));
+                    var outline = Resources.Load<SceneNode>($"Toys/{template}")!.Get<BoxCollider>()!;
+                    var drawn = Rect.Around(
+                        toy.transform.Position.XY + outline.Offset * toy.transform.WorldScale.XY,
+                        outline.Size * toy.transform.WorldScale.XY
+                    );
+                    var at = $"at {width}x{height}";
+                    if (MathF.Min(touch.Width, touch.Height) / WorldPerPixel < SmallestTarget)
+                        faults.Add($"{template} is {touch.Size / WorldPerPixel} px to touch {at}");
+                    if (MathF.Max(drawn.Width, drawn.Height) < 1.2f * SmallestTarget * WorldPerPixel)
+                        faults.Add($"{template} is drawn {drawn.Size / WorldPerPixel} px {at}");
+                    if (!Within(touch, slot) || !Within(drawn, slot))
+                        faults.Add($"{template} leaves its slot {at}");
+                }
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+            static SavableItemType KindOf(string template) =>
+                Resources.Load<SceneNode>($"Toys/{template}")!.Get<ObjectIdentifier>()!.currentType;
+
+            static Rect Area(SceneNode node) => node.Rect().Area.Transformed(node.transform.Matrix);
+
+            static bool Within(Rect inner, Rect outer) =>
+                Rect.Around(outer.Centre, outer.Size + new Vector2(WorldPerPixel)).Contains(inner.Min)
+                && Rect.Around(outer.Centre, outer.Size + new Vector2(WorldPerPixel)).Contains(inner.Max);
         });
 }

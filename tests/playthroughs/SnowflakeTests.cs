@@ -14,6 +14,10 @@ public class SnowflakeTests
     static readonly Vector2 Heart = new(1.3f, 1.6f);
     static readonly Vector2 Uncut = new(1.6f, 4.8f);
 
+    // Three cutters at once, as the scene first asks, and paper between them that stays whole.
+    static readonly Vector2 Circle = new(1.6f, 5.0f);
+    static readonly Vector2 Between = new(2.3f, 4.2f);
+
     [Fact]
     public void A_snowflake_cut_twice_is_kept_once_and_comes_back_with_its_holes_and_colour()
     {
@@ -133,6 +137,78 @@ public class SnowflakeTests
             var paper = game.Node("SnowflakePart").Get<Renderer>()!.Material.Texture!;
             Assert.Equal([0, 1], new[] { Star, Heart }.Select(at => Alpha(paper, at)));
         });
+
+    // Each step is a cut with three cutters or a swatch; the paper, the kept picture and the snowflake on its shelf all
+    // have the three holes and show the last swatch chosen.
+    [Theory]
+    [InlineData("cut", "Print-stars")]
+    [InlineData("cut", "Colour-red")]
+    [InlineData("cut", "Print-stars", "Colour-red")]
+    [InlineData("Colour-teal", "cut", "Print-dots", "Print-stars")]
+    public void Colouring_the_paper_keeps_its_cuts(params string[] steps)
+    {
+        using var profile = new Profile();
+        var last = steps.Last(step => step != "cut");
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.MK_Snowflake);
+                foreach (var step in steps)
+                {
+                    if (step == "cut")
+                        CutThreeHoles(game);
+                    else
+                        game.ColourPaper(step);
+                }
+                var paper = game.Node("SnowflakePart").Get<Renderer>()!;
+                AssertCutAndColoured(paper.Material.Texture!, paper.Material.Color, last);
+                game.SaveToy();
+            },
+            profile
+        );
+        var saved = Texture.Decode(File.ReadAllBytes(Assert.Single(Directory.GetFiles(profile.Data, "*.png"))))!;
+        Assert.Equal([0, 0, 0, 1], new[] { Star, Heart, Circle, Between }.Select(at => Alpha(saved, at)));
+
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Map_Workshop);
+                var toy = Assert.Single(game.ShelfInLivingRoom(SavableItemType.snowflake));
+                Assert.All(
+                    toy.GetAllInChildren<SpriteRenderer>(),
+                    wedge => AssertCutAndColoured(wedge.Sprite!.Texture, wedge.Color, last)
+                );
+            },
+            profile
+        );
+    }
+
+    static void CutThreeHoles(Playing game)
+    {
+        game.LayCutter("star", Star);
+        game.LayCutter("heart", Heart);
+        game.LayCutter("circle", Circle);
+        game.CutPaper();
+    }
+
+    /// <summary>The three holes, and between them the print or the plain paper in the colour of the swatch.</summary>
+    static void AssertCutAndColoured(Texture paper, Color tint, string swatch)
+    {
+        Assert.Equal([0, 0, 0, 1], new[] { Star, Heart, Circle, Between }.Select(at => Alpha(paper, at)));
+        var (sheet, colour) = swatch.Split('-') switch
+        {
+            ["Print", var print] => ($"craft/snowflake/pattern-{print}", Color.White),
+            [_, var name] => (PaperSnowflake.Paper, Paints.Colours[name]),
+            _ => throw new ArgumentException(swatch),
+        };
+        Assert.Equal(colour, tint);
+        var at = (X: (int)(Between.X * 100), Y: (int)(Between.Y * 100));
+        var (want, got) = (Art.Sprite(sheet).Texture.GetPixel(at.X, at.Y), paper.GetPixel(at.X, at.Y));
+        Assert.True(
+            new[] { want.R - got.R, want.G - got.G, want.B - got.B, want.A - got.A }.All(d => MathF.Abs(d) < 0.02f),
+            $"The paper is {got} where its sheet is {want}."
+        );
+    }
 
     static float Alpha(Texture paper, Vector2 onPaper) =>
         MathF.Round(paper.GetPixel((int)(onPaper.X * 100), (int)(onPaper.Y * 100)).A);

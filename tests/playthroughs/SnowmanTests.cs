@@ -73,4 +73,31 @@ public class SnowmanTests
             Assert.True(ScenesCompleteController.IsMarked(Scenes.SG_Snowman));
             Assert.Empty(Directory.GetFiles(Folders.Data, "*.go", SearchOption.AllDirectories));
         });
+
+    [Fact]
+    public void Every_target_is_large_enough_and_lies_clear_of_the_others_while_he_is_rolled_stacked_and_dressed() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.SG_Snowman);
+            game.Wait(1);
+            List<string> faults = [];
+            CraftTargetTests.Check(game, [null], faults, "while rolling ");
+            for (var ball = 0; ball < 3; ball++)
+                game.RollSnowball();
+            game.WaitUntil(() => DragGame.instance.game, atMost: 5);
+            CraftTargetTests.Check(game, [null], faults, "while stacking ");
+            foreach (var ball in new[] { "SnowBall_Big", "SnowBall_Middle", "SnowBall_Small" })
+            {
+                game.Drag(ball, ball + "_PARENT");
+                game.Wait(1);
+            }
+            string[] kinds = ["head", "oko", "nose", "mouth", "hand", "clothes"];
+            CraftTargetTests.Check(
+                game,
+                [.. kinds.Select(kind => (Action)(() => game.Tap($"Button-{kind}")))],
+                faults,
+                "while dressing "
+            );
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
 }

@@ -54,6 +54,27 @@ public class WorkshopMapTests
             game.Arrive(Cone);
         });
 
+    // A slow frame, after which the map would have run on halfway under the finger.
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(0.1f)]
+    public void A_tap_on_a_station_while_the_map_glides_catches_the_map_and_starts_that_station(float frame) =>
+        Play.Engine(game =>
+        {
+            game.StandIn(Scenes.MK_Snowflake);
+            Enter(game);
+            World.Find<Scripts_Halvern.MapWorkshop.CameraController>()!.GlideTo(12);
+            game.Step(1, frame);
+            var (station, caught) = (game.Node(nameof(Scenes.MK_Snowflake)), CameraX);
+            Assert.InRange(caught, Rest + 0.5f, Rest + 10);
+            Pointer.Report(game.OnScreen(station), held: true);
+            game.Step(4, frame);
+            Pointer.Report(Pointer.Position, held: false);
+            game.Step(1, frame);
+            Assert.Equal(caught, CameraX);
+            game.Arrive(Scenes.MK_Snowflake);
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -80,25 +101,57 @@ public class WorkshopMapTests
             Assert.False(arrow.Active);
         });
 
-    [Fact]
-    public void The_arrow_to_the_right_lies_over_no_station_or_gift_wherever_the_map_rests() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Away_from_the_first_crafts_an_arrow_at_the_left_beckons_back_each_time(bool byArrow) =>
+        Play.Engine(game =>
+        {
+            Enter(game);
+            Assert.Null(World.Find("MoreToTheLeft"));
+            var (left, right) = (new Vector2(20, 20), new Vector2(Display.Width - 20, 20));
+            for (var visit = 0; visit < 2; visit++)
+            {
+                game.Drag(right, left);
+                game.Drag(right, left);
+                game.Wait(2);
+                var arrow = game.Node("MoreToTheLeft");
+                Assert.InRange(game.OnScreen(arrow).X, 40, Display.Width * 0.1f);
+
+                if (byArrow)
+                    game.Tap(arrow);
+                else
+                    for (var pulls = 0; pulls < 2; pulls++)
+                        game.Drag(left, right);
+                game.Wait(2);
+                Assert.Equal(byArrow ? Rest : -7, CameraX, 0.01f);
+                Assert.False(arrow.Active);
+            }
+        });
+
+    [Theory]
+    [InlineData("MoreToTheRight", -7, 10)]
+    [InlineData("MoreToTheLeft", -4.5, 12)]
+    public void An_arrow_lies_over_no_station_or_gift_wherever_the_map_rests(string name, float from, float to) =>
         Play.Engine(game =>
         {
             Scenes[] gifts = [Scenes.BlueGift, Scenes.RedGift_Memory, Scenes.GreenGift, Scenes.SG_Snowman];
             game.StandIn([.. gifts, Scenes.MK_Buttons, Scenes.MK_Socks, Scenes.MK_Cone_Stages, Scenes.MK_Wreath]);
             Enter(game);
-            var arrow = game.Node("MoreToTheRight");
+            var arrow = Camera.Main!.node.Find(name)!;
             var pan = World.Find<Scripts_Halvern.MapWorkshop.CameraController>()!;
             var targets = game.Node("Stations")
                 .Children.Concat(game.Node("Gifts").Children)
                 .Where(place => place.Has<Collider>());
             Assert.True(targets.Count() > 10);
-            for (var x = -7f; ; x += 0.5f)
+            List<float> beckoning = [];
+            for (var x = -7f; x <= 12; x += 0.5f)
             {
                 pan.GlideTo(x);
                 game.Wait(1);
                 if (!arrow.Active)
-                    break;
+                    continue;
+                beckoning.Add(x);
                 // Just inside the arrow's edge, all round.
                 var middle = arrow.transform.Position.XY;
                 var inside = arrow.Get<CircleCollider>()!.Radius - 0.05f;
@@ -118,19 +171,26 @@ public class WorkshopMapTests
                     }
                 }
             }
-            Assert.InRange(CameraX, 10, 12);
+            // One stretch, each end within a step of where it is given.
+            Assert.InRange(beckoning.Min(), from - 0.5f, from);
+            Assert.InRange(beckoning.Max(), to, to + 0.5f);
+            Assert.Equal((int)MathF.Round((beckoning.Max() - beckoning.Min()) / 0.5f) + 1, beckoning.Count);
         });
 
     [Fact]
-    public void The_arrow_to_the_right_is_nearly_a_corner_button_and_beckons_wholly_on_screen_in_any_window() =>
+    public void Both_arrows_are_nearly_corner_buttons_and_beckon_wholly_on_screen_in_any_window() =>
         Play.Engine(game =>
         {
             Enter(game);
-            var arrow = game.Node("MoreToTheRight");
-            var face = arrow.Find("Face")!.Get<SpriteRenderer>()!;
+            // Midway, before the far end has been seen, there is more to see both ways.
+            World.Find<Scripts_Halvern.MapWorkshop.CameraController>()!.GlideTo(4);
+            game.Wait(2);
             var house = CanvasUIController.ToHouse.node;
+            foreach (var name in (string[])["MoreToTheRight", "MoreToTheLeft"])
             foreach (var (width, height) in new[] { (1280, 720), GameWindow.Smallest })
             {
+                var arrow = game.Node(name);
+                var face = arrow.Find("Face")!.Get<SpriteRenderer>()!;
                 Display.Resize(width, height);
                 game.Step();
                 var corner = Pixels(Corners(house.Rect().Area.Transformed(house.transform.Matrix)));
@@ -172,11 +232,15 @@ public class WorkshopMapTests
         });
 
     [Theory]
-    [InlineData(Scenes.MK_GoldenFingers, true)]
-    [InlineData(Scenes.MK_Buttons, true)]
-    [InlineData(Scenes.MK_Animals_Stages, false)]
-    [InlineData(Scenes.SG_Snowman, true)]
-    public void Back_from_a_craft_or_gift_the_map_shows_what_was_just_played(Scenes played, bool beckons) =>
+    [InlineData(Scenes.MK_GoldenFingers, true, false)]
+    [InlineData(Scenes.MK_Buttons, true, true)]
+    [InlineData(Scenes.MK_Animals_Stages, false, true)]
+    [InlineData(Scenes.SG_Snowman, true, true)]
+    public void Back_from_a_craft_or_gift_the_map_shows_what_was_just_played(
+        Scenes played,
+        bool beckonsOn,
+        bool beckonsBack
+    ) =>
         Play.Engine(game =>
         {
             game.StandIn(played);
@@ -196,7 +260,8 @@ public class WorkshopMapTests
             Assert.InRange(whole.Right, view.X, view.Right);
             game.Wait(1);
             Assert.Equal(view, Camera.Main.View);
-            Assert.Equal(beckons, World.Find("MoreToTheRight") is { Active: true });
+            Assert.Equal(beckonsOn, World.Find("MoreToTheRight") is { Active: true });
+            Assert.Equal(beckonsBack, World.Find("MoreToTheLeft") is { Active: true });
         });
 
     [Fact]
@@ -217,15 +282,20 @@ public class WorkshopMapTests
             Assert.True(view.X <= whole.X && whole.Right <= view.Right, $"{whole} lies beyond {view}.");
         });
 
-    [Fact]
-    public void A_drag_puts_the_hint_hand_away_and_it_comes_back_with_its_station_in_view() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drag_or_an_arrow_puts_the_hint_hand_away_and_it_comes_back_with_its_station_in_view(bool byArrow) =>
         Play.Engine(game =>
         {
             Enter(game, settle: false);
             game.WaitUntil(() => World.Find<Finger>() is not null, atMost: 12);
             var station = game.Node(Cone);
             var (left, right) = (new Vector2(20, 20), new Vector2(Display.Width - 20, 20));
-            game.Drag(right, left);
+            if (byArrow)
+                game.Tap("MoreToTheRight");
+            else
+                game.Drag(right, left);
             game.Wait(1);
             Assert.True(
                 station.Get<Collider>()!.Bounds.Right < Camera.Main!.View.X,

@@ -4,7 +4,13 @@ namespace Tinsel.Tests;
 public sealed partial class Playing
 {
     /// <summary>Taps a prop as soon as it is out, on the screen, and has come to rest; it may wait a while to start.</summary>
-    public void TapProp(string name)
+    public void TapProp(string name) => Tap(RestingProp(name));
+
+    /// <summary>Drags a prop, once it rests, to a node.</summary>
+    public void DragProp(string name, string to) => Drag(RestingProp(name), Node(to));
+
+    /// <summary>The prop once it is out, on the screen, and has come to rest.</summary>
+    public SceneNode RestingProp(string name)
     {
         var prop = WaitFor(name);
         var at = prop.transform.Position;
@@ -14,7 +20,7 @@ public sealed partial class Playing
             still = seen && prop.transform.Position == at ? still + 1 : 0;
             at = prop.transform.Position;
         }
-        Tap(prop);
+        return prop;
     }
 
     /// <summary>Holds the pointer down on the first node and moves it over the others in turn.</summary>

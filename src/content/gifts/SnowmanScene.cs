@@ -73,10 +73,11 @@ static class SnowmanScene
         MapButton.Twinkle(area, new(-3.8f, -1, 7.6f, 1.6f), 3);
         stage.Node("Finger (1)", -7, -3.4f);
         stage.Node("Finger (2)", -2.5f, -3.4f);
+        // Where the rolled balls wait, big, middle and small in turn, each clear of the others and of the snowman.
         var aways = stage.Node("BallPossiblePoses");
-        aways.Child("BallAwayPos (1)", 5.4f, -3.5f);
-        aways.Child("BallAwayPos (2)", 7.2f, -4.0f);
-        aways.Child("BallAwayPos (3)", 6.85f, -2.3f);
+        aways.Child("BallAwayPos (1)", 4.3f, -3.7f);
+        aways.Child("BallAwayPos (2)", 6.9f, -4.15f);
+        aways.Child("BallAwayPos (3)", 7.7f, -2.2f);
     }
 
     static void Place(SceneNode snowman, string name, float size, Vector2 at, DecType kind)

@@ -58,8 +58,6 @@ static class ChristmasTrees
         place.Child("Outline").Show("rooms/trees/outline", 3, SortingLayers.Background).Active = false;
         var middle = divide + MathF.CopySign(PlaceWidth / 2, x - divide);
         place.Touchable(PlaceWidth, 12, new(middle - x, 0));
-        var zone = place.Zone<DecorItem>(DecType.christmasTree).node.Get<DragGame_Parent>()!;
-        place.Add<TreeSeat>().place = zone;
-        return zone;
+        return place.Zone<DecorItem>(DecType.christmasTree).node.Get<DragGame_Parent>()!;
     }
 }

@@ -10,12 +10,12 @@ sealed record RoomPlan(Scenes Scene, string Name, Vector2 OnMap)
     /// <summary>
     /// The middles of the tree places; both are in view on entering. The left one stands by the room's left edge,
     /// where most rooms keep what matters least, so that a tree there hides nothing that a child looks for, yet
-    /// far enough in for its outermost hook to be whole on the screen. A tree saved on a place that has since
-    /// moved is brought onto it, see <see cref="TreeSeat"/>.
+    /// far enough in for the whole tree to stand clear of the screen's edge. A tree saved on a place that has since
+    /// moved is brought onto it as the room is restored.
     /// </summary>
     public float[] TreeXs { get; init; } = [3.9f, LeftTreeX];
 
-    public const float LeftTreeX = -7.1f;
+    public const float LeftTreeX = -6.45f;
 
     /// <summary>The middle one of the three gift boxes, which are all in view on entering.</summary>
     public float GiftsX { get; init; } = 7.6f;

@@ -11,6 +11,7 @@ static class RoomShelves
     /// <summary>What is left between the home button and the bar.</summary>
     const float ShelfHeight = 700;
     const float SlotHeight = 158;
+    const float ToyStandsAt = 72;
     const float BarMiddle = 90;
     const float TabSpacing = 171;
     const float ButtonsFrom = 525;
@@ -53,10 +54,12 @@ static class RoomShelves
         foreach (var kind in Kinds)
         {
             var shelf = Shelf(shelves, $"Scroller_{kind}");
-            shelf.node.Parent!.Add<FillPanel>().currentType = kind;
+            shelf.node.Parent!.Add<FillPanel>(panel =>
+                (panel.currentType, panel.slotHeight, panel.anchorHeight) = (kind, SlotHeight / 100, ToyStandsAt / 100)
+            );
 
             // Four toys fit and a fifth peeps out, which is how a child knows that there are more.
-            Slot(shelf, 1, SlotHeight, standsAt: 72);
+            Slot(shelf, 1, SlotHeight, ToyStandsAt);
             EmptyShelf.Dress(shelf.node.Parent!, kind, top: ShelfHeight / 2, SlotHeight);
         }
         Tabs(Ui.Cover(canvas, "Tabs").node);

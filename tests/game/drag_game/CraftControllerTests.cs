@@ -106,7 +106,7 @@ public class CraftControllerTests
         });
 
     [Fact]
-    public void The_brush_takes_a_colour_after_a_second_over_the_pot() =>
+    public void The_brush_takes_a_colour_as_soon_as_its_tip_touches_the_pot_and_only_once() =>
         Play.Engine(game =>
         {
             OpenCraft(game);
@@ -116,8 +116,7 @@ public class CraftControllerTests
             game.PointerDown(game.OnScreen(game.Node("Brush")));
             game.PointerMove(game.OnScreen(game.Node("Pot")));
             game.WaitUntil(() => World.Find("EffectRing(Clone)") is not null);
-            game.Wait(0.9f);
-            Assert.Equal(0, dips);
+            Assert.Equal(1, dips);
             game.Wait(5);
             Assert.Equal(1, dips);
             Assert.InRange(game.Node("ColorSprite").Get<SpriteRenderer>()!.Color.G, 0, 0.05f);

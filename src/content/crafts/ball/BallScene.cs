@@ -25,9 +25,10 @@ static class BallScene
         var place = ChristmasBall.BallPlace(toy);
         toy.Get<TextureSaverController>()!.list_ObjectsToHide = [place.Find("Pattern")!];
         var caps = ChristmasBall.Caps(table);
-        var bottle = Glue.Bottle<DecorItem>(table, x: 7.45f);
+        // The caps take the table's right, up to the trays, so the bottle stands by Mirel, forward of her paw.
+        var bottle = Glue.Bottle<DecorItem>(table, x: -3.6f, forward: 0.12f);
         var brush = Paints.Brush<MK_Glove_Brush>(table, Paints.Colours["gold"]);
-        brush.node.Draggable<MK_Glove_DecorItem>(glove_brush);
+        brush.node.Draggable<MK_Glove_DecorItem>(glove_brush).Dabbing();
         var handle = table.BrushHint();
         var pots = Paints.Pots<MK_Glove_Farb>(table);
         foreach (var (pot, at) in pots.Select(rim => (rim, rim.Position.XY + new Vector2(0, 0.1f))))

@@ -9,6 +9,9 @@ static class Bird
     public const int BodyOrder = 2;
     public const int WingOrder = 10;
     public const int EyeOrder = 14;
+
+    // A part that is put on is drawn just above the ring of its place, whatever order it came with.
+    public const int SeamOrder = EyeOrder + 6;
     public const int RibbonOrder = 30;
 
     // Where the parts sit on every body.
@@ -16,13 +19,16 @@ static class Bird
     public static readonly Vector2 Wing = new(-0.35f, -0.25f);
     public static readonly Vector2 Crown = new(0.1f, 1.62f);
 
+    /// <summary>The middle of the stitches that hold the wing on, across it.</summary>
+    public static readonly Vector2 Seam = Wing + new Vector2(0, 0.05f);
+
     [Resource("Toys/Bird")]
     public static SceneNode Toy() => SnapshotToy.Shell("Bird", SavableItemType.bird, 6, 6);
 
     public static PanelAlign Bodies(Stage stage) =>
         Trays
             .Add(stage, "Birds", DecType.glove_glooveBody)
-            .Stock<MK_Bird_DecorItem>("Bird", ["round", "plump", "tail"], scale: 0.42f, zigzag: 0.1f, Body)
+            .Stock<MK_Bird_DecorItem>("Bird", ["round", "plump", "tail"], scale: 0.38f, zigzag: 0.1f, Body)
             .Kind(DecorItemType.body);
 
     public static PanelAlign Eyes(Stage stage) =>
@@ -43,7 +49,7 @@ static class Bird
             .Stock<MK_Bird_DecorItem>(
                 "Wing",
                 ["feather", "round", "heart", "stripe"],
-                scale: 0.85f,
+                scale: 0.7f,
                 zigzag: 0.2f,
                 (wing, kind) => Wool(wing, $"craft/bird/wing-{kind}", WingOrder).Touchable(2.2f, 1.6f)
             )

@@ -33,12 +33,15 @@ static class BirdScene
             Bird.Ribbons(stage)
         );
         var palette = Paints.Pencils(table);
-        var needle = NeedleTool.Lay<MK_Bird_DecorItem>(table, new(-5.2f, -3.2f));
+        var needle = NeedleTool.Lay<MK_Bird_DecorItem>(table, NeedleTool.LeftOfTable, NeedleTool.Flat);
         needle.Get<MK_Bird_DecorItem>()!.currentDecorItemType = MK_Bird.DecorItemType.needle;
-        var sewing = bird.Child("NeedlePos", 0, 1).Touchable(4.4f, 4.4f);
+
+        // The needle goes to the wing, wherever on the bird it is let go, and leaves its stitches there.
+        var sewing = bird.Child("NeedlePos", Bird.Seam).Touchable(4.4f, 4.4f, new Vector2(0, 1) - Bird.Seam);
         sewing.Add<DragGame_Parent>().isAllowMultipleUse = true;
         sewing.Add<DecorItem>().curDecType = DecType.needle;
         sewing.Child("Order").Show("craft/bird/place-ring", 40).Active = false;
+        NeedleTool.SewnOnArrival(bird, Bird.Seam, Bird.SeamOrder, angle: 8).Scaled(0.95f);
 
         var buttons = new (PanelAlign Tray, string Picture, float Size, float X, Func<bool> IsOfUse, string Phrase)[]
         {
@@ -62,7 +65,7 @@ static class BirdScene
             if (phrase.Length > 0)
                 nextParts.Add(new(() => halo.infoIsEnabledNow && isOfUse(), phrase, ButtonOf(table, tray)));
         }
-        Markers.Halo(table.Top.Child("NeedleHint", -5.2f, -3.2f).Scaled(1.3f), DecType.needle);
+        NeedleTool.Halo(table);
 
         var rules = table.MasterClass<MK_Bird>();
         var pencil = table.Canvas.FindBelow("Pencil-gold")!.transform;

@@ -12,6 +12,11 @@ static class BirdStagesScene
 {
     const float FlightSeconds = 0.6f;
 
+    // Where the middle of the first loose part lies, and how far apart they are: the wings right of the mat, the longer
+    // tails in front of it.
+    static readonly (Vector2 First, float Pitch) WingRow = (new(4, -2.05f), 1.7f);
+    static readonly (Vector2 First, float Pitch) TailRow = (new(1.5f, -4.15f), 1.9f);
+
     static readonly Vector2 Place = CraftTable.ToyPlace + new Vector2(0, 0.2f);
 
     [Scene(nameof(Scenes.MK_Birds_Stages))]
@@ -40,11 +45,12 @@ static class BirdStagesScene
                     (colour._pencilTip, colour._pencil) = PencilHint(colour.node, colours);
                 }
             ),
-            Attach(table, "Wing", "bird-wing", holder, colours, StageBird.Wings, StageBird.WingOrder, y: -1.25f),
-            Attach(table, "Tail", "bird-tail", holder, colours, StageBird.Tails, StageBird.TailOrder, y: -3.3f),
+            Attach(table, "Wing", "bird-wing", holder, colours, StageBird.Wings, StageBird.WingOrder, WingRow),
+            Attach(table, "Tail", "bird-tail", holder, colours, StageBird.Tails, StageBird.TailOrder, TailRow),
             ChooseEye(table, holder),
             StageNeedle.Sew(
                 table,
+                toy,
                 Place + new Vector2(0.6f, 0.3f),
                 Voice(table.Stage.Node("NeedleVoice"), "bird-needle")
             ),
@@ -72,7 +78,8 @@ static class BirdStagesScene
             }
         );
 
-    // The parts wait on the table at the right, in view of the hand but out of the picture of the toy.
+    // The parts wait on the table, right of the mat or in front of it, in view of the hand but out of the picture of the
+    // toy. Each is laid by the middle of its picture, since a tail's origin, where it meets the bird, is at one end.
     static AttachBirdParts Attach(
         CraftTable table,
         string socket,
@@ -81,7 +88,7 @@ static class BirdStagesScene
         Core.UI.ColorPanel colours,
         string[] kinds,
         int order,
-        float y
+        (Vector2 First, float Pitch) row
     ) =>
         Stage<AttachBirdParts>(
             table,
@@ -92,15 +99,11 @@ static class BirdStagesScene
                 attach._chooseColorSound = Voice(attach.node, "bird-part-colour");
                 (attach._pencilTip, attach._pencil) = PencilHint(attach.node, colours);
                 foreach (var (place, kind) in kinds.Index())
-                    attach._parts.Add(
-                        StageBird.Loose(
-                            table.Top,
-                            kind,
-                            new(2.9f + 1.45f * place, y - place % 2 * 0.2f),
-                            order,
-                            Paints.Wool(place + 1)
-                        )
-                    );
+                {
+                    var middle = row.First + new Vector2(row.Pitch * place, -place % 2 * 0.2f);
+                    var at = middle - Art.Sprite($"craft/stage-bird/{kind}").Bounds.Centre;
+                    attach._parts.Add(StageBird.Loose(table.Top, kind, at, order, Paints.Wool(place + 1)));
+                }
             }
         );
 

@@ -31,10 +31,11 @@ static class ConeStagesScene
 
         var glue = Drip(table);
         var painting = Paint(table, cone);
+        var goal = Props.Goal(toy);
         List<GameStage> stages =
         [
-            PressGlue(table, glue),
-            ChooseStrip(table, glue, crown),
+            PressGlue(table, glue, goal),
+            ChooseStrip(table, glue, crown, goal),
             ChoosePaint(table, painting),
             painting,
         ];
@@ -54,11 +55,12 @@ static class ConeStagesScene
         return drop.node.Add<GlueDrop>(glue => (glue._animator, glue._animationLength) = (drop, Glue.FallSeconds));
     }
 
-    static PressOnGlue PressGlue(CraftTable table, GlueDrop glue)
+    static PressOnGlue PressGlue(CraftTable table, GlueDrop glue, Collider goal)
     {
         var tube = table
             .Top.Child("GlueTube", 11.5f, -0.3f)
-            .Prop<GlueTube>("craft/tools/glue", CraftTable.ToolOrder, hand: true);
+            .Prop<GlueTube>("craft/tools/glue", CraftTable.ToolOrder, hand: true)
+            .Goes(goal);
         var nozzle = Place + PineCone.Crown + new Vector2(0.05f, 0.44f);
         return Stage<PressOnGlue>(
             table,
@@ -78,7 +80,7 @@ static class ConeStagesScene
         );
     }
 
-    static ChooseStrip ChooseStrip(CraftTable table, GlueDrop glue, Attachment crown) =>
+    static ChooseStrip ChooseStrip(CraftTable table, GlueDrop glue, Attachment crown, Collider goal) =>
         Stage<ChooseStrip>(
             table,
             "cone-strip",
@@ -91,7 +93,7 @@ static class ConeStagesScene
                     var at = new Vector2(4.9f + place % 2 * 2.4f + StripSlide, -0.8f - place / 2 * 2.3f);
                     var strip = table.Top.Child($"Strip-{kind}", at).Scaled(0.75f);
                     choice._strips.Add(
-                        strip.Prop<Strip>($"craft/ribbons/{kind}", PineCone.TopOrder + 5, hand: place == 0)
+                        strip.Prop<Strip>($"craft/ribbons/{kind}", PineCone.TopOrder + 5, hand: place == 0).Goes(goal)
                     );
                     strip.OnToyLayer();
                 }

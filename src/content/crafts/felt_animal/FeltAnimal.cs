@@ -46,14 +46,14 @@ static class FeltAnimal
     public static PanelAlign Hats(Stage stage) =>
         Wear(stage, "Hats", "Hat", DecType.hat, ["bobble", "beanie", "santa", "crown"], HatOrder, new(1.7f, 1.2f));
 
-    /// <summary>The socks lie on a tray along the top, so that the pencils can come beside them.</summary>
+    /// <summary>The white sock, alone on its tray; the pencils come once it is on the paw.</summary>
     public static PanelAlign Socks(Stage stage) =>
         Trays
-            .Add(stage, "Socks", DecType.sock, PanelType.top)
+            .Add(stage, "Socks", DecType.sock)
             .Stock(
                 "Sock",
                 ["white"],
-                scale: 1.2f,
+                scale: 1.6f,
                 zigzag: 0,
                 (sock, _) => sock.Colourable("craft/animals/sock", SockOrder, Color.White).Touchable(1.2f, 1.4f)
             );

@@ -9,7 +9,7 @@ namespace Tinsel.Content;
 static class FeltAnimalScene
 {
     static readonly Vector2 Place = CraftTable.ToyPlace + new Vector2(0, 0.15f);
-    static readonly Vector2 NeedlePlace = new(6.3f, -2.2f);
+    static readonly Vector2 NeedlePlace = new(5.0f, -2.2f);
 
     // The buttons' pictures, and what each asks for.
     static readonly (DecType Type, string Picture, float Scale, string Phrase)[] Buttons =
@@ -34,14 +34,11 @@ static class FeltAnimalScene
             [sock] = FeltAnimal.Socks(stage),
         };
         var palette = Paints.Pencils(table);
-        stage
-            .Node("PencilsBesideSocks")
-            .Add<PencilsBesideSocks>(pencils => (pencils.socks, pencils.pencils) = (trays[sock], palette));
 
         var toy = table.Hang(FeltAnimal.Toy(), Place, top: FeltAnimal.Crown);
         var place = FeltAnimal.AnimalPlace(toy);
         toy.Get<TextureSaverController>()!.list_ObjectsToHide = [place.Find("Pattern")!];
-        NeedleTool.Seam(toy, FeltAnimal.Hem, FeltAnimal.SeamOrder).Add<SewnOnArrival>();
+        NeedleTool.SewnOnArrival(toy, FeltAnimal.Hem, FeltAnimal.SeamOrder);
         var needleTool = NeedleTool.Lay<DecorItem>(table, NeedlePlace);
         var needleHint = Markers.Halo(
             table.Top.Child("NeedleHint", NeedlePlace + new Vector2(-1.2f, 0.65f)).Scaled(1.1f),
@@ -94,14 +91,16 @@ static class FeltAnimalScene
             needleTool.transform,
             toy.Find("NeedlePos")!.transform
         );
-        foreach (var (type, _, _, phrase) in Buttons.Skip(1))
-            guide.Add(() => Lacks(type), phrase, buttons[type]);
+
+        // The pencils come with the sock, and are shown before the buttons of what is still to wear.
         var pencil = table.Canvas.FindBelow("Pencil-red")!.transform;
         guide.Add(
             () => palette.IsOut && rules.currentSelected_DecorItem?.curDecType == sock && IsWhite(),
             "animal-sock-colour",
             pencil
         );
+        foreach (var (type, _, _, phrase) in Buttons.Skip(1))
+            guide.Add(() => Lacks(type), phrase, buttons[type]);
 
         // The guide keeps the sock for after the stitch, as the craft tells it.
         bool Lacks(DecType type) => Wanted(type) && (type != sock || IsUsed(DecType.needle));
@@ -140,31 +139,4 @@ static class FeltAnimalScene
     static bool Armed(DecType type) =>
         DragGame.instance is { list_targetChilds: { } armed }
         && armed.Exists(item => item.node.Get<DecorItem>()?.curDecType == type);
-
-    /// <summary>Brings the pencils whenever the socks are out, since a sock is the only thing here that takes a colour.</summary>
-    sealed class PencilsBesideSocks : Behaviour
-    {
-        internal PanelAlign socks = null!;
-        internal PanelAlign pencils = null!;
-
-        protected override void OnLateFrame()
-        {
-            if (socks.IsOut && !pencils.IsOut)
-                pencils.ShowPanel();
-        }
-    }
-
-    /// <summary>Lets the seam run out while the needle sews at the toy.</summary>
-    sealed class SewnOnArrival : Behaviour
-    {
-        protected override void OnActivated() => DragGame.OnMoveToCorrectPlaceCompleted += Sew;
-
-        protected override void OnDeactivated() => DragGame.OnMoveToCorrectPlaceCompleted -= Sew;
-
-        void Sew(DragGame_Child item, DragGame_Parent zone)
-        {
-            if (item.node.Get<DecorItem>()?.curDecType == DecType.needle)
-                node.Get<Animator>()!.Fire(NeedleTool.Sew);
-        }
-    }
 }

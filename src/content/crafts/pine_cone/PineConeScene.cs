@@ -80,13 +80,13 @@ static class PineConeScene
     {
         var tool = table.Brush();
         tool.Find("Picture")!.Child("ColorSprite").Show("craft/tools/tip-dry", CraftTable.ToolOrder + 1);
-        var brush = tool.Draggable<MK_GoldenFinger_Brush>(DecType.glove_brush);
+        var brush = tool.Draggable<MK_GoldenFinger_Brush>(DecType.glove_brush).Dabbing();
         (brush.gold, brush.silver, brush.snow) = (Tip(FarbType.golden), Tip(FarbType.silver), Tip(FarbType.snow));
         (brush.red, brush.pink, brush.green) = (Tip(FarbType.red), Tip(FarbType.pink), Tip(FarbType.green));
         return table.BrushHint();
     }
 
-    // Paint is taken and given only by a brush that lingers, so a hasty child needs to be shown again.
+    // Until the brush has been dipped, and then until a scale has been painted, the hand shows the way there.
     static void GuidePainting(CraftTable table, MK_GoldenFinger rules, Cone cone)
     {
         var goldPot = Paints.Rim(table.Top.Find($"Pot-{FarbType.golden}")!);

@@ -41,7 +41,7 @@ static class SockToy
             .Stock(
                 "Sticker",
                 ["star", "heart", "fir", "bell"],
-                scale: 1.5f,
+                scale: 1.35f,
                 zigzag: 0.3f,
                 (sticker, kind) =>
                 {

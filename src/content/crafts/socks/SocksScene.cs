@@ -25,12 +25,12 @@ static class SocksScene
         var socks = SockToy.Socks(stage);
         var palette = Paints.Pencils(table);
         var ribbons = Ribbons.Tray(stage, SockToy.RibbonOrder);
-        var needle = NeedleTool.Lay<DecorItem>(table, new(-5.2f, -3.2f));
+        var needle = NeedleTool.Lay<DecorItem>(table, NeedleTool.LeftOfTable, NeedleTool.Flat);
         var sewing = toy.Child("NeedlePos", 0, 1).Touchable(4, 5);
         sewing.Add<DragGame_Parent>().isAllowMultipleUse = true;
         sewing.Add<DecorItem>().curDecType = DecType.needle;
         sewing.Child("Order").Show("craft/sock/place-ring", 40).Active = false;
-        Markers.Halo(table.Top.Child("NeedleHint", -5.2f, -3.2f).Scaled(1.3f), DecType.needle);
+        NeedleTool.Halo(table);
 
         var decorations = new (PanelAlign Tray, string Picture, float Size, DecType Places, string Phrase)[]
         {

@@ -34,7 +34,7 @@ static class Wreath
             .Stock(
                 "Ball",
                 ["round", "drop", "star", "bell"],
-                scale: 1.35f,
+                scale: 1.15f,
                 zigzag: 0.25f,
                 (ball, kind) =>
                 {

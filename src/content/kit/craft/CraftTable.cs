@@ -125,14 +125,19 @@ sealed class CraftTable
         var tool = Top.Child(name, at).Turned(lying - working);
         tool.Child("Picture").Show(sprite, ToolOrder).Turned(working);
         tool.Add<Jiggle>();
+        Grip(tool, sprite, working);
+        return tool;
+    }
 
+    /// <summary>Makes a tool touchable all over its picture, which is turned so many degrees, and a little beyond.</summary>
+    public static void Grip(SceneNode tool, string sprite, float working)
+    {
         // Small hands miss thin handles.
         var bounds = Art.Sprite(sprite).Bounds;
         var (min, max) = (bounds.Min - new Vector2(0.25f), bounds.Max + new Vector2(0.25f));
         Vector2[] corners = [min, new(max.X, min.Y), max, new(min.X, max.Y)];
         var turn = Matrix3x2.CreateRotation(working * Maths.ToRadians);
         tool.Add<PolygonCollider>().Points = Array.ConvertAll(corners, corner => Vector2.Transform(corner, turn));
-        return tool;
     }
 
     /// <summary>A shadow on the table, so many units wide, that fades as its owner is lifted away.</summary>

@@ -8,14 +8,17 @@ static class Glue
     /// <summary>Where the nozzle is held, from the place of the drop.</summary>
     static readonly Vector2 Nozzle = new(0.06f, 0.55f);
 
-    /// <summary>Stands the bottle at the table's right, and gives the marker of its step, in its middle.</summary>
-    public static Transform Bottle<T>(CraftTable table, float x = 7.2f)
+    /// <summary>
+    /// Stands the bottle at the table's right, or so far forward of the back of the table, and gives the marker of its
+    /// step, in its middle.
+    /// </summary>
+    public static Transform Bottle<T>(CraftTable table, float x = 7.2f, float forward = 0)
         where T : DecorItem, new()
     {
-        var bottle = table.Tool("Glue", "craft/tools/glue", new(x, -0.24f), lying: 0, working: 104);
+        var bottle = table.Tool("Glue", "craft/tools/glue", new(x, -0.24f - forward), lying: 0, working: 104);
         bottle.Draggable<T>(DecType.glove_glue);
-        table.Shadow(bottle, new(x + 0.18f, -2.64f), 1.95f);
-        return Markers.Halo(table.Top.Child("GlueHint", x, -1.6f).Scaled(1.3f), DecType.glove_glue).transform;
+        table.Shadow(bottle, new(x + 0.18f, -2.64f - forward), 1.95f);
+        return Markers.Halo(table.Top.Child("GlueHint", x, -1.6f - forward).Scaled(1.3f), DecType.glove_glue).transform;
     }
 
     /// <summary>The zone "GluePos" for the bottle, and the drop that falls on a point of the toy; it takes three orders.</summary>

@@ -15,9 +15,15 @@ static class NeedleTool
     public const float SewingSeconds = 1.8f;
 
     /// <summary>At work the point goes into the cloth from the upper left.</summary>
-    const float Working = -40;
+    public const float Working = -40;
 
     static readonly Vector2 Cushion = new(0.3f, -0.66f);
+
+    /// <summary>Where the needle lies at the table's left, below Mirel's paw and the holly, clear of both.</summary>
+    public static readonly Vector2 LeftOfTable = new(-4.5f, -3.8f);
+
+    /// <summary>The needle lying almost flat, as it does at the table's left, where there is no height to spare.</summary>
+    public const float Flat = -12;
 
     /// <summary>
     /// Sticks the needle "Needle" into its cushion on the table, as a tool of type needle that sews when its animator
@@ -35,6 +41,13 @@ static class NeedleTool
         Sewing(needle, Working);
         return needle;
     }
+
+    /// <summary>The marker of the needle's step, on the middle of a needle that lies flat at the table's left.</summary>
+    public static HelperBloomer Halo(CraftTable table) =>
+        Markers.Halo(
+            table.Top.Child("NeedleHint", LeftOfTable + new Vector2(-1.55f, 0.35f)).Scaled(1.3f),
+            DecType.needle
+        );
 
     /// <summary>
     /// A needle of its own, for a scene with no craft table: the child "Picture" draws it at an angle, and its
@@ -68,6 +81,14 @@ static class NeedleTool
         return seam;
     }
 
+    /// <summary>The same seam, which runs out whenever the drag game's needle arrives at its place on the toy.</summary>
+    public static SceneNode SewnOnArrival(SceneNode parent, Vector2 at, int order, float angle = 0)
+    {
+        var seam = Seam(parent, at, order, angle);
+        seam.Add<SewsOnArrival>();
+        return seam;
+    }
+
     /// <summary>Gives a needle, whose child "Picture" lies at an angle, its clips: three stitches, and a wobble when pressed.</summary>
     static void Sewing(SceneNode needle, float angle)
     {
@@ -98,6 +119,20 @@ static class NeedleTool
         animator.Graph = new StateGraph().Once(sewing, Sew).Once(wobble, Press);
         animator.EventReached.Add(_ => Cue.Play("sew"));
         needle.Add<PressWobble>();
+    }
+
+    /// <summary>Lets the seam run out while the needle sews at the toy.</summary>
+    sealed class SewsOnArrival : Behaviour
+    {
+        protected override void OnActivated() => DragGame.OnMoveToCorrectPlaceCompleted += Arrived;
+
+        protected override void OnDeactivated() => DragGame.OnMoveToCorrectPlaceCompleted -= Arrived;
+
+        void Arrived(DragGame_Child item, DragGame_Parent zone)
+        {
+            if (item.node.Get<DecorItem>()?.curDecType == DecType.needle)
+                node.Get<Animator>()!.Fire(NeedleTool.Sew);
+        }
     }
 
     /// <summary>Wobbles the needle when it is pressed, unless it is sewing.</summary>

@@ -10,6 +10,9 @@ static class SlidingPanels
     const float TrayLength = 620;
     const float PartWidth = 190;
 
+    /// <summary>The share of its place's height that a part's picture may fill, so that neighbours stand apart.</summary>
+    const float PartFill = 0.85f;
+
     /// <summary>An empty side tray, with room for 220 by 640 around its middle.</summary>
     public static T Tray<T>(SceneNode canvas, string name)
         where T : Panel, new()
@@ -37,19 +40,25 @@ static class SlidingPanels
         foreach (var (place, sprite) in sprites.Index())
         {
             var (kind, colour) = (sprite.Split('/')[^1], Paints.Wool(place));
-            var size = Art.Sprite(sprite).Size * Art.Sprite(sprite).PixelsPerUnit;
-            var scale = Math.Min(PartWidth / size.X, 0.92f * pitch / size.Y);
+
+            // A part is drawn where it sits on the toy, a hat well above its origin, and its trim may reach past its
+            // colour: the two together are fitted into the middle of the part's own place.
+            var (art, trim) = (Art.Sprite(sprite), Art.Sprite(sprite + "-trim"));
+            var drawn = art.Bounds.Union(trim.Bounds);
+            var size = drawn.Size * art.PixelsPerUnit;
+            var scale = Math.Min(PartWidth / size.X, PartFill * pitch / size.Y);
+            var origin = -drawn.Centre * art.PixelsPerUnit * scale;
 
             var spot = Ui.Pad(tray.node, $"Button-{kind}", PartWidth, pitch)
                 .At(0, (TrayLength - pitch) / 2 - place * pitch)
                 .node;
-            Draw(spot, "Colour", sprite, scale).Color = colour;
-            Draw(spot, "Trim", sprite + "-trim", scale);
+            Draw(spot, "Colour", sprite, scale, origin).Color = colour;
+            Draw(spot, "Trim", sprite + "-trim", scale, origin);
             spot.Add<Button>().Clicked.Add(() => Cue.Play("pop"));
 
             // The copy starts exactly over its picture.
             var button = spot.Add<DecorationButton>();
-            button._spawPoint = spot.Child("Spawn").Scaled(scale * Art.Sprite(sprite).PixelsPerUnit).transform;
+            button._spawPoint = spot.Child("Spawn", origin).Scaled(scale * art.PixelsPerUnit).transform;
             button._part = table.Stage.Template(() =>
             {
                 var part = new SceneNode(kind).Show(sprite, order).Tinted(colour).Add(setUp);
@@ -131,11 +140,13 @@ static class SlidingPanels
         return panel;
     }
 
-    /// <summary>Puts the sprite's origin in the parent's middle, so that layers of different sizes fit together.</summary>
-    static Image Draw(SceneNode parent, string name, string sprite, float scale = 1)
+    /// <summary>
+    /// Puts the sprite's origin in the parent's middle, or so far from it, so that layers of different sizes fit together.
+    /// </summary>
+    static Image Draw(SceneNode parent, string name, string sprite, float scale = 1, Vector2 origin = default)
     {
         var art = Art.Sprite(sprite);
-        var middle = (art.Bounds.Min + art.Size / 2) * art.PixelsPerUnit * scale;
+        var middle = (art.Bounds.Min + art.Size / 2) * art.PixelsPerUnit * scale + origin;
         return Ui.Picture(parent, name, sprite, scale).At(middle.X, middle.Y);
     }
 }

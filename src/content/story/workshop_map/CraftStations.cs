@@ -74,7 +74,7 @@ static class CraftStations
         station.Add<Animator>().Graph = new StateGraph()
             .While(shine, When.On(nameof(AnimState.unlocked)))
             .While(isNew, When.On(nameof(AnimState.next)));
-        // Round the spotlight, a little wider and no more: the arrow to the rest of the hall lies between the floors.
+        // Round the spotlight, a little wider and no more: the arrows to the rest of the hall lie between the floors.
         station.Add<CircleCollider>(circle => (circle.Radius, circle.Offset) = (1.4f, new(0, Lift)));
         return MapButton.Wire(station, scene);
     }

@@ -1,6 +1,6 @@
 namespace Korvath;
 
-/// <summary>A brush that takes the colour of a pot over which it is held for a second.</summary>
+/// <summary>A brush that takes the colour of a pot that its tip touches.</summary>
 public class MKBase_Brush : Behaviour
 {
     public const string RingResource = "MK_GoldenFinger/EffectRing";
@@ -12,12 +12,12 @@ public class MKBase_Brush : Behaviour
     internal MKBase_Farb? lastFarb;
     internal Color color;
 
-    /// <summary>Seconds spent over <see cref="lastFarb"/>; leaving it and coming back counts on.</summary>
-    protected float timer;
     protected SceneNode? srcEffect;
 
-    /// <summary>What was under the brush when it last moved.</summary>
+    /// <summary>What is under the point of the tip's way that is being looked at.</summary>
     protected Collider[] hits = [];
+
+    readonly BrushStroke stroke = new();
 
     public delegate void BrushSetColor(DecType type);
 
@@ -40,16 +40,19 @@ public class MKBase_Brush : Behaviour
 
     protected override void OnDeactivated() => DragGame.OnDragUpdate -= DragGame_OnDragUpdate;
 
+    // Every point of the tip's way counts, so that a brush rubbed quickly over things still touches each of them.
     protected virtual void DragGame_OnDragUpdate(DragGame_Child item)
     {
-        if (item.node.Get<DecorItem>() is { curDecType: DecType.glove_brush })
+        if (item.node != node)
+            return;
+        foreach (var point in stroke.To(transform.Position.XY))
         {
-            hits = Physics.HitsAt(item.transform.Position.XY);
+            hits = Physics.HitsAt(point);
             foreach (var hit in hits)
-                if (hit.node.Get<MKBase_Farb>() is { } pot && item.node.Has<MKBase_Brush>())
-                    DwellOn(pot);
+                if (hit.node.Get<MKBase_Farb>() is { } pot)
+                    Dip(pot);
+            DragGame_OnDragUpdateOther();
         }
-        DragGame_OnDragUpdateOther();
     }
 
     protected virtual void DragGame_OnDragUpdateOther() { }
@@ -58,15 +61,12 @@ public class MKBase_Brush : Behaviour
 
     protected virtual void BrushSetColEv(DecType type) => OnBrushSetColor?.Invoke(type);
 
-    void DwellOn(MKBase_Farb pot)
+    void Dip(MKBase_Farb pot)
     {
         if (pot != lastFarb)
-        {
             RingEffect(pot.transform.Position);
-            (lastFarb, timer) = (pot, 0);
-        }
-        timer += Clock.Delta;
-        if (timer <= 1 || color == pot.color)
+        lastFarb = pot;
+        if (color == pot.color)
             return;
 
         SetColor(pot.color);

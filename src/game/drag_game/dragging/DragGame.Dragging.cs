@@ -81,7 +81,10 @@ public partial class DragGame
         if (zone?.PlaceFor(item) is { } place)
         {
             dropFrame = Clock.Frame;
-            Place(item, place, randomPos: false);
+            if (item.isDabbing)
+                Dab(item, place);
+            else
+                Place(item, place, randomPos: false);
         }
         else if (item.placed)
         {
@@ -108,6 +111,22 @@ public partial class DragGame
         StopFlight(taken);
         OnDragStartedOnePar?.Invoke(taken);
         return taken;
+    }
+
+    /// <summary>
+    /// A tool works where it is let go: it arrives at once, without a flight that would keep the game waiting, and goes home
+    /// if the rules have not sent it.
+    /// </summary>
+    void Dab(DragGame_Child tool, DragGame_Parent zone)
+    {
+        partsLeft--;
+        tool.SetState(DragGame_Child_State.dropCorrect, zone);
+        zone.DropCorrect(tool);
+        OnDropCorrect?.Invoke(tool, zone);
+        OnMoveToCorrectPlaceCompleted?.Invoke(tool, zone);
+        if (tool.IsAlive() && !tool.busyBack)
+            ReturnBackChildElement(tool);
+        RunHelper();
     }
 
     void Place(DragGame_Child item, DragGame_Parent zone, bool randomPos)

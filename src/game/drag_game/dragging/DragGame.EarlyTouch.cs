@@ -29,7 +29,4 @@ public partial class DragGame
         AudioControllerBase.Play(DragGame_Child.WobbleSound).Start();
         OnTouchedEarly?.Invoke(item);
     }
-
-    bool MayTake(DragGame_Child item) =>
-        item is { busyBack: false, currentState: not DragGame_Child_State.dropCorrect } && CheckIsClickCorrect(item);
 }

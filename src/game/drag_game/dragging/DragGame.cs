@@ -118,12 +118,14 @@ public partial class DragGame : Behaviour
         // The item in hand must not be forgotten because of a press that cannot take another.
         if (items.Count == 0 || pressed)
             return null;
-        return HIT = items.Find(item =>
-            item is { busyBack: false, currentState: not DragGame_Child_State.dropCorrect }
-            && CheckIsClickCorrect(item)
-            && (alsoNeeds?.Invoke(item) ?? true)
-        );
+        return HIT = items.Find(item => MayTake(item) && (alsoNeeds?.Invoke(item) ?? true));
     }
+
+    /// <summary>Whether the armed level lets the item be taken now: at rest, or a tool on its way home.</summary>
+    bool MayTake(DragGame_Child item) =>
+        item is { currentState: not DragGame_Child_State.dropCorrect }
+        && (!item.busyBack || item.isDabbing)
+        && CheckIsClickCorrect(item);
 
     /// <summary>An item and its zone, for trying the game out in a scene that has no controller.</summary>
     public class DragDebug

@@ -12,11 +12,8 @@ public partial class DragGame_Child
 
     public void UpdateDefaultLayerParams() => list_orderParams = OrdersLayerParams.Below<SpriteRenderer>(node);
 
-    public void SetTemp__OrderInLayer()
-    {
-        foreach (var record in list_orderParams)
-            record.currentSprite.Order += dragOrderInLayer;
-    }
+    // From the default orders, so that an item taken again on its way home is raised no higher than the first time.
+    public void SetTemp__OrderInLayer() => list_orderParams.ShiftOrders(dragOrderInLayer);
 
     public void SetTemp__SortingLayer()
     {

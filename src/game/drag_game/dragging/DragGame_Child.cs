@@ -21,6 +21,12 @@ public partial class DragGame_Child : Behaviour
 
     /// <summary>On its way home.</summary>
     internal bool busyBack;
+
+    /// <summary>
+    /// A tool such as a brush: let go on a zone, it does its work there at once and heads home, and it may be taken again on
+    /// the way. Only a tap sends it flying to the zone first.
+    /// </summary>
+    internal bool isDabbing;
     internal Routine? ieCurrentMover;
     internal bool isIAmClone;
 

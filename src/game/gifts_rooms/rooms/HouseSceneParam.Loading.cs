@@ -34,18 +34,20 @@ public partial class HouseSceneParam
         }
 
         var byName = World.Nodes().ToLookup(found => (string?)found.Name);
-        foreach (var record in list_Params)
+        SceneNode? Named(string? name) => byName[name].FirstOrDefault();
+
+        // A toy hangs from a tree by its hooks, so the tree must stand in the room before its toys come.
+        foreach (var record in list_Params.OfType<Params>().OrderBy(record => HoldersOf(Named(record.parentName))))
         {
-            if (
-                byName[record?.goName].FirstOrDefault()?.Get<DragGame_Child>() is { } item
-                && float.IsFinite((record!.position + record.localScale).LengthSquared())
-            )
-                Restore(
-                    item,
-                    record,
-                    byName[record.parentName].FirstOrDefault(),
-                    byName[record.dragGameParentName].FirstOrDefault()?.Get<DragGame_Parent>()
-                );
+            if (Named(record.goName)?.Get<DragGame_Child>() is not { } item || !IsWhole(record))
+                continue;
+            var (parent, zone) = (Named(record.parentName), Named(record.dragGameParentName)?.Get<DragGame_Parent>());
+            var spot = SpotFor(item, record, parent, zone);
+            if (spot is not null)
+                Restore(item, record, spot);
+
+            // Written at once, as it now stands: the home map reads the file to tell which rooms have a tree.
+            isSaveDue |= spot is null || !spot.IsAt(parent, record.position, zone);
         }
         OnRestoreElemCompleted?.Invoke();
     }
@@ -69,19 +71,19 @@ public partial class HouseSceneParam
         }
     }
 
-    void Restore(DragGame_Child item, Params record, SceneNode? parent, DragGame_Parent? zone)
+    void Restore(DragGame_Child item, Params record, Spot spot)
     {
         // The stored scale is relative to the parent, so the parent comes first.
-        item.node.SetParent(parent?.IsWithin(item.node) == false ? parent : null);
-        item.transform.Position = record.position;
+        item.node.SetParent(spot.Parent);
+        item.transform.Position = spot.Position;
         item.transform.LocalScale = record.localScale;
         item.size_CurrentTarget = record.localScale.X;
         foreach (var sprite in item.node.GetAllInChildren<SpriteRenderer>(includeInactive: true))
             (sprite.CommonMaterial, sprite.SortingLayer) = (matDefault, SortingLayers.Default);
 
         item.isItemOnPanel = false;
-        item.currentParentHoldMe = zone;
-        zone?.currentHoldedChild = item;
+        item.currentParentHoldMe = spot.Zone;
+        spot.Zone?.currentHoldedChild = item;
         foreach (var resting in item.list_orderParams)
             resting.defaultSortingLayerName = SortingLayers.UI;
     }

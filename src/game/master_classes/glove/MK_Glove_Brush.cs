@@ -1,35 +1,20 @@
 namespace Korvath;
 
-/// <summary>A brush that also paints a sticker over which it is held for a second.</summary>
+/// <summary>A brush that also paints a sticker that its tip touches.</summary>
 public class MK_Glove_Brush : MKBase_Brush
 {
     internal DecorItem? lastSnowflake;
 
-    /// <summary>Seconds spent over <see cref="lastSnowflake"/>.</summary>
-    float timer2;
-
     protected override void DragGame_OnDragUpdateOther()
     {
-        // The hits are from the brush's own last move, and this is called whatever is dragged.
-        if (DragGame.instance.HIT?.node != node)
-            return;
-
-        var items = hits.Select(hit => hit.node.Get<DecorItem>()).OfType<DecorItem>().ToList();
-        var isResting = items.Exists(item => item == lastSnowflake);
-        foreach (var sticker in items.Where(item => item.curDecType == DecType.glove_snowflake))
+        foreach (var hit in hits)
         {
-            if (sticker != lastSnowflake && !isResting)
-            {
-                (lastSnowflake, timer2) = (sticker, 0);
+            if (hit.node.Get<DecorItem>() is not { curDecType: DecType.glove_snowflake } sticker)
+                continue;
+            if (sticker != lastSnowflake)
                 RingEffect(sticker.transform.Position);
-                Logbook.Info(sticker.name + " ");
-            }
-            timer2 += Clock.Delta;
-            if (
-                timer2 > 1
-                && lastSnowflake!.node.GetInChildren<MKBase_ColorObjForAplly>() is { } paint
-                && paint.color != color
-            )
+            lastSnowflake = sticker;
+            if (sticker.node.GetInChildren<MKBase_ColorObjForAplly>() is { } paint && paint.color != color)
                 Paint(paint, sticker.transform.Position);
         }
     }

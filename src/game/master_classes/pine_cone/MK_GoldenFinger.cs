@@ -151,6 +151,7 @@ public partial class MK_GoldenFinger : GameController
                 Hint(DecType.glove_strip);
                 break;
             case DecType.glove_brush:
+                StartStroke();
                 if (!isHelperBrushWas)
                     HintAtPots();
                 isHelperBrushWas = true;

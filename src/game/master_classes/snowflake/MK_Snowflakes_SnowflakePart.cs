@@ -10,9 +10,11 @@ public class MK_Snowflakes_SnowflakePart : Behaviour
 
     public void SetColor(Color color) => mesh.Material.Color = color;
 
-    public void SetTexture(Material mat) => mesh.Material = mat;
+    /// <summary>Turns the paper to a print, with the holes it has been cut.</summary>
+    public void SetTexture(Material mat) => Lay(mat.Texture);
 
-    public void ReturnDefaultTexture() => mesh.Material.Texture = defaultTexture;
+    /// <summary>Turns the paper back to plain, with the holes it has been cut.</summary>
+    public void ReturnDefaultTexture() => Lay(defaultTexture);
 
     protected override void OnCreated()
     {
@@ -23,4 +25,26 @@ public class MK_Snowflakes_SnowflakePart : Behaviour
     protected override void OnActivated() => MK_Snowflake_BtnColorSelector.OnSelectColor += SetColor;
 
     protected override void OnDeactivated() => MK_Snowflake_BtnColorSelector.OnSelectColor -= SetColor;
+
+    // The cuts live only in the paper's pixels, so a new sheet takes them over from the old: a hole is wherever the
+    // uncut paper had paper and the cut one has none. The prints are drawn to the paper's own outline and size.
+    void Lay(Texture? sheet)
+    {
+        var (cut, uncut) = (mesh.Material.Texture, defaultTexture);
+        if (sheet is null || cut is null || uncut is null || cut == uncut)
+        {
+            mesh.Material.Texture = sheet;
+            return;
+        }
+        var (face, now, whole) = (sheet.GetPixelBytes(), cut.GetPixelBytes(), uncut.GetPixelBytes());
+        for (var i = 0; i < face.Length; i++)
+        {
+            if (whole[i].A > 0 && now[i].A == 0)
+                face[i] = default;
+        }
+        var laid = sheet.Copy();
+        laid.SetPixelBytes(face);
+        laid.Apply();
+        mesh.Material.Texture = laid;
+    }
 }

@@ -69,7 +69,9 @@ public class CameraController : Behaviour
         );
     }
 
-    void Grab() => (_startPos, _startCameraX) = (PointerInWorld, transform.Position.X);
+    // A finger that comes down on a gliding map catches it, so that what it pressed stays under it for the tap.
+    void Grab() =>
+        (_startPos, _startCameraX, _targetPos) = (PointerInWorld, transform.Position.X, transform.Position.X);
 
     void Drag()
     {

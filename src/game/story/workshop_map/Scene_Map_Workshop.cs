@@ -188,8 +188,9 @@ public class Scene_Map_Workshop() : SceneController(Scenes.Map_Workshop)
             // A hand that taps beyond the screen's edge shows the child nothing.
             ShowOnScreen(target);
             _buttonsTip.Run(target.transform);
-            // A drag carries the station away, hand and all; once the child waits again, both come back into view.
-            yield return Waits.Until(() => _isCameraMove);
+            // A touch may carry the station away, by a drag or an arrow, and the hand with it; once the child waits
+            // again, both come back into view.
+            yield return Waits.Until(() => _isCameraMove || Pointer.WentDown);
             _buttonsTip.Stop();
         }
     }

@@ -105,6 +105,9 @@ public class GreenGift_SmallPlate : GreenGift_PlateBase
             var (cookie, slot) = (pair.mainCookie_Child, slots[index]);
             cookie.transform.Position = slot.transform.Position;
             cookie.node.SetParent(slot.node);
+            // Upright in its slot, whatever turn the slot has on its way back: a cookie tilted by chance reaches into
+            // its neighbour's place.
+            cookie.transform.LocalRotation = Quaternion.Identity;
 
             var item = cookie.node.Get<DragGame_Child>()!;
             item.StoreAgainDefaultPosition();

@@ -24,7 +24,7 @@ public class GreenGift_Pos : Behaviour
             return;
         var step = Maths.Clamp01(3 * Clock.Delta);
         transform.Position = Maths.Lerp(transform.Position.XY, targetPos, step).WithZ(0);
-        transform.LocalRotation = Rotations.Lerp(transform.LocalRotation, targetRot, Clock.Delta);
+        transform.LocalRotation = Rotations.Lerp(transform.LocalRotation, targetRot, step);
     }
 }
 

@@ -37,6 +37,9 @@ public class BlueGift : GameController
     internal float hintSeconds = 1.5f;
     Routine? hintRoutine;
 
+    /// <summary>The shadow whose toys the panel offers; it alone is lit, though the next may be in the light as well.</summary>
+    BlueGift_Item? target;
+
     /// <summary>The garland is on its way back; a second restart meanwhile would deal twice.</summary>
     bool isRestarting;
 
@@ -153,7 +156,8 @@ public class BlueGift : GameController
         list_Panels.ForEach(panel => panel.ClearAllItems());
         Garland.list_HoldedItems.Clear();
         Garland.SetGarlandPart(list_SrcGarlands.GetRandomElement(), GetRandomItemForGarland());
-        list_Panels.FirstOrDefault()?.ExchangeItems(Garland.list_HoldedItems[0], list_SrcItems);
+        target = Garland.list_HoldedItems[0];
+        list_Panels.FirstOrDefault()?.ExchangeItems(target, list_SrcItems);
         isGame = true;
         isRestarting = false;
     }
@@ -192,6 +196,13 @@ public class BlueGift : GameController
     }
 
     void BlueGift_PosController_OnPosFocusEnter(BlueGift_Item toy)
+    {
+        if (toy == target)
+            Light(toy);
+    }
+
+    /// <summary>Lights the shadow to fill, says so, and has the hand help if the child does not find its toy.</summary>
+    void Light(BlueGift_Item toy)
     {
         toy.SetParentColor();
         foreach (var _ in list_Panels)
@@ -265,9 +276,14 @@ public class BlueGift : GameController
             Garland.IncrementSpeed();
         shadow.isItemUsedSuccess = true;
         var next = Garland.GetNextItem(shadow);
+        target = next;
         shadow.curParPanel?.ExchangeItems(next, list_SrcItems);
-        if (next != shadow)
-            Garland.SpeedUpToLight(next);
+        if (next == shadow)
+            return;
+        // The next shadow may be in the light already, waiting its turn unlit.
+        if (next.isInFocus)
+            Light(next);
+        Garland.SpeedUpToLight(next);
     }
 
     void DragGame_OnMoveToCorrectPlaceCompleted(DragGame_Child child, DragGame_Parent parent)

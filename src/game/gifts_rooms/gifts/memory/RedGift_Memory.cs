@@ -12,6 +12,8 @@ public class RedGift_Memory : GameController
     internal List<RedGift_Memory_Item> list_SRC_Items = [];
     internal List<RedGift_Memory_Plane> list_Planes = [];
     internal RedGift_Memory_Plane? currentRedGift_Memory_Plane;
+
+    /// <summary>Every card of the board has been dealt.</summary>
     internal bool isBuildPlaneCompleted;
     internal SceneNode? plane6;
     internal SceneNode? plane8;
@@ -63,7 +65,8 @@ public class RedGift_Memory : GameController
             PanelUISave.instance.ShowHide(true);
             Logbook.Info("КОНЕЦ");
         }
-        if (!isBuildPlaneCompleted || !Pointer.WentDown)
+        // A card answers from the moment it lies on the board; those still to be dealt wait far off the table.
+        if (!Pointer.WentDown)
             return;
         var point = Camera.Main!.ScreenToWorld(Pointer.Position).XY;
         foreach (var hit in Physics.HitsAt(point))

@@ -67,6 +67,8 @@ public class SG_Snowman_SnowBall : Behaviour
         srcEffect = Resources.Load<SceneNode>("SG_Snowman/SnowRollEffect");
         trail = node.GetInChildren<Trail>(includeInactive: true);
         Logbook.Info("movementEnabled " + movementEnabled);
+        // Until it is rolled there is no ball to see, and the snow beneath it is what the finger rolls.
+        SetTouchable(false);
     }
 
     protected override void OnActivated() => DragGame.OnDropCorrect += DragGame_OnDropCorrect;
@@ -108,11 +110,14 @@ public class SG_Snowman_SnowBall : Behaviour
             if (Vector2.Distance(at, targetPosition) < Arrived)
             {
                 movementEnabled = false;
+                SetTouchable(true);
                 this.StartRoutine(DisableTrail());
             }
         }
         prevPos = transform.Position.XY;
     }
+
+    void SetTouchable(bool touchable) => node.GetAll<Collider>().ForEach(collider => collider.enabled = touchable);
 
     void DragGame_OnDropCorrect(DragGame_Child item, DragGame_Parent zone) { }
 }

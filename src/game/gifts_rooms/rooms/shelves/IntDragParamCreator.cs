@@ -5,6 +5,9 @@ public class IntDragParamCreator : Behaviour
 {
     public static IntDragParamCreator instance = null!;
 
+    /// <summary>The area by which every toy is taken, in its own units: at a room's scale, more than a finger's width.</summary>
+    public static readonly Vector2 TouchBox = new(6, 6);
+
     public void AddDragParams(SceneNode item)
     {
         var oi = item.Get<ObjectIdentifier>()!;
@@ -22,7 +25,7 @@ public class IntDragParamCreator : Behaviour
         item.Add<DecorItem>(toy =>
             toy.curDecType = Enum.TryParse($"{oi.currentType}", out DecType type) ? type : DecType.balls
         );
-        item.GetOrAdd<BoxCollider>().Size = new(6, 6);
+        item.GetOrAdd<BoxCollider>().Size = TouchBox;
         LayerController.instance.AddNewJustInstWorker(item.Add<LayerWorker>());
         foreach (var sprite in item.GetAllInChildren<SpriteRenderer>(includeInactive: true))
             sprite.SortingLayer = SortingLayers.UI;
