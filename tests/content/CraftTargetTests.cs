@@ -27,9 +27,15 @@ public class CraftTargetTests
 
     /// <summary>
     /// At 1280x720 and in the smallest window, after each of the steps in turn, notes every target on screen that is too
-    /// small to hit or lies on another.
+    /// small to hit or lies on another. Unless <paramref name="fanned"/>, the items of a tray are held apart like any others.
     /// </summary>
-    internal static void Check(Playing game, IEnumerable<Action?> steps, List<string> faults, string when = "")
+    internal static void Check(
+        Playing game,
+        IEnumerable<Action?> steps,
+        List<string> faults,
+        string when = "",
+        bool fanned = true
+    )
     {
         foreach (var (width, height) in new[] { (1280, 720), GameWindow.Smallest })
         {
@@ -39,7 +45,9 @@ public class CraftTargetTests
                 step?.Invoke();
                 game.Wait(1.5f);
                 var at = $"{when}at {width}x{height}";
-                var targets = Targets(null).Where(target => OnScreen(target.Outline) && IsLive(target.Node)).ToList();
+                var targets = Targets(null)
+                    .Where(target => OnScreen(target.Outline) && IsLive(target.Node) && !IsPartOfControl(target.Node))
+                    .ToList();
                 foreach (var target in targets)
                     if (Pixels(target.Outline) < SmallestTarget)
                         faults.Add($"{target.Name} is {Pixels(target.Outline):0} px {at}");
@@ -47,7 +55,7 @@ public class CraftTargetTests
                 for (var j = i + 1; j < targets.Count; j++)
                 {
                     var (a, b) = (targets[i], targets[j]);
-                    if (TakeTurns(a.Node, b.Node))
+                    if (fanned ? TakeTurns(a.Node, b.Node) : SharesCorner(a.Node, b.Node))
                         continue;
                     if (
                         Depth(a.Outline, b.Outline) > 1
@@ -84,15 +92,21 @@ public class CraftTargetTests
         World.FindAll<ChoicePanel>(Reach.Inactive).ForEach(panel => panel.Hide());
     }
 
+    // A control's own graphic stands for those within it, such as a slider's groove.
+    static bool IsPartOfControl(SceneNode node) =>
+        UiEvents.Nearest<IPointerListener>(node) is { } control
+        && control != node
+        && control.Get<Graphic>() is { isLive: true, CatchesPointer: true };
+
     // A part that is in its place for good answers no press.
     static bool IsLive(SceneNode node) => node.Get<DragGame_Child>() is not { placed: true, isAllowDragAgain: false };
 
     // Parts of one tray lie fanned, each drawn over the next, and a press takes the one on top, which is the one seen there;
     // buttons that share the corner take turns, one at a time.
-    static bool TakeTurns(SceneNode a, SceneNode b) =>
-        InTray(a)
-        || InTray(b)
-        || (a.Has<MK_ButtonBase>() && b.Has<MK_ButtonBase>() && a.transform.Position.XY == b.transform.Position.XY);
+    static bool TakeTurns(SceneNode a, SceneNode b) => InTray(a) || InTray(b) || SharesCorner(a, b);
+
+    static bool SharesCorner(SceneNode a, SceneNode b) =>
+        a.Has<MK_ButtonBase>() && b.Has<MK_ButtonBase>() && a.transform.Position.XY == b.transform.Position.XY;
 
     static bool InTray(SceneNode node) =>
         node.GetInParents<PanelAlign>() is not null

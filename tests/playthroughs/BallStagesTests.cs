@@ -1,4 +1,5 @@
 using System.IO;
+using Game;
 using Game.Balls;
 using Korvath;
 using Tinsel.Content;
@@ -87,14 +88,19 @@ public class BallStagesTests
                 game.Wait(0.55f);
                 Assert.Equal(Middle, frame.Position.XY);
                 Assert.True(game.Node("FrameControls").Active);
-                SetSlider("SliderScale", 0.5f, 2, 1.5f);
-                SetSlider("SliderRotate", -180, 180, 30);
+                SetSlider("SliderScale", 0.5f, 2, 1.25f);
+                game.Tap("SliderScale-more");
+                game.Tap("SliderRotate-less");
+                game.Tap("SliderRotate-more");
+                game.Tap("SliderRotate-more");
                 var before = paint.Children.Count;
                 game.Tap("ButtonApplySticker");
                 var sticker = paint.Children[^1].transform;
                 Assert.Equal(before + 1, paint.Children.Count);
                 Assert.Equal(1.5f, sticker.LocalScale.X, 0.02f);
-                Assert.Equal(30, sticker.Angles.Z, 0.5f);
+
+                // A step clockwise, as the button's arrow shows.
+                Assert.Equal(330, sticker.Angles.Z, 0.5f);
                 game.Tap(game.WaitFor("Sticker-heart"));
                 game.Tap("ButtonCloseSticker");
 
@@ -130,14 +136,14 @@ public class BallStagesTests
                     game.PointerUp();
                 }
 
+                // The knob's travel runs between the ends of its node's rectangle.
                 void SetSlider(string name, float min, float max, float value)
                 {
-                    var (less, more) = (
-                        game.OnScreen(game.Node(name + "-less")),
-                        game.OnScreen(game.Node(name + "-more"))
-                    );
+                    var travel = game.Node(name + "/Travel").Rect();
+                    var (left, right) = (travel.Area.Min with { Y = 0 }, travel.Area.Max with { Y = 0 });
                     var share = (value - min) / (max - min);
-                    game.Tap(Vector2.Lerp(less, more, 0.5f) + (more - less) * (200f / 340) * (share - 0.5f));
+                    var at = Vector2.Transform(Vector2.Lerp(left, right, share), travel.transform.Matrix);
+                    game.Tap(game.OnScreen(at));
                 }
 
                 Vector2 At(float x, float y) => game.OnScreen(Middle + new Vector2(x, y));
@@ -216,6 +222,101 @@ public class BallStagesTests
                 picture.GetPixel((int)(ballMiddle.X + x * pixelsPerUnit), (int)(ballMiddle.Y + y * pixelsPerUnit));
         }
     }
+
+    [Fact]
+    public void The_hand_soon_shows_the_balls_and_one_dragged_out_of_the_tray_is_chosen_where_it_is_let_go() =>
+        Play.Engine(game =>
+        {
+            game.StandIn(Scenes.Map_Workshop);
+            game.Open(Scenes.MK_Balls_Stages);
+            game.WaitUntil(
+                () => World.Find("Button-red") is { ActiveInTree: true } red && Playing.HandNear(red.transform),
+                atMost: 5,
+                "the hand at a ball"
+            );
+
+            // Let go on its own tray, the ball goes back to it and nothing is chosen.
+            var (red, gold) = (game.Node("Button-red"), game.Node("Button-gold"));
+            var home = red.transform.Position;
+            game.Drag(game.OnScreen(red), game.OnScreen(game.Node("Button-blue")));
+            Assert.Null(World.Find<BodyHolder>()!.Body);
+            game.Wait(0.4f);
+            Assert.Equal(home, red.transform.Position);
+
+            // Carried out, it follows the finger over the tray, and the ball flies to its place from where it is let go.
+            var window = game.OnScreen(Middle + new Vector2(-2, 1.5f));
+            game.PointerDown(game.OnScreen(gold));
+            game.PointerMove(window);
+            Nearness.AssertNear(window, game.OnScreen(gold), 2);
+            game.PointerUp();
+            var ball = World.Find<BodyHolder>()!.Body!;
+            Assert.StartsWith("Ball-gold", ball.name);
+            Assert.True(Vector2.Distance(ball.transform.Position.XY, Middle + new Vector2(-2, 1.5f)) < 0.3f);
+            game.WaitUntil(() => World.Find<BallsPaintingStage>()!.IsRunning);
+            game.Wait(0.7f);
+            Nearness.AssertNear(Middle, ball.transform.Position.XY, 0.01f);
+        });
+
+    [Fact]
+    public void A_sticker_dragged_onto_the_ball_waits_where_it_was_let_go_and_stays_there_when_another_tool_is_taken() =>
+        Play.Engine(game =>
+        {
+            game.StandIn(Scenes.Map_Workshop);
+            game.Open(Scenes.MK_Balls_Stages);
+            game.Tap(game.WaitFor("Button-green"));
+            game.WaitUntil(() => World.Find<BallsPaintingStage>()!.IsRunning);
+            var paint = game.Node("StageBall/BallPlace/Paint");
+            game.Tap("Tool-stickers");
+            var star = game.WaitFor("Sticker-star");
+            game.Wait(0.5f);
+
+            // Let go on the table beside the ball, it is no sticker yet.
+            game.Drag(game.OnScreen(star), game.OnScreen(Middle + new Vector2(3, -1)));
+            Assert.Null(World.Find("Frame"));
+            game.Wait(0.4f);
+
+            var spot = Middle + new Vector2(0.9f, -0.8f);
+            game.Drag(game.OnScreen(star), game.OnScreen(spot));
+            var frame = game.Node("Frame").transform;
+            Nearness.AssertNear(spot, frame.Position.XY, 0.05f);
+            Assert.True(game.Node("FrameControls").Active);
+            game.Tap("Tool-brush");
+            var sticker = Assert.Single(paint.Children);
+            Assert.EndsWith("sticker-star", sticker.Get<SpriteRenderer>()!.Sprite!.Name);
+            Nearness.AssertNear(spot, sticker.transform.Position.XY, 0.05f);
+
+            // A tap still puts the next one in the middle.
+            game.Tap("Tool-stickers");
+            game.Tap(game.WaitFor("Sticker-heart"));
+            Nearness.AssertNear(Middle, game.Node("Frame").transform.Position.XY, 0.01f);
+        });
+
+    // Every tool, board and control of the ball that a step shows, in the large window and the smallest.
+    [Fact]
+    public void Every_target_of_every_step_takes_a_finger_and_lies_clear_of_the_others() =>
+        Play.Engine(game =>
+        {
+            game.StandIn(Scenes.Map_Workshop);
+            game.Open(Scenes.MK_Balls_Stages);
+            List<string> faults = [];
+            game.WaitFor("Button-red");
+            CraftTargetTests.Check(game, [null], faults, "choosing a ball ", fanned: false);
+            game.Tap("Button-red");
+            game.WaitUntil(() => World.Find("ButtonSave") is not null, atMost: 8);
+            foreach (var tool in new[] { "brush", "roller", "polish", "spray", "stickers" })
+                CraftTargetTests.Check(game, [() => game.Tap($"Tool-{tool}")], faults, $"with the {tool} ", false);
+            CraftTargetTests.Check(game, [TakeSticker], faults, "with a sticker in its frame ", fanned: false);
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+            // Once in each window: another tool sticks on the last one, and the board comes back.
+            void TakeSticker()
+            {
+                game.Tap("Tool-brush");
+                game.Tap("Tool-stickers");
+                game.Wait(0.5f);
+                game.Tap("Sticker-fir");
+            }
+        });
 
     [Theory]
     [InlineData(1)]

@@ -76,11 +76,16 @@ static class BallStagesScene
                 body.node.OnToyLayer();
                 return body;
             });
+            spot.Add<PartDrag>();
         }
+        HintHand.TapFirstWhileGlowing(tray, CraftTable.HandSize);
 
         var choice = table.Stage.Node("ChooseBody").Add<ChooseBody>();
         (choice._panel, choice._holder, choice._socket, choice._attachTime) = (tray, holder, socket, FlightSeconds);
         choice._startStageSound = Voice(choice.node, "ball-choose");
+
+        // The greeting and the question are enough to wait through: the tray glows, and the hand taps, as they end.
+        choice._maxIdleTime = 0;
         return choice;
     }
 }

@@ -8,6 +8,11 @@ static class BallStickers
 {
     const int FrameOrder = StageBall.ShineOrder + 10;
 
+    /// <summary>Each button of the frame's controls is 105 across, large enough for a small finger in any window.</summary>
+    const float FaceScale = 0.7f;
+
+    const float SliderLength = 160;
+
     public static StickersMode Mode(CraftTable table, SceneNode node, SpriteRenderer outline, Vector2 place)
     {
         var board = BallTools.Board<SpritePanel>(table.Canvas, "StickerBoard", BallTools.Stickers.Length);
@@ -33,50 +38,73 @@ static class BallStickers
         sticker.CommonMaterial = new Material { Masking = Masking.Inside };
         (frame._sticker, frame._bounds, frame._dragSpeed) = (sticker, outline, 20);
 
-        return node.Add<StickersMode>(mode =>
+        var mode = node.Add<StickersMode>(mode =>
         {
             (mode._frame, mode._stickersPanel) = (frame, board);
             mode._controlls = Controls(table.Canvas, frame);
         });
+        foreach (var item in board._items)
+            item.node.Add<StickerDrag>()._mode = mode;
+        return mode;
     }
 
     static FrameControlls Controls(SceneNode canvas, Frame frame)
     {
-        var board = Ui.Panel(canvas, "FrameControls", 1120, 162, trimmed: false).At(40, -452).node;
+        var board = Ui.Panel(canvas, "FrameControls", 0, 170, trimmed: false).At(0, -452).node;
         board.Get<Image>()!.CatchesPointer = true;
         var controls = board.Add<FrameControlls>();
         controls._frame = frame;
-        controls._sliderScale = Labelled(board, "SliderScale", -350, "minus", "plus", 0.5f, 2, 1);
-        controls._sliderRotate = Labelled(
+        (controls._sliderScale, controls._smallerButton, controls._largerButton) = Stepper(
+            board,
+            "SliderScale",
+            ("minus", "plus"),
+            (0.5f, 2, 1)
+        );
+        (controls._sliderRotate, controls._turnBackButton, controls._turnOnButton) = Stepper(
             board,
             "SliderRotate",
-            70,
-            "turn-anticlockwise",
-            "turn-clockwise",
-            -180,
-            180,
-            0
+            ("turn-anticlockwise", "turn-clockwise"),
+            (-180, 180, 0)
         );
-        controls._closeButton = Ui.Button(board, "ButtonCloseSticker", "cross", 0.62f).At(360, 0);
-        controls._applyButton = Ui.Button(board, "ButtonApplySticker", "tick", 0.62f).At(470, 0);
+        controls._closeButton = Ui.Button(board, "ButtonCloseSticker", "cross", FaceScale);
+        controls._applyButton = Ui.Button(board, "ButtonApplySticker", "tick", FaceScale);
+
+        // Side by side, close within a group and farther apart between groups, the board just around them.
+        Component[][] groups =
+        [
+            [controls._smallerButton, controls._sliderScale, controls._largerButton],
+            [controls._turnBackButton, controls._sliderRotate, controls._turnOnButton],
+            [controls._closeButton, controls._applyButton],
+        ];
+        const float near = 10;
+        const float apart = 40;
+        const float margin = 45;
+        var widths = groups.Select(group => group.Sum(part => part.node.Rect().Size.X) + near * (group.Length - 1));
+        var x = -(widths.Sum() + apart * (groups.Length - 1)) / 2;
+        board.Rect().Size = new(2 * (margin - x), 170);
+        foreach (var group in groups)
+        {
+            foreach (var part in group)
+            {
+                var width = part.node.Rect().Size.X;
+                part.At(x + width / 2, 0);
+                x += width + near;
+            }
+            x += apart - near;
+        }
         return controls;
     }
 
-    // A picture at each end says which way the knob goes.
-    static Slider Labelled(
+    /// <summary>A slider with a button at each end that moves its knob a step, and whose picture says which way.</summary>
+    static (Slider Slider, Button Less, Button More) Stepper(
         SceneNode board,
         string name,
-        float x,
-        string less,
-        string more,
-        float min,
-        float max,
-        float value
-    )
-    {
-        var slider = Ui.Slider(board, name, 200, min, max, value).At(x, 0);
-        Ui.Picture(board, name + "-less", $"ui/controls/{less}", 0.4f).At(x - 170, 0).CatchesPointer = false;
-        Ui.Picture(board, name + "-more", $"ui/controls/{more}", 0.4f).At(x + 170, 0).CatchesPointer = false;
-        return slider;
-    }
+        (string Less, string More) faces,
+        (float Min, float Max, float Value) range
+    ) =>
+        (
+            Ui.Slider(board, name, SliderLength, range.Min, range.Max, range.Value),
+            Ui.Button(board, name + "-less", faces.Less, FaceScale),
+            Ui.Button(board, name + "-more", faces.More, FaceScale)
+        );
 }

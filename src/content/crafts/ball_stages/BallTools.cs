@@ -10,6 +10,10 @@ static class BallTools
     const float SizesX = -620;
     const float LooksX = 60;
 
+    // In the tray, which is shrunk to four fifths, a tool still takes a finger in any window.
+    const float ToolSize = 125;
+    const float ToolPitch = 132;
+
     static readonly string[] ColourNames = ["snow", "red", "gold", "green", "blue", "plum", "pink"];
     static readonly float[] Widths = [0.16f, 0.32f, 0.56f];
     static readonly float[] Scales = [0.7f, 1.1f, 1.6f];
@@ -100,9 +104,10 @@ static class BallTools
                 all.Length,
                 $"Tool-{icon}",
                 spot => Boards.Picture(spot, $"craft/ball-paint/tool-{icon}", 100),
-                spot => spot.Add<PaintingModeProvider>()._mode = mode
+                spot => spot.Add<PaintingModeProvider>()._mode = mode,
+                size: ToolSize
             );
-            item.node.Rect().At(0, (2 - at) * 120);
+            item.node.Rect().At(0, (2 - at) * ToolPitch);
             modes._items.Add(item);
         }
 

@@ -26,8 +26,8 @@ static class Boards
     }
 
     /// <summary>
-    /// An item at a place on the board, which grows when it is chosen if <paramref name="grows"/>. Its value is for <paramref name="provide"/> to add,
-    /// and the item that stands for it is what that gives.
+    /// An item of a size at a place on the board, whose look grows when it is chosen if <paramref name="grows"/>. Its
+    /// value is for <paramref name="provide"/> to add, and the item that stands for it is what that gives.
     /// </summary>
     public static TItem Item<TItem>(
         Panel board,
@@ -36,15 +36,19 @@ static class Boards
         string name,
         Action<SceneNode> draw,
         Action<SceneNode> provide,
-        bool grows = true
+        bool grows = true,
+        float size = ItemSize
     )
         where TItem : Behaviour, new()
     {
-        var spot = Ui.Pad(board.node, name, ItemSize, ItemSize).At((place - (count - 1) / 2f) * ItemSize, 0).node;
-        draw(spot);
+        var spot = Ui.Pad(board.node, name, size, size).At((place - (count - 1) / 2f) * size, 0).node;
+
+        // Only the look grows and shrinks: the spot that takes the finger keeps its size, and meets its neighbours.
+        var look = Ui.Box(spot, "Look", size, size);
+        draw(look.node);
         spot.Add<Button>().Clicked.Add(() => Cue.Play("pop"));
         spot.Add<SelectableButton>();
-        spot.Add<RectTransformProvider>();
+        spot.Add<RectTransformFieldProvider>()._rect = look;
         var shown = spot.Add<RectTransformSelectable>();
         provide(spot);
         var item = spot.Add<TItem>();
@@ -67,7 +71,7 @@ static class Boards
         return item;
     }
 
-    /// <summary>Draws a sprite in an item, fitted to so many pixels across.</summary>
+    /// <summary>Draws a sprite in an item's look, fitted to so many pixels across.</summary>
     public static Image Picture(SceneNode spot, string sprite, float across, Color? tint = null)
     {
         var art = Art.Sprite(sprite);

@@ -21,9 +21,15 @@ public class Frame : Behaviour, IDragListener
     public event Action? OnBeginMove;
     public event Action? OnEndMove;
 
-    public void Show(Sprite sprite)
+    /// <summary>Shows a sticker at a point of the world, or in the middle of the ball.</summary>
+    public void Show(Sprite sprite, Vector2? at = null)
     {
+        _tween.KillAndClear();
         SetSticker(sprite);
+        if (at is { } point)
+            transform.Position = point.WithZ(0);
+        else
+            transform.LocalPosition = Vector3.Zero;
         node.Active = true;
     }
 
