@@ -74,18 +74,27 @@ public class GarlandTests
         });
 
     [Fact]
-    public void Only_the_shadow_whose_toys_are_offered_is_lit_though_the_next_comes_into_the_light() =>
+    public void One_shadow_at_a_time_is_in_the_light_and_only_the_one_whose_toys_are_offered_is_lit() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.BlueGift);
             var result = World.Find<BlueGift_PanelGameOver>()!.PanelGameOverObj;
-            game.HangToy();
-            var together = 0;
-            for (var frame = 0; frame < 600 && !result.ActiveInTree; frame++)
+            var right = game.Node("RightActualPos").transform.Position.X;
+            var filled = false;
+            for (var frame = 0; frame < 1500 && !result.ActiveInTree; frame++)
             {
                 game.Step();
+                // The first shadow is filled at the last moment, which brings the next one nearest to the light.
+                if (!filled && Playing.GarlandTarget() is { } first && first.transform.Position.X > right - 0.2f)
+                {
+                    game.Tap(RightToy(first)!.node);
+                    filled = true;
+                }
                 var inLight = World.FindAll<BlueGift_Item>().FindAll(shadow => shadow.isInFocus);
-                together = Math.Max(together, inLight.Count);
+                Assert.True(
+                    inLight.Count <= 1,
+                    $"{string.Join(", ", inLight.Select(shadow => shadow.name))} share the light."
+                );
                 var lit = inLight.FindAll(shadow =>
                     !shadow.isItemUsedSuccess && (shadow.isHelperEnabled || shadow.ParentImage!.Color.R > 0.5f)
                 );
@@ -94,7 +103,7 @@ public class GarlandTests
                     $"{string.Join(", ", lit.Select(shadow => shadow.name))} lit, while the toys are for {Playing.GarlandTarget()?.name}."
                 );
             }
-            Assert.Equal(2, together);
+            Assert.True(filled && result.ActiveInTree, "The second shadow never passed the light.");
         });
 
     [Fact]
@@ -177,8 +186,10 @@ public class GarlandTests
                 DragGame.instance.game && panel.listItems.Count == 3 && Playing.GarlandTarget() is not null
             );
             var first = Playing.GarlandTarget()!;
+            game.WaitUntil(() => RightToy(first) is not null, atMost: 1);
             Assert.False(first.isInFocus);
-            game.Tap(panel.listItems.First(toy => toy.name == first.name).node);
+            // Dragged onto its shadow while the shadow is still dark: the right toy, early, is no mistake.
+            game.Drag(RightToy(first)!.node, first.node);
             game.WaitUntil(() => Playing.GarlandTarget() is { } next && next != first, atMost: 3);
             var next = Playing.GarlandTarget()!;
             Assert.Equal(1, World.Find<BlueGift>()!.totalCounter);
@@ -187,7 +198,7 @@ public class GarlandTests
             game.WaitUntil(() => next.isInFocus, atMost: 15);
             var lit = Clock.Time;
             game.WaitUntil(() => !next.isInFocus || result.ActiveInTree, atMost: 15);
-            Assert.InRange(Clock.Time - lit, 4.5f, 5.5f);
+            Assert.InRange(Clock.Time - lit, 5.7f, 6.7f);
             game.WaitUntil(() => result.ActiveInTree, atMost: 0.2f);
         });
 
@@ -205,23 +216,74 @@ public class GarlandTests
         });
 
     [Fact]
-    public void A_lit_shadow_that_waits_gets_the_hand_on_its_own_toy() =>
+    public void The_hand_shows_the_right_toy_as_soon_as_it_is_offered_and_the_first_shadow_is_seen_before_the_light() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.BlueGift);
-            var panel = World.Find<BlueGift_PanelAlign>()!;
-            game.WaitUntil(() => DragGame.instance.game && Playing.GarlandTarget() is { isInFocus: true }, atMost: 30);
-            var shadow = Playing.GarlandTarget()!;
-            game.Wait(1);
-            Assert.Null(World.Find<Scripts_Halvern.Finger>());
+            var first = Playing.GarlandTarget()!;
+            Assert.True(BlueGift_Garland.InView(first.transform.Position), "The first shadow is out of sight.");
+            game.WaitUntil(() => RightToy(first) is { } toy && Playing.HandNear(toy.transform), atMost: 1.5f);
+            Assert.False(first.isInFocus);
+            // Mirel has told what to do by the time the first shadow comes to the light.
+            game.WaitUntil(() => first.isInFocus, atMost: 5);
+            Assert.DoesNotContain(Talker.instance.list_TalkQueue, phrase => phrase.targetName == "swgm-171");
 
-            game.WaitUntil(() => World.Find<Scripts_Halvern.Finger>() is not null, atMost: 1);
-            var right = panel.listItems.First(toy => toy.name == shadow.name).transform.Position;
-            var hand = World.Find<Scripts_Halvern.Finger>()!.transform.Position;
-            Assert.True(Vector2.Distance(right.XY, hand.XY) < 0.5f, $"The hand is at {hand}, the toy at {right}.");
-
-            game.Tap(panel.listItems.First(toy => toy.name == shadow.name).node);
-            game.Wait(0.5f);
+            game.Tap(RightToy(first)!.node);
+            game.WaitUntil(() => Playing.GarlandTarget() is { } next && next != first, atMost: 1);
+            var next = Playing.GarlandTarget()!;
+            var offered = Clock.Time;
+            game.WaitUntil(() => RightToy(next) is { } toy && Playing.HandNear(toy.transform), atMost: 1);
+            Assert.False(
+                World.FindAll<Scripts_Halvern.Finger>().Count > 1,
+                "The hand for the first shadow stayed beside the hand for the second."
+            );
+            Assert.InRange(Clock.Time - offered, 0, 0.6f);
+            game.Tap(RightToy(next)!.node);
+            game.Wait(0.2f);
             Assert.Null(World.Find<Scripts_Halvern.Finger>());
         });
+
+    [Fact]
+    public void A_slow_child_who_waits_until_each_shadow_leaves_the_light_has_four_seconds_for_each_and_wins() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.BlueGift);
+            var right = game.Node("RightActualPos").transform.Position.X;
+            var garland = BlueGift_Garland.instance;
+            var rules = World.Find<BlueGift>()!;
+            List<(float Speed, float Offered, float Lit)> turns = [];
+            for (var hung = 0; hung < 30; hung++)
+            {
+                BlueGift_Item? shadow = null;
+                game.WaitUntil(
+                    () => (shadow = Playing.GarlandTarget()) is not null && RightToy(shadow) is not null,
+                    atMost: 2
+                );
+                var offered = Clock.Time;
+                game.WaitUntil(() => shadow!.isInFocus, atMost: 10);
+                var lit = Clock.Time;
+                game.WaitUntil(() => shadow!.transform.Position.X > right - 0.2f, atMost: 10);
+                // The time until it would have left the light, had the toy not come.
+                var leaves = Clock.Time + (right - shadow!.transform.Position.X) / garland.speed;
+                turns.Add((garland.speed, leaves - offered, leaves - lit));
+                game.Tap(RightToy(shadow!)!.node);
+                Assert.Equal(hung + 1, rules.totalCounter);
+            }
+            game.Wait(1);
+            Assert.True(World.Find("WinPanel")!.ActiveInTree);
+
+            // At the starting speed, the first shadow's and those of the fifth five.
+            var starting = turns.FindAll(turn => turn.Speed < 1.45f && turn.Speed > 1.35f);
+            Assert.Equal(6, starting.Count);
+            Assert.All(starting, turn => Assert.True(turn.Offered > 4 && turn.Lit > 4, $"{turn}"));
+            Assert.True(turns[0].Offered > 7, $"The first shadow's toys were on offer for {turns[0].Offered} s.");
+        });
+
+    /// <summary>The shadow's own toy on the panel, once it has popped up far enough for a child to see it.</summary>
+    static BlueGift_Item? RightToy(BlueGift_Item shadow) =>
+        World
+            .Find<BlueGift_PanelAlign>()!
+            .listItems.Find(toy =>
+                toy.IsAlive() && toy.name == shadow.name && toy.node.FindBelow("Body")!.transform.LocalScale.X > 0.3f
+            );
 }

@@ -12,7 +12,26 @@ static class GarlandScene
 {
     const int ToyOrder = 20;
     const float ToySize = 0.85f;
-    const float PieceHalf = 1.3f;
+
+    /// <summary>Half the length of the short piece of rope that carries the clip.</summary>
+    const float ClipHalf = 1.3f;
+
+    /// <summary>
+    /// How far apart the shadows hang: farther than the light is wide, so that no two shadows share the light, and the
+    /// shadow after one filled at the last moment still comes to the light from outside it and has all of it. The long
+    /// ropes are drawn to reach from clip to clip at this spacing.
+    /// </summary>
+    const float Spacing = 6.6f;
+
+    /// <summary>
+    /// The light, where a shadow waits to be filled: a shadow takes 4.4 seconds to cross it at the starting speed,
+    /// time enough for a slow child to look from the shadow to the toys and tap one.
+    /// </summary>
+    const float LightLeft = -3.9f;
+    const float LightRight = 2.3f;
+
+    /// <summary>The first shadow slides in at the left edge and comes to the light once Mirel has said what to do.</summary>
+    const float StartX = -9.2f;
 
     /// <summary>The wall and the table sit this far below the garland, which hangs at the height of the origin.</summary>
     static readonly Vector2 Room = new(0, -1.1f);
@@ -47,14 +66,14 @@ static class GarlandScene
             .Turned(8);
         box.Child("Box").Show("story/stations/box-blue", CraftTable.TableOrder + 4);
         box.Child("Lid", -1.3f, -0.55f).Show("story/stations/lid-blue", CraftTable.TableOrder + 5).Turned(-8);
-        stage.Node("LeftActualPos", -3.3f, 0);
-        stage.Node("RightActualPos", 1.7f, 0);
-        stage.Node("Light", -0.8f, -1.1f).Show("gifts/garland/light", -90).Scaled(1.8f, 1.2f);
+        stage.Node("LeftActualPos", LightLeft, 0);
+        stage.Node("RightActualPos", LightRight, 0);
+        stage.Node("Light", (LightLeft + LightRight) / 2, -1.1f).Show("gifts/garland/light", -90).Scaled(2.2f, 1.2f);
 
         // The tray must hear of a drop before the rules do, so it is made first.
         ChoiceTray(stage);
         var garland = stage.Node("Garland");
-        garland.Child("StartPos");
+        garland.Child("StartPos", StartX, 0);
         garland.Add<BlueGift_Garland>();
 
         var rules = stage.Node("BlueGift");
@@ -63,10 +82,12 @@ static class GarlandScene
         var game = rules.Add<BlueGift>(game =>
         {
             game._particlesTemplate = stage.Template(() => Sparkles.Puff(new("DropEffect")));
-            game.list_SrcGarlands = [Piece(stage, "piece-fir"), Piece(stage, "piece-beads")];
+            game.list_SrcGarlands = [Piece(stage, "fir"), Piece(stage, "beads")];
             game.list_SrcItems = [.. Toys.Select(toy => stage.Template(() => Toy(toy)))];
         });
         game.tapTip = HintHand.TapTip(rules, CraftTable.HandSize);
+        // The hand shows the right toy as soon as it is dealt: the child need not find it against the clock.
+        game.hintSeconds = 0;
         rules.Add<Landing>();
         Score(canvas);
         ResultPanel(canvas);
@@ -93,12 +114,15 @@ static class GarlandScene
         stage.Template(() =>
         {
             var piece = new SceneNode(rope);
-            piece.Child("Rope").Show($"gifts/garland/{rope}", ToyOrder - 5);
-            piece.Child("RightPos", PieceHalf, 0);
-            piece.Child("LeftPos", -PieceHalf, 0);
+            piece.Child("Rope").Show($"gifts/garland/piece-{rope}", ToyOrder - 5);
+            // The length to the clip ahead, which the next piece's rope meets.
+            piece.Child("Length", Spacing / 2, 0).Show($"gifts/garland/rope-{rope}", ToyOrder - 6);
+            piece.Child("RightPos", Spacing - ClipHalf, 0);
+            piece.Child("LeftPos", -ClipHalf, 0);
             // Far to the right, so that a piece has two more hung behind it before it comes into sight, and a child who
-            // taps ahead of the light still has a next shadow to fill.
-            piece.Child("InstReadyPos", PieceHalf + 2 * 2 * PieceHalf + 1.4f, 0);
+            // taps ahead of the light still has a next shadow to fill. Measured from the left end, so that on the first
+            // piece it is in sight from the start, even on a narrow screen.
+            piece.Child("InstReadyPos", -ClipHalf + 2 * Spacing + 1.4f, 0);
             piece.Child("ItemPos", 0, -1.55f).Scaled(ToySize);
             piece.Add<BlueGift_GarlandItemPos>();
             return piece.Add<BlueGift_GarlandPart>();

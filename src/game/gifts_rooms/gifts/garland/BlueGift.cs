@@ -32,7 +32,7 @@ public class BlueGift : GameController
     internal int totalCounter;
     internal int neZevai;
 
-    /// <summary>The hand that taps the right toy when a lit shadow has waited <see cref="hintSeconds"/> for it.</summary>
+    /// <summary>The hand that taps the right toy <see cref="hintSeconds"/> after the tray has offered it.</summary>
     internal TapTip? tapTip;
     internal float hintSeconds = 1.5f;
     Routine? hintRoutine;
@@ -156,10 +156,18 @@ public class BlueGift : GameController
         list_Panels.ForEach(panel => panel.ClearAllItems());
         Garland.list_HoldedItems.Clear();
         Garland.SetGarlandPart(list_SrcGarlands.GetRandomElement(), GetRandomItemForGarland());
-        target = Garland.list_HoldedItems[0];
-        list_Panels.FirstOrDefault()?.ExchangeItems(target, list_SrcItems);
         isGame = true;
         isRestarting = false;
+        Offer(Garland.list_HoldedItems[0], list_Panels.FirstOrDefault());
+    }
+
+    /// <summary>Deals the shadow's toys on the panel, and has the hand show its own one.</summary>
+    void Offer(BlueGift_Item shadow, BlueGift_PanelAlign? panel)
+    {
+        target = shadow;
+        panel?.ExchangeItems(shadow, list_SrcItems);
+        hintRoutine?.Stop();
+        hintRoutine = this.StartRoutine(Hint(shadow));
     }
 
     void BlueGift_Garland_OnReadyForNewDrop() =>
@@ -201,26 +209,29 @@ public class BlueGift : GameController
             Light(toy);
     }
 
-    /// <summary>Lights the shadow to fill, says so, and has the hand help if the child does not find its toy.</summary>
+    /// <summary>Lights the shadow to fill and says so.</summary>
     void Light(BlueGift_Item toy)
     {
         toy.SetParentColor();
         foreach (var _ in list_Panels)
             Talker.instance.TalkQueue("swgm-172", true);
         toy.EnableDisableHelper(true);
-        hintRoutine?.Stop();
-        hintRoutine = this.StartRoutine(HintWhenWaited(toy));
     }
 
-    /// <summary>Shows the hand on the shadow's own toy on the panel if the child has not found it by then.</summary>
-    IEnumerator HintWhenWaited(BlueGift_Item shadow)
+    /// <summary>
+    /// Shows the hand on the shadow's own toy on the panel once it is dealt, the panel has come to rest and the
+    /// shadow can be seen, so that the hand never points at a toy for a shadow out of sight.
+    /// </summary>
+    IEnumerator Hint(BlueGift_Item shadow)
     {
         yield return Waits.Seconds(hintSeconds);
-        while (isGame && !isWon && shadow.IsAlive() && shadow.isInFocus && !shadow.isItemUsedSuccess)
+        while (isGame && !isWon && shadow.IsAlive() && !shadow.isItemUsedSuccess)
         {
             if (
                 tapTip is not null
-                && shadow.curParPanel?.listItems.Find(toy =>
+                && shadow.curParPanel is { currentPanelState: PanelState.shownNow } panel
+                && BlueGift_Garland.InView(shadow.transform.Position)
+                && panel.listItems.Find(toy =>
                     toy.IsAlive() && toy.name == shadow.name && toy.node.Has<DragGame_Child>()
                 )
                     is { } right
@@ -244,7 +255,7 @@ public class BlueGift : GameController
     {
         Logbook.Info("BlueGift_PosController_OnPosFocusExit");
         toy.EnableDisableHelper(false);
-        StopHint();
+        // A filled shadow leaves while the hand shows the toy for the next one, and must leave the hand there.
         if (toy.isItemUsedSuccess)
             return;
         GameOver();
@@ -276,8 +287,7 @@ public class BlueGift : GameController
             Garland.IncrementSpeed();
         shadow.isItemUsedSuccess = true;
         var next = Garland.GetNextItem(shadow);
-        target = next;
-        shadow.curParPanel?.ExchangeItems(next, list_SrcItems);
+        Offer(next, shadow.curParPanel);
         if (next == shadow)
             return;
         // The next shadow may be in the light already, waiting its turn unlit.

@@ -3,7 +3,6 @@ namespace Korvath;
 /// <summary>The garland, which slides to the right and grows a piece at its left end whenever that end comes into view.</summary>
 public class BlueGift_Garland : Behaviour
 {
-    const float StartBeyondEdge = 2.8f;
     const float RestartSpeed = 1.4f;
     const float BaseSpeed = 1;
     const float PeakSpeed = 8;
@@ -19,6 +18,8 @@ public class BlueGift_Garland : Behaviour
 
     /// <summary>The garland's own pace, to which it settles after a hurry; it rises a little as the child does well.</summary>
     internal float pace = BaseSpeed;
+
+    /// <summary>Where the first shadow hangs when a garland begins; the scene places it.</summary>
     internal Transform StartPos = null!;
 
     /// <summary>Where the light begins: a hurried garland has slowed to its own pace by the time the next shadow is there.</summary>
@@ -103,8 +104,6 @@ public class BlueGift_Garland : Behaviour
     {
         instance = this;
         StartPos = node.FindBelow("StartPos")!.transform;
-        var left = Camera.Main!.ScreenToWorld(Vector2.Zero).X;
-        StartPos.Position = new(left - StartBeyondEdge, 0, 0);
         LightStart = World.Find("LeftActualPos")!.transform;
     }
 
@@ -117,7 +116,8 @@ public class BlueGift_Garland : Behaviour
             OnReadyForNewDrop?.Invoke();
     }
 
-    static bool InView(Vector3 point)
+    /// <summary>Tells whether a point of the garland can be seen.</summary>
+    internal static bool InView(Vector3 point)
     {
         var seen = Camera.Main!.WorldToViewport(point);
         return seen.X is > 0 and < 1 && seen.Y is > 0 and < 1 && seen.Z > 0;
@@ -138,8 +138,15 @@ public class BlueGift_Garland : Behaviour
             transform.Position = Maths.Lerp(transform.Position.XY, Vector2.Zero, step).WithZ(0);
             yield return null;
         }
-        list_HoldedGarlandPart.ForEach(piece => piece.node.Destroy());
+        // The old pieces go out of sight at once, so that the garland can stand exactly where it began and the new
+        // first shadow hangs where the scene put it.
+        list_HoldedGarlandPart.ForEach(piece =>
+        {
+            piece.node.Active = false;
+            piece.node.Destroy();
+        });
         list_HoldedGarlandPart.Clear();
+        transform.Position = Vector3.Zero;
         isMove = true;
         OnRestartReturnedBack?.Invoke();
     }
