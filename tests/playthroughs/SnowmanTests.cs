@@ -9,7 +9,7 @@ namespace Tinsel.Tests;
 public class SnowmanTests
 {
     [Fact]
-    public void The_hand_shows_again_and_again_how_to_roll_until_the_snow_is_touched() =>
+    public void The_hand_shows_what_to_do_whenever_the_finger_rests_while_each_ball_is_rolled_and_stacked() =>
         Play.Engine(game =>
         {
             static bool HandShown() => World.FindAll<Finger>().Exists(finger => finger.node.ActiveInTree);
@@ -22,8 +22,44 @@ public class SnowmanTests
             game.Wait(0.5f);
             Assert.False(HandShown());
             game.PointerUp();
-            game.Wait(10);
-            Assert.False(HandShown());
+            game.WaitUntil(HandShown, atMost: 3);
+
+            // The next ball starts too small to see, and the one after the last is to be carried to its place.
+            for (var ball = 0; ball < 3; ball++)
+            {
+                game.RollSnowball();
+                game.WaitUntil(HandShown, atMost: 6);
+            }
+            Assert.True(DragGame.instance.game);
+        });
+
+    [Fact]
+    public void A_rolled_ball_waits_clear_of_the_snow_and_a_drag_moves_it_without_starting_the_next() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.SG_Snowman);
+            game.Wait(1);
+            var (big, middle) = (
+                game.Node("SnowBall_Big").Get<SG_Snowman_SnowBall>()!,
+                game.Node("SnowBall_Middle").Get<SG_Snowman_SnowBall>()!
+            );
+            game.RollSnowball();
+            game.WaitUntil(() => big.transform.Position.XY == big.waitingPlace, atMost: 3);
+            Assert.DoesNotContain(Physics.HitsAt(big.waitingPlace), hit => hit.node.Name == "DragArea");
+
+            var snow = new Vector2(-5, -3.2f);
+            game.PointerDown(game.OnScreen(big.waitingPlace));
+            game.PointerMove(game.OnScreen(snow), 0.6f);
+            game.Wait(0.2f);
+            Assert.True(
+                Vector2.Distance(big.transform.Position.XY, snow) < 0.2f,
+                "The ball did not follow the finger."
+            );
+            game.PointerUp();
+            game.Wait(2);
+            Assert.Equal(big.waitingPlace, big.transform.Position.XY);
+            Assert.False(middle.firstClick);
+            Assert.Equal(0, middle.IMGObj.LocalScale.X, 0.01f);
         });
 
     [Fact]

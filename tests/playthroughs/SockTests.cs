@@ -72,7 +72,7 @@ public class SockTests
         });
 
     [Fact]
-    public void The_ribbon_stays_in_front_of_the_collar_that_comes_after_it() =>
+    public void The_bow_stays_in_front_of_the_peg_and_of_the_collar_that_comes_after_it() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_Socks);
@@ -91,6 +91,11 @@ public class SockTests
             Assert.True(
                 OrdersOf("Ribbon-satin_Clone").Min() > OrdersOf("Collar-fur_Clone").Max(),
                 $"ribbon {string.Join(',', OrdersOf("Ribbon-satin_Clone"))}, collar {string.Join(',', OrdersOf("Collar-fur_Clone"))}"
+            );
+            var peg = game.Node("Peg").Get<SpriteRenderer>()!;
+            Assert.True(
+                OrdersOf("Ribbon-satin_Clone").Min() > peg.Order && peg.SortingLayer == SortingLayers.Default,
+                $"ribbon {string.Join(',', OrdersOf("Ribbon-satin_Clone"))}, peg {peg.Order} on {peg.SortingLayer}"
             );
         });
 

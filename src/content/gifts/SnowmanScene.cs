@@ -65,8 +65,6 @@ static class SnowmanScene
 
     static void LayOutRolling(Stage stage)
     {
-        stage.Node("BorderLeft", -9.7f, -3);
-        stage.Node("BorderRight", -0.8f, -3);
         // The balls start too small to see, so fresh snow shows where to roll them.
         var area = stage.Node("DragArea", -5.25f, -3.1f).Touchable(8.9f, 4.6f);
         area.Child("Drift", 0, -0.2f).Show($"{Sheet}/drift", 2);
@@ -139,8 +137,12 @@ static class SnowmanScene
                 0.15f,
                 (part, sprite) =>
                 {
+                    // The face's parts are small on the snowman, so the tray shows them larger, centred in their
+                    // slots, and keeps their touch boxes as large as the others'; they shrink as they are taken.
+                    var (grow, centre) = InTray(sprite);
+                    part.Scaled(grow).transform.LocalPosition -= (centre * grow).WithZ(0);
                     part.Child("Picture").Show($"{Sheet}/{sprite}", WearOrder + 2);
-                    part.Touchable(1.6f, 1.2f);
+                    part.Touchable(1.6f / grow, 1.2f / grow, centre);
                 }
             );
 
@@ -150,6 +152,17 @@ static class SnowmanScene
             button.Child("Icon").Show($"{Sheet}/{icon}", 2).Scaled(IconScale(kind));
         }
     }
+
+    /// <summary>How much larger a thing is drawn in its tray than on the snowman, and the middle of its picture.</summary>
+    static (float Grow, Vector2 Centre) InTray(string sprite) =>
+        sprite switch
+        {
+            "eyes-coal" or "eyes-buttons" or "mouth-smile" => (2, Vector2.Zero),
+            "mouth-coal" => (1.7f, Vector2.Zero),
+            "nose-carrot" => (1.6f, new(0.38f, 0)),
+            "nose-berry" => (2.4f, Vector2.Zero),
+            _ => (1, Vector2.Zero),
+        };
 
     static float IconScale(DecType kind) =>
         kind switch

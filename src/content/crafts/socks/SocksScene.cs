@@ -16,7 +16,8 @@ static class SocksScene
         var table = CraftTable.Set(stage);
         var toy = table.Hang(SockToy.Toy(), Place, top: 2.5f);
         toy.Add<MarksOutOfPicture>();
-        table.Peg(Place + new Vector2(0, 2.45f), SockToy.RibbonOrder + 2);
+        // The peg grips the sock above its collar, and the bow is tied over it.
+        table.Peg(Place + new Vector2(0, 2.45f), SockToy.RibbonOrder - 1);
         var stand = toy.Child("SockPos").Touchable(4, 5);
         stand.Add<DragGame_Parent>();
         stand.Add<DecorItem>().curDecType = sock;
