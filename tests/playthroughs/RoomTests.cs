@@ -1,4 +1,5 @@
 using Korvath;
+using Scripts_Halvern.Extenders;
 using Tinsel.Content;
 using Tinsel.Desktop;
 using Wyx;
@@ -103,6 +104,62 @@ public class RoomTests
                     );
                     Assert.Equal(hook, zone?.node);
                 }
+            }
+        });
+
+    /// <summary>
+    /// Mirel hides no gift box, hook or arrow and is whole on the screen, in a large window and the smallest, where
+    /// she first stands and wherever a tap on the floor or on a box sends her.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void Mirel_stands_only_where_she_hides_nothing_to_tap_and_the_screen_shows_all_of_her(Scenes room) =>
+        Play.Engine(game =>
+        {
+            game.Open(room);
+            game.PutUpTree("fir", "TreePlace-1");
+            game.PutUpTree("pine", "TreePlace-2");
+            game.WaitUntil(() => !Talker.instance.isTalkingNow, atMost: 60);
+            var mirel = game.Node("Mirel");
+            var walker = mirel.Get<PlayerController>()!;
+            AssertClear("where she waits");
+
+            // Below the trees, which a tap would pick up.
+            var floor = game.OnScreen(new Vector2(0, -3.4f)).Y;
+            foreach (var share in new[] { 0.02f, 0.2f, 0.4f, 0.6f, 0.8f, 0.98f })
+            {
+                game.Tap(new Vector2(share * Display.Width, floor));
+                game.Wait(0.2f);
+                game.WaitUntil(() => !walker.IsWalkingNow(), atMost: 10);
+                AssertClear($"after a tap at {share} of the floor");
+            }
+            foreach (var colour in new[] { "blue", "red", "green" })
+            {
+                game.Tap(game.Node($"Gift-{colour}/ImgDisabled"));
+                game.WaitUntil(() => !Talker.instance.isTalkingNow && !walker.IsWalkingNow(), atMost: 20);
+                AssertClear($"after a tap on the {colour} box");
+            }
+
+            void AssertClear(string when)
+            {
+                var hooks = game.Placed.SelectMany(tree => tree.Children).Where(hook => hook.Name.StartsWith("Hook-"));
+                var targets = new[] { "blue", "red", "green" }
+                    .Select(colour => game.Node($"Gift-{colour}/ImgDisabled"))
+                    .Concat(hooks)
+                    .Concat([game.Node("Arrow-left/Face"), game.Node("Arrow-right/Face")]);
+                foreach (var (width, height) in new[] { (1280, 720), GameWindow.Smallest })
+                {
+                    Display.Resize(width, height);
+                    game.Wait(0.3f);
+                    var body = mirel.GetBounds();
+                    var view = Camera.Main!.View;
+                    var where = $"Mirel at {body.Min}..{body.Max} in {room} {when}, at {width}x{height}";
+                    Assert.True(view.Contains(body.Min) && view.Contains(body.Max), $"{where} leaves {view}");
+                    foreach (var target in targets)
+                        Assert.False(body.Overlaps(target.GetBounds()), $"{where} hides {target.Name}");
+                }
+                Display.Resize(1280, 720);
+                game.Wait(0.3f);
             }
         });
 
