@@ -181,22 +181,52 @@ public class RoomTests
             Assert.Equal([toy], game.OpenShelf(Kind));
         });
 
+    /// <summary>
+    /// The hand takes hold of bare wall, away from the toys on it, and the room goes with it there and back, as it
+    /// would under a child's finger; the same pull by the child pans the room, and one from a bare shelf does not.
+    /// </summary>
     [Fact]
-    public void Mirel_shows_how_to_pan_once_a_tree_stands_and_a_pull_from_a_bare_shelf_does_not_pan() =>
+    public void Mirel_shows_how_to_pan_by_taking_the_room_along_once_a_tree_stands() =>
         Play.Engine(game =>
         {
-            Enter(game);
+            Enter(game, newToys: 2);
             game.PutUpTree();
+            var toys = game.OpenShelf(Kind);
+            game.Carry(toys[0], game.OnScreen(game.Node("Hook-fir-1")));
+            game.Carry(toys[1], game.OnScreen(new Vector2(2.2f, 3.3f)));
             game.WaitUntil(() => game.Sounding.Contains("room-pan"), atMost: 40);
-            Assert.NotNull(World.Find<Scripts_Halvern.Finger>());
+            var finger = World.FindAll<Scripts_Halvern.Finger>().Single(finger => finger.node.ActiveInTree);
+            var grip = finger.transform.Position.XY;
+            foreach (var near in new Vector2[] { new(0, 0), new(-0.5f, 0), new(0.5f, 0), new(0, -0.5f), new(0, 0.5f) })
+                Assert.DoesNotContain(
+                    Physics.HitsAt(grip + near),
+                    hit =>
+                        hit.node.Has<DragGame_Child>() || hit.node.Has<HangingPoint>() || hit.node.Has<MK_ButtonBase>()
+                );
+            var (start, slid) = (game.OnScreen(grip), 0f);
+            game.WaitUntil(
+                () =>
+                {
+                    AssertNear(grip, finger.transform.Position.XY);
+                    Assert.True(
+                        UiEvents.GraphicAt(game.OnScreen(grip)) is null,
+                        $"the hand at {grip} is under a shelf"
+                    );
+                    slid = MathF.Max(slid, Camera.Main!.transform.Position.X);
+                    return !finger.node.ActiveInTree;
+                },
+                atMost: 15
+            );
+            Assert.True(slid > 4, $"the room went only {slid} along with the hand");
+            Assert.Equal(0, Camera.Main!.transform.Position.X, 0.01f);
 
             Assert.Empty(game.OpenShelf(Kind));
             game.Drag(game.OnScreen(game.Node($"Scroller_{Kind}")), Display.Size / 2);
             Assert.Equal(0, Camera.Main!.transform.Position.X, 0.01f);
 
-            var from = game.OnScreen(game.Node("PanFrom"));
-            game.Drag(from, game.OnScreen(game.Node("PanTo")));
+            game.Drag(start, game.OnScreen(grip - new Vector2(slid, 0)));
             game.Wait(0.5f);
+            Assert.True(Camera.Main!.transform.Position.X > 4, "the child's pull left the room where it was");
             game.Tap("Arrow-right");
             game.Arrive(Scenes.Int_House_4);
         });
