@@ -163,6 +163,81 @@ public class RoomTests
             }
         });
 
+    /// <summary>
+    /// The animal of the stages hangs on a hook by a loop at its top, as the felt animal does, and about as large as
+    /// the felt animal on the next hook.
+    /// </summary>
+    [Fact]
+    public void An_animal_of_the_stages_hangs_by_a_loop_as_large_as_a_felt_animal()
+    {
+        using var profile = new Profile();
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Map_Workshop);
+                game.Tap("MK_Animals");
+                game.Arrive(Scenes.MK_Animals);
+                game.MakeFeltAnimal();
+                game.SaveToy();
+                game.Open(Scenes.Map_Workshop);
+                game.Tap(nameof(Scenes.MK_Animals_Stages));
+                game.Arrive(Scenes.MK_Animals_Stages);
+                game.Tap(game.WaitFor("Button-animal-bear"));
+                game.Tap(game.WaitFor("Button-scarf"));
+                game.WaitUntil(() => World.Find<Game.ChooseColor>()!.IsRunning);
+                game.Wait(0.6f);
+                game.Tap("Pencil-teal");
+                game.WaitUntil(() => World.Find<Game.Animal.AttachSocksAndGloves>()!.IsRunning);
+                game.Drag(game.Node("Sock"), game.Node("AnimalPlace"));
+                game.Tap(game.WaitFor("Needle"));
+                game.Tap(game.WaitFor("ButtonSave", atMost: 10));
+                game.Wait(0.6f);
+                game.Tap("ButtonConfirm");
+                game.Arrive(Scenes.Map_Workshop);
+            },
+            profile
+        );
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Map_Workshop);
+                var toys = game.ShelfInLivingRoom(SavableItemType.animal);
+                Assert.Equal(2, toys.Count);
+                foreach (var (toy, hook) in toys.Zip(["Hook-fir-5", "Hook-fir-6"]))
+                    game.Carry(toy, game.OnScreen(game.Node(hook)));
+                var (felt, stage) = (Drawn("FeltAnimal"), Drawn("StageAnimal"));
+                Assert.InRange(stage.Height / felt.Height, 0.85f, 1.25f);
+                Assert.True(felt.HasLoop, "the felt animal hangs by no loop");
+                Assert.True(stage.HasLoop, "the animal of the stages hangs by no loop");
+
+                (float Height, bool HasLoop) Drawn(string template)
+                {
+                    var toy = game.Placed.Single(toy => toy.Get<ObjectIdentifier>()?.templateName == template);
+                    Assert.IsType<HangingPoint>(toy.Get<DragGame_Child>()!.currentParentHoldMe);
+                    var picture = toy.FindBelow("Snapshot")!.Get<SpriteRenderer>()!;
+                    var texture = picture.Sprite!.Texture;
+                    var pixels = (
+                        from y in Enumerable.Range(0, texture.Height)
+                        from x in Enumerable.Range(0, texture.Width)
+                        where texture.GetPixel(x, y).A > 0.5f
+                        select (x, y)
+                    ).ToList();
+                    var (left, right) = (pixels.Min(pixel => pixel.x), pixels.Max(pixel => pixel.x));
+                    var (bottom, top) = (pixels.Min(pixel => pixel.y), pixels.Max(pixel => pixel.y));
+
+                    // A loop is a narrow thing in the middle of the top; ears or a head would be wide there.
+                    var crown = pixels.FindAll(pixel => pixel.y > top - (top - bottom) / 16);
+                    var (from, to) = (crown.Min(pixel => pixel.x), crown.Max(pixel => pixel.x));
+                    var isLoop =
+                        to - from < (right - left) / 3f
+                        && MathF.Abs((from + to - left - right) / 2f) < (right - left) / 8f;
+                    return ((top - bottom) * picture.Bounds.Height / texture.Height, isLoop);
+                }
+            },
+            profile
+        );
+    }
+
     [Fact]
     public void A_new_tree_displaces_only_the_tree_that_really_stands_there() =>
         Play.Engine(game =>
