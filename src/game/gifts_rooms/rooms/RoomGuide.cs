@@ -34,6 +34,7 @@ public class RoomGuide : Behaviour
     bool isPanDue;
     bool hasShownPan;
     Routine? sliding;
+    float slideStart;
 
     IntHouse House => node.Get<IntHouse>()!;
 
@@ -118,14 +119,20 @@ public class RoomGuide : Behaviour
         panGrip.Position = grip.WithZ(panGrip.Position.Z);
         panTip._loops = PanLegs;
         panTip.Run(panGrip, panGrip, DragSeconds);
+        slideStart = from;
         sliding = this.StartRoutine(Slide(camera.transform, from, from + slide));
     }
 
+    /// <summary>A touch ends the show at once, and puts the room back where the child left it.</summary>
     void StopPan()
     {
         panTip.Stop();
-        sliding?.Stop();
+        if (sliding is null)
+            return;
+        sliding.Stop();
         sliding = null;
+        var camera = Camera.Main!.transform;
+        camera.Position = camera.Position with { X = slideStart };
     }
 
     /// <summary>There and back, in step with the hand's presses.</summary>
