@@ -1,4 +1,5 @@
 using Korvath;
+using Scripts_Halvern.Extenders;
 using Tinsel.Content;
 using Tinsel.Desktop;
 using Wyx;
@@ -106,6 +107,137 @@ public class RoomTests
             }
         });
 
+    /// <summary>
+    /// Mirel hides no gift box, hook or arrow and is whole on the screen, in a large window and the smallest, where
+    /// she first stands and wherever a tap on the floor or on a box sends her.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void Mirel_stands_only_where_she_hides_nothing_to_tap_and_the_screen_shows_all_of_her(Scenes room) =>
+        Play.Engine(game =>
+        {
+            game.Open(room);
+            game.PutUpTree("fir", "TreePlace-1");
+            game.PutUpTree("pine", "TreePlace-2");
+            game.WaitUntil(() => !Talker.instance.isTalkingNow, atMost: 60);
+            var mirel = game.Node("Mirel");
+            var walker = mirel.Get<PlayerController>()!;
+            AssertClear("where she waits");
+
+            // Below the trees, which a tap would pick up.
+            var floor = game.OnScreen(new Vector2(0, -3.4f)).Y;
+            foreach (var share in new[] { 0.02f, 0.2f, 0.4f, 0.6f, 0.8f, 0.98f })
+            {
+                game.Tap(new Vector2(share * Display.Width, floor));
+                game.Wait(0.2f);
+                game.WaitUntil(() => !walker.IsWalkingNow(), atMost: 10);
+                AssertClear($"after a tap at {share} of the floor");
+            }
+            foreach (var colour in new[] { "blue", "red", "green" })
+            {
+                game.Tap(game.Node($"Gift-{colour}/ImgDisabled"));
+                game.WaitUntil(() => !Talker.instance.isTalkingNow && !walker.IsWalkingNow(), atMost: 20);
+                AssertClear($"after a tap on the {colour} box");
+            }
+
+            void AssertClear(string when)
+            {
+                var hooks = game.Placed.SelectMany(tree => tree.Children).Where(hook => hook.Name.StartsWith("Hook-"));
+                var targets = new[] { "blue", "red", "green" }
+                    .Select(colour => game.Node($"Gift-{colour}/ImgDisabled"))
+                    .Concat(hooks)
+                    .Concat([game.Node("Arrow-left/Face"), game.Node("Arrow-right/Face")]);
+                foreach (var (width, height) in new[] { (1280, 720), GameWindow.Smallest })
+                {
+                    Display.Resize(width, height);
+                    game.Wait(0.3f);
+                    var body = mirel.GetBounds();
+                    var view = Camera.Main!.View;
+                    var where = $"Mirel at {body.Min}..{body.Max} in {room} {when}, at {width}x{height}";
+                    Assert.True(view.Contains(body.Min) && view.Contains(body.Max), $"{where} leaves {view}");
+                    foreach (var target in targets)
+                        Assert.False(body.Overlaps(target.GetBounds()), $"{where} hides {target.Name}");
+                }
+                Display.Resize(1280, 720);
+                game.Wait(0.3f);
+            }
+        });
+
+    /// <summary>
+    /// The animal of the stages hangs on a hook by a loop at its top, as the felt animal does, and about as large as
+    /// the felt animal on the next hook.
+    /// </summary>
+    [Fact]
+    public void An_animal_of_the_stages_hangs_by_a_loop_as_large_as_a_felt_animal()
+    {
+        using var profile = new Profile();
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Map_Workshop);
+                game.Tap("MK_Animals");
+                game.Arrive(Scenes.MK_Animals);
+                game.MakeFeltAnimal();
+                game.SaveToy();
+                game.Open(Scenes.Map_Workshop);
+                game.Tap(nameof(Scenes.MK_Animals_Stages));
+                game.Arrive(Scenes.MK_Animals_Stages);
+                game.Tap(game.WaitFor("Button-animal-bear"));
+                game.Tap(game.WaitFor("Button-scarf"));
+                game.WaitUntil(() => World.Find<Game.ChooseColor>()!.IsRunning);
+                game.Wait(0.6f);
+                game.Tap("Pencil-teal");
+                game.WaitUntil(() => World.Find<Game.Animal.AttachSocksAndGloves>()!.IsRunning);
+                game.Drag(game.Node("Sock"), game.Node("AnimalPlace"));
+                game.Tap(game.WaitFor("Needle"));
+                game.Tap(game.WaitFor("ButtonSave", atMost: 10));
+                game.Wait(0.6f);
+                game.Tap("ButtonConfirm");
+                game.Arrive(Scenes.Map_Workshop);
+            },
+            profile
+        );
+        Play.Engine(
+            game =>
+            {
+                game.Open(Scenes.Map_Workshop);
+                var toys = game.ShelfInLivingRoom(SavableItemType.animal);
+                Assert.Equal(2, toys.Count);
+                foreach (var (toy, hook) in toys.Zip(["Hook-fir-5", "Hook-fir-6"]))
+                    game.Carry(toy, game.OnScreen(game.Node(hook)));
+                var (felt, stage) = (Drawn("FeltAnimal"), Drawn("StageAnimal"));
+                Assert.InRange(stage.Height / felt.Height, 0.85f, 1.25f);
+                Assert.True(felt.HasLoop, "the felt animal hangs by no loop");
+                Assert.True(stage.HasLoop, "the animal of the stages hangs by no loop");
+
+                (float Height, bool HasLoop) Drawn(string template)
+                {
+                    var toy = game.Placed.Single(toy => toy.Get<ObjectIdentifier>()?.templateName == template);
+                    Assert.IsType<HangingPoint>(toy.Get<DragGame_Child>()!.currentParentHoldMe);
+                    var picture = toy.FindBelow("Snapshot")!.Get<SpriteRenderer>()!;
+                    var texture = picture.Sprite!.Texture;
+                    var pixels = (
+                        from y in Enumerable.Range(0, texture.Height)
+                        from x in Enumerable.Range(0, texture.Width)
+                        where texture.GetPixel(x, y).A > 0.5f
+                        select (x, y)
+                    ).ToList();
+                    var (left, right) = (pixels.Min(pixel => pixel.x), pixels.Max(pixel => pixel.x));
+                    var (bottom, top) = (pixels.Min(pixel => pixel.y), pixels.Max(pixel => pixel.y));
+
+                    // A loop is a narrow thing in the middle of the top; ears or a head would be wide there.
+                    var crown = pixels.FindAll(pixel => pixel.y > top - (top - bottom) / 16);
+                    var (from, to) = (crown.Min(pixel => pixel.x), crown.Max(pixel => pixel.x));
+                    var isLoop =
+                        to - from < (right - left) / 3f
+                        && MathF.Abs((from + to - left - right) / 2f) < (right - left) / 8f;
+                    return ((top - bottom) * picture.Bounds.Height / texture.Height, isLoop);
+                }
+            },
+            profile
+        );
+    }
+
     [Fact]
     public void A_new_tree_displaces_only_the_tree_that_really_stands_there() =>
         Play.Engine(game =>
@@ -124,22 +256,52 @@ public class RoomTests
             Assert.Equal([toy], game.OpenShelf(Kind));
         });
 
+    /// <summary>
+    /// The hand takes hold of bare wall, away from the toys on it, and the room goes with it there and back, as it
+    /// would under a child's finger; the same pull by the child pans the room, and one from a bare shelf does not.
+    /// </summary>
     [Fact]
-    public void Mirel_shows_how_to_pan_once_a_tree_stands_and_a_pull_from_a_bare_shelf_does_not_pan() =>
+    public void Mirel_shows_how_to_pan_by_taking_the_room_along_once_a_tree_stands() =>
         Play.Engine(game =>
         {
-            Enter(game);
+            Enter(game, newToys: 2);
             game.PutUpTree();
+            var toys = game.OpenShelf(Kind);
+            game.Carry(toys[0], game.OnScreen(game.Node("Hook-fir-1")));
+            game.Carry(toys[1], game.OnScreen(new Vector2(2.2f, 3.3f)));
             game.WaitUntil(() => game.Sounding.Contains("room-pan"), atMost: 40);
-            Assert.NotNull(World.Find<Scripts_Halvern.Finger>());
+            var finger = World.FindAll<Scripts_Halvern.Finger>().Single(finger => finger.node.ActiveInTree);
+            var grip = finger.transform.Position.XY;
+            foreach (var near in new Vector2[] { new(0, 0), new(-0.5f, 0), new(0.5f, 0), new(0, -0.5f), new(0, 0.5f) })
+                Assert.DoesNotContain(
+                    Physics.HitsAt(grip + near),
+                    hit =>
+                        hit.node.Has<DragGame_Child>() || hit.node.Has<HangingPoint>() || hit.node.Has<MK_ButtonBase>()
+                );
+            var (start, slid) = (game.OnScreen(grip), 0f);
+            game.WaitUntil(
+                () =>
+                {
+                    AssertNear(grip, finger.transform.Position.XY);
+                    Assert.True(
+                        UiEvents.GraphicAt(game.OnScreen(grip)) is null,
+                        $"the hand at {grip} is under a shelf"
+                    );
+                    slid = MathF.Max(slid, Camera.Main!.transform.Position.X);
+                    return !finger.node.ActiveInTree;
+                },
+                atMost: 15
+            );
+            Assert.True(slid > 4, $"the room went only {slid} along with the hand");
+            Assert.Equal(0, Camera.Main!.transform.Position.X, 0.01f);
 
             Assert.Empty(game.OpenShelf(Kind));
             game.Drag(game.OnScreen(game.Node($"Scroller_{Kind}")), Display.Size / 2);
             Assert.Equal(0, Camera.Main!.transform.Position.X, 0.01f);
 
-            var from = game.OnScreen(game.Node("PanFrom"));
-            game.Drag(from, game.OnScreen(game.Node("PanTo")));
+            game.Drag(start, game.OnScreen(grip - new Vector2(slid, 0)));
             game.Wait(0.5f);
+            Assert.True(Camera.Main!.transform.Position.X > 4, "the child's pull left the room where it was");
             game.Tap("Arrow-right");
             game.Arrive(Scenes.Int_House_4);
         });

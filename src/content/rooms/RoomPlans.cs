@@ -11,12 +11,12 @@ static class RoomPlans
         {
             // Clear of the door under the stairs, and of the clock's pendulum.
             TreeXs = [-0.7f, RoomPlan.LeftTreeX],
-            MirelX = 1,
+            MirelX = 3.8f,
             Lively = [new("pendulum", new(-4.9f, 1.46f), Motion.Sway)],
         },
         new(Scenes.Int_House_2_Bedroom, "bedroom", OnMap: new(-2.54f, -0.12f))
         {
-            MirelX = 0.2f,
+            MirelX = -0.4f,
             Lively =
             [
                 new("mobile", new(7.5f, 5.05f), Motion.Sway),
@@ -27,9 +27,9 @@ static class RoomPlans
         new(Scenes.Int_House_3, "playroom", OnMap: new(1.3f, -0.12f))
         {
             // The castle stays in sight between them.
-            TreeXs = [4.1f, RoomPlan.LeftTreeX],
-            GiftsX = -2.6f,
-            MirelX = 0.3f,
+            TreeXs = [5, RoomPlan.LeftTreeX],
+            GiftsX = -3.1f,
+            MirelX = 1.1f,
             Lively =
             [
                 new("horse", new(7.7f, -3.2f), Motion.Sway),
@@ -48,7 +48,7 @@ static class RoomPlans
         },
         new(Scenes.Int_House_5, "garden", OnMap: new(-6.4f, -2.7f))
         {
-            MirelX = 0.2f,
+            MirelX = -0.4f,
             Lively =
             [
                 new("glints", new(-3.2f, 0), Motion.Glow),
@@ -61,7 +61,7 @@ static class RoomPlans
         },
         new(Scenes.Int_House_6_Gost, "living", OnMap: new(1.3f, -2.9f))
         {
-            MirelX = -0.1f,
+            MirelX = -0.4f,
             Lively =
             [
                 new("hearth-fire", new(-2.9f, -1.58f), Motion.Flicker),
@@ -73,7 +73,7 @@ static class RoomPlans
         },
         new(Scenes.Int_House_7_Kuchn, "kitchen", OnMap: new(5.14f, -2.9f))
         {
-            MirelX = -0.1f,
+            MirelX = -0.4f,
             Lively =
             [
                 new("oven-fire", new(-2.9f, -1.54f), Motion.Flicker),
@@ -84,9 +84,7 @@ static class RoomPlans
         new(Scenes.Int_House_8_Roof, "roof", OnMap: new(1.3f, 2.96f))
         {
             TreeXs = [3.5f, -5.7f],
-            // Clear of the left tree, which would otherwise take the taps meant for the blue box.
-            GiftsX = -1.6f,
-            MirelX = 0.3f,
+            MirelX = -1.1f,
             Lively =
             [
                 new("fire", new(10.6f, -1.2f), Motion.Flicker),

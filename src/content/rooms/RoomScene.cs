@@ -81,13 +81,7 @@ static class RoomScene
         house._treesButtonTip._isParent = true;
         var guide = rules.Add<RoomGuide>();
         (guide.treePlaces, guide.tapTip, guide.dragTip) = (places, HintHand.TapTip(rules), rules.Add<DragAndDropTip>());
-        guide.panTip = rules.Add<DragAndDropTip>(tip => tip._loops = 3);
-
-        // On the wall between the trees, and far enough to bring the arrow out from behind an open shelf.
-        (guide.panFrom, guide.panTo) = (
-            stage.Node("PanFrom", 0.4f, 3.2f).transform,
-            stage.Node("PanTo", -6, 3.2f).transform
-        );
+        (guide.panTip, guide.panGrip) = (rules.Add<DragAndDropTip>(), stage.Node("PanGrip").transform);
     }
 
     /// <summary>The holder of a room's arrangement; the home map copies it to look into a room's file.</summary>

@@ -19,12 +19,25 @@ static class StageAnimal
     static readonly Vector2[] Feet = [new(-0.48f, -1.5f), new(0.48f, -1.5f)];
     static readonly Vector2[] Hands = [new(-0.98f, -0.44f), new(0.98f, -0.44f)];
 
-    [Resource("Toys/StageAnimal")]
-    public static SceneNode Toy() => SnapshotToy.Shell("StageAnimal", SavableItemType.animal, 4, 5.4f);
+    /// <summary>
+    /// How much larger than on the table the animal is kept, so that on a hook it is as large as the felt animals
+    /// beside it, which are made larger.
+    /// </summary>
+    const float Kept = 1.2f;
 
-    /// <summary>Gives an animal its place "Wear" at the neck and, still unseen, its sock and mitten places.</summary>
+    [Resource("Toys/StageAnimal")]
+    public static SceneNode Toy()
+    {
+        var toy = SnapshotToy.Shell("StageAnimal", SavableItemType.animal, 4, 5.4f);
+        toy.Get<TextureSaverController>()!.photoScale = Kept;
+        return toy;
+    }
+
+    /// <summary>Gives an animal its loop, its place "Wear" at the neck and, still unseen, its sock and mitten places.</summary>
     public static void Dress(Animal animal)
     {
+        // A loop sewn on behind the crown, through which the thread runs and by which the animal hangs at home.
+        animal.node.Child("Loop", 0, Crown).Show("craft/stage-animal/loop", BodyOrder - 1);
         animal.node.OnToyLayer();
         animal._sockets = [animal.node.Child("Wear", 0, 0.08f).Add<DecorationSocket>()];
         animal._socks = Places(animal.node, "Sock", Feet);

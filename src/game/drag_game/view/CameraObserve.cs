@@ -45,6 +45,9 @@ public class CameraObserve : Behaviour
             _beginPressViewportPos = null;
     }
 
+    /// <summary>How far the view's middle may go to either side.</summary>
+    public (float Min, float Max) ReachX => (_minBorders.X, _maxBorders.X);
+
     public bool CheckForFullView() =>
         _camera.View.Contains(Borders.Bounds.Min) && _camera.View.Contains(Borders.Bounds.Max);
 

@@ -17,10 +17,18 @@ public partial class IntHouse
     static Collider[] UnderPointer =>
         UiEvents.IsPointerOverUi ? [] : Physics.HitsAt(Camera.Main!.ScreenToWorld(Pointer.Position).XY);
 
+    /// <summary>Sends Mirel along the floor towards a tap on it, as far as she can stand in front of nothing.</summary>
     public void PlayerWalk()
     {
-        if (!mirel!.IsTalkingNow() && UnderPointer.Any(hit => hit.name == "TreeArea_Parent"))
-            mirel.Walk(Camera.Main!.ScreenToWorld(Pointer.Position).XY);
+        // A tap on a box or an arrow is for the box or the arrow, though the floor lies under it too.
+        var hits = UnderPointer;
+        if (mirel!.IsTalkingNow() || !hits.Any(hit => hit.name == "TreeArea_Parent"))
+            return;
+        if (hits.Any(hit => hit.node.Has<MK_ButtonBase>() || hit.node.Has<DragGame_Child>()))
+            return;
+        var tapped = Camera.Main!.ScreenToWorld(Pointer.Position).X;
+        if (FloorSpot.Nearest(mirel.node, tapped) is { } x)
+            mirel.Walk(new Vector2(x, mirel.transform.Position.Y));
     }
 
     protected override void UpdateMouseBtnDown()

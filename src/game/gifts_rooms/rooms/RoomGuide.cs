@@ -1,4 +1,5 @@
 using Scripts_Halvern;
+using Scripts_Halvern.Extenders;
 
 namespace Korvath;
 
@@ -8,6 +9,14 @@ public class RoomGuide : Behaviour
     const float Patience = 2.5f;
     const float DragSeconds = 1.6f;
     const float Panned = 2;
+    const int PanLegs = 2;
+    const float GripMargin = 1.2f;
+
+    /// <summary>A finger's width about the grip, so that the hand is not taken to mean a toy beside it.</summary>
+    static readonly Vector2[] Around = [default, new(-0.8f, 0), new(0.8f, 0), new(0, -0.8f), new(0, 0.8f)];
+
+    /// <summary>High on the wall, above the trees' lowest toys, then lower down.</summary>
+    static readonly float[] GripHeights = [3.2f, 2.4f, 4];
 
     // All rooms pan alike, so once is enough.
     static bool hasPanned;
@@ -16,13 +25,16 @@ public class RoomGuide : Behaviour
     internal TapTip tapTip = null!;
     internal DragAndDropTip dragTip = null!;
     internal DragAndDropTip panTip = null!;
-    internal Transform panFrom = null!;
-    internal Transform panTo = null!;
+
+    /// <summary>Put where the hand takes hold of the room as it shows a pan.</summary>
+    internal Transform panGrip = null!;
 
     PanelAlign treeShelf = null!;
     float idle;
     bool isPanDue;
     bool hasShownPan;
+    Routine? sliding;
+    float slideStart;
 
     IntHouse House => node.Get<IntHouse>()!;
 
@@ -42,11 +54,12 @@ public class RoomGuide : Behaviour
         foreach (var place in treePlaces)
             place.node.Find("Outline")!.Active = isChoosingTree && !place.currentHoldedChild.IsAlive();
 
-        hasPanned |= MathF.Abs(Camera.Main!.transform.Position.X) > Panned;
+        // The hand's own pan is no sign that the child knows how.
+        hasPanned |= sliding is null && MathF.Abs(Camera.Main!.transform.Position.X) > Panned;
         if (Pointer.IsHeld)
         {
             (idle, isPanDue) = (0, false);
-            panTip.Stop();
+            StopPan();
             tapTip.Stop();
             dragTip.Stop();
         }
@@ -92,7 +105,90 @@ public class RoomGuide : Behaviour
     void ShowPan()
     {
         hasShownPan = true;
+        if (CameraObserve.instance.OrNull() is not { enabled: true } pan)
+            return;
+        var camera = Camera.Main!;
+        var from = camera.transform.Position.X;
+        var (left, right) = pan.ReachX;
+        var slide = right - from >= from - left ? right - from : left - from;
+        if (MathF.Abs(slide) < Panned || Grip(camera, slide) is not { } grip)
+            return;
         World.Find<PlayerController>()!.TalkQueue("room-pan");
-        panTip.Run(panFrom, panTo, DragSeconds);
+
+        // The hand holds on to one spot of the wall, and the room goes with it, as it would under a finger.
+        panGrip.Position = grip.WithZ(panGrip.Position.Z);
+        panTip._loops = PanLegs;
+        panTip.Run(panGrip, panGrip, DragSeconds);
+        slideStart = from;
+        sliding = this.StartRoutine(Slide(camera.transform, from, from + slide));
     }
+
+    /// <summary>A touch ends the show at once, and puts the room back where the child left it.</summary>
+    void StopPan()
+    {
+        panTip.Stop();
+        if (sliding is null)
+            return;
+        sliding.Stop();
+        sliding = null;
+        var camera = Camera.Main!.transform;
+        camera.Position = camera.Position with { X = slideStart };
+    }
+
+    /// <summary>There and back, in step with the hand's presses.</summary>
+    IEnumerator Slide(Transform camera, float from, float to)
+    {
+        for (var leg = 0; leg < PanLegs; leg++)
+        {
+            yield return Waits.Seconds(FingerUtils.TAP_DOWN_ANIM_LENGTH);
+            for (var time = 0f; time < DragSeconds; time += Clock.Delta)
+            {
+                camera.Position = camera.Position with { X = Maths.Lerp(from, to, time / DragSeconds) };
+                yield return null;
+            }
+            camera.Position = camera.Position with { X = to };
+            yield return Waits.Seconds(FingerUtils.TAP_DOWN_ANIM_LENGTH);
+            (from, to) = (to, from);
+        }
+        sliding = null;
+    }
+
+    /// <summary>
+    /// A spot of bare wall that stays on the screen all the way, where a press takes hold of the room rather than
+    /// of a toy, a tree, a hook or a button.
+    /// </summary>
+    static Vector2? Grip(Camera camera, float slide)
+    {
+        var middle = camera.transform.Position.XY;
+        var reach = camera.View.Size.X / 2 - GripMargin;
+        var mirel = World.Find<PlayerController>()?.node.GetBounds();
+        var spots =
+            from step in Enumerable.Range(-8, 17)
+            from height in GripHeights
+            orderby MathF.Abs(step), Array.IndexOf(GripHeights, height)
+            select new Vector2(middle.X + slide / 2 + step / 2f, height);
+        foreach (var spot in spots)
+        {
+            var end = spot - new Vector2(slide, 0);
+            if (MathF.Abs(spot.X - middle.X) > reach || MathF.Abs(end.X - middle.X) > reach)
+                continue;
+            if (mirel?.Contains(spot) == true || !IsBare(camera, spot) || !IsBare(camera, end))
+                continue;
+            if (Around.All(step => IsWall(spot + step)))
+                return spot;
+        }
+        return null;
+    }
+
+    /// <summary>Where a press would pan the room rather than take something.</summary>
+    static bool IsWall(Vector2 spot) =>
+        !Physics
+            .HitsAt(spot)
+            .Any(hit =>
+                hit.node.Has<DragGame_Child>() || hit.node.Has<MK_ButtonBase>() || hit.node.Has<HangingPoint>()
+            );
+
+    /// <summary>Whether a point of the world, shown where the view's middle is, lies under no shelf or button.</summary>
+    static bool IsBare(Camera camera, Vector2 spot) =>
+        UiEvents.GraphicAt(camera.WorldToScreen(spot.WithZ(0)).XY) is null;
 }
