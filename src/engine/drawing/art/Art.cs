@@ -49,7 +49,7 @@ public static class Art
     {
         if (SheetOf(name) is not { } sheet || size.Width <= 0 || size.Height <= 0)
             return null;
-        var path = Path.Combine(Folders.Assets, "art", sheet + SheetFile.Extension);
+        var path = PathOf(sheet);
         var id = name[(sheet.Length + 1)..];
         List<SheetEntry> index;
         try
@@ -97,9 +97,11 @@ public static class Art
 
     static string? SheetOf(string sprite) => sprite.LastIndexOf('/') is > 0 and var slash ? sprite[..slash] : null;
 
+    static string PathOf(string sheet) => Path.Combine(Folders.Assets, "art", sheet + SheetFile.Extension);
+
     static Sprite[] Read(string sheet)
     {
-        var path = Path.Combine(Folders.Assets, "art", sheet + SheetFile.Extension);
+        var path = PathOf(sheet);
         try
         {
             return [.. SheetFile.ReadIndex(path).Select(entry => new Sprite(entry.Id, new Artwork(path, entry)))];
