@@ -41,6 +41,13 @@ static class GameLoop
             window.Frame(Math.Min((float)(now - last) / Second, LongestFrame));
             last = now;
 
+            // A frame that the first picture stands for drew nothing, and the next one need not wait.
+            if (window.ShowsFirstPicture)
+            {
+                due = SDL_GetTicksNS();
+                continue;
+            }
+
             // While calm, the first touch ends the wait, so that the hand is followed at once.
             var calm = Calm.IsCalm;
             now = SDL_GetTicksNS();

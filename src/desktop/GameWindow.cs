@@ -25,6 +25,11 @@ sealed unsafe class GameWindow
     readonly Action draw;
     Letterbox letterbox;
     long framesDrawn;
+    bool framesBegun;
+    SKImage? firstPicture;
+
+    /// <summary>The scene whose frames the first picture stands for: the one on stage when the frames began.</summary>
+    string? pictured;
 
     GameWindow(SDL_Window* window, IScreen screen)
     {
@@ -116,12 +121,16 @@ sealed unsafe class GameWindow
     /// <summary>Gathers input, then steps the world and shows it, unless the window has just been minimised.</summary>
     public void Frame(float seconds)
     {
+        if (!framesBegun)
+            (framesBegun, pictured) = (true, SceneDirector.Active.Name);
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
             Handle(happening);
         input.WatchForMissedPress();
+        if (SceneDirector.Active.Name != pictured)
+            LetFirstPictureGo();
         if (!App.IsPaused)
-            World.Step(seconds, draw);
+            World.Step(seconds, ShowsFirstPicture ? null : draw);
     }
 
     /// <summary>Sleeps for so long, or until something happens in the window, whichever comes first.</summary>
@@ -179,13 +188,33 @@ sealed unsafe class GameWindow
     }
 
     /// <summary>Shows a picture on the stage, black around it, before the game has drawn anything.</summary>
+    /// <remarks>
+    /// The window keeps the picture, which is the first scene's, so that its frames draw nothing until another scene
+    /// comes; whenever the window must be drawn again meanwhile, it shows the picture again.
+    /// </remarks>
     public void ShowFirst(SKImage picture)
     {
-        if (Screen.Begin(letterbox.Window) is not { } canvas)
+        firstPicture?.Dispose();
+        firstPicture = picture;
+        ShowFirstAgain();
+    }
+
+    /// <summary>True while the first picture stands for the first scene's frames.</summary>
+    public bool ShowsFirstPicture => firstPicture is not null;
+
+    void ShowFirstAgain()
+    {
+        if (firstPicture is null || Screen.Begin(letterbox.Window) is not { } canvas)
             return;
         canvas.Clear(SKColors.Black);
-        canvas.DrawImage(picture, letterbox.Stage, new SKSamplingOptions(SKFilterMode.Linear));
+        canvas.DrawImage(firstPicture, letterbox.Stage, new SKSamplingOptions(SKFilterMode.Linear));
         Screen.Present();
+    }
+
+    void LetFirstPictureGo()
+    {
+        firstPicture?.Dispose();
+        firstPicture = null;
     }
 
     void Handle(in SDL_Event happening)
@@ -199,6 +228,9 @@ sealed unsafe class GameWindow
                 KeepSmallest();
                 Measure();
                 input.Remeasure(letterbox);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                ShowFirstAgain();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 input.LetGo();
@@ -239,7 +271,10 @@ sealed unsafe class GameWindow
         letterbox = new Letterbox(new SKSizeI(width, height), SDL_GetWindowPixelDensity(window));
         Display.Resize(letterbox.Stage.Width, letterbox.Stage.Height);
         if (letterbox.Stage.Size != before)
+        {
             cache.ReleaseAll();
+            ShowFirstAgain();
+        }
     }
 
     void Draw()
@@ -257,8 +292,9 @@ sealed unsafe class GameWindow
     void ReleaseMemory(Scene scene)
     {
         // Before the first frame the game may be starting on another thread, and nothing has been drawn to let go of.
-        if (framesDrawn == 0)
+        if (!framesBegun)
             return;
+        LetFirstPictureGo();
         cache.ReleaseAll();
         Artwork.ReleaseAll();
         Screen.Card?.PurgeUnlockedResources(scratchResourcesOnly: false);

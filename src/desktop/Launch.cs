@@ -42,9 +42,13 @@ static class Launch
             ? Task.FromResult<SKImage?>(null)
             : Task.Run(() => Art.PaintAlone(firstPicture, size));
         var window = GameWindow.Make(waitsForMonitor);
-        using (var picture = painting.Result)
-            if (picture is not null)
-                window?.ShowFirst(picture);
+        if (painting.Result is { } picture)
+        {
+            if (window is null)
+                picture.Dispose();
+            else
+                window.ShowFirst(picture);
+        }
         // A start that fails says why as it would have on this thread.
         starting.GetAwaiter().GetResult();
         return window;

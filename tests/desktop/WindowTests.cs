@@ -96,6 +96,77 @@ public class WindowTests
         Assert.Equal(hasSound, File.Exists(speaker) && File.ReadAllBytes(speaker).ContainsAnyExcept((byte)0));
     }
 
+    /// <summary>Goes to a scene of its own at a click.</summary>
+    sealed class Leaver : Behaviour
+    {
+        protected override void OnFrame()
+        {
+            if (Pointer.WentDown)
+                SceneDirector.Load("After");
+        }
+    }
+
+    static void PlayBehindFirstPicture(Playing game)
+    {
+        var window = GameWindow.Open()!;
+        SceneDirector.Register(
+            "After",
+            stage =>
+            {
+                var camera = stage.Node("Camera");
+                (camera.Tag, camera.transform.Position) = (Camera.MainTag, new(0, 0, -10));
+                camera.Add<Camera>().Size = 3.6f;
+                Shape("wall", White);
+            }
+        );
+        Set(game);
+        Shape("wall", White).node.Add<Leaver>();
+        using var green = SKSurface.Create(new SKImageInfo(1280, 720));
+        green.Canvas.Clear(SKColors.Lime);
+        window.ShowFirst(green.Snapshot());
+        GameLoop.Run(window);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task The_first_picture_stands_for_its_scene_through_a_resize_until_the_next_scene_comes(bool hasGl)
+    {
+        using var desktop = new VirtualDesktop(hasGl);
+        using var profile = new Profile
+        {
+            Environment =
+            {
+                ["DISPLAY"] = desktop.Name,
+                ["SDL_VIDEO_DRIVER"] = "x11",
+                ["SDL_AUDIO_DRIVER"] = "none",
+            },
+        };
+        var playing = Task.Factory.StartNew(
+            () => Play.Engine(PlayBehindFirstPicture, profile),
+            TaskCreationOptions.LongRunning
+        );
+        void Sees(int x, int y, Color32 color, string what) =>
+            desktop.WaitForPixel(x, y, pixel => pixel == color, what);
+
+        // The scene itself is red there.
+        desktop.FindWindow();
+        Sees(1000, 600, Green, "the first picture");
+        Thread.Sleep(500);
+        Assert.Equal(Green, desktop.Pixel(1000, 600));
+
+        desktop.Do("windowsize % 960 960");
+        Sees(900, 705, Green, "the first picture on the smaller stage");
+        Sees(480, 195, Black, "the letterbox");
+        Thread.Sleep(500);
+        Assert.Equal(Green, desktop.Pixel(900, 705));
+
+        desktop.Do("mousemove --window % 480 480 click 1");
+        Sees(900, 705, Red, "the next scene");
+        desktop.CloseWindow();
+        await playing;
+    }
+
     [Fact]
     public void The_picture_shown_while_the_game_starts_is_its_first_scene_and_a_missing_one_is_none()
     {

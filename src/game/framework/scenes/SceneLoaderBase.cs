@@ -135,14 +135,11 @@ public static partial class SceneLoaderBase
         if (GetCurrentSceneName() == init_scene)
             // There is nothing yet to fade from: the curtain is the first picture, and the menu comes half a second
             // sooner. Nor is anything left behind it, so it clears in half the time. The load is too short for the
-            // wreath's lights to tell anything, and their first drawing would cost as much as the load.
-            RoutineHandler.Start(
-                Waits.EndOfFrame,
-                () =>
-                    SwitchToScene(first_scene)
-                        ?.FadeInDuration(0)
-                        .FadeOutDuration(transition_duration / 2)
-                        .VisibleLoading(false)
-            );
+            // wreath's lights to tell anything, and their first drawing would cost as much as the load. A window shows
+            // the curtain before the first frame, so the change begins with it.
+            SwitchToScene(first_scene)
+                ?.FadeInDuration(0)
+                .FadeOutDuration(transition_duration / 2)
+                .VisibleLoading(false);
     }
 }
