@@ -35,6 +35,9 @@ public class DraggingTests
             scene.Reports("took Bow", "Top holds", "dropped Bow", "arrived Bow");
             AssertAt(game.Node("Toy/Bow"), new(3, 3));
 
+            // Placed, it lies on its place exactly, as a tree must to stand clear of the screen's edge.
+            Assert.Equal(new Vector2(3, 3), game.Node("Toy/Bow").transform.Position.XY);
+
             game.Drag("Bow", "Middle");
             game.Drag("Star", "Top");
             scene.Reports("poked Bow", "took Star", "refused Star", "home Star");
