@@ -38,8 +38,8 @@ public class BirdTests
                 var bird = Assert.Single(game.OpenShelf(SavableItemType.bird));
                 var picture = Assert.Single(bird.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
 
-                // The teal of the body beside the wing, and the pink of the wing.
-                var (body, wing) = (picture.GetPixel(512 + 40, 512 + 100), picture.GetPixel(512 - 35, 512 - 45));
+                // The teal of the body left of the wing, clear of the ribbon's tails, and the pink of the wing.
+                var (body, wing) = (picture.GetPixel(512 - 112, 512 - 48), picture.GetPixel(512 - 35, 512 - 45));
                 Assert.True(body.G > body.R && body.B > body.R, $"{body}");
                 Assert.True(wing.R > wing.G, $"{wing}");
 

@@ -36,7 +36,7 @@ public class PineConeTests
                 game.Open(Scenes.MK_GoldenFingers);
                 game.MakeCone(FarbType.golden, FarbType.red, FarbType.snow);
                 painted = Playing.PaintOf(game.Node("PineCone"));
-                Assert.Equal(["ConeGold_14", "ConeRed_19", "ConeSnow_25"], new[] { "14", "19", "25" }.Select(Of));
+                Assert.Equal(["ConeGold_14", "ConeRed_19", "ConeSnow_15"], new[] { "14", "19", "15" }.Select(Of));
                 game.WaitUntil(() => said.Contains("swgm-51"));
                 game.SaveToy();
 

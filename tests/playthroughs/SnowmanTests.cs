@@ -34,6 +34,42 @@ public class SnowmanTests
         });
 
     [Fact]
+    public void Mirel_and_the_hand_show_how_to_dress_him_whenever_the_finger_rests() =>
+        Play.Engine(game =>
+        {
+            List<string> said = [];
+            game.Open(Scenes.SG_Snowman);
+            Talker.OnTalkStarted += phrase => said.Add(phrase.targetName);
+            game.Wait(1);
+            for (var ball = 0; ball < 3; ball++)
+                game.RollSnowball();
+            game.WaitUntil(() => DragGame.instance.game, atMost: 5);
+            game.Wait(0.5f);
+            foreach (var ball in new[] { "SnowBall_Big", "SnowBall_Middle", "SnowBall_Small" })
+            {
+                game.Drag(ball, ball + "_PARENT");
+                game.Wait(1);
+            }
+
+            // He stands: first the button of his hat, then, with its tray out, a hat to his head.
+            game.WaitUntil(() => Playing.HandNear(game.Node("Button-head").transform), atMost: 6, "the hat's button");
+            Assert.Contains("swgm-98", said);
+            game.Tap("Button-head");
+            game.WaitUntil(() => said.Contains("swgm-88"), atMost: 3, "the words for the tray");
+
+            // The hand that sets off while the tray still slides in comes back, and stays, once it stands still.
+            game.Wait(5);
+            var hat = game.Node("Tray-head/head-hat-top").transform;
+            game.WaitUntil(() => Playing.HandNear(hat), atMost: 2, "the hand on a hat");
+            game.WaitUntil(() => Playing.HandNear(game.Node("HeadPos").transform), atMost: 3, "the hand at his head");
+
+            // A touch sends the hand away; once he wears a hat, the hand goes on to his eyes.
+            game.Drag("head-hat-top", "HeadPos");
+            Assert.False(Playing.HandNear(game.Node("HeadPos").transform, within: 20));
+            game.WaitUntil(() => Playing.HandNear(game.Node("Button-oko").transform), atMost: 6, "the eyes' button");
+        });
+
+    [Fact]
     public void A_rolled_ball_waits_clear_of_the_snow_and_a_drag_moves_it_without_starting_the_next() =>
         Play.Engine(game =>
         {

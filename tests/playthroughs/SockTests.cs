@@ -39,6 +39,15 @@ public class SockTests
                 var picture = Assert.Single(sock.GetAllInChildren<SpriteRenderer>()).Sprite!.Texture;
                 var leg = picture.GetPixel(512 - 60, 512 - 60);
                 Assert.True(leg.G > leg.R && leg.B > leg.R, $"{leg}");
+
+                // The red thread of the needle's stitches below the cuff, and none a little lower.
+                Assert.Equal((true, false), (IsSewn(122), IsSewn(100)));
+
+                bool IsSewn(int y) =>
+                    Enumerable
+                        .Range(-60, 120)
+                        .Select(x => picture.GetPixel(512 + x, 512 + y))
+                        .Count(pixel => pixel.R > 0.4f && pixel.G < 0.3f) > 10;
             },
             profile
         );

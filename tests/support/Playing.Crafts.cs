@@ -11,7 +11,8 @@ public sealed partial class Playing
     public void MakeCone(params FarbType[] paints)
     {
         GlueRibbonToCone();
-        foreach (var (paint, scale) in paints.Zip([14, 19, 25]))
+        // A loaded brush paints every scale it passes over, so none of these lies on the way to a later one.
+        foreach (var (paint, scale) in paints.Zip([14, 19, 15]))
         {
             Bring("Brush", to: $"Pot-{paint}");
             Bring("Brush", to: $"sprite_2_ ({scale})");

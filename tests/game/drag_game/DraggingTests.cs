@@ -35,12 +35,38 @@ public class DraggingTests
             scene.Reports("took Bow", "Top holds", "dropped Bow", "arrived Bow");
             AssertAt(game.Node("Toy/Bow"), new(3, 3));
 
+            // Placed, it lies on its place exactly, as a tree must to stand clear of the screen's edge.
+            Assert.Equal(new Vector2(3, 3), game.Node("Toy/Bow").transform.Position.XY);
+
             game.Drag("Bow", "Middle");
             game.Drag("Star", "Top");
             scene.Reports("poked Bow", "took Star", "refused Star", "home Star");
 
             game.Drag("Star", "Middle");
             scene.Reports("took Star", "Middle holds", "dropped Star", "finished", "arrived Star");
+        });
+
+    [Fact]
+    public void An_item_in_hand_stays_under_the_finger_without_trailing_or_jumping_to_it() =>
+        Play.Engine(game =>
+        {
+            var scene = new DragFixture(game, easy: false, stage => BowAndZones(stage, ClickChildType.oneClick));
+            scene.Arm(2, "Top", "Middle");
+            var bow = game.Node("Bow");
+
+            // Taken off its middle, it sets off from where it lay.
+            game.PointerDown(game.OnScreen(new Vector2(-4.6f, 0.3f)));
+            AssertNear(new(-5, 0), bow.transform.Position.XY, within: 0.15f);
+
+            // A brisk, steady sweep across the screen: each frame it is where the finger is.
+            for (var frame = 1; frame <= 40; frame++)
+            {
+                Pointer.Report(game.OnScreen(new Vector2(-4.6f + 0.15f * frame, 0.3f - 0.05f * frame)), held: true);
+                game.Step();
+                if (frame > 15)
+                    AssertNear(Camera.Main!.ScreenToWorld(Pointer.Position).XY, bow.transform.Position.XY, 0.01f);
+            }
+            game.PointerUp();
         });
 
     [Fact]

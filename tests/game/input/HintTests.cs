@@ -1,3 +1,4 @@
+using Korvath;
 using Scripts_Halvern;
 using Tinsel.Content;
 
@@ -173,5 +174,31 @@ public class HintTests
                 tab.Active = false;
             game.Step(2);
             Assert.DoesNotContain(World.FindAll<Finger>(), hand => hand.node.Active);
+        });
+
+    [Fact]
+    public void A_guide_whose_hand_gives_up_as_its_part_slides_points_again_once_the_part_rests() =>
+        Play.Engine(game =>
+        {
+            Transform part = null!;
+            game.Open(stage =>
+            {
+                stage.Camera();
+                stage.Node("Talker").Add<Talker>();
+                var rules = stage.Node("Rules").Add<DragGame>();
+                part = stage.Node("Part", There.XY).transform;
+                var place = stage.Node("Place", Here.XY).transform;
+                CraftTable.Guide(rules).Add(() => true, "swgm-88", part, place);
+            });
+            game.WaitUntil(() => Playing.HandNear(part), atMost: 3, "the hand on the part");
+
+            // As a tray still sliding in would carry it.
+            for (var frame = 0; frame < 10; frame++)
+            {
+                part.Position += new Vector3(0.1f, 0, 0);
+                game.Step();
+            }
+            game.WaitUntil(() => !World.FindAll<Finger>().Exists(hand => hand.node.ActiveInTree), atMost: 1);
+            game.WaitUntil(() => Playing.HandNear(part), atMost: 3, "the hand back on the part");
         });
 }

@@ -10,6 +10,9 @@ static class SockToy
     public const int CollarOrder = 20;
     public const int RibbonOrder = 30;
 
+    /// <summary>How far below the top of the cuff the needle's stitches run: between the collar and the sticker.</summary>
+    const float SeamBelow = 1.07f;
+
     /// <summary>The top of each sock's cuff.</summary>
     static readonly Dictionary<string, float> Cuffs = new()
     {
@@ -87,6 +90,9 @@ static class SockToy
             .Touchable(3.6f, 4.6f);
         var cuff = Cuffs[kind];
         Place(sock, "RibbonPos", new(0, cuff + 0.25f), DecType.glove_strip, RibbonOrder, once: true);
+
+        // The red thread would be lost on a red bow or under the collar, so it runs just below the cuff, where the needle works.
+        NeedleTool.SewnOnArrival(sock, new(0, cuff - SeamBelow), CollarOrder - 1).Scaled(0.8f);
         Place(sock, "CollarPos", new(0, cuff - 0.35f), DecType.collarDec, CollarOrder);
         Place(sock, "StickerPos", new(0, cuff - 1.7f), DecType.stickerDecs);
         Place(sock, "CommonPos-1", new(1.35f, -1.65f), DecType.commonDec);

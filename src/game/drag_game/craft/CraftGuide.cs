@@ -103,6 +103,11 @@ public class CraftGuide : Behaviour
     {
         idle += Clock.Delta;
 
+        // A hand that set off while a tray was still sliding in gives up as its part moves away; it comes back once
+        // the finger has rested a while longer, by when the tray stands still.
+        if (isPointing && !tapTip.IsRunning && !dragTip.IsRunning)
+            (isPointing, idle) = (false, 0);
+
         // One hand at a time: the controller's own tips go first.
         if (!isPointing && idle > HandSeconds && World.Find<Finger>() is null)
         {

@@ -35,6 +35,8 @@ public partial class DragGame
             Approach(item, target.Position.XY, speed);
         } while (Distance(item, target) > InPlace);
 
+        // The glide only comes near; an item in its place lies there exactly, whichever way it came from.
+        item.transform.Position = target.Position.XY.WithZ(0);
         item.SetDropCorrect__OrderInLayer(zone);
         item.SetDropCorrect_SortingLayerName();
         OnMoveToCorrectPlaceCompleted?.Invoke(item, zone);

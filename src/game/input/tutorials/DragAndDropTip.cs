@@ -10,6 +10,9 @@ public sealed class DragAndDropTip : Behaviour
     readonly HintTarget _from = new();
     readonly HintTarget _to = new();
 
+    /// <summary>Whether the hand is out: run, and neither stopped nor given up because an end moved or went.</summary>
+    public bool IsRunning => _tutorial is not null;
+
     public void Run(Transform from, Transform to, float time)
     {
         Stop();

@@ -14,6 +14,9 @@ public sealed class TapTip : Behaviour
     FingerTutorial? _tutorial;
     readonly HintTarget _target = new();
 
+    /// <summary>Whether the hand is out: run, and neither stopped nor given up because its target moved or went.</summary>
+    public bool IsRunning => _tutorial is not null;
+
     public void Run() => Run(transform);
 
     public void Run(Transform point)
