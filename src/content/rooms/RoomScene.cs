@@ -53,6 +53,7 @@ static class RoomScene
         var mirel = stage.Node("Mirel", plan.MirelX, -3.15f);
         Cast.Player(mirel, Figure.Mirel, scale: 0.86f);
         mirel.Add<LayerWorker>();
+        mirel.Add<Footprint>();
         stage.Node("TreeArea_Parent", 0, -3.05f).Touchable(22, 0.9f);
 
         Arrow(stage, "left", -ArrowX, rooms[(index + rooms.Length - 1) % rooms.Length]);
