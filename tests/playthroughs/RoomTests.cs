@@ -108,8 +108,8 @@ public class RoomTests
         });
 
     /// <summary>
-    /// Mirel hides no gift box, hook or arrow and is whole on the screen, in a large window and the smallest, where
-    /// she first stands and wherever a tap on the floor or on a box sends her.
+    /// Mirel stands clear of every gift box, hook and arrow and is whole on the screen, in a large window and the
+    /// smallest, where she first stands and wherever a tap on the floor or on a box sends her.
     /// </summary>
     [Theory]
     [MemberData(nameof(Rooms))]
@@ -120,19 +120,29 @@ public class RoomTests
             game.PutUpTree("fir", "TreePlace-1");
             game.PutUpTree("pine", "TreePlace-2");
             game.WaitUntil(() => !Talker.instance.isTalkingNow, atMost: 60);
+            // Ten pixels at 1280x720: a paw or a tail that brushes a box or its shadow looks as if it stood on it.
+            const float Clearance = 0.15f;
             var mirel = game.Node("Mirel");
             var walker = mirel.Get<PlayerController>()!;
             AssertClear("where she waits");
 
-            // Below the trees, which a tap would pick up.
-            var floor = game.OnScreen(new Vector2(0, -3.4f)).Y;
+            // At her feet, above the bar of shelves; a tap on a tree or a box is not for her.
+            var floor = game.OnScreen(mirel.transform.Position.XY).Y;
+            var spots = new HashSet<float>();
             foreach (var share in new[] { 0.02f, 0.2f, 0.4f, 0.6f, 0.8f, 0.98f })
             {
+                // She walks nowhere while she speaks.
+                game.WaitUntil(() => !Talker.instance.isTalkingNow, atMost: 30);
                 game.Tap(new Vector2(share * Display.Width, floor));
                 game.Wait(0.2f);
                 game.WaitUntil(() => !walker.IsWalkingNow(), atMost: 10);
+                spots.Add(mirel.transform.Position.X);
                 AssertClear($"after a tap at {share} of the floor");
             }
+            Assert.True(
+                spots.Count > 1,
+                $"Taps along the floor of {room} never moved Mirel from {string.Join(", ", spots)}"
+            );
             foreach (var colour in new[] { "blue", "red", "green" })
             {
                 game.Tap(game.Node($"Gift-{colour}/ImgDisabled"));
@@ -156,7 +166,14 @@ public class RoomTests
                     var where = $"Mirel at {body.Min}..{body.Max} in {room} {when}, at {width}x{height}";
                     Assert.True(view.Contains(body.Min) && view.Contains(body.Max), $"{where} leaves {view}");
                     foreach (var target in targets)
-                        Assert.False(body.Overlaps(target.GetBounds()), $"{where} hides {target.Name}");
+                    {
+                        var drawn = target.GetBounds();
+                        var gap = MathF.Max(
+                            MathF.Max(drawn.X - body.Right, body.X - drawn.Right),
+                            MathF.Max(drawn.Y - body.Top, body.Y - drawn.Top)
+                        );
+                        Assert.True(gap >= Clearance, $"{where} stands {gap} from {target.Parent!.Name}/{target.Name}");
+                    }
                 }
                 Display.Resize(1280, 720);
                 game.Wait(0.3f);

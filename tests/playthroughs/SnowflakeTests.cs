@@ -10,8 +10,8 @@ namespace Tinsel.Tests;
 public class SnowflakeTests
 {
     // Where the two cutters lie on the paper; their middles are cut through.
-    static readonly Vector2 Star = new(1.6f, 3.2f);
-    static readonly Vector2 Heart = new(1.3f, 1.6f);
+    internal static readonly Vector2 Star = new(1.6f, 3.2f);
+    internal static readonly Vector2 Heart = new(1.3f, 1.6f);
     static readonly Vector2 Uncut = new(1.6f, 4.8f);
 
     // Three cutters at once, as the scene first asks, and paper between them that stays whole.
@@ -51,7 +51,8 @@ public class SnowflakeTests
             {
                 game.Open(Scenes.Map_Workshop);
                 var toy = Assert.Single(game.ShelfInLivingRoom(SavableItemType.snowflake));
-                var wedges = toy.GetAllInChildren<SpriteRenderer>();
+                // In the room a light behind the paper, which takes no colour, joins the wedges.
+                var wedges = toy.GetAllInChildren<SpriteRenderer>().FindAll(wedge => wedge.node.Name != "Backing");
                 Assert.Equal(PaperSnowflake.Wedges, wedges.Count);
                 Assert.All(wedges, wedge => Assert.Equal(Paints.Colours["teal"], wedge.Color));
                 var paper = wedges[0].Sprite!.Texture;
@@ -175,7 +176,7 @@ public class SnowflakeTests
                 game.Open(Scenes.Map_Workshop);
                 var toy = Assert.Single(game.ShelfInLivingRoom(SavableItemType.snowflake));
                 Assert.All(
-                    toy.GetAllInChildren<SpriteRenderer>(),
+                    toy.GetAllInChildren<SpriteRenderer>().FindAll(wedge => wedge.node.Name != "Backing"),
                     wedge => AssertCutAndColoured(wedge.Sprite!.Texture, wedge.Color, last)
                 );
             },

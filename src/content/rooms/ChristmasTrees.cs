@@ -11,6 +11,9 @@ static class ChristmasTrees
     const float MiddleY = 0.6f;
     const float PlaceWidth = 12;
 
+    /// <summary>The most that a toy which fills its place takes of a tree.</summary>
+    const float MostRoom = 1.8f;
+
     /// <summary>From the top: the band of each tier, its half width, and where toys hang on it.</summary>
     static readonly (float Top, float Bottom, float Reach, Vector2[] Points)[] Tiers =
     [
@@ -45,8 +48,10 @@ static class ChristmasTrees
             var point = tree.Child($"Hook-{kind}-{++number}", at).Show("rooms/trees/hook", 1);
             point.Touchable(share.Size.X, share.Size.Y, share.Centre - at);
             point.Add<DecorItem>().curDecType = DecType.glove_snowFlakePos;
+            // The top point has its tier to itself, yet what filled it would hide the star.
+            var room = Vector2.Min(share.Size, new(MostRoom));
             // A zone for one item would stay taken after that item had left.
-            point.Add<HangingPoint>().isAllowMultipleUse = true;
+            point.Add<HangingPoint>(hook => (hook.isAllowMultipleUse, hook.room) = (true, room));
         }
     }
 

@@ -26,10 +26,10 @@ static class RoomPlans
         },
         new(Scenes.Int_House_3, "playroom", OnMap: new(1.3f, -0.12f))
         {
-            // The castle stays in sight between them.
-            TreeXs = [5, RoomPlan.LeftTreeX],
+            // The castle stays in sight between them, and Mirel has room between the boxes and the right one.
+            TreeXs = [5.8f, RoomPlan.LeftTreeX],
             GiftsX = -3.1f,
-            MirelX = 1.1f,
+            MirelX = 1.3f,
             Lively =
             [
                 new("horse", new(7.7f, -3.2f), Motion.Sway),

@@ -11,6 +11,9 @@ static class RoomScene
     const float FloorLine = -1.7f;
     const float ArrowX = 12.7f;
 
+    /// <summary>What a toy that fills its place may take of a wall: about as much as a wreath over a mantelpiece.</summary>
+    const float WallRoom = 2;
+
     static readonly (string Colour, Scenes Game)[] Gifts =
     [
         ("blue", Scenes.BlueGift),
@@ -44,7 +47,7 @@ static class RoomScene
 
         var room = stage.Node("Room");
         room.Add<IntMainSceneObj>();
-        Area(room, "DecorArea_WALL_PARENT", FloorLine, 5.1f);
+        Area(room, "DecorArea_WALL_PARENT", FloorLine, 5.1f).room = new(WallRoom, WallRoom);
         Area(room, "DecorArea_CommonFinery_PARENT", -2.7f, FloorLine);
         // The halves of a room meet halfway between its trees.
         var divide = plan.TreeXs.Average();
@@ -53,6 +56,7 @@ static class RoomScene
         var mirel = stage.Node("Mirel", plan.MirelX, -3.15f);
         Cast.Player(mirel, Figure.Mirel, scale: 0.86f);
         mirel.Add<LayerWorker>();
+        mirel.Add<Footprint>();
         stage.Node("TreeArea_Parent", 0, -3.05f).Touchable(22, 0.9f);
 
         Arrow(stage, "left", -ArrowX, rooms[(index + rooms.Length - 1) % rooms.Length]);
@@ -93,7 +97,7 @@ static class RoomScene
             .node;
 
     /// <summary>A band along the whole room in which a toy stays wherever it is let go.</summary>
-    static void Area(SceneNode room, string name, float bottom, float top)
+    static DragGame_Parent Area(SceneNode room, string name, float bottom, float top)
     {
         var area = room.Child(name, 0, (bottom + top) / 2);
 
@@ -101,7 +105,9 @@ static class RoomScene
         area.transform.LocalPosition += Vector3.UnitZ;
         area.Touchable(Width - 1, top - bottom);
         area.Zone<DecorItem>(DecType.wall);
-        area.Get<DragGame_Parent>()!.currentParentUseType = DragGame_Parent.ParentUseType.useAnyDropColliderPosition;
+        var zone = area.Get<DragGame_Parent>()!;
+        zone.currentParentUseType = DragGame_Parent.ParentUseType.useAnyDropColliderPosition;
+        return zone;
     }
 
     static void Arrow(Stage stage, string side, float x, RoomPlan to)

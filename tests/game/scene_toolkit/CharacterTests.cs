@@ -35,6 +35,14 @@ public class CharacterTests
             mirel.WalkStop(WalkDirection.inverse);
             game.Wait(0.5f);
             Assert.Equal(("idle", 0), (mirel.animPlayer.State(), mirel.transform.Angles.Y));
+
+            // Sent to where she stands, or straight up, she keeps looking the way she did.
+            foreach (var rise in new[] { 0, 1 })
+            {
+                mirel.Walk(mirel.transform.Position.XY + new Vector2(0, rise));
+                game.WaitUntil(() => !mirel.walkNow);
+                Assert.Equal(0, mirel.transform.Angles.Y, 0.01f);
+            }
         });
 
     [Fact]

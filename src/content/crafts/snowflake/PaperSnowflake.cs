@@ -10,11 +10,16 @@ static class PaperSnowflake
 
     /// <summary>A wedge reaches 6.16 units from the middle; the toy should be about 6 across, like every other.</summary>
     const float WedgeScale = 0.5f;
+    const float WedgeReach = 6.16f;
 
     [Resource("Toys/Snowflake")]
     public static SceneNode Toy()
     {
         var toy = new SceneNode("Snowflake").Touchable(6, 6);
+
+        // In a room the holes would show a dark window or a tree, and white lace on the night reads as a dark cut-out:
+        // a soft light behind the paper keeps it paper there, and on a light wall it is all but unseen.
+        toy.Child("Backing").Show("craft/snowflake/backing", -1).Scaled(WedgeScale).Active = false;
         foreach (var wedge in Enumerable.Range(0, Wedges))
         {
             var piece = toy.Child($"Wedge-{wedge}").Show(Paper, wedge).Scaled(WedgeScale).Turned(wedge * 360f / Wedges);
@@ -22,7 +27,7 @@ static class PaperSnowflake
         }
         var spin = new Clip("spin", 6).Looping().Spin("", -360);
         toy.Add<Animator>().Graph = new StateGraph().While(spin, When.On("rotate"));
-        toy.Add<SnowFlake>(flake => flake.currentColor = Color.White);
+        toy.Add<SnowFlake>(flake => (flake.currentColor, flake.across) = (Color.White, 2 * WedgeReach * WedgeScale));
         return toy.Savable(SavableItemType.snowflake, nameof(SnowFlake));
     }
 }

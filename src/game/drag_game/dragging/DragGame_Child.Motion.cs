@@ -14,6 +14,9 @@ public partial class DragGame_Child
     /// <summary>The scale once placed, unless the zone's is used.</summary>
     internal float size_End = 1;
 
+    /// <summary>How wide an item that fills its place is drawn at scale 1; one that keeps its size has none.</summary>
+    internal float across;
+
     /// <summary>Turns to the zone's angle once placed.</summary>
     internal bool isNeedChangeRotate;
     internal bool isNeedChangeRotateWhileDrag;

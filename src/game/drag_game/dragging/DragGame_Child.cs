@@ -101,6 +101,10 @@ public partial class DragGame_Child : Behaviour
         if (isNeedChangeRotate)
             DoDropCorrectRotate(zone.transform);
         size_CurrentTarget = useDragParentSize ? zone.defaultScale.X : size_End;
+
+        // A little short of the whole room, so that it clears what fills the places beside.
+        if (across > 0 && zone.room.X > 0 && zone.room.Y > 0)
+            size_CurrentTarget = 0.9f * MathF.Min(zone.room.X, zone.room.Y) / across;
     }
 
     /// <summary>The flight home has ended.</summary>

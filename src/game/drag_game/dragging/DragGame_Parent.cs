@@ -12,6 +12,9 @@ public class DragGame_Parent : Behaviour
     internal Vector3 defaultScale;
     internal Transform? tempHolderDropPos;
 
+    /// <summary>The room here for an item that fills its place, in world units; nothing where it is zero.</summary>
+    internal Vector2 room;
+
     Routine? ieAnimScaler;
 
     public delegate void HoldedChildChanged(DragGame_Parent zone, DragGame_Child? previous, DragGame_Child item);

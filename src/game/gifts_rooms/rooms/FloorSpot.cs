@@ -13,31 +13,42 @@ public static class FloorSpot
     {
         var body = mirel.GetBounds();
         var at = mirel.transform.Position.X;
+        var facesRight = Footprint.FacesRight(mirel);
 
-        // She turns to face where she walks, and her tail goes with her, so either side may be the wide one.
-        var half = MathF.Max(at - body.X, body.Right - at) + Margin;
+        // She turns to face where she walks and her tail goes behind her, so the wide side is the one she comes from.
+        // What she has reached in this room counts, and not only her pose of the moment: she gestures as she speaks.
+        var (behind, ahead) = Footprint.Reaches(mirel);
+        if (mirel.Get<Footprint>() is { } widest)
+            (behind, ahead) = (MathF.Max(behind, widest.Behind), MathF.Max(ahead, widest.Ahead));
+        (float Left, float Right) towardsRight = (behind + Margin, ahead + Margin);
+        (float Left, float Right) towardsLeft = (towardsRight.Right, towardsRight.Left);
+        (float Left, float Right) Reach(float spot) =>
+            spot > at || (spot == at && facesRight) ? towardsRight : towardsLeft;
+
         var view = Camera.Main!.View;
-        var (low, high) = (view.X + half, view.Right - half);
-        if (low > high)
-            return null;
-        var blocked = Targets(mirel)
-            .Where(target => target.Y < body.Top && target.Top > body.Y)
-            .Select(target => (From: target.X - half, To: target.Right + half))
-            .ToList();
-        bool IsFree(float spot) => blocked.TrueForAll(span => spot <= span.From || spot >= span.To);
-        return blocked
-            .SelectMany(span => (float[])[span.From, span.To])
-            .Append(Math.Clamp(x, low, high))
-            .Where(spot => spot >= low && spot <= high && IsFree(spot))
-            .Select(spot => (float?)spot)
-            .MinBy(spot => MathF.Abs(spot!.Value - x));
+        var blocked = Targets(mirel).Where(target => target.Y < body.Top && target.Top > body.Y).ToList();
+        bool IsFree(float spot)
+        {
+            var (left, right) = Reach(spot);
+            return spot - left >= view.X
+                && spot + right <= view.Right
+                && blocked.TrueForAll(target => spot + right <= target.X || spot - left >= target.Right);
+        }
+
+        // A free stretch ends where she would touch something or the screen's edge, facing one way or the other.
+        var ends = new[] { towardsRight, towardsLeft }.SelectMany(reach =>
+            blocked
+                .SelectMany(target => (float[])[target.X - reach.Right, target.Right + reach.Left])
+                .Append(Math.Clamp(x, view.X + reach.Left, view.Right - reach.Right))
+        );
+        return ends.Append(at).Where(IsFree).Select(spot => (float?)spot).MinBy(spot => MathF.Abs(spot!.Value - x));
     }
 
     /// <summary>The gift boxes and arrows, the hooks of the trees that stand, and the toys hung in the room.</summary>
     public static IEnumerable<Rect> Targets(SceneNode mirel)
     {
         var room = World.Find<IntMainSceneObj>()?.node;
-        var buttons = World.FindAll<MK_ButtonBase>().Select(button => button.node.Get<Collider>()?.Bounds);
+        var buttons = World.FindAll<MK_ButtonBase>().Select(Drawn);
         var hooks = World.FindAll<HangingPoint>().Where(hook => room is not null && hook.node.IsWithin(room));
         var toys = room
             ?.GetAllInChildren<DragGame_Child>()
@@ -48,6 +59,21 @@ public static class FloorSpot
             .Where(target => target != mirel && target.ActiveInTree)
             .Select(target => (Rect?)target.GetBounds());
         return buttons.Concat(drawn).OfType<Rect>().Select(Margined);
+    }
+
+    /// <summary>
+    /// What a child sees of a box or an arrow, with what a tap on it takes. A box's picture is wider than its
+    /// collider, by the shadow at its foot.
+    /// </summary>
+    static Rect? Drawn(MK_ButtonBase button)
+    {
+        // A box's ring spreads about it as long as the box waits to be opened; she may stand in its glow.
+        SceneNode[] faces = button is IntGift gift ? [gift.ImgDisabled.node, gift.ImgEnabled.node] : [button.node];
+        Rect?[] parts = [button.node.Get<Collider>()?.Bounds, .. faces.Select(face => (Rect?)face.GetBounds())];
+        return parts
+            .OfType<Rect>()
+            .Where(part => part.Size != Vector2.Zero)
+            .Aggregate((Rect?)null, (all, part) => all?.Union(part) ?? part);
     }
 
     static Rect Margined(Rect target) =>

@@ -100,12 +100,30 @@ public partial class IntHouse : GameController
     {
         // The shelves fill in the first frame.
         yield return null;
+        StandClear();
         mirel!.WalkSetWalkAnimType(WalkAnimType.Walking2);
         mirel.TalkQueue("swgm-153");
         mirel.TalkQueue("swgm-161");
         SetDragGame();
         if (!HouseSceneParam.CheckChristTreePresent(SceneLoader.GetCurrentScene()))
             ShowFinger();
+    }
+
+    /// <summary>Stands Mirel on the free spot nearest to where the room first puts her.</summary>
+    void StandClear()
+    {
+        // That first spot is chosen by eye, room by room, and an eye misses a tenth of a unit.
+        var at = mirel!.transform.Position;
+        if (FloorSpot.Nearest(mirel.node, at.X) is { } x)
+            mirel.transform.Position = at with { X = x };
+    }
+
+    /// <summary>Walks Mirel aside when what was just put up stands behind her.</summary>
+    void StepAside()
+    {
+        var at = mirel!.transform.Position;
+        if (!mirel.IsWalkingNow() && FloorSpot.Nearest(mirel.node, at.X) is { } x && x != at.X)
+            mirel.Walk(new Vector2(x, at.Y));
     }
 
     static void ShowOnly(string panel)
@@ -167,6 +185,7 @@ public partial class IntHouse : GameController
 
         // Armed anew before the drag game can count this drop as its last, so the room never ends.
         SetDragGame();
+        StepAside();
         if (IsTree(item))
         {
             string[] advice = DragGame.instance.isEasy

@@ -6,6 +6,8 @@ public class SnowFlake : Behaviour
     /// <summary>Where the wedges meet, as a share of the paper's size.</summary>
     static readonly Vector2 Tip = new(0.5f, 0);
 
+    const string Backing = "Backing";
+
     /// <summary>The full path of the paper's picture.</summary>
     internal string texturePath = "";
     internal Texture? currentTexture;
@@ -13,6 +15,10 @@ public class SnowFlake : Behaviour
 
     [DontSaveMember]
     internal ObjectIdentifier currentOI = null!;
+
+    /// <summary>How wide its paper is at scale 1: where it hangs, it fills the room there.</summary>
+    [DontSaveMember]
+    internal float across;
 
     [DontSaveMember]
     internal List<SpriteRenderer> list_AllMeshes = [];
@@ -37,16 +43,27 @@ public class SnowFlake : Behaviour
 
     public void LoadSavedTexture()
     {
-        list_AllMeshes = node.GetAllInChildren<SpriteRenderer>();
+        list_AllMeshes = Wedges();
         SetTexture(TextureSaver.LoadTexture(texturePath));
     }
+
+    /// <summary>Lights the paper from behind, as it is in a room; at the table its holes show the table.</summary>
+    public void LightFromBehind()
+    {
+        if (node.FindBelow(Backing) is { } backing)
+            backing.Active = true;
+        list_AllMeshes = Wedges();
+    }
+
+    /// <summary>The paper's wedges, without the light behind them, which takes neither colour nor picture.</summary>
+    List<SpriteRenderer> Wedges() => node.GetAllInChildren<SpriteRenderer>().FindAll(mesh => mesh.node.Name != Backing);
 
     public void SetRotate(bool rotate) => node.Get<Animator>()?.SetBool("rotate", rotate);
 
     protected override void OnCreated()
     {
         currentOI = node.Get<ObjectIdentifier>()!;
-        list_AllMeshes = node.GetAllInChildren<SpriteRenderer>();
+        list_AllMeshes = Wedges();
     }
 
     protected override void OnActivated()

@@ -57,6 +57,9 @@ public partial class PlayerController
 
     public bool IsWalkingNow() => walkNow;
 
+    /// <summary>Whether she looks to the right, as she does after walking that way.</summary>
+    public bool FacesRight => transform.Angles.Y == 0;
+
     public void WalkSetWalkAnimType(WalkAnimType type)
     {
         currentWalkAnimType = type;
@@ -90,7 +93,10 @@ public partial class PlayerController
     void HeadFor(Vector2 target)
     {
         targetPosition = target;
-        Face(right: target.X > transform.Position.X);
+
+        // A walk straight up or down, or to where she stands, leaves her looking the way she did.
+        if (target.X != transform.Position.X)
+            Face(right: target.X > transform.Position.X);
     }
 
     void Face(bool right) => transform.Angles = new(0, right ? 0 : 180, 0);

@@ -19,6 +19,7 @@ public class IntDragParamCreator : Behaviour
             toy.size_End = toy.size_Drag = oi.localScale;
             toy.isNeedChangeSize = oi.localScale != item.transform.LocalScale.X;
             toy.dragSortingLayerName = SortingLayers.UI;
+            toy.across = item.Get<SnowFlake>()?.across ?? 0;
         });
 
         // Toys of the kind "other" have no type of their own, and hang where balls do.
@@ -26,6 +27,7 @@ public class IntDragParamCreator : Behaviour
             toy.curDecType = Enum.TryParse($"{oi.currentType}", out DecType type) ? type : DecType.balls
         );
         item.GetOrAdd<BoxCollider>().Size = TouchBox;
+        item.Get<SnowFlake>()?.LightFromBehind();
         LayerController.instance.AddNewJustInstWorker(item.Add<LayerWorker>());
         foreach (var sprite in item.GetAllInChildren<SpriteRenderer>(includeInactive: true))
             sprite.SortingLayer = SortingLayers.UI;
