@@ -77,6 +77,7 @@ public partial class MK_Glove
         switch (TypeOf(child), TypeOf(parent))
         {
             case (DecType.glove_snowflake, _):
+                _isStickerPainted = false;
                 HelperEnable([DecType.glove_brush], false);
                 SetDragGame(DecType.glove_brush);
                 break;
@@ -86,11 +87,9 @@ public partial class MK_Glove
                 AskForBrush();
                 break;
             case (DecType.glove_brush, DecType.glove_snowflake):
-                HelperEnable([DecType.glove_glue], false);
                 parent.node.GetInChildren<MKBase_ColorObjForAplly>()!.SetColor(MKBase_Brush.instance.color);
                 PutBrushBack(child, parent);
-                HelperEnable([DecType.glove_manjet], false);
-                SetDragGame(DecType.glove_glue);
+                AskForGlue();
                 break;
             case (DecType.glove_strip, _):
                 child.node.Get<MKBase_Strip>()!.isBusy = true;
@@ -103,6 +102,27 @@ public partial class MK_Glove
                 break;
         }
     }
+
+    // A sticker that took paint as the brush passed over it is as painted as one the brush was let go on; the glue comes
+    // once the brush is let go, so that the brush in hand is never carried over into the glue's step.
+    void MK_Glove_Brush_OnPartPainted(DecorItem sticker) =>
+        _isStickerPainted |= sticker.dgc is { placed: true } && IsArmed(DecType.glove_brush);
+
+    void DragGame_OnDropWrongOnePar(DragGame_Child item)
+    {
+        if (TypeOf(item) == DecType.glove_brush && _isStickerPainted && IsArmed(DecType.glove_brush))
+            AskForGlue();
+    }
+
+    void AskForGlue()
+    {
+        HelperEnable([DecType.glove_glue], false);
+        HelperEnable([DecType.glove_manjet], false);
+        SetDragGame(DecType.glove_glue);
+    }
+
+    static bool IsArmed(DecType type) =>
+        DragGame.instance.list_targetChilds?.Exists(item => TypeOf(item) == type) == true;
 
     void PutBrushBack(DragGame_Child brush, DragGame_Parent from)
     {

@@ -5,6 +5,9 @@ public class MK_Glove_Brush : MKBase_Brush
 {
     internal DecorItem? lastSnowflake;
 
+    /// <summary>A part took the brush's paint as the tip passed over it, as it does when the brush is let go there.</summary>
+    public static event Action<DecorItem>? OnPartPainted;
+
     protected override void DragGame_OnDragUpdateOther()
     {
         foreach (var hit in hits)
@@ -15,7 +18,10 @@ public class MK_Glove_Brush : MKBase_Brush
                 RingEffect(sticker.transform.Position);
             lastSnowflake = sticker;
             if (sticker.node.GetInChildren<MKBase_ColorObjForAplly>() is { } paint && paint.color != color)
+            {
                 Paint(paint, sticker.transform.Position);
+                OnPartPainted?.Invoke(sticker);
+            }
         }
     }
 
