@@ -77,7 +77,6 @@ public partial class MK_Glove
         switch (TypeOf(child), TypeOf(parent))
         {
             case (DecType.glove_snowflake, _):
-                _isStickerPainted = false;
                 HelperEnable([DecType.glove_brush], false);
                 SetDragGame(DecType.glove_brush);
                 break;
@@ -103,26 +102,12 @@ public partial class MK_Glove
         }
     }
 
-    // A sticker that took paint as the brush passed over it is as painted as one the brush was let go on; the glue comes
-    // once the brush is let go, so that the brush in hand is never carried over into the glue's step.
-    void MK_Glove_Brush_OnPartPainted(DecorItem sticker) =>
-        _isStickerPainted |= sticker.dgc is { placed: true } && IsArmed(DecType.glove_brush);
-
-    void DragGame_OnDropWrongOnePar(DragGame_Child item)
-    {
-        if (TypeOf(item) == DecType.glove_brush && _isStickerPainted && IsArmed(DecType.glove_brush))
-            AskForGlue();
-    }
-
     void AskForGlue()
     {
         HelperEnable([DecType.glove_glue], false);
         HelperEnable([DecType.glove_manjet], false);
         SetDragGame(DecType.glove_glue);
     }
-
-    static bool IsArmed(DecType type) =>
-        DragGame.instance.list_targetChilds?.Exists(item => TypeOf(item) == type) == true;
 
     void PutBrushBack(DragGame_Child brush, DragGame_Parent from)
     {

@@ -19,9 +19,6 @@ public partial class MK_Glove : GameController
     /// <summary>The brush has been dropped on a pot.</summary>
     internal bool _isFarbsWasClicked;
 
-    /// <summary>The sticker on the glove has taken the brush's paint in passing.</summary>
-    internal bool _isStickerPainted;
-
     static MKBase_PanelAlignController Panels => MKBase_PanelAlignController.instance;
 
     /// <summary>Arms the one drop that a step waits for.</summary>
@@ -61,8 +58,6 @@ public partial class MK_Glove : GameController
         DragGame_Child.OnCloneCreated += DragGame_Child_OnCloneCreated;
         DragGame_Child.OnDeleteReturnedChild += DragGame_Child_OnDeleteReturnedChild;
         DragGame.OnEasyFirstClickDone += DragGame_OnEasyFirstClickDone;
-        DragGame.OnDropWrongOnePar += DragGame_OnDropWrongOnePar;
-        MK_Glove_Brush.OnPartPainted += MK_Glove_Brush_OnPartPainted;
     }
 
     protected override void OnDeactivatedOther()
@@ -73,8 +68,6 @@ public partial class MK_Glove : GameController
         DragGame_Child.OnCloneCreated -= DragGame_Child_OnCloneCreated;
         DragGame_Child.OnDeleteReturnedChild -= DragGame_Child_OnDeleteReturnedChild;
         DragGame.OnEasyFirstClickDone -= DragGame_OnEasyFirstClickDone;
-        DragGame.OnDropWrongOnePar -= DragGame_OnDropWrongOnePar;
-        MK_Glove_Brush.OnPartPainted -= MK_Glove_Brush_OnPartPainted;
     }
 
     protected override IEnumerator Process()
