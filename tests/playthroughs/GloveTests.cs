@@ -139,6 +139,26 @@ public class GloveTests
             Assert.Equal(["Glove-nordic", "Cuff-fluffy", "Sticker-star", "Ribbon-dotted"], PartsOn(game));
         });
 
+    // The hand points at a pot's rim, so as not to hang off the screen; a brush let go just there takes the paint.
+    [Theory]
+    [InlineData(nameof(Scenes.MK_Glove))]
+    [InlineData(nameof(Scenes.MK_Balls))]
+    public void A_brush_let_go_where_the_hand_points_takes_the_pots_paint(string craft) =>
+        Play.Engine(game =>
+        {
+            game.Open(craft);
+            if (craft == nameof(Scenes.MK_Glove))
+                game.DressGlove();
+            else
+                game.TakeFromTray("Ball-dots", to: "BallPos");
+            game.WaitToTake("Brush");
+            var guide = World.Find<CraftGuide>()!;
+            game.WaitUntil(() => guide.Move?.To?.Parent?.name == "Pot-red");
+            game.Drag(game.OnScreen(game.Node("Brush")), game.OnScreen(guide.Move!.To!.node));
+            game.Wait(0.5f);
+            Assert.Equal(Paints.Colours["red"], World.Find<MK_Glove_Brush>()!.color);
+        });
+
     [Fact]
     public void A_child_may_change_her_mind_and_pencils_left_out_do_not_cost_her_the_ribbon() =>
         Play.Engine(game =>
