@@ -1,6 +1,7 @@
 using System.IO;
 using Korvath;
 using Scripts_Halvern;
+using Tinsel.Content;
 using Wyx;
 
 namespace Tinsel.Tests;
@@ -106,6 +107,56 @@ public class BallTests
                 [shown.Replace("Button", "")],
                 World.FindAll<PanelAlign>().Where(tray => tray.IsOut).Select(tray => tray.name)
             );
+        });
+
+    // Brushed across the ball and let go beside it, the paint that shows counts: the glue lights up and the hand goes on.
+    // Once glue and ribbon are on, a stripe left white is no reason to send the hand back to the brush.
+    [Theory]
+    [InlineData("Mirel")]
+    [InlineData("Glue")]
+    public void Paint_brushed_on_in_passing_counts_and_the_hand_never_goes_back_to_it(string letGoAt) =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Balls);
+            game.TakeFromTray("Ball-stripes", to: "BallPos");
+            var guide = World.Find<CraftGuide>()!;
+            var areas = Enumerable
+                .Range(1, 3)
+                .Select(area => game.Node($"ChristmasBall/Ball-stripes_Clone/Area-{area}"))
+                .ToList();
+            game.WaitToTake("Brush");
+
+            // Dipped on the way, the brush has its paint: the hand leaves the pots for the ball.
+            game.PointerDown(game.OnScreen(game.Node("Brush")));
+            PassOver(game.Node("Pot-red").transform.Position.XY);
+            PassOver(game.Node(letGoAt).transform.Position.XY);
+            game.PointerUp();
+            game.WaitUntil(() => guide.Move?.Phrase == "swgm-82");
+
+            game.PointerDown(game.OnScreen(game.Node("Brush")));
+            PassOver(areas[2].Get<Collider>()!.Bounds.Centre);
+            PassOver(game.Node(letGoAt).transform.Position.XY);
+            game.PointerUp();
+            game.Wait(1);
+            Assert.True(World.Find("GlueHint")!.GetInChildren<HelperBloomer>()!.infoIsEnabledNow);
+            Assert.Equal(Paints.Colours["red"], areas[2].Get<MKBase_ColorObjForAplly>()!.color);
+
+            game.Bring("Cap-gold", to: "BallSpot");
+            game.Wait(1.5f);
+            game.HangBall();
+            game.WaitUntil(() => World.Find("ButtonSaveAllowed") is not null, atMost: 30);
+            Assert.Equal(Color.White, areas[0].Get<MKBase_ColorObjForAplly>()!.color);
+            for (var second = 0; second < 6; second++)
+            {
+                game.Wait(1);
+                Assert.DoesNotContain(guide.Move?.Phrase, (string[])["swgm-81", "swgm-82"]);
+            }
+
+            void PassOver(Vector2 place)
+            {
+                game.PointerMove(game.OnScreen(place), 0.1f);
+                game.Wait(0.3f);
+            }
         });
 
     [Fact]

@@ -89,11 +89,8 @@ public class GloveTests
             game.WaitToTake("Brush");
             var paint = game.Node("Sticker-star_Clone/Colour").Get<MKBase_ColorObjForAplly>()!;
             game.PointerDown(game.OnScreen(game.Node("Brush")));
-
             PassOver("Pot-plum");
             Assert.Equal(Paints.Colours["plum"], World.Find<MK_Glove_Brush>()!.color);
-            PassOver("StickerPos");
-            Assert.Equal(Paints.Colours["plum"], paint.color);
 
             // Let go anywhere, it can be taken again on its way home, and let go on a pot it is dipped at once.
             PassOver("Mirel");
@@ -103,11 +100,63 @@ public class GloveTests
             game.Drag(game.OnScreen(game.Node("Brush")), game.OnScreen(game.Node("Pot-teal")), seconds: 0.1f);
             Assert.Equal(Paints.Colours["teal"], World.Find<MK_Glove_Brush>()!.color);
 
+            game.PointerDown(game.OnScreen(game.Node("Brush")));
+            PassOver("StickerPos");
+            Assert.Equal(Paints.Colours["teal"], paint.color);
+
             void PassOver(string place)
             {
                 game.PointerMove(game.OnScreen(game.Node(place)), 0.1f);
                 game.Wait(0.6f);
             }
+        });
+
+    // Brushed across the sticker and let go beside the glove, the sticker is done: the hand goes on to the glue, and
+    // the glove can be finished.
+    [Fact]
+    public void A_sticker_painted_in_passing_is_done_and_the_hand_moves_on_to_the_glue() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Glove);
+            game.DressGlove();
+            game.WaitToTake("Brush");
+            var guide = World.Find<CraftGuide>()!;
+            game.PointerDown(game.OnScreen(game.Node("Brush")));
+            foreach (var place in (string[])["Pot-plum", "StickerPos", "Mirel"])
+            {
+                game.PointerMove(game.OnScreen(game.Node(place)), 0.1f);
+                game.Wait(0.6f);
+            }
+            game.PointerUp();
+
+            game.WaitToTake("Glue");
+            game.Wait(3);
+            AssertColour(Paints.Colours["plum"], game.Node("Sticker-star_Clone/Colour").Get<SpriteRenderer>()!.Color);
+            Assert.Equal("swgm-86", guide.Move!.Phrase);
+            game.Bring("Glue", to: "GluePos");
+            game.TakeFromTray("Ribbon-dotted", to: "RibbonPos");
+            game.WaitUntil(() => World.Find("ButtonSave") is not null);
+            Assert.Equal(["Glove-nordic", "Cuff-fluffy", "Sticker-star", "Ribbon-dotted"], PartsOn(game));
+        });
+
+    // The hand points at a pot's rim, so as not to hang off the screen; a brush let go just there takes the paint.
+    [Theory]
+    [InlineData(nameof(Scenes.MK_Glove))]
+    [InlineData(nameof(Scenes.MK_Balls))]
+    public void A_brush_let_go_where_the_hand_points_takes_the_pots_paint(string craft) =>
+        Play.Engine(game =>
+        {
+            game.Open(craft);
+            if (craft == nameof(Scenes.MK_Glove))
+                game.DressGlove();
+            else
+                game.TakeFromTray("Ball-dots", to: "BallPos");
+            game.WaitToTake("Brush");
+            var guide = World.Find<CraftGuide>()!;
+            game.WaitUntil(() => guide.Move?.To?.Parent?.name == "Pot-red");
+            game.Drag(game.OnScreen(game.Node("Brush")), game.OnScreen(guide.Move!.To!.node));
+            game.Wait(0.5f);
+            Assert.Equal(Paints.Colours["red"], World.Find<MK_Glove_Brush>()!.color);
         });
 
     [Fact]

@@ -52,14 +52,25 @@ static class BallScene
         CraftTable
             .Guide(rules)
             .Add(() => !IsOn(place) && balls.IsOut && IsAsked("swgm-80"), "swgm-80", balls.FirstPart, place.transform)
-            .Add(() => Unused(glove_brush) && Armed(glove_brush) && IsOn(place), "swgm-81", handle, pots[0])
-            .Add(() => IsBare() && Armed(glove_brush) && IsOn(place), "swgm-82", handle, areas)
+            .Add(
+                () => Unused(glove_brush) && !HasDipped() && Armed(glove_brush) && IsOn(place),
+                "swgm-81",
+                handle,
+                pots[0]
+            )
+            .Add(() => IsPaintingDue() && Armed(glove_brush) && IsOn(place), "swgm-82", handle, areas)
             .Add(() => Unused(glove_manjet) && Armed(glove_manjet), "ball-cap", caps[0].transform, middle)
             .Add(() => Unused(glove_glue) && Armed(glove_glue), "swgm-86", bottle, middle)
             .Add(() => Armed(glove_strip) && ribbons.IsOut, "swgm-100", ribbons.FirstPart, middle);
         return rules;
 
         bool Unused(DecType type) => rules.list_TargetDecTypesToUse.Contains(type);
+
+        // A brush that has touched a pot has its paint, even one dipped on the way and let go elsewhere.
+        bool HasDipped() => brush.lastFarb is not null;
+
+        // A white area is worth a word until the glue is on; after that only a ball never painted still needs the brush.
+        bool IsPaintingDue() => Unused(glove_brush) || IsBare() && Unused(glove_glue);
 
         // An area of the ball that is up is still white.
         static bool IsBare() =>

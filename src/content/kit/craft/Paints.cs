@@ -87,8 +87,8 @@ static class Paints
         }
     }
 
-    /// <summary>Where the hand can point at a pot without hanging off the screen.</summary>
-    public static Transform Rim(SceneNode pot) => pot.Child("Rim", 0, 0.5f).transform;
+    /// <summary>Where the hand can point at a pot without hanging off the screen, and yet a brush let go there dips.</summary>
+    public static Transform Rim(SceneNode pot) => pot.Child("Rim", 0, 0.3f).transform;
 
     /// <summary>The brush at the table's left, with paint on it from the start so that no stroke is ever blank.</summary>
     public static T Brush<T>(CraftTable table, Color paint)

@@ -70,6 +70,9 @@ public class MKBase_Brush : Behaviour
             return;
 
         SetColor(pot.color);
+
+        // What was painted before the dip has another colour than the brush now carries.
+        node.Get<DragGame_Child>()?.workedInPassing = null;
         GameController.instance.DropEffect(pot.transform.Position);
         SFX.Play(DipSound, 1);
         GameController.instance.HelperDisableAll();

@@ -83,10 +83,9 @@ public partial class DragGame
     {
         var point = DropPoint(item);
         var zones = Array.ConvertAll(Physics.HitsAt(point), collider => collider.node.Get<DragGame_Parent>());
-        var zone = Array.Find(
-            zones,
-            zone => CheckIsDropCorrect(zone, item) && item.currentState == DragGame_Child_State.drag
-        );
+        var zone =
+            Array.Find(zones, zone => CheckIsDropCorrect(zone, item) && item.currentState == DragGame_Child_State.drag)
+            ?? WorkedInPassing(item);
         if (zone?.PlaceFor(item, point) is { } place)
         {
             dropFrame = Clock.Frame;
@@ -109,6 +108,13 @@ public partial class DragGame
         HIT = null;
     }
 
+    // A child sees a brush paint what it passes over, so the stroke counts as let go there, wherever she lets go.
+    DragGame_Parent? WorkedInPassing(DragGame_Child item) =>
+        item is { isDabbing: true, workedInPassing: { } zone, currentState: DragGame_Child_State.drag }
+        && CheckIsDropCorrect(zone, item)
+            ? zone
+            : null;
+
     Vector2 DropPoint(DragGame_Child item) => PointerInWorld + item.vDeltaDragPos;
 
     /// <summary>Lifts the item, or a clone of it, and gives what was lifted.</summary>
@@ -117,6 +123,7 @@ public partial class DragGame
         var taken = item.DragStart();
         HIT = becomesHit ? taken : item;
         taken.SetState(DragGame_Child_State.drag, null);
+        taken.workedInPassing = null;
         StopFlight(taken);
         lift = taken.transform.Position.XY - DropPoint(taken);
         OnDragStartedOnePar?.Invoke(taken);

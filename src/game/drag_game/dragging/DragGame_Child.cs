@@ -27,6 +27,9 @@ public partial class DragGame_Child : Behaviour
     /// the way. Only a tap sends it flying to the zone first.
     /// </summary>
     internal bool isDabbing;
+
+    /// <summary>The zone on which such a tool last did its work in passing, since it was taken.</summary>
+    internal DragGame_Parent? workedInPassing;
     internal Routine? ieCurrentMover;
     internal bool isIAmClone;
 

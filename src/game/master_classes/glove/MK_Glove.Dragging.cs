@@ -86,11 +86,9 @@ public partial class MK_Glove
                 AskForBrush();
                 break;
             case (DecType.glove_brush, DecType.glove_snowflake):
-                HelperEnable([DecType.glove_glue], false);
                 parent.node.GetInChildren<MKBase_ColorObjForAplly>()!.SetColor(MKBase_Brush.instance.color);
                 PutBrushBack(child, parent);
-                HelperEnable([DecType.glove_manjet], false);
-                SetDragGame(DecType.glove_glue);
+                AskForGlue();
                 break;
             case (DecType.glove_strip, _):
                 child.node.Get<MKBase_Strip>()!.isBusy = true;
@@ -102,6 +100,13 @@ public partial class MK_Glove
                 this.StartRoutine(IeGlueDrop(child));
                 break;
         }
+    }
+
+    void AskForGlue()
+    {
+        HelperEnable([DecType.glove_glue], false);
+        HelperEnable([DecType.glove_manjet], false);
+        SetDragGame(DecType.glove_glue);
     }
 
     void PutBrushBack(DragGame_Child brush, DragGame_Parent from)

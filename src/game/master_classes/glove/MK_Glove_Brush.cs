@@ -15,15 +15,19 @@ public class MK_Glove_Brush : MKBase_Brush
                 RingEffect(sticker.transform.Position);
             lastSnowflake = sticker;
             if (sticker.node.GetInChildren<MKBase_ColorObjForAplly>() is { } paint && paint.color != color)
-                Paint(paint, sticker.transform.Position);
+                Paint(sticker, paint);
         }
     }
 
-    void Paint(MKBase_ColorObjForAplly paint, Vector3 at)
+    void Paint(DecorItem sticker, MKBase_ColorObjForAplly paint)
     {
         paint.SetColor(color);
-        GameController.instance.DropEffect(at);
+        GameController.instance.DropEffect(sticker.transform.Position);
         SFX.Play("magic - магия", 1);
         BrushSetColEv(DecType.glove_brush);
+
+        // A sticker still on its tray is not yet part of the toy.
+        if (sticker.dgc is null or { placed: true } && node.Get<DragGame_Child>() is { } brush)
+            brush.workedInPassing = sticker.node.Get<DragGame_Parent>();
     }
 }
