@@ -130,6 +130,36 @@ public class SockTests
             Assert.Contains(Buttons(), IsSwelling);
         });
 
+    // The places of the ribbon, the collar, the sticker and the trinkets show the same dashed ring. A short sock has
+    // them lower than the others.
+    [Fact]
+    public void Each_tray_rings_in_gold_the_place_on_the_sock_that_its_parts_fit() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Socks);
+            game.TakeFromTray("Sock-short", to: "SockPos");
+            Assert.Empty(Playing.GoldRings());
+            game.PressPencil("teal");
+            game.Wait(0.5f);
+            AssertRingAt("RibbonPos");
+            game.TakeFromTray("Ribbon-satin", to: "Sock-short_Clone/RibbonPos");
+            game.Bring("Needle", to: "NeedlePos");
+            game.Wait(2.5f);
+            foreach (var (tray, place) in new[] { ("Collars", "CollarPos"), ("Stickers", "StickerPos") })
+            {
+                game.OpenTray($"Button{tray}", tray);
+                game.Wait(0.5f);
+                AssertRingAt(place);
+            }
+
+            void AssertRingAt(string place)
+            {
+                var ring = Assert.Single(Playing.GoldRings());
+                var spot = game.Node($"Sock-short_Clone/{place}").transform.Position.XY;
+                Assert.True(Vector2.Distance(spot, ring) < 0.05f, $"the ring at {ring}, the {place} at {spot}");
+            }
+        });
+
     static List<HelperScaler> Buttons() => World.FindAll<HelperScaler>();
 
     static bool IsSwelling(HelperScaler helper) => helper.transform.Parent!.LocalScale.X > 1.02f;

@@ -60,11 +60,18 @@ static class SocksScene
         var guide = CraftTable
             .Guide(rules)
             .Add(() => socks.IsOut, "swgm-94", socks.FirstPart, stand.transform)
-            .Add(() => palette.IsOut, "swgm-75", pencil)
-            .Add(() => ribbons.IsOut, "swgm-100", ribbons.FirstPart, NextPlace.Of(toy, glove_strip))
-            .Add(() => Awaits(DecType.needle), "swgm-77", needle.transform, sewing.transform);
+            .Add(() => palette.IsOut, "swgm-75", pencil);
+        AskForNext(ribbons, "swgm-100", glove_strip);
+        guide.Add(() => Awaits(DecType.needle), "swgm-77", needle.transform, sewing.transform);
         foreach (var (tray, _, _, places, phrase) in decorations)
-            guide.Add(() => tray.IsOut, phrase, tray.FirstPart, NextPlace.Of(toy, places));
+            AskForNext(tray, phrase, places);
         RunnerEnding.After(rules, table, guide);
+
+        // The places on a sock all show the same dashed ring, so the one for the part in the tray is ringed in gold.
+        void AskForNext(PanelAlign tray, string phrase, DecType type)
+        {
+            var next = NextPlace.Of(toy, type);
+            guide.Add(() => tray.IsOut, phrase, tray.FirstPart, next, table.Ring(next));
+        }
     }
 }
