@@ -81,7 +81,7 @@ public class SockTests
         });
 
     [Fact]
-    public void The_bow_stays_in_front_of_the_peg_and_of_the_collar_that_comes_after_it() =>
+    public void The_bow_stays_in_front_of_the_peg_and_of_the_collar_that_comes_after_it_but_not_of_the_collars_ring() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_Socks);
@@ -90,13 +90,22 @@ public class SockTests
             game.TakeFromTray("Ribbon-satin", to: "Sock-long_Clone/RibbonPos");
             game.Bring("Needle", to: "NeedlePos");
             game.Wait(2.5f);
-            game.OpenTray("ButtonCollars", "Collars");
-            game.Drag("Collar-fur", "Sock-long_Clone/CollarPos");
-            game.Wait(2);
 
             var sock = game.Node("Sock-long_Clone");
             int[] OrdersOf(string part) =>
                 [.. sock.FindBelow(part)!.GetAllInChildren<SpriteRenderer>().Select(sprite => sprite.Order)];
+
+            // The place of the collar lies under the bow and the peg, and its ring is seen over them until a collar comes.
+            var ring = sock.FindBelow("CollarPos")!.Find("Mark")!.Get<SpriteRenderer>()!;
+            Assert.True(
+                ring.Order > OrdersOf("Ribbon-satin_Clone").Max()
+                    && ring.Order > game.Node("Peg").Get<SpriteRenderer>()!.Order,
+                $"the ring {ring.Order}, the ribbon {string.Join(',', OrdersOf("Ribbon-satin_Clone"))}"
+            );
+            game.OpenTray("ButtonCollars", "Collars");
+            game.Drag("Collar-fur", "Sock-long_Clone/CollarPos");
+            game.Wait(2);
+            Assert.True(ring.Color.A < 0.05f, $"the ring is still seen: {ring.Color}");
             Assert.True(
                 OrdersOf("Ribbon-satin_Clone").Min() > OrdersOf("Collar-fur_Clone").Max(),
                 $"ribbon {string.Join(',', OrdersOf("Ribbon-satin_Clone"))}, collar {string.Join(',', OrdersOf("Collar-fur_Clone"))}"
