@@ -131,4 +131,23 @@ public class BirdTests
                 game.PressPencil("snow");
             }
         });
+
+    // A tap on the bird brings the pencils back, as the rules say, but it has its colour and there is nothing to show.
+    [Fact]
+    public void The_hand_does_not_go_back_to_the_pencils_for_a_bird_that_has_its_colour() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Birds);
+            game.OpenTray("ButtonBirds", "Birds");
+            game.Drag("Bird-round", "BirdPos");
+            game.PressPencil("teal");
+            game.Wait(3);
+            game.Tap("Bird-round_Clone");
+            game.WaitForTray("Palette");
+            game.Keep(
+                () => !Playing.HandNear(game.Node("Pencil-gold").transform, within: 1),
+                seconds: 5,
+                "no hand at the pencils"
+            );
+        });
 }

@@ -169,6 +169,49 @@ public class SockTests
             }
         });
 
+    // A tap on the sock brings the pencils back, and a new colour the ribbons, as the rules say; but the sock has its
+    // colour and its ribbon, so there is nothing to show.
+    [Fact]
+    public void The_hand_goes_back_neither_to_the_pencils_nor_to_the_ribbons_for_a_sock_that_has_them() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Socks);
+            game.SewSock();
+            game.Tap("Sock-long_Clone");
+            game.WaitForTray("Palette");
+            game.Keep(
+                () => !Playing.HandNear(game.Node("Pencil-gold").transform, within: 1),
+                seconds: 5,
+                "no hand at the pencils"
+            );
+            game.PressPencil("red");
+            game.WaitForTray("Ribbons");
+            game.Keep(
+                () => !Playing.HandNear(game.Node("Ribbon-satin").transform, within: 1),
+                seconds: 5,
+                "no hand at the ribbons"
+            );
+        });
+
+    // Before the ribbon a pencil is what brings the ribbons back, so the hand still shows one.
+    [Fact]
+    public void A_tap_on_the_coloured_sock_before_its_ribbon_leaves_the_hand_at_the_pencils() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Socks);
+            game.TakeFromTray("Sock-long", to: "SockPos");
+            game.PressPencil("teal");
+            game.Wait(1);
+            game.Tap("Sock-long_Clone");
+            game.WaitUntil(
+                () => Playing.HandNear(game.Node("Pencil-gold").transform, within: 1),
+                atMost: 5,
+                "the hand at the pencils"
+            );
+            game.PressPencil("red");
+            game.TakeFromTray("Ribbon-satin", to: "Sock-long_Clone/RibbonPos");
+        });
+
     static List<HelperScaler> Buttons() => World.FindAll<HelperScaler>();
 
     static bool IsSwelling(HelperScaler helper) => helper.transform.Parent!.LocalScale.X > 1.02f;

@@ -74,17 +74,19 @@ static class BirdScene
         AskForNext(wings, "swgm-138", wing);
         AskForNext(ribbons, "swgm-100", glove_strip);
         guide
-            .Add(() => palette.IsOut, "swgm-137", pencil)
+            .Add(() => palette.IsOut && Paints.WaitsForPencil(rules), "swgm-137", pencil)
             .Add(() => Awaits(DecType.needle), "swgm-77", needle.transform, sewing.transform)
             .Add(() => Awaits(glove_glooveBody) && HasGreeted(), "swgm-136", ButtonOf(table, bodies));
         foreach (var move in nextParts)
             guide.Add(move.IsDue, move.Phrase, move.From);
 
-        // The places on a bird all show the same dashed ring, so the one for the part in the tray is ringed in gold.
+        // The places on a bird all show the same dashed ring, so the one for the part in the tray is ringed in gold. A
+        // tray that comes back once its places are taken, as the ribbons do after a new colour, is shown nowhere.
         void AskForNext(PanelAlign tray, string phrase, DecType type)
         {
             var next = NextPlace.Of(toy, type);
-            guide.Add(() => tray.IsOut, phrase, tray.FirstPart, next, table.Ring(next));
+            var place = next.node.Get<NextPlace>()!;
+            guide.Add(() => tray.IsOut && place.IsOpen, phrase, tray.FirstPart, next, table.Ring(next));
         }
     }
 
