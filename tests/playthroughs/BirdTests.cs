@@ -107,4 +107,47 @@ public class BirdTests
             game.PressPencil("snow");
             game.WaitUntil(() => Playing.HandNear(game.Node("ButtonWings").transform), atMost: 6, "the wings' button");
         });
+
+    // The eye's, the wing's and the ribbon's places show the same dashed ring.
+    [Fact]
+    public void Each_tray_rings_in_gold_the_one_place_that_its_parts_fit() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Birds);
+            game.OpenTray("ButtonBirds", "Birds");
+            game.Drag("Bird-round", "BirdPos");
+            game.PressPencil("teal");
+            Assert.Empty(Playing.GoldRings());
+            foreach (
+                var (tray, part, place) in new[] { ("Eyes", "Eye-round", "EyePos"), ("Wings", "Wing-heart", "WingPos") }
+            )
+            {
+                game.OpenTray($"Button{tray}", tray);
+                game.Wait(0.5f);
+                var ring = Assert.Single(Playing.GoldRings());
+                var spot = game.Node($"Bird-round_Clone/{place}").transform.Position.XY;
+                Assert.True(Vector2.Distance(spot, ring) < 0.05f, $"the ring at {ring}, the {place} at {spot}");
+                game.Drag(part, $"Bird-round_Clone/{place}");
+                game.PressPencil("snow");
+            }
+        });
+
+    // A tap on the bird brings the pencils back, as the rules say, but it has its colour and there is nothing to show.
+    [Fact]
+    public void The_hand_does_not_go_back_to_the_pencils_for_a_bird_that_has_its_colour() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Birds);
+            game.OpenTray("ButtonBirds", "Birds");
+            game.Drag("Bird-round", "BirdPos");
+            game.PressPencil("teal");
+            game.Wait(3);
+            game.Tap("Bird-round_Clone");
+            game.WaitForTray("Palette");
+            game.Keep(
+                () => !Playing.HandNear(game.Node("Pencil-gold").transform, within: 1),
+                seconds: 5,
+                "no hand at the pencils"
+            );
+        });
 }

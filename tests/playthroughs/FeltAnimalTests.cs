@@ -117,6 +117,31 @@ public class FeltAnimalTests
             AssertNear(Paints.Colours["blue"], animal.sock.color);
         });
 
+    // The tick's own hand comes while the guide points at the pencils for the sock; the guide's gives way to it.
+    [Fact]
+    public void The_hand_at_the_tick_is_the_only_hand_while_it_points() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Animals);
+            game.DressAnimal("Animal-bunny", "AnimalPos");
+            game.DressAnimal("Scarf-teal", "scarfSpot");
+            game.DressAnimal("Hat-santa", "hatSpot");
+            game.DressAnimal("Ribbon-satin", "glove_stripSpot");
+            game.Bring("Needle", to: "NeedlePos");
+            game.Wait(2.5f);
+            game.DressAnimal("Sock-white", "sockSpot");
+
+            var (most, atTick) = (0, false);
+            for (var time = 0f; time < 10; time += Playing.FrameTime)
+            {
+                game.Step();
+                most = Math.Max(most, World.FindAll<Finger>().Count(finger => finger.node.ActiveInTree));
+                atTick |= World.Find("ButtonSaveAllowed") is { } tick && Playing.HandNear(tick.transform, within: 1);
+            }
+            Assert.True(atTick, "no hand at the tick");
+            Assert.Equal(1, most);
+        });
+
     static void AssertNear(Color expected, Color seen) =>
         Assert.True(
             new Vector3(expected.R - seen.R, expected.G - seen.G, expected.B - seen.B).Length() < 0.25f,

@@ -81,7 +81,7 @@ public class SockTests
         });
 
     [Fact]
-    public void The_bow_stays_in_front_of_the_peg_and_of_the_collar_that_comes_after_it() =>
+    public void The_bow_stays_in_front_of_the_peg_and_of_the_collar_that_comes_after_it_but_not_of_the_collars_ring() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_Socks);
@@ -90,13 +90,22 @@ public class SockTests
             game.TakeFromTray("Ribbon-satin", to: "Sock-long_Clone/RibbonPos");
             game.Bring("Needle", to: "NeedlePos");
             game.Wait(2.5f);
-            game.OpenTray("ButtonCollars", "Collars");
-            game.Drag("Collar-fur", "Sock-long_Clone/CollarPos");
-            game.Wait(2);
 
             var sock = game.Node("Sock-long_Clone");
             int[] OrdersOf(string part) =>
                 [.. sock.FindBelow(part)!.GetAllInChildren<SpriteRenderer>().Select(sprite => sprite.Order)];
+
+            // The place of the collar lies under the bow and the peg, and its ring is seen over them until a collar comes.
+            var ring = sock.FindBelow("CollarPos")!.Find("Mark")!.Get<SpriteRenderer>()!;
+            Assert.True(
+                ring.Order > OrdersOf("Ribbon-satin_Clone").Max()
+                    && ring.Order > game.Node("Peg").Get<SpriteRenderer>()!.Order,
+                $"the ring {ring.Order}, the ribbon {string.Join(',', OrdersOf("Ribbon-satin_Clone"))}"
+            );
+            game.OpenTray("ButtonCollars", "Collars");
+            game.Drag("Collar-fur", "Sock-long_Clone/CollarPos");
+            game.Wait(2);
+            Assert.True(ring.Color.A < 0.05f, $"the ring is still seen: {ring.Color}");
             Assert.True(
                 OrdersOf("Ribbon-satin_Clone").Min() > OrdersOf("Collar-fur_Clone").Max(),
                 $"ribbon {string.Join(',', OrdersOf("Ribbon-satin_Clone"))}, collar {string.Join(',', OrdersOf("Collar-fur_Clone"))}"
@@ -128,6 +137,79 @@ public class SockTests
             Assert.DoesNotContain(Buttons(), IsSwelling);
             game.Wait(5);
             Assert.Contains(Buttons(), IsSwelling);
+        });
+
+    // The places of the ribbon, the collar, the sticker and the trinkets show the same dashed ring. A short sock has
+    // them lower than the others.
+    [Fact]
+    public void Each_tray_rings_in_gold_the_place_on_the_sock_that_its_parts_fit() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Socks);
+            game.TakeFromTray("Sock-short", to: "SockPos");
+            Assert.Empty(Playing.GoldRings());
+            game.PressPencil("teal");
+            game.Wait(0.5f);
+            AssertRingAt("RibbonPos");
+            game.TakeFromTray("Ribbon-satin", to: "Sock-short_Clone/RibbonPos");
+            game.Bring("Needle", to: "NeedlePos");
+            game.Wait(2.5f);
+            foreach (var (tray, place) in new[] { ("Collars", "CollarPos"), ("Stickers", "StickerPos") })
+            {
+                game.OpenTray($"Button{tray}", tray);
+                game.Wait(0.5f);
+                AssertRingAt(place);
+            }
+
+            void AssertRingAt(string place)
+            {
+                var ring = Assert.Single(Playing.GoldRings());
+                var spot = game.Node($"Sock-short_Clone/{place}").transform.Position.XY;
+                Assert.True(Vector2.Distance(spot, ring) < 0.05f, $"the ring at {ring}, the {place} at {spot}");
+            }
+        });
+
+    // A tap on the sock brings the pencils back, and a new colour the ribbons, as the rules say; but the sock has its
+    // colour and its ribbon, so there is nothing to show.
+    [Fact]
+    public void The_hand_goes_back_neither_to_the_pencils_nor_to_the_ribbons_for_a_sock_that_has_them() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Socks);
+            game.SewSock();
+            game.Tap("Sock-long_Clone");
+            game.WaitForTray("Palette");
+            game.Keep(
+                () => !Playing.HandNear(game.Node("Pencil-gold").transform, within: 1),
+                seconds: 5,
+                "no hand at the pencils"
+            );
+            game.PressPencil("red");
+            game.WaitForTray("Ribbons");
+            game.Keep(
+                () => !Playing.HandNear(game.Node("Ribbon-satin").transform, within: 1),
+                seconds: 5,
+                "no hand at the ribbons"
+            );
+        });
+
+    // Before the ribbon a pencil is what brings the ribbons back, so the hand still shows one.
+    [Fact]
+    public void A_tap_on_the_coloured_sock_before_its_ribbon_leaves_the_hand_at_the_pencils() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Socks);
+            game.TakeFromTray("Sock-long", to: "SockPos");
+            game.PressPencil("teal");
+            game.Wait(1);
+            game.Tap("Sock-long_Clone");
+            game.WaitUntil(
+                () => Playing.HandNear(game.Node("Pencil-gold").transform, within: 1),
+                atMost: 5,
+                "the hand at the pencils"
+            );
+            game.PressPencil("red");
+            game.TakeFromTray("Ribbon-satin", to: "Sock-long_Clone/RibbonPos");
         });
 
     static List<HelperScaler> Buttons() => World.FindAll<HelperScaler>();

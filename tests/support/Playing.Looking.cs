@@ -29,4 +29,13 @@ public sealed partial class Playing
             .Exists(finger =>
                 finger.node.ActiveInTree && Vector2.Distance(finger.transform.Position.XY, spot.Position.XY) < within
             );
+
+    /// <summary>Where the golden rings that show a part its place are to be seen.</summary>
+    public static List<Vector2> GoldRings() =>
+        [
+            .. World
+                .FindAll<SpriteRenderer>()
+                .Where(ring => ring.Sprite?.Name == "ring" && ring.enabled && ring.node.ActiveInTree)
+                .Select(ring => ring.transform.Position.XY),
+        ];
 }

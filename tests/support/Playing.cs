@@ -51,6 +51,17 @@ public sealed partial class Playing
             Assert.True(Clock.RealTime < deadline, $"Waited {atMost} s in vain for {what}");
     }
 
+    /// <summary>Plays on for so many seconds, and fails at the first frame in which the condition does not hold.</summary>
+    public void Keep(
+        Func<bool> condition,
+        float seconds,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (var frames = (int)MathF.Ceiling(seconds / FrameTime); frames > 0; frames--, Step())
+            Assert.True(condition(), $"{what} no longer held at {Clock.Time:0.00} s");
+    }
+
     /// <summary>The active node of that name or path.</summary>
     public SceneNode Node(string path) =>
         World.Find(path) ?? throw new InvalidOperationException($"There is no active \"{path}\".");

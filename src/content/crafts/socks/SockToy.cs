@@ -27,8 +27,9 @@ static class SockToy
     public static PanelAlign Socks(Stage stage) =>
         Trays.Add(stage, "Socks", DecType.sock).Stock("Sock", [.. Cuffs.Keys], scale: 0.4f, zigzag: 0.1f, Body);
 
-    public static PanelAlign Collars(Stage stage) =>
-        Trays
+    public static PanelAlign Collars(Stage stage)
+    {
+        var tray = Trays
             .Add(stage, "Collars", DecType.collarDec)
             .Stock(
                 "Collar",
@@ -37,6 +38,12 @@ static class SockToy
                 zigzag: 0,
                 (collar, kind) => collar.Show($"craft/sock/collar-{kind}", CollarOrder).Touchable(2.8f, 1.3f)
             );
+
+        // A collar keeps its own order, under the bow, rather than going above its place's ring, which is over the bow.
+        foreach (var collar in tray.node.GetAllInChildren<DragGame_Child>(includeInactive: true))
+            collar.useDragParentOrder = false;
+        return tray;
+    }
 
     public static PanelAlign Stickers(Stage stage) =>
         Trays
@@ -93,7 +100,9 @@ static class SockToy
 
         // The red thread would be lost on a red bow or under the collar, so it runs just below the cuff, where the needle works.
         NeedleTool.SewnOnArrival(sock, new(0, cuff - SeamBelow), CollarOrder - 1).Scaled(0.8f);
-        Place(sock, "CollarPos", new(0, cuff - 0.35f), DecType.collarDec, CollarOrder);
+
+        // The collar goes under the peg and the bow, which would hide its ring, so the ring is drawn over them.
+        Place(sock, "CollarPos", new(0, cuff - 0.35f), DecType.collarDec, RibbonOrder + 2);
         Place(sock, "StickerPos", new(0, cuff - 1.7f), DecType.stickerDecs);
         Place(sock, "CommonPos-1", new(1.35f, -1.65f), DecType.commonDec);
         Place(sock, "CommonPos-2", new(-0.45f, -1.5f), DecType.commonDec);
@@ -102,7 +111,8 @@ static class SockToy
     /// <summary>A place shown by a dashed ring that fades once it is taken; a decoration may take the place of another.</summary>
     /// <remarks>
     /// A part is drawn just above the ring of its place, so the ring lies just under the part's own order: else the
-    /// collar, which comes after the ribbon, would cover it.
+    /// collar, which comes after the ribbon, would cover it. The collar is the one part that keeps its own order, so
+    /// its ring may lie over what covers the collar.
     /// </remarks>
     static void Place(
         SceneNode sock,

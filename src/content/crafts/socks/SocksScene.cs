@@ -57,14 +57,24 @@ static class SocksScene
         var rules = table.Controller<MK_Socks>();
         rules._buttonHelpers = [.. helpers];
         var pencil = table.Canvas.FindBelow("Pencil-gold")!.transform;
+        var bow = NextPlace.Of(toy, glove_strip);
+
+        // Until the ribbon is on, a pencil is the way to the ribbons even for a sock that has its colour.
         var guide = CraftTable
             .Guide(rules)
             .Add(() => socks.IsOut, "swgm-94", socks.FirstPart, stand.transform)
-            .Add(() => palette.IsOut, "swgm-75", pencil)
-            .Add(() => ribbons.IsOut, "swgm-100", ribbons.FirstPart, NextPlace.Of(toy, glove_strip))
-            .Add(() => Awaits(DecType.needle), "swgm-77", needle.transform, sewing.transform);
+            .Add(() => palette.IsOut && (Paints.WaitsForPencil(rules) || IsOpen(bow)), "swgm-75", pencil);
+        AskForNext(ribbons, "swgm-100", bow);
+        guide.Add(() => Awaits(DecType.needle), "swgm-77", needle.transform, sewing.transform);
         foreach (var (tray, _, _, places, phrase) in decorations)
-            guide.Add(() => tray.IsOut, phrase, tray.FirstPart, NextPlace.Of(toy, places));
+            AskForNext(tray, phrase, NextPlace.Of(toy, places));
         RunnerEnding.After(rules, table, guide);
+
+        // The places on a sock all show the same dashed ring, so the one for the part in the tray is ringed in gold. A
+        // tray that comes back once its places are taken, as the ribbons do after a new colour, is shown nowhere.
+        void AskForNext(PanelAlign tray, string phrase, Transform next) =>
+            guide.Add(() => tray.IsOut && IsOpen(next), phrase, tray.FirstPart, next, table.Ring(next));
+
+        static bool IsOpen(Transform next) => next.node.Get<NextPlace>()!.IsOpen;
     }
 }

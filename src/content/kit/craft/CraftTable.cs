@@ -93,15 +93,41 @@ sealed class CraftTable
     /// <summary>A clothes peg on the thread, for a toy that has no loop yet; its origin is where it grips.</summary>
     public void Peg(Vector2 at, int order) => Top.Child("Peg", at).Show("craft/table/peg", order);
 
-    /// <summary>A breathing picture on the toy, of what belongs there. On a seat it lasts until the first part arrives.</summary>
+    /// <summary>
+    /// A breathing picture on the toy, of what belongs there. On a seat it lasts until the first part arrives; on the
+    /// next place of a type it goes with that place, and shows only while one waits.
+    /// </summary>
     public SceneNode Outline(string sprite, Transform place, int order = ToolOrder - 5)
     {
         var outline = Top.Child(place.name + "Outline", place.Position.XY);
         var picture = outline.Child("Picture").Show(sprite, order);
         place.node.Get<PartSeat>()?.pattern = picture;
+        if (place.node.Get<NextPlace>() is { } next)
+            outline.Add<OnNextPlace>(keeper => (keeper.next, keeper.picture) = (next, picture.Get<SpriteRenderer>()!));
         var breathe = new Clip("breathe", 1.6f).Looping().Pulse("Picture", 0.025f);
         outline.Animated(breathe.Fade("Picture", (0, 1), (0.8f, 0.75f), (1.6f, 1)));
         return outline;
+    }
+
+    /// <summary>
+    /// A golden ring around the next place of a type, for a toy whose places all show the same dashed ring: without it
+    /// a child cannot tell which one the part in the tray fits.
+    /// </summary>
+    public SceneNode Ring(Transform next) => Outline("craft/effects/ring", next).Scaled(0.5f);
+
+    /// <summary>Keeps an outline on the next place of its type, after that place has found where it is this frame.</summary>
+    sealed class OnNextPlace : Behaviour
+    {
+        internal NextPlace next = null!;
+        internal SpriteRenderer picture = null!;
+
+        public OnNextPlace() => callOrder++;
+
+        protected override void OnLateFrame()
+        {
+            transform.Position = next.transform.Position;
+            picture.enabled = next.IsOpen;
+        }
     }
 
     /// <summary>Lays the brush, without a tip, at the table's left.</summary>

@@ -7,6 +7,9 @@ sealed class NextPlace : Behaviour
 {
     DecType type;
 
+    /// <summary>Whether a place of the type waits; else the point stays where the last one was.</summary>
+    public bool IsOpen { get; private set; }
+
     /// <summary>Such a point under a node of the scene.</summary>
     public static Transform Of(SceneNode parent, DecType type) =>
         parent.Child($"Next-{type}").Add<NextPlace>(next => next.type = type).transform;
@@ -16,6 +19,7 @@ sealed class NextPlace : Behaviour
         var free = MK_MainBody.instance.list_HoldedDecorItems.Find(item =>
             item.curDecType == type && item.dgp is { isParentTaken: false } && item.node.Active
         );
+        IsOpen = free is not null;
         if (free is not null)
             transform.Position = free.transform.Position;
     }

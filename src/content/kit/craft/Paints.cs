@@ -36,6 +36,14 @@ static class Paints
     /// <summary>The colour that a part has on its tray, by its place there.</summary>
     public static Color Wool(int place) => Wools[place % Wools.Length];
 
+    /// <summary>
+    /// Whether the part that the rules hold still has the shade it came with, which no pencil has. A tap brings the
+    /// pencils back for a part that has its colour already, and then there is nothing to show the child.
+    /// </summary>
+    public static bool WaitsForPencil(GameController rules) =>
+        rules.currentSelected_DecorItem.OrNull()?.node.GetInChildren<MKBase_ColorObjForAplly>() is { } paint
+        && !Colours.Values.Contains(paint.color);
+
     /// <summary>The colour panel: a side tray with a pencil "Pencil-red" and so on for each colour.</summary>
     public static PanelAlign Pencils(CraftTable table)
     {

@@ -108,7 +108,13 @@ public class CraftGuide : Behaviour
         if (isPointing && !tapTip.IsRunning && !dragTip.IsRunning)
             (isPointing, idle) = (false, 0);
 
-        // One hand at a time: the controller's own tips go first.
+        // One hand at a time: the controller's own tips go first, and ours gives way to one that comes while it is out.
+        if (isPointing && World.FindAll<Finger>().Count > 1)
+        {
+            tapTip.Stop();
+            dragTip.Stop();
+            (isPointing, idle) = (false, 0);
+        }
         if (!isPointing && idle > HandSeconds && World.Find<Finger>() is null)
         {
             isPointing = true;
