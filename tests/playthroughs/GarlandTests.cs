@@ -203,6 +203,27 @@ public class GarlandTests
         });
 
     [Fact]
+    public void A_quick_child_who_fills_every_shadow_in_sight_gets_the_toys_for_the_next_one_as_it_is_hung() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.BlueGift);
+            var rules = World.Find<BlueGift>()!;
+            var result = World.Find<BlueGift_PanelGameOver>()!.PanelGameOverObj;
+            for (var hung = 1; hung <= 16; hung++)
+            {
+                BlueGift_Item? shadow = null;
+                game.WaitUntil(
+                    () => (shadow = Playing.GarlandTarget()) is not null && RightToy(shadow) is not null,
+                    atMost: 8,
+                    $"the toys for shadow {hung}"
+                );
+                game.Tap(RightToy(shadow!)!.node);
+                Assert.Equal(hung, rules.totalCounter);
+            }
+            Assert.False(result.ActiveInTree);
+        });
+
+    [Fact]
     public void Every_fifth_right_toy_quickens_the_garland_for_good() =>
         Play.Engine(game =>
         {

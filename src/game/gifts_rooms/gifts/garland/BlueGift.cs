@@ -46,6 +46,12 @@ public class BlueGift : GameController
     /// <summary>Once won, the garland only coasts: a shadow that passes afterwards loses nothing.</summary>
     bool isWon;
 
+    /// <summary>
+    /// The panel of a child who has filled every shadow hung so far, which waits for the next one to be hung. Offered
+    /// the filled shadow again, it would show toys that no tap could hang, until the next shadow passed unfilled.
+    /// </summary>
+    BlueGift_PanelAlign? waitingPanel;
+
     static BlueGift_Garland Garland => BlueGift_Garland.instance;
 
     public void Restart()
@@ -54,6 +60,7 @@ public class BlueGift : GameController
             return;
         isRestarting = true;
         isWon = false;
+        waitingPanel = null;
         StopHint();
         PanelAlign.ShowPanel(ChoicePanel);
         list_ItemsOnScene.Clear();
@@ -173,7 +180,24 @@ public class BlueGift : GameController
     void BlueGift_Garland_OnReadyForNewDrop() =>
         Garland.SetGarlandPart(list_SrcGarlands.GetRandomElement(), GetRandomItemForGarland());
 
-    void BlueGift_PanelAlign_OnItemCreated(BlueGift_Item toy) => list_ItemsOnScene.Add(toy);
+    void BlueGift_PanelAlign_OnItemCreated(BlueGift_Item toy)
+    {
+        list_ItemsOnScene.Add(toy);
+        if (waitingPanel is not { } panel || !isGame || isWon)
+            return;
+        waitingPanel = null;
+        OfferNext(toy, panel);
+    }
+
+    /// <summary>Deals the toys for the shadow after a filled one, and brings it to the light.</summary>
+    void OfferNext(BlueGift_Item next, BlueGift_PanelAlign? panel)
+    {
+        Offer(next, panel);
+        // The next shadow may be in the light already, waiting its turn unlit.
+        if (next.isInFocus)
+            Light(next);
+        Garland.SpeedUpToLight(next);
+    }
 
     IEnumerator ScanFocus()
     {
@@ -287,13 +311,15 @@ public class BlueGift : GameController
             Garland.IncrementSpeed();
         shadow.isItemUsedSuccess = true;
         var next = Garland.GetNextItem(shadow);
-        Offer(next, shadow.curParPanel);
-        if (next == shadow)
+        if (next != shadow)
+        {
+            OfferNext(next, shadow.curParPanel);
             return;
-        // The next shadow may be in the light already, waiting its turn unlit.
-        if (next.isInFocus)
-            Light(next);
-        Garland.SpeedUpToLight(next);
+        }
+        // Every shadow hung so far is filled: the panel clears and deals again for the next one to be hung.
+        target = null;
+        waitingPanel = shadow.curParPanel;
+        waitingPanel?.ClearAllItems();
     }
 
     void DragGame_OnMoveToCorrectPlaceCompleted(DragGame_Child child, DragGame_Parent parent)
