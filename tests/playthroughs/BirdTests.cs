@@ -107,4 +107,33 @@ public class BirdTests
             game.PressPencil("snow");
             game.WaitUntil(() => Playing.HandNear(game.Node("ButtonWings").transform), atMost: 6, "the wings' button");
         });
+
+    [Fact]
+    public void No_part_button_stands_on_the_foot_of_the_stand() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Birds);
+            game.Wait(1);
+            var stand = game.Node("Stand").Get<SpriteRenderer>()!;
+            var blank = Art.Sprite("ui/controls/blank").Bounds.Size;
+            foreach (var button in World.FindAll<Tinsel.Content.PartButton>())
+            {
+                // The face as large as it grows, sampled a tenth of a unit apart.
+                var face = Rect.Around(button.transform.Position.XY, blank * 0.8f);
+                for (var x = face.X; x <= face.Right; x += 0.1f)
+                for (var y = face.Y; y <= face.Top; y += 0.1f)
+                    Assert.False(Shows(stand, new(x, y)), $"{button.name} covers the stand at ({x}, {y})");
+            }
+        });
+
+    static bool Shows(SpriteRenderer picture, Vector2 at)
+    {
+        var sprite = picture.Sprite!;
+        var local = (at - picture.transform.Position.XY) / picture.transform.WorldScale.XY;
+        if (!sprite.Bounds.Contains(local))
+            return false;
+        var texture = sprite.Texture;
+        var pixel = (local - sprite.Bounds.Min) / sprite.Bounds.Size * new Vector2(texture.Width, texture.Height);
+        return texture.GetPixel((int)pixel.X, (int)pixel.Y).A > 0.5f;
+    }
 }
