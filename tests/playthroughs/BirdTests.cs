@@ -122,18 +122,7 @@ public class BirdTests
                 var face = Rect.Around(button.transform.Position.XY, blank * 0.8f);
                 for (var x = face.X; x <= face.Right; x += 0.1f)
                 for (var y = face.Y; y <= face.Top; y += 0.1f)
-                    Assert.False(Shows(stand, new(x, y)), $"{button.name} covers the stand at ({x}, {y})");
+                    Assert.False(Playing.Shows(stand, new(x, y)), $"{button.name} covers the stand at ({x}, {y})");
             }
         });
-
-    static bool Shows(SpriteRenderer picture, Vector2 at)
-    {
-        var sprite = picture.Sprite!;
-        var local = (at - picture.transform.Position.XY) / picture.transform.WorldScale.XY;
-        if (!sprite.Bounds.Contains(local))
-            return false;
-        var texture = sprite.Texture;
-        var pixel = (local - sprite.Bounds.Min) / sprite.Bounds.Size * new Vector2(texture.Width, texture.Height);
-        return texture.GetPixel((int)pixel.X, (int)pixel.Y).A > 0.5f;
-    }
 }
