@@ -150,4 +150,22 @@ public class BirdTests
                 "no hand at the pencils"
             );
         });
+
+    [Fact]
+    public void No_part_button_stands_on_the_foot_of_the_stand() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Birds);
+            game.Wait(1);
+            var stand = game.Node("Stand").Get<SpriteRenderer>()!;
+            var blank = Art.Sprite("ui/controls/blank").Bounds.Size;
+            foreach (var button in World.FindAll<Tinsel.Content.PartButton>())
+            {
+                // The face as large as it grows, sampled a tenth of a unit apart.
+                var face = Rect.Around(button.transform.Position.XY, blank * 0.8f);
+                for (var x = face.X; x <= face.Right; x += 0.1f)
+                for (var y = face.Y; y <= face.Top; y += 0.1f)
+                    Assert.False(Playing.Shows(stand, new(x, y)), $"{button.name} covers the stand at ({x}, {y})");
+            }
+        });
 }

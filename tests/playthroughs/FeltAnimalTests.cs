@@ -142,6 +142,26 @@ public class FeltAnimalTests
             Assert.Equal(1, most);
         });
 
+    // The ribbon is tied on above the hat: the hat is seen whole, and the ribbon's knot above it.
+    [Theory]
+    [InlineData("bobble")]
+    [InlineData("beanie")]
+    [InlineData("santa")]
+    [InlineData("crown")]
+    public void A_ribbon_leaves_the_hat_whole_and_shows_its_knot_above_it(string hat) =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Animals);
+            game.DressAnimal("Animal-bunny", "AnimalPos");
+            game.DressAnimal($"Hat-{hat}", "hatSpot");
+            game.DressAnimal("Ribbon-jingle-bow", "glove_stripSpot");
+            var worn = game.Node($"Hat-{hat}_Clone").Get<SpriteRenderer>()!;
+            var ribbon = game.Node("Ribbon-jingle-bow_Clone").Get<SpriteRenderer>()!;
+            Assert.Equal(worn.SortingLayer, ribbon.SortingLayer);
+            Assert.True(worn.Order > ribbon.Order, $"The ribbon is drawn over the {hat}.");
+            Assert.False(Playing.Shows(worn, ribbon.transform.Position.XY), $"The {hat} hides the ribbon's knot.");
+        });
+
     static void AssertNear(Color expected, Color seen) =>
         Assert.True(
             new Vector3(expected.R - seen.R, expected.G - seen.G, expected.B - seen.B).Length() < 0.25f,

@@ -389,6 +389,26 @@ public class WorkshopMapTests
             Assert.True(passed.Count >= 4, string.Join(", ", passed));
         });
 
+    // The ribbon machine's wheels are as bright as a station, so a child touches them; they jump, and the map still pans.
+    [Fact]
+    public void A_touch_on_the_ribbon_machine_makes_its_wheels_jump_and_a_drag_from_it_pans() =>
+        Play.Engine(game =>
+        {
+            Enter(game);
+            var wheels = game.Node("Machine/Picture").transform;
+            game.Tap("Machine");
+            Assert.NotEqual(Vector3.One, wheels.LocalScale);
+            Assert.Contains("pop", game.Sounding);
+            game.Wait(1);
+            Assert.Equal(Vector3.One, wheels.LocalScale);
+
+            var start = game.OnScreen(game.Node("Machine"));
+            game.Drag(start, start - new Vector2(Display.Height / 4f, 0));
+            game.Wait(2);
+            Assert.Equal(Rest + 3, CameraX, 0.01f);
+            Assert.Equal(Scenes.Map_Workshop, SceneLoader.GetCurrentScene());
+        });
+
     [Fact]
     public void A_drag_that_begins_on_an_open_gift_pans_and_starts_nothing() =>
         Play.Engine(game =>

@@ -14,6 +14,18 @@ public sealed partial class Playing
 
     public Vector2 OnScreen(SceneNode node) => Aim.At(node);
 
+    /// <summary>Whether a sprite puts a nearly solid pixel at a point of the world; it may be scaled but not turned.</summary>
+    public static bool Shows(SpriteRenderer picture, Vector2 at)
+    {
+        var sprite = picture.Sprite!;
+        var local = (at - picture.transform.Position.XY) / picture.transform.WorldScale.XY;
+        if (!sprite.Bounds.Contains(local))
+            return false;
+        var texture = sprite.Texture;
+        var pixel = (local - sprite.Bounds.Min) / sprite.Bounds.Size * new Vector2(texture.Width, texture.Height);
+        return texture.GetPixel((int)pixel.X, (int)pixel.Y).A > 0.5f;
+    }
+
     public void Tap(SceneNode node) => Tap(OnScreen(node));
 
     public void Tap(string path) => Tap(Node(path));

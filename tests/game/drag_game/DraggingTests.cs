@@ -137,6 +137,29 @@ public class DraggingTests
             Assert.Equal(3, DragGame.instance.partsLeft);
         });
 
+    // A child who taps one part and at once drags another means the other, however soon the press follows.
+    [Fact]
+    public void A_part_dragged_right_after_another_was_tapped_is_the_one_that_arrives() =>
+        Play.Engine(game =>
+        {
+            var scene = new DragFixture(
+                game,
+                easy: false,
+                stage => BowAndZones(stage, ClickChildType.dragAndDoubleClick)
+            );
+            scene.Arm(5, "Top", "Middle");
+            World.FindAll<DragGame_Child>().ForEach(item => item.isMultipleUse = true);
+            DragGame.instance.SwitchAllowMultipleParentUse(true);
+
+            game.Tap("Bow");
+            game.Drag("Star", "Top", seconds: 0.3f);
+            game.Wait(2);
+            Assert.Equal(
+                ["Star_Clone"],
+                game.Node("Toy").Children.Select(child => child.Name).Except(["Top", "Middle"])
+            );
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

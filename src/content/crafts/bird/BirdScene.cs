@@ -43,12 +43,13 @@ static class BirdScene
         sewing.Child("Order").Show("craft/bird/place-ring", 40).Active = false;
         NeedleTool.SewnOnArrival(bird, Bird.Seam, Bird.SeamOrder, angle: 8).Scaled(0.95f);
 
+        // Clear of the stand's foot: the eyes' button takes the bodies' place after them, left of it, the others its right.
         var buttons = new (PanelAlign Tray, string Picture, float Size, float X, Func<bool> IsOfUse, string Phrase)[]
         {
             (bodies, "craft/bird/bird-round", 0.27f, -2.4f, () => Awaits(glove_glooveBody) && !bodies.IsOut, ""),
-            (eyes, "craft/bird/eye-round", 1.3f, -0.5f, () => Awaits(oko) && !eyes.IsOut, "swgm-139"),
-            (wings, "craft/bird/wing-feather", 0.5f, 1.4f, () => Awaits(oko) && !wings.IsOut, "swgm-138"),
-            (ribbons, "craft/ribbons/satin", 0.42f, 3.3f, () => Awaits(oko) && !ribbons.IsOut, "swgm-100"),
+            (eyes, "craft/bird/eye-round", 1.3f, -2.4f, () => Awaits(oko) && !eyes.IsOut, "swgm-139"),
+            (wings, "craft/bird/wing-feather", 0.5f, 2.1f, () => Awaits(oko) && !wings.IsOut, "swgm-138"),
+            (ribbons, "craft/ribbons/satin", 0.42f, 4, () => Awaits(oko) && !ribbons.IsOut, "swgm-100"),
         };
         List<CraftMove> nextParts = [];
         foreach (var (place, (tray, picture, size, x, isOfUse, phrase)) in buttons.Index())

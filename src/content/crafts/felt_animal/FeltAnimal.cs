@@ -10,11 +10,13 @@ static class FeltAnimal
     public const int SeamOrder = 9;
     public const int ScarfOrder = 10;
     public const int HatOrder = 14;
-    public const int RibbonOrder = 30;
+
+    /// <summary>Behind the hat, which is seen whole however short it is; the ribbon's knot shows above the tallest.</summary>
+    public const int RibbonOrder = HatOrder - 2;
 
     public static readonly Vector2 Neck = new(0, -0.02f);
     public static readonly Vector2 Head = new(0, 1.5f);
-    public static readonly Vector2 Loop = new(0, 2.15f);
+    public static readonly Vector2 Loop = new(0, 2.5f);
 
     /// <summary>Just inside the top of every animal's head, behind which the thread ends, so that it holds the animal
     /// before it has a ribbon and runs through the ribbon's loop after.</summary>

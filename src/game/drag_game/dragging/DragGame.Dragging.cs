@@ -20,11 +20,21 @@ public partial class DragGame
     /// <summary>Handles a press at the pointer. Items on a scrolling panel are only taken through this call.</summary>
     public void ManualMouseDown()
     {
-        if (!game || delayClick <= PressInterval)
+        if (!game)
+            return;
+        var items = ItemsUnderPress();
+
+        // A second press so soon is the first one bouncing, unless a part has been tapped and waits for its place and
+        // this press falls on another: that is the child's next choice, and refused it would let the release bring the
+        // tapped part instead.
+        var isNextChoice =
+            hitDoubleClick.OrNull() is { curDragChildType: ClickChildType.dragAndDoubleClick } tapped
+            && items.Count > 0
+            && !items.Contains(tapped);
+        if (delayClick <= PressInterval && !isNextChoice)
             return;
         delayClick = 0;
 
-        var items = ItemsUnderPress();
         if (Pick(items, item => item.currentState != DragGame_Child_State.drag && IsReachable(item)) is { } picked)
         {
             if (!isEasy)
