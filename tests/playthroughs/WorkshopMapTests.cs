@@ -265,7 +265,7 @@ public class WorkshopMapTests
         });
 
     [Fact]
-    public void The_hint_hand_brings_the_next_station_into_view_when_it_lies_beyond_the_edge() =>
+    public void The_hint_hand_taps_the_arrow_towards_the_next_station_when_it_lies_beyond_the_edge() =>
         Play.Engine(game =>
         {
             // The road's first four, played: the next is the button picture, at the right of the hall.
@@ -275,17 +275,24 @@ public class WorkshopMapTests
                 Preferences.SetInt($"IsLauchedOnce{scene}", 1);
             Enter(game, settle: false);
             game.WaitUntil(() => World.Find<Finger>() is not null, atMost: 12);
-            game.Wait(2);
             var station = game.Node(nameof(Scenes.MK_Buttons));
-            AssertNear(station.transform.Position, World.Find<Finger>()!.transform.Position, within: 0.1f);
-            var (view, whole) = (Camera.Main!.View, station.Get<Collider>()!.Bounds);
-            Assert.True(view.X <= whole.X && whole.Right <= view.Right, $"{whole} lies beyond {view}.");
+            Assert.True(station.Get<Collider>()!.Bounds.X > Camera.Main!.View.Right, "The station is in view.");
+            game.Wait(3);
+            Assert.Equal(Rest, CameraX, 0.01f);
+            AssertHandOnScreenAt(game.Node("MoreToTheRight"));
+
+            // The hand's way, then a wait: it taps the station itself.
+            game.Tap("MoreToTheRight");
+            game.Wait(2);
+            Assert.Null(World.Find<Finger>());
+            game.WaitUntil(() => World.Find<Finger>() is not null, atMost: 7);
+            AssertHandOnScreenAt(station);
         });
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_drag_or_an_arrow_puts_the_hint_hand_away_and_it_comes_back_with_its_station_in_view(bool byArrow) =>
+    public void The_map_stays_where_the_child_takes_it_and_the_hint_hand_shows_the_way_back(bool byArrow) =>
         Play.Engine(game =>
         {
             Enter(game, settle: false);
@@ -296,19 +303,55 @@ public class WorkshopMapTests
                 game.Tap("MoreToTheRight");
             else
                 game.Drag(right, left);
-            game.Wait(1);
+            game.Wait(2);
             Assert.True(
                 station.Get<Collider>()!.Bounds.Right < Camera.Main!.View.X,
                 "The drag left the station in view."
             );
             Assert.Null(World.Find<Finger>());
 
+            var leftAt = CameraX;
             game.WaitUntil(() => World.Find<Finger>() is not null, atMost: 7);
-            game.Wait(2);
-            AssertNear(station.transform.Position, World.Find<Finger>()!.transform.Position, within: 0.1f);
-            var (view, whole) = (Camera.Main.View, station.Get<Collider>()!.Bounds);
-            Assert.True(view.X <= whole.X && whole.Right <= view.Right, $"{whole} lies beyond {view}.");
+            game.Wait(3);
+            Assert.Equal(leftAt, CameraX, 0.01f);
+            AssertHandOnScreenAt(game.Node("MoreToTheLeft"));
+
+            game.Tap("MoreToTheLeft");
+            game.WaitUntil(() => World.Find<Finger>() is not null, atMost: 8);
+            AssertHandOnScreenAt(station);
         });
+
+    // Pressed early, midway and late in the glide that an arrow starts.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(12)]
+    [InlineData(30)]
+    public void A_press_while_the_map_glides_opens_the_station_under_the_finger_or_nothing(int frames) =>
+        Play.Engine(game =>
+        {
+            Enter(game);
+            var stations = game.Node("Stations").Children.Where(place => place.Has<Collider>()).ToList();
+            game.Tap("MoreToTheRight");
+            game.Step(frames);
+            var before = CameraX;
+            Assert.InRange(before, Rest + 0.2f, 11.9f);
+            // The station nearest the middle of the screen, pressed where it shows.
+            var middle = Camera.Main!.View.Centre;
+            var pressed = stations.MinBy(place => Vector2.Distance(place.transform.Position.XY, middle))!;
+            game.PointerDown(game.OnScreen(pressed));
+            game.Step(2);
+            game.PointerUp();
+            game.Wait(3);
+            Assert.Contains(SceneDirector.Active.Name, (string[])[pressed.Name, nameof(Scenes.Map_Workshop)]);
+        });
+
+    static void AssertHandOnScreenAt(SceneNode spot)
+    {
+        var finger = World.Find<Finger>()!;
+        AssertNear(spot.transform.Position, finger.transform.Position, within: 0.1f);
+        var view = Camera.Main!.View;
+        Assert.InRange(finger.transform.Position.X, view.X, view.Right);
+    }
 
     [Fact]
     public void Where_the_map_rests_each_gift_is_whole_or_wholly_beyond_the_edge() =>

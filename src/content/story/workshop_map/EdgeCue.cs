@@ -32,14 +32,14 @@ sealed class EdgeCue : Behaviour
     bool isSeen;
 
     /// <summary>To the stage crafts at the far end, which a child who has found them needs no more showing.</summary>
-    public static void Right(Camera camera, Scripts_Halvern.MapWorkshop.CameraController pan) =>
+    public static SceneNode Right(Camera camera, Scripts_Halvern.MapWorkshop.CameraController pan) =>
         SetUp(camera, pan, "MoreToTheRight", side: 1, goal: pan._rightEdge, once: true);
 
     /// <summary>Back to the first crafts and the gifts, whenever the map has been taken away from them.</summary>
-    public static void Left(Camera camera, Scripts_Halvern.MapWorkshop.CameraController pan, float home) =>
+    public static SceneNode Left(Camera camera, Scripts_Halvern.MapWorkshop.CameraController pan, float home) =>
         SetUp(camera, pan, "MoreToTheLeft", side: -1, goal: home, once: false);
 
-    static void SetUp(
+    static SceneNode SetUp(
         Camera camera,
         Scripts_Halvern.MapWorkshop.CameraController pan,
         string name,
@@ -69,6 +69,7 @@ sealed class EdgeCue : Behaviour
         camera.node.Add<EdgeCue>(cue =>
             (cue.pan, cue.camera, cue.arrow, cue.side, cue.goal, cue.once) = (pan, camera, arrow, side, goal, once)
         );
+        return arrow;
     }
 
     protected override void OnLateFrame()

@@ -21,6 +21,12 @@ public class Scene_Map_Workshop() : SceneController(Scenes.Map_Workshop)
     internal List<DelaySelectableBehaviour> MkButtons = [];
     internal List<BonusBox> BonusScenes = [];
 
+    /// <summary>The arrow that beckons at the map's left edge while more of the workshop lies that way, if it has one.</summary>
+    internal SceneNode? _wayLeft;
+
+    /// <summary>The arrow at the right edge, alike.</summary>
+    internal SceneNode? _wayRight;
+
     readonly ProgressManager ProgressManager = new();
     Tween? _toHouseButtonPulse;
     TweenSequence? _grumoDialogue;
@@ -128,12 +134,18 @@ public class Scene_Map_Workshop() : SceneController(Scenes.Map_Workshop)
             : Maths.Clamp(station.transform.Position.X, _cameraController._leftEdge, _cameraController._rightEdge);
     }
 
-    /// <summary>Brings a station that lies out of view into it, as the map would come back to it.</summary>
-    void ShowOnScreen(SceneNameKeeper station)
+    /// <summary>
+    /// Where the hand shows the way to a station: the station itself while it is whole in view, or else the arrow
+    /// that beckons towards it from the edge; nowhere when no arrow leads that way.
+    /// </summary>
+    Transform? HintSpot(SceneNameKeeper station)
     {
         var (view, place) = (Camera.View, station.node.Get<Collider>()!.Bounds);
-        if (place.X < view.X || place.Right > view.Right)
-            _cameraController.GlideTo(RestFor(station));
+        var way =
+            place.X < view.X ? _wayLeft
+            : place.Right > view.Right ? _wayRight
+            : station.node;
+        return way is { ActiveInTree: true } ? way.transform : null;
     }
 
     // New scenes open only once the child has taken the toys home; until then the way there beckons.
@@ -185,11 +197,15 @@ public class Scene_Map_Workshop() : SceneController(Scenes.Map_Workshop)
             for (float idle = 0; idle < SecondsBeforeHint; idle = Pointer.WentDown ? 0 : idle + Clock.Delta)
                 yield return null;
             yield return Waits.Until(() => _cameraController.IsFree);
-            // A hand that taps beyond the screen's edge shows the child nothing.
-            ShowOnScreen(target);
-            _buttonsTip.Run(target.transform);
+            // The arrows at the edges know by the next frame whether they beckon.
+            yield return null;
+            // The map stays where the child left it: a hand that taps beyond the screen's edge would show her
+            // nothing, so it taps the arrow that leads there.
+            if (HintSpot(target) is not { } spot)
+                continue;
+            _buttonsTip.Run(spot);
             // A touch may carry the station away, by a drag or an arrow, and the hand with it; once the child waits
-            // again, both come back into view.
+            // again, the hand shows the way from wherever the map then is.
             yield return Waits.Until(() => _isCameraMove || Pointer.WentDown);
             _buttonsTip.Stop();
         }
