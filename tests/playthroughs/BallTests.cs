@@ -109,6 +109,40 @@ public class BallTests
             );
         });
 
+    // With the middle painted and only the top and bottom still white, the hand brushes one of those, not the middle.
+    [Fact]
+    public void The_hand_brushes_an_area_that_is_still_white() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Balls);
+            game.TakeFromTray("Ball-stripes", to: "BallPos");
+            var ball = game.Node("ChristmasBall/Ball-stripes_Clone");
+            var paints = Enumerable
+                .Range(1, 3)
+                .Select(area => ball.Find($"Area-{area}")!)
+                .OrderBy(area => area.Get<Collider>()!.Bounds.Centre.Y)
+                .ToList();
+            var middle = paints[1].Name[^1] - '0';
+            game.PaintBall("red", middle);
+            game.Wait(1);
+            Assert.Equal(Paints.Colours["red"], paints[1].Get<MKBase_ColorObjForAplly>()!.color);
+
+            // Where the hand rests, at either end of its stroke, while it asks for paint.
+            List<Vector2> rests = [];
+            Vector2? last = null;
+            for (var frame = 0; frame < 10 * 60; frame++)
+            {
+                game.Step();
+                var hand = World.FindAll<Finger>().Find(finger => finger.node.ActiveInTree)?.transform.Position.XY;
+                if (hand is { } at && at == last && World.Find<CraftGuide>()!.Move?.Phrase == "swgm-82")
+                    rests.Add(at);
+                last = hand;
+            }
+            bool On(SceneNode area, Vector2 at) => area.Get<Collider>()!.Contains(at);
+            Assert.Contains(rests, at => On(paints[0], at) || On(paints[2], at));
+            Assert.DoesNotContain(rests, at => On(paints[1], at) && !On(paints[0], at) && !On(paints[2], at));
+        });
+
     // Brushed across the ball and let go beside it, the paint that shows counts: the glue lights up and the hand goes on.
     // Once glue and ribbon are on, a stripe left white is no reason to send the hand back to the brush.
     [Theory]

@@ -70,6 +70,40 @@ public class SnowmanTests
         });
 
     [Fact]
+    public void While_the_keep_panel_is_up_no_hand_points_at_what_it_covers() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.SG_Snowman);
+            game.Wait(1);
+            for (var ball = 0; ball < 3; ball++)
+                game.RollSnowball();
+            game.WaitUntil(() => DragGame.instance.game, atMost: 5);
+            game.Wait(0.5f);
+            foreach (var ball in new[] { "SnowBall_Big", "SnowBall_Middle", "SnowBall_Small" })
+            {
+                game.Drag(ball, ball + "_PARENT");
+                game.Wait(1);
+            }
+            game.Dress("head", "hat-top", "HeadPos");
+            game.Dress("oko", "eyes-coal", "EyesPos");
+            game.Dress("nose", "nose-carrot", "NosePos");
+            game.Dress("mouth", "mouth-smile", "MouthPos");
+            game.WaitUntil(() => World.Find("ButtonSaveAllowed") is not null, atMost: 10);
+
+            // He still lacks hands and clothes, but the child is asked whether to keep him now.
+            game.Tap("ButtonSaveAllowed");
+            for (var second = 0; second < 8; second++)
+            {
+                game.Wait(1);
+                Assert.DoesNotContain(World.FindAll<Finger>(), finger => finger.node.ActiveInTree);
+            }
+
+            // Closed, the panel gives the hand back to what he still lacks.
+            game.Tap("ButtonCancel");
+            game.WaitUntil(() => World.FindAll<Finger>().Exists(finger => finger.node.ActiveInTree), atMost: 6);
+        });
+
+    [Fact]
     public void A_rolled_ball_waits_clear_of_the_snow_and_a_drag_moves_it_without_starting_the_next() =>
         Play.Engine(game =>
         {

@@ -48,7 +48,7 @@ static class BallScene
             .Scaled(0.52f);
 
         var middle = toy.Child("BallSpot", new(0, 0.2f)).transform;
-        var areas = toy.Child("AreaSpot", new(0, -0.05f)).transform;
+        var areas = BareArea.Of(toy, new(0, -0.05f));
         CraftTable
             .Guide(rules)
             .Add(() => !IsOn(place) && balls.IsOut && IsAsked("swgm-80"), "swgm-80", balls.FirstPart, place.transform)

@@ -56,7 +56,8 @@ public class CraftGuide : Behaviour
 
     protected override void OnLateFrame()
     {
-        var due = moves.Find(move => move.IsDue());
+        // While the keep panel asks its question, what it covers is not to be done.
+        var due = IsAsking() ? null : moves.Find(move => move.IsDue());
         var isHalfDone = due?.To is not null && HasSelection();
         if (Pointer.WentDown)
             World.FindAll<TapTip>().ForEach(tip => tip.Stop());
@@ -68,6 +69,8 @@ public class CraftGuide : Behaviour
         if (Move is not null)
             Remind(Move);
     }
+
+    static bool IsAsking() => PanelUISave.instance.OrNull()?.PanelObj.ActiveInTree == true;
 
     static bool HasSelection() =>
         DragGame.instance is { hitDoubleClick: { } selected } game
