@@ -17,17 +17,21 @@ sealed class BareArea : Behaviour
 
     protected override void OnLateFrame()
     {
-        // An area's node is the ball's middle; only its collider lies over its paint.
-        var bare = MK_MainBody
-            .instance.list_HoldedDecorItems.Where(item =>
-                item.curDecType == DecType.glove_snowflake
-                && item.node.Get<MKBase_ColorObjForAplly>()?.color == Color.White
-                && item.node.Get<Collider>() is not null
+        // An area's node is the ball's middle; only its collider lies over its paint. A loop, as this runs every frame.
+        var (from, best, nearest) = (middle.Position.XY, float.MaxValue, (Vector2?)null);
+        foreach (var item in MK_MainBody.instance.list_HoldedDecorItems)
+        {
+            if (
+                item.curDecType != DecType.glove_snowflake
+                || item.node.Get<MKBase_ColorObjForAplly>()?.color != Color.White
+                || item.node.Get<Collider>() is not { } collider
             )
-            .Select(item => item.node.Get<Collider>()!.Bounds.Centre)
-            .OrderBy(at => Vector2.Distance(at, middle.Position.XY))
-            .ToList();
-        if (bare is [var nearest, ..])
-            transform.Position = nearest.WithZ(transform.Position.Z);
+                continue;
+            var at = collider.Bounds.Centre;
+            if (Vector2.Distance(at, from) < best)
+                (best, nearest) = (Vector2.Distance(at, from), at);
+        }
+        if (nearest is { } spot)
+            transform.Position = spot.WithZ(transform.Position.Z);
     }
 }
