@@ -69,6 +69,41 @@ public class SnowmanTests
             game.WaitUntil(() => Playing.HandNear(game.Node("Button-oko").transform), atMost: 6, "the eyes' button");
         });
 
+    // The camera comes close to his face once he wears a hat, and a hand that grew with it covered the trays.
+    [Fact]
+    public void The_hand_keeps_its_size_on_the_screen_when_the_camera_comes_close() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.SG_Snowman);
+            game.Wait(1);
+            for (var ball = 0; ball < 3; ball++)
+                game.RollSnowball();
+            game.WaitUntil(() => DragGame.instance.game, atMost: 5);
+            game.Wait(0.5f);
+            foreach (var ball in new[] { "SnowBall_Big", "SnowBall_Middle", "SnowBall_Small" })
+            {
+                game.Drag(ball, ball + "_PARENT");
+                game.Wait(1);
+            }
+            game.WaitUntil(() => Playing.HandNear(game.Node("Button-head").transform), atMost: 6, "the hat's button");
+            var far = HandWidth(game);
+
+            game.Dress("head", "hat-top", "HeadPos");
+            var camera = Camera.Main!;
+            game.WaitUntil(() => Playing.HandNear(game.Node("Button-oko").transform), atMost: 6, "the eyes' button");
+            game.Wait(1);
+            Assert.True(camera.Size < 4, $"The camera stayed at {camera.Size}.");
+            Assert.Equal(far, HandWidth(game), far * 0.05f);
+        });
+
+    // By the hand's scale rather than its picture, which changes as it taps.
+    static float HandWidth(Playing game)
+    {
+        var hand = World.FindAll<Finger>().Single(finger => finger.node.ActiveInTree).transform;
+        var (tip, beside) = (hand.Position.XY, hand.Position.XY + new Vector2(MathF.Abs(hand.WorldScale.X), 0));
+        return game.OnScreen(beside).X - game.OnScreen(tip).X;
+    }
+
     [Fact]
     public void While_the_keep_panel_is_up_no_hand_points_at_what_it_covers() =>
         Play.Engine(game =>

@@ -20,7 +20,8 @@ static class MemoryScene
         var table = CraftTable.Set(stage, withMat: false);
         var rules = table.Controller<RedGift_Memory>();
         rules.list_SRC_Items = [.. Toys.Select(toy => stage.Template(() => Card(toy)))];
-        table.Top.Child("Felt", Middle).Show("gifts/cards/felt", CardOrder - 5).Scaled(4 * ColumnPitch / 2.6f, 3.1f);
+        // Tall enough that its stitching runs as clear of the two rows of eight as it does of the columns.
+        table.Top.Child("Felt", Middle).Show("gifts/cards/felt", CardOrder - 5).Scaled(4 * ColumnPitch / 2.6f, 3.3f);
         foreach (var size in new[] { 4, 6, 8 })
             Board(table, size);
 

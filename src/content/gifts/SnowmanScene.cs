@@ -59,7 +59,7 @@ static class SnowmanScene
             game._mainCamera = camera;
             game._particlesTemplate = stage.Template(() => Sparkles.Puff(new("DropEffect")));
         });
-        Guide(controller, buttons, trays, zones);
+        Guide(controller, buttons, trays, zones, camera.Size);
         FinishPanels.SaveButton(canvas);
         FinishPanels.Save(canvas);
     }
@@ -72,10 +72,14 @@ static class SnowmanScene
         SG_Snowman game,
         PanelAlign buttons,
         Dictionary<DecType, PanelAlign> trays,
-        Dictionary<DecType, Transform> zones
+        Dictionary<DecType, Transform> zones,
+        float camera
     )
     {
         var guide = CraftTable.Guide(game);
+
+        // The camera comes close to his face and his middle, and the hand stays the size it is seen at first.
+        (guide.tapTip._seenAt, guide.dragTip._seenAt) = (camera, camera);
         foreach (var (kind, _, _) in Wardrobe)
             guide.Add(
                 () => buttons.IsOut && trays[kind].IsOut && Lacks(kind),

@@ -23,7 +23,7 @@ static class BirdStagesScene
     static void Build(Stage stage)
     {
         var table = CraftTable.Set(stage);
-        var toy = table.Hang(StageBird.Toy(), Place, top: 1.3f);
+        var toy = table.Hang(StageBird.Toy(), Place, top: StageBird.Back);
         var holder = toy.Add<BodyHolder>();
         var socket = toy.Child("BirdPlace").Add<DecorationSocket>();
         socket.node.Add<DecorationPartProvider>();

@@ -11,6 +11,9 @@ static class StageBird
     public const int WingOrder = 14;
     public const int EyeOrder = 18;
 
+    /// <summary>Just inside the back of every bird where the thread meets it, the slim one's lowest, so that it holds each.</summary>
+    public const float Back = 0.9f;
+
     public static readonly string[] Bodies = ["bird-body", "bird-chubby", "bird-slim"];
     public static readonly string[] Wings = ["wing-round", "wing-leaf"];
     public static readonly string[] Tails = ["tail-fan", "tail-long", "tail-curl"];

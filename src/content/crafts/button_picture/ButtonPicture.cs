@@ -5,7 +5,8 @@ namespace Tinsel.Content;
 /// <summary>The button picture as a toy, and the trays of cards, figures, windows and snowflakes it is made from.</summary>
 static class ButtonPicture
 {
-    public const int CardOrder = 1;
+    // Above the saucer of its tray.
+    public const int CardOrder = 2;
     public const int BodyOrder = 10;
     public const int WindowOrder = 12;
     public const int FlakeOrder = 20;

@@ -81,8 +81,9 @@ static class House
         var order = type switch
         {
             DecType.wall => WallOrder,
-            DecType.pipe => 1,
-            _ => 2,
+            // Above the saucer of their tray, and the pipe under the roof.
+            DecType.pipe => 2,
+            _ => 3,
         };
         part.Child("Picture").Show(sprite, order);
         var size = Art.Sprite(sprite).Bounds.Size;

@@ -12,6 +12,9 @@ static class PaperSnowflake
     const float WedgeScale = 0.5f;
     const float WedgeReach = 6.16f;
 
+    // A wedge is a little wider than its share, so that two soft edges side by side do not let a hairline through.
+    const float Overlap = 1.03f;
+
     [Resource("Toys/Snowflake")]
     public static SceneNode Toy()
     {
@@ -22,7 +25,10 @@ static class PaperSnowflake
         toy.Child("Backing").Show("craft/snowflake/backing", -1).Scaled(WedgeScale).Active = false;
         foreach (var wedge in Enumerable.Range(0, Wedges))
         {
-            var piece = toy.Child($"Wedge-{wedge}").Show(Paper, wedge).Scaled(WedgeScale).Turned(wedge * 360f / Wedges);
+            var piece = toy.Child($"Wedge-{wedge}")
+                .Show(Paper, wedge)
+                .Scaled(WedgeScale * Overlap, WedgeScale)
+                .Turned(wedge * 360f / Wedges);
             piece.Get<SpriteRenderer>()!.FlipX = wedge % 2 == 1;
         }
         var spin = new Clip("spin", 6).Looping().Spin("", -360);

@@ -6,6 +6,10 @@ public sealed class DragAndDropTip : Behaviour
     internal int _loops = Tween.Endless;
     internal float _fingerScale = 1;
 
+    /// <summary>The size of the camera through which the hand has its scale, kept while the camera zooms; 0 keeps its size
+    /// in the world.</summary>
+    internal float _seenAt;
+
     FingerTutorial? _tutorial;
     readonly HintTarget _from = new();
     readonly HintTarget _to = new();
@@ -17,7 +21,7 @@ public sealed class DragAndDropTip : Behaviour
     {
         Stop();
         _tutorial = new FingerTutorial(new DragNDrop(from, to, time).SetLoops(_loops));
-        _tutorial.GetFinger.SetScale(_fingerScale);
+        _tutorial.GetFinger.SetScale(_fingerScale, _seenAt);
         _tutorial.Play();
         _from.Watch(from);
         _to.Watch(to);

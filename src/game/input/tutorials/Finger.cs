@@ -7,6 +7,13 @@ public sealed class Finger : Behaviour
 
     bool avaliable = true;
 
+    /// <summary>The size of the camera at which the hand has the size that it was given, or 0 if it keeps that size in the
+    /// world; with one, it keeps its size on the screen while the camera zooms.</summary>
+    internal float seenAt;
+
+    /// <summary>The size of the camera for which its scale has last been set.</summary>
+    internal float scaledFor;
+
     public bool isAvaliable => avaliable;
 
     internal Renderer Renderer => skeleton.node.Get<Renderer>()!;
@@ -27,7 +34,14 @@ public sealed class Finger : Behaviour
 
     public void Ocupy() => avaliable = false;
 
-    public void SetScale(float s) => SetScale(new Vector3(s));
+    public void SetScale(float s) => SetScale(s, seenAt: 0);
+
+    /// <summary>Sets its scale as it is to be seen through a camera of the given size, and keeps it so seen.</summary>
+    public void SetScale(float s, float seenAt)
+    {
+        SetScale(new Vector3(s));
+        (this.seenAt, scaledFor) = (seenAt, seenAt);
+    }
 
     public void SetScale(Vector3 scale) => transform.LocalScale = scale;
 
@@ -43,6 +57,11 @@ public sealed class Finger : Behaviour
     {
         if (Camera.Main is not { } camera)
             return;
+        if (seenAt > 0 && camera.Size > 0 && scaledFor > 0)
+        {
+            transform.LocalScale *= camera.Size / scaledFor;
+            scaledFor = camera.Size;
+        }
         var (scale, tip, hand, view) = (transform.LocalScale, transform.Position, Renderer.Bounds, camera.View);
         var reach = scale.X < 0 ? tip.X - hand.X : hand.Right - tip.X;
         var drop = scale.Y < 0 ? hand.Top - tip.Y : tip.Y - hand.Y;

@@ -7,6 +7,10 @@ public sealed class TapTip : Behaviour
     internal bool _scaleOnTap = true;
     internal float _fingerScale = 1;
 
+    /// <summary>The size of the camera through which the hand has its scale, kept while the camera zooms; 0 keeps its size
+    /// in the world.</summary>
+    internal float _seenAt;
+
     /// <summary>The hand rides on this object and taps there, whatever point is asked for.</summary>
     internal bool _isParent;
     internal FingerParams _params = new();
@@ -24,7 +28,7 @@ public sealed class TapTip : Behaviour
         Stop();
         _tutorial = new FingerTutorial(new Tap(point, _scaleOnTap).SetLoops(_loops).OnComplete(PutFingerDown));
         var finger = _tutorial.GetFinger;
-        finger.SetScale(_fingerScale);
+        finger.SetScale(_fingerScale, _seenAt);
         _tutorial.Play();
         if (_isParent)
         {
