@@ -68,6 +68,36 @@ public class MemoryTests
             game.WaitUntil(() => rules.currentRedGift_Memory_Plane!.curPanelLenght == 6, atMost: 3);
         });
 
+    // Cards answer as soon as they lie on the board, so a pair may be taken before the last card of the eight is dealt.
+    [Fact]
+    public void A_pair_taken_while_the_eight_are_dealt_leaves_the_rest_to_be_dealt_and_played() =>
+        Play.Engine(game =>
+        {
+            for (var seed = 1; ; seed++)
+            {
+                Assert.True(seed < 80, "no deal of eight began with a pair");
+                Dice.Seed(seed);
+                game.Open(Scenes.RedGift_Memory);
+                game.ClearBoard(4);
+                game.ClearBoard(6);
+                var rules = World.Find<RedGift_Memory>()!;
+                game.WaitUntil(
+                    () => rules.currentRedGift_Memory_Plane!.curPanelLenght == 8 && game.CardsInPlay().Count >= 2,
+                    atMost: 3
+                );
+                if (game.CardsInPlay() is not [var first, var second, ..] || first.name != second.name)
+                    continue;
+
+                game.Tap(first.node);
+                game.Tap(second.node);
+                game.WaitUntil(() => rules.isBuildPlaneCompleted, atMost: 4);
+                Assert.Equal(6, game.CardsInPlay().Count);
+                game.ClearBoard(6);
+                game.WaitUntil(() => World.Find<PanelUIGameEnded>()!.PanelObj.ActiveInTree, atMost: 3);
+                return;
+            }
+        });
+
     static (RedGift_Memory_Item, RedGift_Memory_Item) Mismatch(List<RedGift_Memory_Item> cards) =>
         (cards[0], cards.First(card => card.name != cards[0].name));
 }
