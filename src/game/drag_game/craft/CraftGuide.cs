@@ -112,13 +112,13 @@ public class CraftGuide : Behaviour
             (isPointing, idle) = (false, 0);
 
         // One hand at a time: the controller's own tips go first, and ours gives way to one that comes while it is out.
-        if (isPointing && World.FindAll<Finger>().Count > 1)
+        if (isPointing && Finger.Shown > 1)
         {
             tapTip.Stop();
             dragTip.Stop();
             (isPointing, idle) = (false, 0);
         }
-        if (!isPointing && idle > HandSeconds && World.Find<Finger>() is null)
+        if (!isPointing && idle > HandSeconds && Finger.Shown == 0)
         {
             isPointing = true;
             if (move.To is null || IsHalfDone)

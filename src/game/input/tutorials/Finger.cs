@@ -16,9 +16,16 @@ public sealed class Finger : Behaviour
 
     public bool isAvaliable => avaliable;
 
+    /// <summary>How many hands are out now, for those who ask every frame and would search the world to find out.</summary>
+    internal static int Shown { get; private set; }
+
     internal Renderer Renderer => skeleton.node.Get<Renderer>()!;
 
     public void Show() => node.Active = true;
+
+    protected override void OnActivated() => Shown++;
+
+    protected override void OnDeactivated() => Shown--;
 
     public void Hide() => node.Active = false;
 
