@@ -40,16 +40,7 @@ public class SnowmanTests
             List<string> said = [];
             game.Open(Scenes.SG_Snowman);
             Talker.OnTalkStarted += phrase => said.Add(phrase.targetName);
-            game.Wait(1);
-            for (var ball = 0; ball < 3; ball++)
-                game.RollSnowball();
-            game.WaitUntil(() => DragGame.instance.game, atMost: 5);
-            game.Wait(0.5f);
-            foreach (var ball in new[] { "SnowBall_Big", "SnowBall_Middle", "SnowBall_Small" })
-            {
-                game.Drag(ball, ball + "_PARENT");
-                game.Wait(1);
-            }
+            game.StackSnowman();
 
             // He stands: first the button of his hat, then, with its tray out, a hat to his head.
             game.WaitUntil(() => Playing.HandNear(game.Node("Button-head").transform), atMost: 6, "the hat's button");
@@ -75,16 +66,7 @@ public class SnowmanTests
         Play.Engine(game =>
         {
             game.Open(Scenes.SG_Snowman);
-            game.Wait(1);
-            for (var ball = 0; ball < 3; ball++)
-                game.RollSnowball();
-            game.WaitUntil(() => DragGame.instance.game, atMost: 5);
-            game.Wait(0.5f);
-            foreach (var ball in new[] { "SnowBall_Big", "SnowBall_Middle", "SnowBall_Small" })
-            {
-                game.Drag(ball, ball + "_PARENT");
-                game.Wait(1);
-            }
+            game.StackSnowman();
             game.WaitUntil(() => Playing.HandNear(game.Node("Button-head").transform), atMost: 6, "the hat's button");
             var far = HandWidth(game);
 
@@ -109,16 +91,7 @@ public class SnowmanTests
         Play.Engine(game =>
         {
             game.Open(Scenes.SG_Snowman);
-            game.Wait(1);
-            for (var ball = 0; ball < 3; ball++)
-                game.RollSnowball();
-            game.WaitUntil(() => DragGame.instance.game, atMost: 5);
-            game.Wait(0.5f);
-            foreach (var ball in new[] { "SnowBall_Big", "SnowBall_Middle", "SnowBall_Small" })
-            {
-                game.Drag(ball, ball + "_PARENT");
-                game.Wait(1);
-            }
+            game.StackSnowman();
             game.Dress("head", "hat-top", "HeadPos");
             game.Dress("oko", "eyes-coal", "EyesPos");
             game.Dress("nose", "nose-carrot", "NosePos");

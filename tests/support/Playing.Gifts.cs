@@ -75,6 +75,16 @@ public sealed partial class Playing
     /// <summary>Rolls and stacks the three balls, and gives the snowman a hat, eyes, a nose and a scarf.</summary>
     public void MakeSnowman()
     {
+        StackSnowman();
+        Dress("head", "hat-top", "HeadPos");
+        Dress("oko", "eyes-coal", "EyesPos");
+        Dress("nose", "nose-carrot", "NosePos");
+        Dress("clothes", "scarf-red", "ScarfPos");
+    }
+
+    /// <summary>Rolls the three balls and stacks them, biggest first, so that the snowman stands.</summary>
+    public void StackSnowman()
+    {
         Wait(1);
         for (var ball = 0; ball < 3; ball++)
             RollSnowball();
@@ -85,10 +95,6 @@ public sealed partial class Playing
             Drag(ball, ball + "_PARENT");
             Wait(1);
         }
-        Dress("head", "hat-top", "HeadPos");
-        Dress("oko", "eyes-coal", "EyesPos");
-        Dress("nose", "nose-carrot", "NosePos");
-        Dress("clothes", "scarf-red", "ScarfPos");
     }
 
     /// <summary>Opens the tray of a kind of clothes by its button and drags one thing from it onto the snowman.</summary>

@@ -108,13 +108,7 @@ public class DraggingTests
     public void Taps_and_drags_mix_without_losing_or_doubling_an_item() =>
         Play.Engine(game =>
         {
-            var scene = new DragFixture(
-                game,
-                easy: false,
-                stage => BowAndZones(stage, ClickChildType.dragAndDoubleClick)
-            );
-            scene.Arm(5, "Top", "Middle");
-            DragGame.instance.SwitchAllowMultipleParentUse(true);
+            var scene = TapOrDrag(game);
             var bow = game.Node("Bow").Get<DragGame_Child>()!;
 
             // The second tap catches the bow on its way home.
@@ -137,19 +131,22 @@ public class DraggingTests
             Assert.Equal(3, DragGame.instance.partsLeft);
         });
 
+    // The bow and the star may be tapped or dragged, onto two zones that each take more than one.
+    static DragFixture TapOrDrag(Playing game)
+    {
+        var scene = new DragFixture(game, easy: false, stage => BowAndZones(stage, ClickChildType.dragAndDoubleClick));
+        scene.Arm(5, "Top", "Middle");
+        DragGame.instance.SwitchAllowMultipleParentUse(true);
+        return scene;
+    }
+
     // A child who taps one part and at once drags another means the other, however soon the press follows.
     [Fact]
     public void A_part_dragged_right_after_another_was_tapped_is_the_one_that_arrives() =>
         Play.Engine(game =>
         {
-            var scene = new DragFixture(
-                game,
-                easy: false,
-                stage => BowAndZones(stage, ClickChildType.dragAndDoubleClick)
-            );
-            scene.Arm(5, "Top", "Middle");
+            TapOrDrag(game);
             World.FindAll<DragGame_Child>().ForEach(item => item.isMultipleUse = true);
-            DragGame.instance.SwitchAllowMultipleParentUse(true);
 
             game.Tap("Bow");
             game.Drag("Star", "Top", seconds: 0.3f);
