@@ -71,24 +71,16 @@ static class BirdScene
         var rules = table.MasterClass<MK_Bird>();
         var pencil = table.Canvas.FindBelow("Pencil-gold")!.transform;
         var guide = CraftTable.Guide(rules).Add(() => bodies.IsOut, "swgm-136", bodies.FirstPart, perch.transform);
-        AskForNext(eyes, "swgm-139", oko);
-        AskForNext(wings, "swgm-138", wing);
-        AskForNext(ribbons, "swgm-100", glove_strip);
+        // The places on a bird all show the same dashed ring, so the one for the part in the tray is ringed in gold.
+        table.AskForNext(guide, eyes, "swgm-139", NextPlace.Of(toy, oko));
+        table.AskForNext(guide, wings, "swgm-138", NextPlace.Of(toy, wing));
+        table.AskForNext(guide, ribbons, "swgm-100", NextPlace.Of(toy, glove_strip));
         guide
             .Add(() => palette.IsOut && Paints.WaitsForPencil(rules), "swgm-137", pencil)
             .Add(() => Awaits(DecType.needle), "swgm-77", needle.transform, sewing.transform)
             .Add(() => Awaits(glove_glooveBody) && HasGreeted(), "swgm-136", ButtonOf(table, bodies));
         foreach (var move in nextParts)
             guide.Add(move.IsDue, move.Phrase, move.From);
-
-        // The places on a bird all show the same dashed ring, so the one for the part in the tray is ringed in gold. A
-        // tray that comes back once its places are taken, as the ribbons do after a new colour, is shown nowhere.
-        void AskForNext(PanelAlign tray, string phrase, DecType type)
-        {
-            var next = NextPlace.Of(toy, type);
-            var place = next.node.Get<NextPlace>()!;
-            guide.Add(() => tray.IsOut && place.IsOpen, phrase, tray.FirstPart, next, table.Ring(next));
-        }
     }
 
     /// <summary>The bodies' tray waits behind its button; the hand taps it once Mirel has said what we are making.</summary>

@@ -64,16 +64,12 @@ static class SocksScene
             .Guide(rules)
             .Add(() => socks.IsOut, "swgm-94", socks.FirstPart, stand.transform)
             .Add(() => palette.IsOut && (Paints.WaitsForPencil(rules) || IsOpen(bow)), "swgm-75", pencil);
-        AskForNext(ribbons, "swgm-100", bow);
+        // The places on a sock all show the same dashed ring, so the one for the part in the tray is ringed in gold.
+        table.AskForNext(guide, ribbons, "swgm-100", bow);
         guide.Add(() => Awaits(DecType.needle), "swgm-77", needle.transform, sewing.transform);
         foreach (var (tray, _, _, places, phrase) in decorations)
-            AskForNext(tray, phrase, NextPlace.Of(toy, places));
+            table.AskForNext(guide, tray, phrase, NextPlace.Of(toy, places));
         RunnerEnding.After(rules, table, guide);
-
-        // The places on a sock all show the same dashed ring, so the one for the part in the tray is ringed in gold. A
-        // tray that comes back once its places are taken, as the ribbons do after a new colour, is shown nowhere.
-        void AskForNext(PanelAlign tray, string phrase, Transform next) =>
-            guide.Add(() => tray.IsOut && IsOpen(next), phrase, tray.FirstPart, next, table.Ring(next));
 
         static bool IsOpen(Transform next) => next.node.Get<NextPlace>()!.IsOpen;
     }

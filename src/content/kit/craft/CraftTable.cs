@@ -115,6 +115,17 @@ sealed class CraftTable
     /// </summary>
     public SceneNode Ring(Transform next) => Outline("craft/effects/ring", next).Scaled(0.5f);
 
+    /// <summary>
+    /// Has the guide show a part of the tray going to the next place of its type, ringed in gold, while the tray is out
+    /// and such a place waits. A tray that comes back once its places are taken, as ribbons do after a new colour, is
+    /// shown nowhere.
+    /// </summary>
+    public void AskForNext(CraftGuide guide, PanelAlign tray, string phrase, Transform next)
+    {
+        var place = next.node.Get<NextPlace>()!;
+        guide.Add(() => tray.IsOut && place.IsOpen, phrase, tray.FirstPart, next, Ring(next));
+    }
+
     /// <summary>Keeps an outline on the next place of its type, after that place has found where it is this frame.</summary>
     sealed class OnNextPlace : Behaviour
     {
