@@ -9,6 +9,10 @@ public sealed class Transform : Component
     Matrix4x4 world;
     bool stale = true;
 
+    // Whether a child has worked out its world matrix from this one's since this one's last went out of date. Until
+    // one has, going out of date need not visit the children: a toy of dozens of parts is mostly seen as a whole.
+    bool isReadBelow;
+
     [NotCopied]
     int version;
 
@@ -86,7 +90,10 @@ public sealed class Transform : Component
             {
                 world = LocalMatrix;
                 if (Parent is { } parent)
+                {
                     world *= parent.WorldMatrix;
+                    parent.isReadBelow = true;
+                }
                 stale = false;
             }
             return ref world;
@@ -142,6 +149,9 @@ public sealed class Transform : Component
             return;
         stale = true;
         version++;
+        if (!isReadBelow)
+            return;
+        isReadBelow = false;
         foreach (var child in node.ChildSpan)
             child.transform.Invalidate();
     }

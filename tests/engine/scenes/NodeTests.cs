@@ -124,4 +124,30 @@ public class NodeTests
                 new SceneNode { transform = { LocalScale = default } }.transform.ToLocal(Vector3.One)
             );
         });
+
+    [Fact]
+    public void A_move_reaches_every_node_below_whichever_of_them_were_last_read() =>
+        Play.Engine(game =>
+        {
+            // Root, a part, its piece: read from none, the part, the piece, or all, before and between the moves.
+            foreach (var read in new[] { "", "part", "piece", "part piece" })
+            {
+                var root = new SceneNode("root");
+                var part = new SceneNode("part", root) { transform = { LocalPosition = new(1, 0, 0) } };
+                var piece = new SceneNode("piece", part) { transform = { LocalPosition = new(0, 1, 0) } };
+                var other = new SceneNode("other", root) { transform = { LocalPosition = new(5, 5, 0) } };
+                for (var step = 1; step <= 3; step++)
+                {
+                    foreach (var name in read.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                        _ = (name == "part" ? part : piece).transform.Position;
+                    _ = other.transform.Position;
+                    root.transform.LocalPosition = new(10 * step, 0, 0);
+                    if (step == 2)
+                        piece.SetParent(other, keepWorld: false);
+                    var expected = step >= 2 ? new Vector3(10 * step + 5, 6, 0) : new Vector3(10 * step + 1, 1, 0);
+                    Assert.Equal(new Vector3(10 * step + 1, 0, 0), part.transform.Position);
+                    Assert.Equal(expected, piece.transform.Position);
+                }
+            }
+        });
 }

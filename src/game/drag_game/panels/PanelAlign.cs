@@ -4,6 +4,12 @@ namespace Korvath;
 public class PanelAlign : Behaviour, IVisibilityListener
 {
     const float Arrived = 0.05f;
+
+    /// <summary>
+    /// Nearer than this a panel stands where it is going. The tail of a slide would otherwise move it by a hundredth of
+    /// a pixel for seconds, and each move reaches every node below it: a shelf can hold a thousand toys.
+    /// </summary>
+    const float Settled = 0.001f;
     const int RaisedOrders = 100;
 
     internal DecType curDecType;
@@ -141,7 +147,9 @@ public class PanelAlign : Behaviour, IVisibilityListener
     bool SlideTo(Vector2 target, float briskness)
     {
         targetPos.Position = target.WithZ(0);
-        transform.Position = Maths.Lerp(transform.Position.XY, target, Clock.Delta * briskness).WithZ(0);
+        var from = transform.Position.XY;
+        var to = Vector2.Distance(from, target) < Settled ? target : Maths.Lerp(from, target, Clock.Delta * briskness);
+        transform.Position = to.WithZ(0);
         return Vector2.Distance(transform.Position.XY, target) < Arrived;
     }
 }

@@ -68,6 +68,9 @@ public class LayerController : Behaviour
         isGroupingDue = true;
     }
 
+    /// <summary>A registered worker has found renderers since it was sorted.</summary>
+    internal void NoteNewRecords() => isSortDue = true;
+
     public void AddNewJustInstWorker(SceneNode _go)
     {
         if (_go.Get<LayerWorker>() is { } worker)

@@ -45,5 +45,12 @@ public class LayerWorker : Behaviour
         );
     }
 
-    protected override void OnStarted() => CheckForNewItems();
+    protected override void OnStarted()
+    {
+        CheckForNewItems();
+        // A room registers its toys as it builds them and sorts them before they start: sorted without their renderers,
+        // they are sorted again before the next frame is drawn, while the room is still behind the curtain.
+        if (groupedRecords >= 0 && groupedRecords != list_defaultOrderParams.Count)
+            LayerController.instance.OrNull()?.NoteNewRecords();
+    }
 }

@@ -30,6 +30,12 @@ public class RoomGuide : Behaviour
     internal Transform panGrip = null!;
 
     PanelAlign treeShelf = null!;
+
+    // Found once: a room holds tens of thousands of nodes, and a search of them all shows in the frame.
+    IntMainSceneObj room = null!;
+    List<FillPanel> stocks = [];
+    List<ScrollerPanelController> shelves = [];
+    readonly Dictionary<string, Transform> taps = [];
     float idle;
     bool isPanDue;
     bool hasShownPan;
@@ -41,6 +47,11 @@ public class RoomGuide : Behaviour
     protected override void OnStarted()
     {
         treeShelf = World.Find("Scroller_ChristmasTrees")!.Get<PanelAlign>()!;
+        (room, stocks, shelves) = (
+            World.Find<IntMainSceneObj>()!,
+            World.FindAll<FillPanel>(Reach.Inactive),
+            World.FindAll<ScrollerPanelController>(Reach.Inactive)
+        );
         Tweens.Delay(0.1f, House.OnButtonDecors).For(this);
     }
 
@@ -84,23 +95,26 @@ public class RoomGuide : Behaviour
 
     void ShowNextStep()
     {
-        var placed = World.Find<IntMainSceneObj>()!.node.GetAllInChildren<DragGame_Child>();
+        var placed = room.node.GetAllInChildren<DragGame_Child>();
         var tree = placed.Find(IsTree);
-        var stocked = World.FindAll<FillPanel>().Find(stock => stock.list_CurrentItems.Count > 0);
+        var stocked = stocks.Find(stock => stock.node.ActiveInTree && stock.list_CurrentItems.Count > 0);
         isPanDue = tree is not null && (stocked is null || !placed.TrueForAll(IsTree));
         if (isPanDue)
             return;
 
         // Until the tree shelf has been opened, the room's own finger points at its button.
-        var shelf = World
-            .FindAll<ScrollerPanelController>()
-            .Find(shelf => shelf.node.Get<PanelAlign>()!.currentPanelState == PanelState.shownNow);
+        var shelf = shelves.Find(shelf =>
+            shelf.node.ActiveInTree && shelf.node.Get<PanelAlign>()!.currentPanelState == PanelState.shownNow
+        );
         var offered = shelf?.node.GetInChildren<DragGame_Child>();
         if (offered is not null && IsTree(offered) == tree is null)
             dragTip.Run(offered.transform, tree?.transform ?? treePlaces[0].transform, DragSeconds);
         else if (tree is not null && stocked is not null)
-            tapTip.Run(World.Find(IsTree(offered) ? "ButtonDecors" : $"Tab-{stocked.currentType}/Tip")!.transform);
+            tapTip.Run(Tap(IsTree(offered) ? "ButtonDecors" : $"Tab-{stocked.currentType}/Tip"));
     }
+
+    Transform Tap(string path) =>
+        taps.TryGetValue(path, out var place) ? place : taps[path] = World.Find(path)!.transform;
 
     void ShowPan()
     {
