@@ -34,8 +34,12 @@ static class Compositor
         }
         if (cache is { AllowsStandIns: true })
             LookAhead(cache, canvas);
+        foreseenPlaces.Clear();
         cache?.EndFrame(area.Size);
     }
+
+    /// <summary>Has what hangs below a node painted, at the next frame, as it will be seen with the node standing at a place.</summary>
+    public static void Foresee(Transform node, Vector3 place) => foreseenPlaces.Add((node, place));
 
     /// <summary>Asks for the drawings of the views that cameras will cut to, on a canvas that keeps nothing.</summary>
     static void LookAhead(SpriteCache cache, SKCanvas canvas)
@@ -44,14 +48,35 @@ static class Compositor
         {
             if (camera.Foreseen is null)
                 continue;
-            var size = canvas.DeviceClipBounds.Size;
-            looking ??= new SKNoDrawCanvas(Math.Max(size.Width, 1), Math.Max(size.Height, 1));
-            (painter.Canvas, lookingFrom) = (looking, camera);
+            (painter.Canvas, lookingFrom) = (Looking(canvas), camera);
             camera.LookAhead(LookFromAhead);
             cache.LetPaint();
             (painter.Canvas, lookingFrom) = (canvas, null);
         }
+        // Once is enough: what was asked for is then being painted, and is kept for when it is seen.
+        foreach (var (node, place) in foreseenPlaces)
+        {
+            if (!node.IsAlive())
+                continue;
+            // Put back as it was to the bit, not by way of the world, where rounding would nudge it.
+            var before = node.LocalPosition;
+            node.Position = place;
+            painter.Canvas = Looking(canvas);
+            foreach (var camera in cameras)
+                DrawView(DrawList.Sorted(camera.Reach), camera, node.node);
+            cache.LetPaint();
+            painter.Canvas = canvas;
+            node.LocalPosition = before;
+        }
     }
+
+    static SKCanvas Looking(SKCanvas like)
+    {
+        var size = like.DeviceClipBounds.Size;
+        return looking ??= new SKNoDrawCanvas(Math.Max(size.Width, 1), Math.Max(size.Height, 1));
+    }
+
+    static readonly List<(Transform Node, Vector3 Place)> foreseenPlaces = [];
 
     static readonly Action LookFromAhead = static () =>
         DrawView(DrawList.Sorted(lookingFrom!.Reach), lookingFrom, null);

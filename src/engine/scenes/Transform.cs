@@ -140,6 +140,12 @@ public sealed class Transform : Component
         );
     }
 
+    /// <summary>
+    /// Has the drawings below the node painted ahead, off the frame thread, as they will be seen with the node standing at
+    /// <paramref name="position"/>, so that its arrival there does not wait for them. They are asked for at the next frame.
+    /// </summary>
+    public void Foresee(Vector3 position) => Compositor.Foresee(this, position);
+
     /// <summary>Turns by angles about the node's own axes.</summary>
     public void Rotate(Vector3 angles) => LocalRotation *= Rotations.FromAngles(angles);
 

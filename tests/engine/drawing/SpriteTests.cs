@@ -175,4 +175,34 @@ public class SpriteTests
             Assert.DoesNotContain(cut, pixel => pixel.R + pixel.B < 250);
             Assert.Null(camera.Foreseen);
         });
+
+    [Fact]
+    public void A_node_foreseen_where_it_is_going_is_painted_ahead_so_that_its_arrival_does_not_wait() =>
+        Play.Engine(game =>
+        {
+            Set(game);
+            Shape("wall", White);
+            var cache = new SpriteCache(card: null) { AllowsStandIns = true };
+            void Frame() =>
+                Texture.Painted(320, 180, canvas => Compositor.DrawStage(canvas, SKRectI.Create(320, 180), cache));
+            Frame();
+
+            // Each a drawing that no frame has painted yet, coming in from off the screen.
+            foreach (var (id, isForeseen) in new[] { ("flag", false), ("disc", true) })
+            {
+                var shape = Shape(id, Red, x: 50);
+                Frame();
+                if (isForeseen)
+                {
+                    shape.transform.Foresee(Vector3.Zero);
+                    Frame();
+                    Assert.Equal(new Vector3(50, 0, 0), shape.transform.Position);
+                    System.Threading.Thread.Sleep(1000);
+                }
+                var waits = cache.Awaited;
+                shape.transform.Position = Vector3.Zero;
+                Frame();
+                Assert.Equal((id, !isForeseen), (id, cache.Awaited > waits));
+            }
+        });
 }

@@ -62,6 +62,7 @@ public class PanelAlign : Behaviour, IVisibilityListener
     {
         (currentPanelState, deltaStep) = (PanelState.show, deltaStepShow);
         node.PlaceAmongSiblings = int.MaxValue;
+        transform.Foresee(StepsInside(1).WithZ(0));
         if (needChangeLayers)
             list_orderParams.ShiftOrders(RaisedOrders);
     }
