@@ -234,6 +234,50 @@ public class SockWorkshopTests
                     );
         });
 
+    // Crossing the tick, grey until something is chosen, or the cross, the hand would seem to point at them.
+    [Fact]
+    public void The_hand_carries_a_sock_a_collar_and_a_sticker_past_the_tick_and_the_cross() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Socks_Workshop);
+            game.WaitForPanel("SockTray");
+            KeepsClear(game, "SockTray-0");
+            game.Tap("SockTray-0");
+            game.Wait(1.5f);
+            game.Press("ButtonConfirm");
+            game.TapOnSock("Heel");
+            game.PressPencilOnTray("red");
+            game.Press("ButtonConfirm");
+
+            game.Tap("CollarDecorations");
+            game.WaitForPanel("CollarTray");
+            KeepsClear(game, "CollarTray-0");
+            game.Press("ButtonCancel");
+            game.Tap("StickersDecorations");
+            game.WaitForPanel("StickerTray");
+            KeepsClear(game, "StickerTray-0");
+
+            static void KeepsClear(Playing game, string first)
+            {
+                var from = game.Node(first).transform;
+                game.WaitUntil(() => Playing.HandNear(from, 0.4f), atMost: 4, first);
+                var buttons = ((string[])["ButtonConfirm", "ButtonCancel"])
+                    .Select(name => World.Find(name))
+                    .OfType<SceneNode>()
+                    .Select(button => button.Rect().Area.Transformed(button.transform.Matrix))
+                    .ToList();
+                Assert.NotEmpty(buttons);
+                game.Keep(
+                    () =>
+                        World
+                            .FindAll<Finger>()
+                            .Where(finger => finger.node.ActiveInTree)
+                            .All(finger => !buttons.Exists(finger.Renderer.Bounds.Overlaps)),
+                    seconds: 4
+                );
+            }
+        });
+
     [Fact]
     public void The_house_button_leads_home() =>
         Play.Engine(game =>

@@ -1,4 +1,5 @@
 using Scripts_Halvern;
+using Scripts_Halvern.ThisProject.ScenesControllers.Map_Workshop;
 using Tinsel.Desktop;
 using Wyx;
 using static Tinsel.Tests.FinishTickTests;
@@ -319,6 +320,52 @@ public class WorkshopMapTests
             game.Tap("MoreToTheLeft");
             game.WaitUntil(() => World.Find<Finger>() is not null, atMost: 8);
             AssertHandOnScreenAt(station);
+        });
+
+    // Once the far end has been seen, its arrow no longer beckons by itself; the next station lies at either end.
+    [Theory]
+    [InlineData(Scenes.MK_GoldenFingers, "MoreToTheLeft")]
+    [InlineData(Scenes.MK_Buttons, "MoreToTheRight")]
+    public void Wherever_the_child_leaves_the_map_the_hint_hand_shows_on_screen_the_way_to_the_next_station(
+        Scenes next,
+        string way
+    ) =>
+        Play.Engine(game =>
+        {
+            foreach (var scene in ProgressManager.AllMk.TakeWhile(scene => scene != next))
+                Preferences.SetInt($"IsLauchedOnce{scene}", 1);
+            Enter(game);
+            var touch = game.Node($"{next}").Get<CircleCollider>()!;
+            var (left, right) = (new Vector2(20, 20), new Vector2(Display.Width - 20, 20));
+            game.Drag(right, left);
+            game.Drag(right, left);
+            game.Wait(2);
+            Assert.Equal(12, CameraX, 0.01f);
+
+            // Back towards the first crafts, a little less than a station's width at a time, so that now and then
+            // a station stands cut by the edge.
+            var step = new Vector2(1.4f * Display.Height / 12, 0);
+            for (var stops = 0; CameraX > -6.99f; stops++)
+            {
+                Assert.True(stops < 20);
+                var middle = new Vector2(Display.Width / 2f, 20);
+                game.Drag(middle - step / 2, middle + step / 2);
+                game.WaitUntil(() => World.Find<Finger>() is not null, atMost: 8);
+                game.Wait(0.5f);
+
+                var (view, hand) = (Camera.Main!.View, World.Find<Finger>()!.transform.Position.XY);
+                var at = $"with the map at {CameraX:0.00}";
+                Assert.True(view.X + 0.3f < hand.X && hand.X < view.Right - 0.3f, $"The hand is off screen {at}.");
+                // Half of the spotlight, or more, is enough to tap.
+                var middleOfTouch = touch.transform.Position.X + touch.Offset.X;
+                var shown =
+                    MathF.Min(middleOfTouch + touch.Radius, view.Right)
+                    - MathF.Max(middleOfTouch - touch.Radius, view.X);
+                if (shown >= touch.Radius)
+                    Assert.True(touch.Contains(hand), $"The hand taps {hand}, not the station, {at}.");
+                else
+                    AssertNear(game.Node(way).transform.Position.XY, hand, within: 0.1f);
+            }
         });
 
     // Pressed early, midway and late in the glide that an arrow starts.

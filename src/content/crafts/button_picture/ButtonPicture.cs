@@ -33,10 +33,11 @@ static class ButtonPicture
     [Resource("Toys/ButtonPicture")]
     public static SceneNode Toy() => SnapshotToy.Shell("ButtonPicture", SavableItemType.buttons, 3.8f, 5.2f);
 
+    // Small enough in the tray for the saucer under a chosen one to show all round it, as it does round a figure.
     public static PanelAlign Cards(Stage stage) =>
         Trays
             .Add(stage, "Cards", DecType.paper)
-            .Stock("Card", ["rounded", "scalloped", "arched"], scale: 0.42f, zigzag: 0, Card);
+            .Stock("Card", ["rounded", "scalloped", "arched"], scale: 0.3f, zigzag: 0, Card);
 
     public static PanelAlign Bodies(Stage stage) =>
         Trays

@@ -18,6 +18,11 @@ static class SockWorkshop
     const float SockScale = 0.84f;
     const float TableY = -3.5f;
 
+    // Small enough for the corner between the foot of the long trays and the screen's bottom edge.
+    const float ButtonScale = 0.85f;
+    const float ButtonsUp = 76;
+    static readonly Vector2 ButtonHold = new(0.5f, 0.75f);
+
     [Scene(nameof(Scenes.MK_Socks_Workshop))]
     static void Build(Stage stage)
     {
@@ -72,8 +77,10 @@ static class SockWorkshop
             Pick(6, place => Decorations.Common(stage, place)),
             DrawCommon
         );
-        controller.ConfirmButton = Button(canvas, "ButtonConfirm", "tick", 190, "tick");
-        controller.CancelButton = Button(canvas, "ButtonCancel", "cross", 10, "whoosh");
+        // In the corner under the trays, where a craft has its tick, and where no stroke of the hand from a tray to the
+        // sock passes: crossing the tick, grey until something is chosen, it would seem to point at it.
+        controller.ConfirmButton = Button(canvas, "ButtonConfirm", "tick", -100, "tick");
+        controller.CancelButton = Button(canvas, "ButtonCancel", "cross", -245, "whoosh");
         controller.node.Add<SockGuide>(guide =>
         {
             guide.tapTip = HintHand.TapTip(controller.node, CraftTable.HandSize);
@@ -98,16 +105,22 @@ static class SockWorkshop
         return thing;
     }
 
-    /// <summary>A round button with its mark as the child "Sign"; the games bring it out.</summary>
-    static DelaySelectableBehaviour Button(SceneNode canvas, string name, string face, float y, string sound)
+    /// <summary>A round button with its mark as the child "Sign", its middle so far left of the lower right corner; the
+    /// games bring it out.</summary>
+    static DelaySelectableBehaviour Button(SceneNode canvas, string name, string face, float x, string sound)
     {
-        var button = Ui.Picture(canvas, name, $"craft/socks/{face}-base", 0.9f).At(490, y);
+        var button = Ui.Picture(canvas, name, $"craft/socks/{face}-base", ButtonScale);
+        // Held, and tapped by the hint hand, above its middle: the hand then hangs over the tray rather than off the
+        // screen's bottom edge.
+        var rect = button.node.Rect();
+        rect.Pivot = ButtonHold;
+        button.At(Anchor.BottomRight, x, ButtonsUp + (ButtonHold.Y - 0.5f) * rect.Size.Y);
         button.CatchesPointer = true;
 
         // The tick's own face is green, which a grey tint only dulls: a grey face covers it until it can be pressed.
         if (face == "tick")
-            SockTrays.Picture(button.node, "Off", "craft/socks/tick-off", 0.9f);
-        var sign = SockTrays.Picture(button.node, "Sign", $"craft/socks/{face}-sign", 0.9f).node;
+            SockTrays.Picture(button.node, "Off", "craft/socks/tick-off", ButtonScale);
+        var sign = SockTrays.Picture(button.node, "Sign", $"craft/socks/{face}-sign", ButtonScale).node;
         if (face == "tick")
             Ui.Beckon(sign);
         var press = button.node.Add<DelaySelectableBehaviour>(tap => tap.Tolerance = TapTolerance);

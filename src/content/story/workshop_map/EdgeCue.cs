@@ -18,6 +18,7 @@ sealed class EdgeCue : Behaviour
     const float SeenWithin = 1.5f;
 
     internal Scripts_Halvern.MapWorkshop.CameraController pan = null!;
+    internal Scene_Map_Workshop map = null!;
     internal Camera camera = null!;
     internal SceneNode arrow = null!;
 
@@ -27,27 +28,23 @@ sealed class EdgeCue : Behaviour
     /// <summary>The camera's place to which a tap sends the map.</summary>
     internal float goal;
 
-    /// <summary>Whether it beckons only until the view has been there once, or whenever the view is away.</summary>
+    /// <summary>Whether it beckons only until the view has been there once, or whenever the view is away; either way it
+    /// beckons whenever the hint hand needs it.</summary>
     internal bool once;
     bool isSeen;
 
-    /// <summary>To the stage crafts at the far end, which a child who has found them needs no more showing.</summary>
-    public static SceneNode Right(Camera camera, Scripts_Halvern.MapWorkshop.CameraController pan) =>
-        SetUp(camera, pan, "MoreToTheRight", side: 1, goal: pan._rightEdge, once: true);
+    /// <summary>To the stage crafts at the far end, which a child who has found them needs no more showing, unless the
+    /// next new station waits there.</summary>
+    public static SceneNode Right(Camera camera, Scene_Map_Workshop map) =>
+        SetUp(camera, map, "MoreToTheRight", side: 1, goal: map._cameraController._rightEdge, once: true);
 
     /// <summary>Back to the first crafts and the gifts, whenever the map has been taken away from them.</summary>
-    public static SceneNode Left(Camera camera, Scripts_Halvern.MapWorkshop.CameraController pan, float home) =>
-        SetUp(camera, pan, "MoreToTheLeft", side: -1, goal: home, once: false);
+    public static SceneNode Left(Camera camera, Scene_Map_Workshop map) =>
+        SetUp(camera, map, "MoreToTheLeft", side: -1, goal: map._restX, once: false);
 
-    static SceneNode SetUp(
-        Camera camera,
-        Scripts_Halvern.MapWorkshop.CameraController pan,
-        string name,
-        float side,
-        float goal,
-        bool once
-    )
+    static SceneNode SetUp(Camera camera, Scene_Map_Workshop map, string name, float side, float goal, bool once)
     {
+        var pan = map._cameraController;
         // A child of the camera, so that it keeps to the screen's edge; the camera stands ten units before the hall.
         var arrow = camera.node.Child(name, 0, Height);
         arrow.transform.LocalPosition += 10 * Vector3.UnitZ;
@@ -67,7 +64,15 @@ sealed class EdgeCue : Behaviour
         MapButton.IgnorePans(button, pan);
         arrow.Active = false;
         camera.node.Add<EdgeCue>(cue =>
-            (cue.pan, cue.camera, cue.arrow, cue.side, cue.goal, cue.once) = (pan, camera, arrow, side, goal, once)
+            (cue.pan, cue.map, cue.camera, cue.arrow, cue.side, cue.goal, cue.once) = (
+                pan,
+                map,
+                camera,
+                arrow,
+                side,
+                goal,
+                once
+            )
         );
         return arrow;
     }
@@ -76,7 +81,7 @@ sealed class EdgeCue : Behaviour
     {
         var there = MathF.Abs(transform.Position.X - goal) <= SeenWithin;
         isSeen |= there && once;
-        arrow.Active = pan.IsFree && !there && !isSeen;
+        arrow.Active = pan.IsFree && (!there && !isSeen || map.HintNeeds(arrow));
         var position = arrow.transform.LocalPosition;
         arrow.transform.LocalPosition = position with { X = side * (camera.View.Width / 2 - Inset) };
     }

@@ -21,7 +21,7 @@ static class WorkshopMapScene
         map.MkButtons = CraftStations.SetUp(stage.Node("Stations"));
         map.BonusScenes = GiftBoxes.SetUp(stage.Node("Gifts"), map._cameraController);
         WorkshopElves.SetUp(stage);
-        map._wayRight = EdgeCue.Right(camera, map._cameraController);
-        map._wayLeft = EdgeCue.Left(camera, map._cameraController, home: map._restX);
+        map._wayRight = EdgeCue.Right(camera, map);
+        map._wayLeft = EdgeCue.Left(camera, map);
     }
 }

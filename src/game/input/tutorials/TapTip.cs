@@ -23,10 +23,13 @@ public sealed class TapTip : Behaviour
 
     public void Run() => Run(transform);
 
-    public void Run(Transform point)
+    public void Run(Transform point) => Run(point, point.Position);
+
+    /// <summary>Taps a place on an object, until the object moves or goes.</summary>
+    public void Run(Transform point, Vector3 at)
     {
         Stop();
-        _tutorial = new FingerTutorial(new Tap(point, _scaleOnTap).SetLoops(_loops).OnComplete(PutFingerDown));
+        _tutorial = new FingerTutorial(new Tap(at, _scaleOnTap).SetLoops(_loops).OnComplete(PutFingerDown));
         var finger = _tutorial.GetFinger;
         finger.SetScale(_fingerScale, _seenAt);
         _tutorial.Play();

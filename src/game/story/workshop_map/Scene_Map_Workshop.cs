@@ -32,6 +32,9 @@ public class Scene_Map_Workshop() : SceneController(Scenes.Map_Workshop)
     TweenSequence? _grumoDialogue;
     bool _isCameraMove;
 
+    /// <summary>The station that the hint hand shows the way to on this visit, if any.</summary>
+    SceneNameKeeper? _hintTarget;
+
     public override void PrepareSceneToScenario()
     {
         base.PrepareSceneToScenario();
@@ -134,18 +137,24 @@ public class Scene_Map_Workshop() : SceneController(Scenes.Map_Workshop)
             : Maths.Clamp(station.transform.Position.X, _cameraController._leftEdge, _cameraController._rightEdge);
     }
 
-    /// <summary>
-    /// Where the hand shows the way to a station: the station itself while it is whole in view, or else the arrow
-    /// that beckons towards it from the edge; nowhere when no arrow leads that way.
-    /// </summary>
-    Transform? HintSpot(SceneNameKeeper station)
+    /// <summary>Whether the hint hand needs this arrow now, to show the way to its station beyond the edge.</summary>
+    public bool HintNeeds(SceneNode way) => _hintTarget is { } station && WayTo(station).Way == way;
+
+    /// <summary>Where the hand shows the way to a station: the station itself while it is in view, or else the arrow
+    /// that beckons towards it from the edge; nowhere when no arrow leads that way.</summary>
+    (Transform Target, Vector3 At)? HintSpot(SceneNameKeeper station) =>
+        WayTo(station) is ({ ActiveInTree: true } way, var at) ? (way.transform, at) : null;
+
+    // A station is in view while at least half of its circle is on the screen: the hand then taps the middle of what
+    // shows of it, however the edge cuts it.
+    (SceneNode? Way, Vector3 At) WayTo(SceneNameKeeper station)
     {
         var (view, place) = (Camera.View, station.node.Get<Collider>()!.Bounds);
-        var way =
-            place.X < view.X ? _wayLeft
-            : place.Right > view.Right ? _wayRight
-            : station.node;
-        return way is { ActiveInTree: true } ? way.transform : null;
+        var (from, to) = (MathF.Max(place.X, view.X), MathF.Min(place.Right, view.Right));
+        if (to - from >= place.Width / 2)
+            return (station.node, station.transform.Position.WithX((from + to) / 2));
+        var way = place.Centre.X < view.Centre.X ? _wayLeft : _wayRight;
+        return (way, way?.transform.Position ?? default);
     }
 
     // New scenes open only once the child has taken the toys home; until then the way there beckons.
@@ -187,7 +196,7 @@ public class Scene_Map_Workshop() : SceneController(Scenes.Map_Workshop)
 
     IEnumerator FingerHelper()
     {
-        var target = ProgressManager
+        var target = _hintTarget = ProgressManager
             .AllMk.SelectMany(scene => MkButtons.Select(KeeperOf).Where(keeper => keeper.SceneName == scene))
             .FirstOrDefault(keeper => !keeper.isLauchedOnce);
         if (target is null)
@@ -201,9 +210,9 @@ public class Scene_Map_Workshop() : SceneController(Scenes.Map_Workshop)
             yield return null;
             // The map stays where the child left it: a hand that taps beyond the screen's edge would show her
             // nothing, so it taps the arrow that leads there.
-            if (HintSpot(target) is not { } spot)
+            if (HintSpot(target) is not var (spot, at))
                 continue;
-            _buttonsTip.Run(spot);
+            _buttonsTip.Run(spot, at);
             // A touch may carry the station away, by a drag or an arrow, and the hand with it; once the child waits
             // again, the hand shows the way from wherever the map then is.
             yield return Waits.Until(() => _isCameraMove || Pointer.WentDown);
