@@ -109,13 +109,22 @@ public class DragSceneryTests
         });
 
     [Fact]
-    public void Toys_added_in_one_frame_are_sorted_before_it_is_drawn_and_stay_sorted_while_all_stands_still() =>
+    public void Toys_added_in_one_frame_are_sorted_before_it_is_drawn_and_again_once_laid_out_and_stay_sorted_while_all_stands_still() =>
         Play.Engine(game =>
         {
             game.Stage(stage => stage.Node("Sorter").Add<LayerController>());
             game.Wait(0.6f);
             var toys = Enumerable.Range(0, 3).Select(Add).ToList();
             game.Step();
+            Assert.Equal([2005, 1005, 5], Orders());
+
+            // One laid out after the sort of the frame that brought it, as a shelf lays out its slots, is sorted by the
+            // next frame rather than by the next periodic sort.
+            toys[2].transform.Position = new(0, -1, 0);
+            game.Step();
+            Assert.Equal([1005, 5, 2005], Orders());
+            toys[2].transform.Position = new(0, 2, 0);
+            game.Wait(0.6f);
             Assert.Equal([2005, 1005, 5], Orders());
 
             // Standing still costs no sorts; a toy that moves, or whose order something else changed, is sorted again.

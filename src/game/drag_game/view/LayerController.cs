@@ -20,6 +20,10 @@ public class LayerController : Behaviour
     // What the last sort saw, so that a periodic sort can tell that nothing has moved since.
     int sortedLook;
 
+    // New workers are laid out after the frame's sort, as a shelf lays out its slots: the next frame looks again,
+    // rather than the next periodic sort, which in a room that has just been built comes as the curtain opens.
+    bool isLookDue;
+
     // The tree and the workers as the nesting was last found; while neither changes, neither does the nesting.
     int nestedAt = -1;
     int nestedWorkers = -1;
@@ -119,7 +123,16 @@ public class LayerController : Behaviour
     protected override void OnLateFrame()
     {
         if (isSortDue)
+        {
             ManualLayerRefresh();
+            isLookDue = true;
+        }
+        else if (isLookDue)
+        {
+            isLookDue = false;
+            if (Look() != sortedLook)
+                ManualLayerRefresh();
+        }
     }
 
     void DragGame_OnDragStartedOnePar(DragGame_Child _child) => ManualLayerRefresh();
