@@ -17,7 +17,6 @@ sealed class EdgeCue : Behaviour
     /// <summary>How near the place it leads to the view must come for the child to have seen what lies there.</summary>
     const float SeenWithin = 1.5f;
 
-    internal Scripts_Halvern.MapWorkshop.CameraController pan = null!;
     internal Scene_Map_Workshop map = null!;
     internal Camera camera = null!;
     internal SceneNode arrow = null!;
@@ -64,15 +63,7 @@ sealed class EdgeCue : Behaviour
         MapButton.IgnorePans(button, pan);
         arrow.Active = false;
         camera.node.Add<EdgeCue>(cue =>
-            (cue.pan, cue.map, cue.camera, cue.arrow, cue.side, cue.goal, cue.once) = (
-                pan,
-                map,
-                camera,
-                arrow,
-                side,
-                goal,
-                once
-            )
+            (cue.map, cue.camera, cue.arrow, cue.side, cue.goal, cue.once) = (map, camera, arrow, side, goal, once)
         );
         return arrow;
     }
@@ -81,7 +72,7 @@ sealed class EdgeCue : Behaviour
     {
         var there = MathF.Abs(transform.Position.X - goal) <= SeenWithin;
         isSeen |= there && once;
-        arrow.Active = pan.IsFree && (!there && !isSeen || map.HintNeeds(arrow));
+        arrow.Active = map._cameraController.IsFree && (!there && !isSeen || map.HintNeeds(arrow));
         var position = arrow.transform.LocalPosition;
         arrow.transform.LocalPosition = position with { X = side * (camera.View.Width / 2 - Inset) };
     }
