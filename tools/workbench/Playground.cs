@@ -34,6 +34,12 @@ static class Playground
         Recursive = true,
     };
 
+    public static readonly Option<int> PicturedToys = new("--pictured-toys")
+    {
+        Description = "Save so many toys kept as pictures, of every such kind in turn, before the start.",
+        Recursive = true,
+    };
+
     /// <summary>
     /// Reads times in seconds with a point for the fraction. A comma is refused: read as a thousands separator it
     /// would turn "2,4" into 24 seconds, and a contact sheet into a wait of hours.
@@ -66,6 +72,8 @@ static class Playground
                 Folders.Data = (given.GetValue(Data) ?? scratch!).FullName;
                 if (given.GetValue(Toys) is > 0 and var toys)
                     ToysVerb.MakeElsewhere(toys);
+                if (given.GetValue(PicturedToys) is > 0 and var pictured)
+                    ToysVerb.MakeElsewhere(pictured, pictures: true);
                 Clock.Now = DateTime.Now;
                 Dice.Seed(1);
                 Boot.Install();

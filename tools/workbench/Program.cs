@@ -13,6 +13,7 @@ static class Program
             Playground.Data,
             Playground.Settings,
             Playground.Toys,
+            Playground.PicturedToys,
             ScenesVerb.Command(),
             OpenVerb.Command(),
             ShotVerb.Command(),

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.IO;
 
 namespace Tinsel.Engine;
@@ -42,6 +43,33 @@ public static class SafeFile
     /// </summary>
     public static byte[] ReadBytes(string path, int limit)
     {
+        using var stream = OpenWhole(path, limit, out var length);
+        var contents = new byte[length];
+        ReadWhole(stream, contents, path);
+        return contents;
+    }
+
+    /// <summary>
+    /// Reads a whole file as <see cref="ReadBytes"/> does, into a borrowed buffer that is given back once
+    /// <paramref name="read"/> returns, so that files read again and again leave nothing for the collector.
+    /// </summary>
+    public static T Read<T>(string path, int limit, Func<ReadOnlySpan<byte>, T> read)
+    {
+        using var stream = OpenWhole(path, limit, out var length);
+        var buffer = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            ReadWhole(stream, buffer.AsSpan(0, length), path);
+            return read(buffer.AsSpan(0, length));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+    }
+
+    static FileStream OpenWhole(string path, int limit, out int length)
+    {
         // A pipe would keep the open waiting for a writer, and a device can be read for ever; neither has a length.
         var file = new FileInfo(path);
         if (
@@ -51,12 +79,15 @@ public static class SafeFile
             throw new InvalidDataException($"{file.Name} is no file with contents.");
         if (target.Length > limit)
             throw new InvalidDataException($"{file.Name} is larger than any of ours.");
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        var contents = new byte[target.Length];
+        length = (int)target.Length;
+        return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+    }
+
+    static void ReadWhole(FileStream stream, Span<byte> contents, string path)
+    {
         var length = stream.ReadAtLeast(contents, contents.Length, throwOnEndOfStream: false);
         if (length < contents.Length || stream.ReadByte() >= 0)
-            throw new InvalidDataException($"{file.Name} changed while it was read.");
-        return contents;
+            throw new InvalidDataException($"{Path.GetFileName(path)} changed while it was read.");
     }
 
     /// <inheritdoc cref="ReadBytes(string, int)"/>

@@ -77,6 +77,8 @@ sealed class Visit(GameWindow window, string scene)
             bytes_per_frame = (long)allocations.TakeLast(SettledFrames).DefaultIfEmpty().Average(),
             peak_rss_mb = process.PeakWorkingSet64 >> 20,
             rss_mb = process.WorkingSet64 >> 20,
+            heap_mb = GC.GetGCMemoryInfo().HeapSizeBytes >> 20,
+            committed_mb = GC.GetGCMemoryInfo().TotalCommittedBytes >> 20,
             frames = shown.Count,
             dragged_frames = draggedFrames,
         };

@@ -10,6 +10,7 @@ static class BenchVerb
     {
         var scenes = new Argument<string[]>("SCENE") { Description = "Without any, a tour of all." };
         var drag = new Option<bool>("--drag") { Description = "Keep dragging things about while measuring." };
+        var shelves = new Option<bool>("--shelves") { Description = "In a room, open every shelf in turn." };
         var script = new Option<string[]>("--do") { Description = Script.Help, AllowMultipleArgumentsPerToken = true };
         var seconds = new Option<float>("--seconds")
         {
@@ -26,6 +27,7 @@ static class BenchVerb
         {
             scenes,
             drag,
+            shelves,
             script,
             seconds,
             tours,
@@ -41,6 +43,8 @@ static class BenchVerb
             {
                 var (visit, dragger) = (new Visit(window, name), new Dragger());
                 var moves = Script.Play(given.GetValue(script) ?? [], () => visit.Seconds).Cast<object>();
+                if (given.GetValue(shelves))
+                    moves = moves.Concat(ShelfOpener.Play().Cast<object>());
                 if (given.GetValue(drag))
                     moves = moves.Concat(dragger.Play().Cast<object>());
                 visit.Arrive(isFirst: stop == 0);

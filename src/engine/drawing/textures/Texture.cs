@@ -15,7 +15,7 @@ public sealed class Texture : Asset
     Color32[]? pixels;
 
     /// <summary>The file that the pixels are still packed in. A room loads many toys and shows few.</summary>
-    byte[]? packed;
+    PackedPicture? packed;
     TextureImages? images;
 
     /// <summary>A transparent texture; without alpha it is black, and whatever is written to it stays opaque.</summary>
@@ -28,7 +28,7 @@ public sealed class Texture : Asset
         DropAlpha(pixels);
     }
 
-    internal Texture(int width, int height, byte[] file) =>
+    internal Texture(int width, int height, PackedPicture file) =>
         (Width, Height, HasAlpha, packed) = (width, height, true, file);
 
     public int Width { get; }
@@ -59,6 +59,13 @@ public sealed class Texture : Asset
 
     /// <summary>Reads a PNG or JPEG file's bytes; null when they are no whole picture.</summary>
     public static Texture? Decode(byte[] bytes) => TextureFormats.Decode(bytes);
+
+    /// <summary>
+    /// Reads a PNG or JPEG file to see that it is a whole picture, as <see cref="Decode"/> does, and then leaves its
+    /// pixels in the file: they are read from it again at each size at which the texture is drawn, and only at that
+    /// size. Throws as <see cref="SafeFile.ReadBytes"/> does.
+    /// </summary>
+    public static Texture? Open(string path, int limit) => TextureFormats.Open(path, limit);
 
     public byte[] EncodePng() => TextureFormats.EncodePng(this);
 
@@ -114,6 +121,18 @@ public sealed class Texture : Asset
         images = keepReadable ? null : Snapshot();
         if (!keepReadable)
             pixels = null;
+    }
+
+    /// <summary>
+    /// Lets go of what was made to draw the texture, where it can be made again: from its file, or from pixels kept
+    /// readable. It is made again when the texture is next drawn.
+    /// </summary>
+    public void Release()
+    {
+        if (images is null || (packed is null && pixels is null))
+            return;
+        images.Dispose();
+        images = null;
     }
 
     public Texture Copy()

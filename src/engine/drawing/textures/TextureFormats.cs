@@ -10,24 +10,36 @@ static class TextureFormats
 
     static ReadOnlySpan<byte> PngEnding => [0x49, 0x45, 0x4E, 0x44, 0xAE, 0x42, 0x60, 0x82];
 
-    public static Texture? Decode(byte[] file)
-    {
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LargestSide)
-            return null;
-        var isCutShort = codec.EncodedFormat == SKEncodedImageFormat.Png && file.AsSpan().LastIndexOf(PngEnding) < 0;
-        return isCutShort ? null : new Texture(codec.Info.Width, codec.Info.Height, file);
-    }
+    public static Texture? Decode(byte[] file) =>
+        Measure(file) is var (width, height) ? new Texture(width, height, PackedPicture.Of(file)) : null;
 
-    public static void Unpack(byte[] file, Texture texture)
+    /// <summary>Reads a file to see that it is a whole picture, and keeps no more of it than where it lies.</summary>
+    public static Texture? Open(string path, int limit) =>
+        SafeFile.Read(path, limit, Measure) is var (width, height)
+            ? new Texture(width, height, PackedPicture.At(path, limit))
+            : null;
+
+    public static void Unpack(PackedPicture file, Texture texture)
     {
-        using var bitmap = SKBitmap.Decode(file, texture.Format);
+        using var data = file.Open();
+        using var codec = data is null ? null : SKCodec.Create(data);
+        using var bitmap = codec is null ? null : SKBitmap.Decode(codec, texture.Format);
         using var decoded = bitmap?.PeekPixels();
         if (decoded is not null)
             CopyUpsideDown(decoded, texture);
         else
             Logbook.Warn($"The picture \"{texture.Name}\" is damaged.");
+    }
+
+    /// <summary>The size of the picture in a file; null when it is no whole picture.</summary>
+    static (int Width, int Height)? Measure(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LargestSide)
+            return null;
+        var isCutShort = codec.EncodedFormat == SKEncodedImageFormat.Png && file.LastIndexOf(PngEnding) < 0;
+        return isCutShort ? null : (codec.Info.Width, codec.Info.Height);
     }
 
     public static byte[] EncodePng(Texture texture) =>

@@ -66,6 +66,9 @@ public class SnowFlake : Behaviour
         list_AllMeshes = Wedges();
     }
 
+    // As a toy's picture is: the collector does not see what it holds outside its heap.
+    protected override void OnDestroyed() => currentTexture?.Release();
+
     protected override void OnActivated()
     {
         SaveController.OnSaveStarted += SaveController_OnSaveStarted;

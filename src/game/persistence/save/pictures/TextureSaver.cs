@@ -38,7 +38,10 @@ public static class TextureSaver
         yield return null;
     }
 
-    /// <summary>Reads the picture that a stored path names; null, after a log line, when it cannot be read.</summary>
+    /// <summary>
+    /// Reads the picture that a stored path names; null, after a log line, when it cannot be read. Its pixels stay in
+    /// the file until it is drawn, and are then held only at the size at which it is drawn.
+    /// </summary>
     /// <param name="folder">Where such pictures are kept; the data folder unless given.</param>
     public static Texture? LoadTexture(string? path, string? folder = null)
     {
@@ -48,8 +51,7 @@ public static class TextureSaver
         {
             if (
                 FileNames.IsPlain(name)
-                && Texture.Decode(SaveLoad.ReadBytes(Path.Combine(folder ?? Folders.Data, name), MaxFileBytes))
-                    is { } texture
+                && Texture.Open(Path.Combine(folder ?? Folders.Data, name), MaxFileBytes) is { } texture
             )
                 return texture;
         }

@@ -69,6 +69,9 @@ public sealed class TextureSaverController : Behaviour
 
     protected override void OnStarted() => EnsureCamera();
 
+    // A room holds a thousand of these, and the collector does not see what their pictures hold outside its heap.
+    protected override void OnDestroyed() => currentTexture?.Release();
+
     protected override void OnActivated()
     {
         SaveController.OnSaveStarted += SaveController_OnSaveStarted;
