@@ -30,7 +30,7 @@ public class StaticEventTests
             Assert.Empty(stale);
         });
 
-    /// <summary>The handlers of every static event and delegate field that the game's assemblies declare.</summary>
+    /// <summary>The handlers of every static event, delegate field and list of listeners that the game's assemblies declare.</summary>
     static IEnumerable<(string Where, Delegate Delegate)> StaticHandlers()
     {
         const BindingFlags Static =
@@ -48,11 +48,17 @@ public class StaticEventTests
         {
             foreach (var field in type.GetFields(Static))
             {
-                if (!field.FieldType.IsAssignableTo(typeof(Delegate)) || field.IsLiteral)
+                if (field.IsLiteral)
                     continue;
-                if (field.GetValue(null) is Delegate value)
-                    foreach (var handler in value.GetInvocationList())
-                        yield return ($"{type.Name}.{field.Name}", handler);
+                // An event with many listeners may keep them in a list of its own rather than in one delegate.
+                var handlers = field.GetValue(null) switch
+                {
+                    Delegate value when field.FieldType.IsAssignableTo(typeof(Delegate)) => value.GetInvocationList(),
+                    IEnumerable<Delegate> listeners => listeners,
+                    _ => [],
+                };
+                foreach (var handler in handlers)
+                    yield return ($"{type.Name}.{field.Name}", handler);
             }
         }
     }

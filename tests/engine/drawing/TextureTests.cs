@@ -1,3 +1,4 @@
+using System.IO;
 using CsCheck;
 using static Tinsel.Tests.Easel;
 
@@ -52,4 +53,77 @@ public class TextureTests
             Shows((2.5f, 0.25f, Green), (2.5f, 0.75f, Red));
             Assert.Throws<InvalidOperationException>(flag.Texture.GetPixelBytes);
         });
+
+    [Fact]
+    public void A_picture_left_in_its_file_is_drawn_small_as_the_same_picture_in_memory_is_and_read_again_once_released() =>
+        Play.Engine(game =>
+        {
+            Set(game);
+            // Squares of four pixels, red and blue on the left, white and clear on the right: drawn a quarter as
+            // large, each square is one pixel of their average, the clear one counting for nothing but its share.
+            var picture = new Texture(64, 32);
+            for (var y = 0; y < 32; y++)
+            for (var x = 0; x < 64; x++)
+                picture.SetPixel(
+                    x,
+                    y,
+                    ((x + y) % 2, x < 32) switch
+                    {
+                        (0, true) => (Color)Red,
+                        (_, true) => Blue,
+                        (0, false) => White,
+                        _ => Color.Clear,
+                    }
+                );
+            picture.Apply();
+            var path = Path.Combine(Folders.Data, "picture.png");
+            File.WriteAllBytes(path, picture.EncodePng());
+            var opened = Texture.Open(path, 1 << 20)!;
+            Put<SpriteRenderer>(x: -1).Sprite = Sprite.FromTexture(opened, pixelsPerUnit: 400);
+            Put<SpriteRenderer>(x: 1).Sprite = Sprite.FromTexture(picture, pixelsPerUnit: 400);
+            var (purple, grey) = (new Color32(128, 0, 128), new Color32(128, 128, 128));
+
+            ShowsNear((-1.02f, 0, purple), (-0.98f, 0, grey), (0.98f, 0, purple), (1.02f, 0, grey));
+            opened.Release();
+            ShowsNear((-1.02f, 0, purple), (-0.98f, 0, grey));
+
+            opened.Release();
+            File.Delete(path);
+            game.Expect("can no longer be read");
+            ShowsNear((-1.02f, 0, Black), (0.98f, 0, purple));
+        });
+
+    [Fact]
+    public void Opening_a_file_refuses_what_decoding_refuses_and_keeps_its_size()
+    {
+        var png = Of(2, White, Red, Blue, Black).EncodePng();
+        var path = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllBytes(path, png);
+            Assert.Equal((2, 2), Texture.Open(path, png.Length) is { } whole ? (whole.Width, whole.Height) : default);
+            Assert.Throws<InvalidDataException>(() => Texture.Open(path, png.Length - 1));
+            File.WriteAllBytes(path, png[..^4]);
+            Assert.Null(Texture.Open(path, png.Length));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    /// <summary>Within a step of each colour: averages round either way.</summary>
+    static void ShowsNear(params (float X, float Y, Color32 Color)[] expected)
+    {
+        var shot = ScreenCapture.Take();
+        foreach (var (x, y, color) in expected)
+        {
+            var pixel = Camera.Main!.WorldToScreen(new Vector3(x, y, 0));
+            var seen = (Color32)shot.GetPixel((int)pixel.X, (int)pixel.Y);
+            Assert.True(
+                Math.Abs(seen.R - color.R) <= 2 && Math.Abs(seen.G - color.G) <= 2 && Math.Abs(seen.B - color.B) <= 2,
+                $"At ({x}, {y}) {color} was expected, {seen} is shown."
+            );
+        }
+    }
 }

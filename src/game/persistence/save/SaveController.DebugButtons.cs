@@ -28,7 +28,7 @@ public sealed partial class SaveController
         else if (Rebuild(path + SaveLoad.ObjectExtension) is { } toy)
         {
             Logbook.Info("3333333");
-            OnLoadCompleted?.Invoke(toy);
+            loadCompleted.Raise(toy);
             Logbook.Info("LOADED");
         }
     }

@@ -8,17 +8,41 @@ public sealed partial class SaveController : Behaviour
 {
     public delegate void Save(ObjectIdentifier oi);
 
+    static readonly SaveListeners saveStarted = new();
+    static readonly SaveListeners saveCompleted = new();
+    static readonly SaveListeners loadCompleted = new();
+    static readonly SaveListeners saveFailed = new();
+
+    /// <summary>How many toys' files are read ahead of the one being rebuilt.</summary>
+    const int ReadAhead = 64;
+
     /// <summary>Raised before anything is packed, so that a toy can still store its state in its members.</summary>
-    public static event Save? OnSaveStarted;
+    public static event Save? OnSaveStarted
+    {
+        add => saveStarted.Add(value);
+        remove => saveStarted.Remove(value);
+    }
 
     /// <summary>Raised once the toy is safely on disk; never after a failure.</summary>
-    public static event Save? OnSaveCompleted;
+    public static event Save? OnSaveCompleted
+    {
+        add => saveCompleted.Add(value);
+        remove => saveCompleted.Remove(value);
+    }
 
     /// <summary>Raised for each rebuilt toy, once its members are restored.</summary>
-    public static event Save? OnLoadCompleted;
+    public static event Save? OnLoadCompleted
+    {
+        add => loadCompleted.Add(value);
+        remove => loadCompleted.Remove(value);
+    }
 
     /// <summary>Raised when a save fails, so that whatever was written for it in the meantime can go.</summary>
-    public static event Save? OnSaveFailed;
+    public static event Save? OnSaveFailed
+    {
+        add => saveFailed.Add(value);
+        remove => saveFailed.Remove(value);
+    }
 
     /// <summary>Writes a new file for the toy, and never replaces one. A failure is raised to the caller.</summary>
     /// <remarks>A save that fails leaves no file of its own behind, neither the toy's nor its picture.</remarks>
@@ -26,7 +50,7 @@ public sealed partial class SaveController : Behaviour
     {
         try
         {
-            OnSaveStarted?.Invoke(oi);
+            saveStarted.Raise(oi);
 
             // Rooms know a toy by its name alone, so the name must be new among all kinds.
             string[] folders = [.. Enum.GetValues<SavableItemType>().Union([oi.currentType]).Select(FolderOf)];
@@ -41,11 +65,11 @@ public sealed partial class SaveController : Behaviour
         }
         catch
         {
-            OnSaveFailed?.Invoke(oi);
+            saveFailed.Raise(oi);
             throw;
         }
 
-        OnSaveCompleted?.Invoke(oi);
+        saveCompleted.Raise(oi);
         Logbook.Info($"<color=red>SAVED </color><color=green>{Path.Join(Folders.Data, oi.fileName)}</color>");
     }
 
@@ -61,15 +85,28 @@ public sealed partial class SaveController : Behaviour
     {
         List<SceneNode> toys = [];
 
-        // Decoding is half the work and touches no node, so it runs ahead on other threads.
-        foreach (var (path, reading) in Array.ConvertAll(FilesOf(type), path => (path, StartReading(path))))
+        // Decoding is half the work and touches no node, so it runs ahead on other threads, though not so far ahead
+        // that the garbage it leaves piles up: some 90 KB a toy, which the collector would otherwise let grow to tens
+        // of megabytes before its first look. What the readers leave is collected after each stretch, behind the
+        // curtain, where a collection is not felt.
+        var files = FilesOf(type);
+        var readings = new Task<SceneObject?>?[files.Length];
+        for (var ahead = 0; ahead < Math.Min(ReadAhead, files.Length); ahead++)
+            readings[ahead] = StartReading(files[ahead]);
+        foreach (var (index, path) in files.Index())
         {
+            if (index + ReadAhead < files.Length)
+                readings[index + ReadAhead] = StartReading(files[index + ReadAhead]);
+            if (index % ReadAhead == ReadAhead - 1)
+                GC.Collect(0);
+            var reading = readings[index];
+            readings[index] = null;
             ObjectIdentifier? toy = null;
             try
             {
                 if ((toy = Rebuild(path, reading)) is null)
                     continue;
-                OnLoadCompleted?.Invoke(toy);
+                loadCompleted.Raise(toy);
                 toy.currentType = type;
                 toys.Add(toy.node);
             }
