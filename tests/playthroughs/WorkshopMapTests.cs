@@ -216,8 +216,10 @@ public class WorkshopMapTests
             game.Wait(2);
             Assert.Equal(Scenes.Map_Workshop, SceneLoader.GetCurrentScene());
 
+            // Its keeper and its own button both hear the tap, which is still one start.
             game.Tap(Gift);
             game.Arrive(Gift);
+            Assert.Equal(1, Preferences.GetInt("StartMk"));
         });
 
     [Fact]

@@ -130,9 +130,12 @@ public class Scene_Map_Workshop() : SceneController(Scenes.Map_Workshop)
         foreach (var box in BonusScenes)
         {
             var scene = box.SceneKeeper.SceneName;
+            // A box earned on this visit is left to open in the scenario's last step, and starts by its keeper alone.
+            if (ProgressManager.NewOpenedBonusScenes.Contains(scene) && GameSettings.OpenedBonusScenes.Contains(scene))
+                continue;
             if (!GameSettings.OpenedBonusScenes.Contains(scene))
                 box.Selectable.SetUsable(false);
-            else if (!ProgressManager.NewOpenedBonusScenes.Contains(scene))
+            else
                 box.OpenInstantly(StateOf(scene));
             box.Selectable.OnSelected += gesture => StartBonusScene(gesture.PickedObject!.Get<SceneNameKeeper>()!);
         }
