@@ -165,6 +165,9 @@ static class SnowmanScene
             "mouth-coal" => (1.7f, Vector2.Zero),
             "nose-carrot" => (1.6f, new(0.38f, 0)),
             "nose-berry" => (2.4f, Vector2.Zero),
+            // An arm grows from the shoulder at its left end, and would reach past the tray's edge.
+            "hand-twig" => (1, new(0.63f, 0.22f)),
+            "hand-mitten" => (1, new(0.76f, 0.3f)),
             _ => (1, Vector2.Zero),
         };
 
