@@ -1,6 +1,7 @@
 using System.IO;
 using Korvath;
 using Scripts_Halvern;
+using Tinsel.Content;
 using Wyx;
 
 namespace Tinsel.Tests;
@@ -169,6 +170,36 @@ public class SnowmanTests
             Assert.Equal(toys + 1, GameSettings.ToyMadeCount.Value);
             Assert.True(ScenesCompleteController.IsMarked(Scenes.SG_Snowman));
             Assert.Empty(Directory.GetFiles(Folders.Data, "*.go", SearchOption.AllDirectories));
+        });
+
+    [Fact]
+    public void A_mouth_fits_a_place_for_one_anywhere_in_the_garden_and_a_nose_only_one_on_the_snowman() =>
+        Play.Engine(game =>
+        {
+            // Two places beside the snowman rather than on him.
+            void AddPlaces(Scene scene)
+            {
+                if (scene.Name != nameof(Scenes.SG_Snowman))
+                    return;
+                var garden = World.Find("Garden")!;
+                garden.Child("MouthPos-garden", -2.5f, 2.6f).Touchable(1.8f, 1.6f).Zone<DecorItem>(DecType.mouth);
+                garden.Child("NosePos-garden", -2.5f, 0.4f).Touchable(1.8f, 1.6f).Zone<DecorItem>(DecType.nose);
+            }
+            SceneDirector.SceneLoaded += AddPlaces;
+            game.Open(Scenes.SG_Snowman);
+            SceneDirector.SceneLoaded -= AddPlaces;
+            game.StackSnowman();
+
+            game.Dress("mouth", "mouth-smile", "MouthPos-garden");
+            Assert.Contains(World.FindAll<DecorItem>(), part => HeldBy(part, "MouthPos-garden"));
+            game.Dress("nose", "nose-carrot", "NosePos-garden");
+            game.Wait(1);
+            Assert.DoesNotContain(World.FindAll<DecorItem>(), part => HeldBy(part, "NosePos-garden"));
+            game.Dress("nose", "nose-carrot", "NosePos");
+            Assert.Contains(World.FindAll<DecorItem>(), part => HeldBy(part, "NosePos"));
+
+            static bool HeldBy(DecorItem part, string zone) =>
+                part.dgc is { placed: true, currentParentHoldMe: { } holder } && holder.name == zone;
         });
 
     [Fact]
