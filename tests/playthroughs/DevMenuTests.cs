@@ -125,6 +125,40 @@ public class DevMenuTests
         });
 
     [Fact]
+    public void The_open_error_list_keeps_the_game_s_buttons_off_until_it_is_closed_even_across_a_scene_change() =>
+        Play.Engine(game =>
+        {
+            Playing.SetMenuCode("2718");
+            Preferences.SetInt(Scene_MainMenu.StorySeenKey, 1);
+            game.Start();
+            game.Arrive(Scenes.MainMenu);
+            game.EnterMenu("2718");
+            game.TapCaption("Test Helper");
+            game.TapCaption("Close");
+            game.Arrive(Scenes.MainMenu);
+            game.Expect("broken on purpose");
+            Logbook.Error("broken on purpose");
+            game.Step();
+
+            // The list is opened while the curtain goes down, and the map comes up under it.
+            game.Tap("Menu/Play");
+            game.TapDrawn("ERRORS: 1");
+            game.Arrive(Scenes.Map_Workshop);
+            game.Wait(1);
+            // The list's text closes it at a tap, all but its right edge, which lies here over the house button.
+            var list = Gui.Shown.Single(shown => shown.Text.StartsWith("-- broken on purpose")).Area;
+            var toHouse = new Vector2(list.Right - 10, game.OnScreen(game.Node("GameManager/Navigation/ToHouse")).Y);
+            game.Tap(toHouse);
+            game.Wait(1);
+            Assert.Equal("Map_Workshop", SceneDirector.Active.Name);
+            Assert.Contains(Gui.Shown, shown => shown.Text.StartsWith("-- broken on purpose"));
+
+            game.Tap(new Vector2(300, Display.Height - list.Y - 10));
+            game.Tap(toHouse);
+            game.Arrive(Scenes.Map_Home);
+        });
+
+    [Fact]
     public void The_scene_column_opens_every_registered_scene_and_leaves_each_again() =>
         Play.Engine(game =>
         {
