@@ -158,6 +158,63 @@ public class DevMenuTests
             game.Arrive(Scenes.Map_Home);
         });
 
+    [Theory]
+    [InlineData("MainMenu")]
+    [InlineData("MK_Buttons")]
+    [InlineData("MK_Socks")]
+    public void Every_developer_tool_leaves_the_game_s_buttons_free_and_its_words_whole(string scene) =>
+        Play.Engine(game =>
+        {
+            Playing.SetMenuCode("2718");
+            game.Start();
+            game.Arrive(Scenes.MainMenu);
+            game.EnterMenu("2718");
+            foreach (var caption in new[] { "Test Helper", "Console", "Debug Tools" })
+                game.TapCaption(caption);
+            game.TapCaption("Close");
+            game.Arrive(Scenes.MainMenu);
+            game.TapDrawn("S\\H ScenesControllers");
+            game.TapDrawn(scene);
+            game.Arrive(scene);
+            game.TapDrawn("S\\H ScenesControllers");
+            game.Expect("broken on purpose");
+            Logbook.Error("broken on purpose");
+            game.Wait(1.5f);
+            Assert.True(game.Draws("ERRORS: 1") && game.Draws("FPS: 60.0") && game.Draws("ClearPlPr"));
+
+            var whole = new Rect(0, 0, Display.Width, Display.Height);
+            var drawn = Gui.Items.Where(item => item.Clip == whole).ToList();
+            var texts = drawn.Where(item => item.Text is not null).ToList();
+            foreach (var item in texts)
+            {
+                var letters = item.TextArea;
+                Assert.True(
+                    letters.X >= item.Area.X - 0.5f
+                        && letters.Right <= item.Area.Right + 0.5f
+                        && letters.Y >= item.Area.Y - 0.5f
+                        && letters.Top <= item.Area.Top + 0.5f,
+                    $"\"{item.Text}\" is cut by its {item.Area}."
+                );
+                foreach (var other in texts.Where(other => other != item))
+                    Assert.False(Overlap(letters, other.TextArea), $"\"{item.Text}\" lies over \"{other.Text}\".");
+            }
+            var track = drawn.Single(item => item.Style == Gui.Skin.HorizontalScrollbar).Back;
+            var thumb = drawn.Single(item => item.Style == Gui.Skin.HorizontalScrollbarThumb).Back;
+            Assert.True(Brightness(thumb) - Brightness(track) > 0.5f, "The slider's thumb stands out on its track.");
+            // Whatever has a face of its own takes presses; under none of it may a game's button wait.
+            foreach (var control in drawn.Where(item => item.Back.A > 0))
+                for (var x = control.Area.X; x < control.Area.Right; x += 4)
+                for (var y = control.Area.Y; y < control.Area.Top; y += 4)
+                    Assert.True(
+                        UiEvents.TargetAt(new(x, Display.Height - y)) is null,
+                        $"\"{control.Text}\" covers {UiEvents.TargetAt(new(x, Display.Height - y))?.Path}."
+                    );
+        });
+
+    static float Brightness(Color colour) => (colour.R + colour.G + colour.B) / 3 * colour.A;
+
+    static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
+
     [Fact]
     public void The_scene_column_opens_every_registered_scene_and_leaves_each_again() =>
         Play.Engine(game =>

@@ -45,11 +45,12 @@ public class FPSCounter : Behaviour
         _maxFrame = 0;
     }
 
+    // Under the console's button rather than in the top left corner, where the test overlay writes its scene line.
     protected override void OnGui()
     {
         var (w, h) = (Display.Width, Display.Height);
-        Gui.Label(new(0.05f * w, 0.01f * h, 0.07f * w, 0.05f * h), _curFps, _curFpsStyle);
-        Gui.Label(new(0.2f * w, 0.01f * h, 0.07f * w, 0.05f * h), _minFps, _minFpsStyle);
+        Gui.Label(new(0.4f * w, 0.075f * h, 0.08f * w, 0.05f * h), _curFps, _curFpsStyle);
+        Gui.Label(new(0.49f * w, 0.075f * h, 0.08f * w, 0.05f * h), _minFps, _minFpsStyle);
     }
 
     static Color ColourOf(float fps) =>
