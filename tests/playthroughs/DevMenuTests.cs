@@ -162,6 +162,7 @@ public class DevMenuTests
     [InlineData("MainMenu")]
     [InlineData("MK_Buttons")]
     [InlineData("MK_Socks")]
+    [InlineData("MK_Snowflake")]
     public void Every_developer_tool_leaves_the_game_s_buttons_free_and_its_words_whole(string scene) =>
         Play.Engine(game =>
         {
@@ -201,15 +202,20 @@ public class DevMenuTests
             var track = drawn.Single(item => item.Style == Gui.Skin.HorizontalScrollbar).Back;
             var thumb = drawn.Single(item => item.Style == Gui.Skin.HorizontalScrollbarThumb).Back;
             Assert.True(Brightness(thumb) - Brightness(track) > 0.5f, "The slider's thumb stands out on its track.");
-            // Whatever has a face of its own takes presses; under none of it may a game's button wait.
+            // Whatever has a face of its own takes presses; under none of it may a game's button or part wait.
             foreach (var control in drawn.Where(item => item.Back.A > 0))
                 for (var x = control.Area.X; x < control.Area.Right; x += 4)
                 for (var y = control.Area.Y; y < control.Area.Top; y += 4)
-                    Assert.True(
-                        UiEvents.TargetAt(new(x, Display.Height - y)) is null,
-                        $"\"{control.Text}\" covers {UiEvents.TargetAt(new(x, Display.Height - y))?.Path}."
-                    );
+                {
+                    var under = GameTargetAt(new(x, Display.Height - y));
+                    Assert.True(under is null, $"\"{control.Text}\" covers {under?.Path}.");
+                }
         });
+
+    /// <summary>A button, or a part that the drag game would take, at a point of the display.</summary>
+    static SceneNode? GameTargetAt(Vector2 point) =>
+        UiEvents.TargetAt(point)
+        ?? Array.Find(UiEvents.CollidersAt(point), hit => hit.node.Has<Korvath.DragGame_Child>())?.node;
 
     static float Brightness(Color colour) => (colour.R + colour.G + colour.B) / 3 * colour.A;
 

@@ -16,9 +16,9 @@ public class SceneButtonsShower : Behaviour
     protected override void OnGui()
     {
         var (w, h) = (Display.Width, Display.Height);
-        // Beside the console's button, as wide as its caption, and clear of the craft's buttons in the top right.
-        var width = Math.Max(0.2f * w, Gui.Skin.Button.CalcSize(Caption).X);
-        if (Gui.Button(new(0.51f * w, 0.01f * h, width, 0.06f * h), Caption))
+        // In the developers' row along the top edge, as wide as its caption, and clear of a craft's corner buttons.
+        var width = Math.Max(0.18f * w, Gui.Skin.Button.CalcSize(Caption).X);
+        if (Gui.Button(new(0.39f * w, 0.005f * h, width, 0.055f * h), Caption))
             Flip();
         if (!_showButtons || names.Length == 0)
             return;

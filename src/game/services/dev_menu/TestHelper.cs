@@ -58,8 +58,8 @@ public partial class HiddenInformation
             var (w, h) = (Display.Width, Display.Height);
             // A little below the middle, so that the slider beside the button stays under the title of the menu.
             mainBtnRect = new(0.01f * w, 0.53f * h, 0.065f * Math.Max(w, h), 0.06f * Math.Min(w, h));
-            // Narrow enough to wrap before the console's button, which stands at the top from 0.4 of the width.
-            systemInfoRect = new(5, 0, 0.38f * w, 0.5f * h);
+            // Narrow enough to wrap before the developers' row, which begins at the top at 0.29 of the width.
+            systemInfoRect = new(5, 0, 0.28f * w, 0.5f * h);
             Logbook.Received += HandleLog;
             AdsInterop.OnFullscreenAdVisibilityChanged += AdsInterop_OnFullscreenAdVisibilityChanged;
         }
