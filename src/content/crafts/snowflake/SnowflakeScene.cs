@@ -110,6 +110,8 @@ static class SnowflakeScene
     static void ColourBoard(SceneNode canvas)
     {
         var selector = Ui.Cover(canvas, "ColorSelector").node.Add<MK_SnowFlakes_PanelColorSelector>();
+        // Sorted above the hint hand, so that the board and its veil cover a hand as they cover what it shows.
+        Ui.Canvas(selector.node, HintHand.Order + 1);
         var body = Ui.Cover(selector.node, "ColorPanelObj").node;
         Ui.Veil(body);
         var board = Ui.Panel(body, "Board", 820, 660).At(0, -20).node;
