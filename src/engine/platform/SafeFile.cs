@@ -93,7 +93,8 @@ public static class SafeFile
     /// </summary>
     public static IEnumerable<string> FilesWithin(string folder, string pattern, bool everywhere = false)
     {
-        if (!Directory.Exists(folder) || IsLink(folder))
+        // The data folder itself may well be a link, and a kind's folder one to elsewhere in it.
+        if (!Directory.Exists(folder) || LeadsOut(folder))
             yield break;
         var asIs = new EnumerationOptions { AttributesToSkip = 0, MatchType = MatchType.Simple };
         foreach (var entry in Directory.EnumerateFileSystemEntries(folder, "*", asIs))
