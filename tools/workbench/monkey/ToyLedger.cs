@@ -43,8 +43,9 @@ sealed class ToyLedger
     int toysCounted = -1;
     int toysKnown;
 
-    // The flags as the last frame left them, to tell `kill` of each one raised.
+    // The flags as the last frame left them, and the one lowered for `kill`, which is told when it is raised again.
     Dictionary<string, int> flagsSeen;
+    string? lowered;
 
     public ToyLedger(Minder minder, string? file = null)
     {
@@ -91,7 +92,7 @@ sealed class ToyLedger
         book.Flags.Remove(flag);
         Write();
         Preferences.Delete(flag);
-        flagsSeen[flag] = 0;
+        (flagsSeen[flag], lowered) = (0, flag);
     }
 
     /// <summary>To be called after every frame.</summary>
@@ -162,7 +163,7 @@ sealed class ToyLedger
         foreach (var flag in Flags)
         {
             var now = Preferences.GetInt(flag);
-            if (now > flagsSeen[flag] && file is not null)
+            if (now > flagsSeen[flag] && flag == lowered)
                 Console.WriteLine(MonkeyVerb.Saving);
             flagsSeen[flag] = now;
 
