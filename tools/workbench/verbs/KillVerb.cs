@@ -39,9 +39,10 @@ static class KillVerb
         var midWrite = 0;
         for (var round = 0; round < times; round++)
         {
-            // A craft saves once in a long while, a room at every drop, and each fifth time a scene raises a flag.
+            // A craft saves once in a long while, a room at every drop, and each fifth time, from the fourth on, a scene
+            // raises a flag.
             var (scene, saves) =
-                round % 5 == 4 ? (flagged[round / 5 % flagged.Length], 1)
+                round % 5 == 3 ? (flagged[round / 5 % flagged.Length], 1)
                 : round % 2 == 0 ? (crafts[round / 2 % crafts.Length], chance.Next(1, 3))
                 : (rooms[round / 2 % rooms.Length], chance.Next(1, 40));
             var started = DateTime.UtcNow;
