@@ -148,6 +148,21 @@ public class BadDiskTests
         Assert.True(File.Exists(Path.Combine(others, "letter.tmp")));
     }
 
+    // A data folder moved to another disk is often left behind as a link to where it went.
+    [Fact]
+    public void A_data_folder_that_is_itself_a_link_is_cleared_and_read_like_any_other() =>
+        Play.Engine(game =>
+        {
+            var link = Path.Combine(Path.GetDirectoryName(Folders.Data)!, "moved");
+            Directory.CreateSymbolicLink(link, Folders.Data);
+            File.WriteAllText(Path.Combine(Folders.Data, "preferences.json"), """{ "ToyMadeCount": 2 }""");
+            File.WriteAllText(Path.Combine(Folders.Data, "preferences.json.tmp"), "{");
+            Folders.Data = link;
+            game.Start();
+            Assert.False(File.Exists(Path.Combine(link, "preferences.json.tmp")));
+            Assert.Equal(2, GameSettings.ToyMadeCount.Value);
+        });
+
     [Fact]
     public void A_link_out_of_the_data_folder_is_neither_read_nor_shown() =>
         Play.Engine(game =>
