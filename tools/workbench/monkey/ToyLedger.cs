@@ -27,7 +27,9 @@ sealed class ToyLedger
     [
         .. FlagOfScene.Values,
         "FirstPaintingFinished",
-        .. Enum.GetNames<Scenes>().Select(scene => scene + "completed"),
+        "finalScene",
+        "StartMk",
+        .. Enum.GetNames<Scenes>().SelectMany(scene => (string[])[scene + "completed", "IsLauchedOnce" + scene]),
     ];
 
     /// <summary>A room fills its shelves and puts its things up within its first frames.</summary>
