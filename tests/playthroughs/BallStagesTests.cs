@@ -99,8 +99,8 @@ public class BallStagesTests
                 Assert.Equal(before + 1, paint.Children.Count);
                 Assert.Equal(1.5f, sticker.LocalScale.X, 0.02f);
 
-                // A step clockwise, as the button's arrow shows.
-                Assert.Equal(330, sticker.Angles.Z, 0.5f);
+                // A step anticlockwise, as the arrow of the slider's right end shows.
+                Assert.Equal(30, sticker.Angles.Z, 0.5f);
                 game.Tap(game.WaitFor("Sticker-heart"));
                 game.Tap("ButtonCloseSticker");
 
@@ -258,7 +258,7 @@ public class BallStagesTests
         });
 
     [Fact]
-    public void A_sticker_dragged_onto_the_ball_waits_where_it_was_let_go_and_stays_there_when_another_tool_is_taken() =>
+    public void The_next_sticker_opens_where_the_last_was_left_and_one_still_in_its_frame_is_dropped_with_another_tool() =>
         Play.Engine(game =>
         {
             game.StandIn(Scenes.Map_Workshop);
@@ -275,20 +275,34 @@ public class BallStagesTests
             Assert.Null(World.Find("Frame"));
             game.Wait(0.4f);
 
-            var spot = Middle + new Vector2(0.9f, -0.8f);
-            game.Drag(game.OnScreen(star), game.OnScreen(spot));
+            // Tapped, it opens in the middle; moved over the ball, it stays there and is stuck on there.
+            game.Tap(star);
             var frame = game.Node("Frame").transform;
+            Nearness.AssertNear(Middle, frame.Position.XY, 0.01f);
+            var spot = Middle + new Vector2(0.9f, -0.8f);
+            game.PointerDown(game.OnScreen(frame.node));
+            game.PointerMove(game.OnScreen(spot), 0.4f);
+            game.PointerUp();
+            game.Wait(0.55f);
             Nearness.AssertNear(spot, frame.Position.XY, 0.05f);
-            Assert.True(game.Node("FrameControls").Active);
-            game.Tap("Tool-brush");
-            var sticker = Assert.Single(paint.Children);
-            Assert.EndsWith("sticker-star", sticker.Get<SpriteRenderer>()!.Sprite!.Name);
-            Nearness.AssertNear(spot, sticker.transform.Position.XY, 0.05f);
+            game.Tap("ButtonApplySticker");
+            Nearness.AssertNear(spot, Assert.Single(paint.Children).transform.Position.XY, 0.05f);
 
-            // A tap still puts the next one in the middle.
-            game.Tap("Tool-stickers");
+            // The next one opens where the last was left; another tool drops it, and the frame waits there still.
             game.Tap(game.WaitFor("Sticker-heart"));
-            Nearness.AssertNear(Middle, game.Node("Frame").transform.Position.XY, 0.01f);
+            Nearness.AssertNear(spot, game.Node("Frame").transform.Position.XY, 0.05f);
+            game.Tap("Tool-brush");
+            Assert.Null(World.Find("Frame"));
+            Assert.EndsWith("sticker-star", Assert.Single(paint.Children).Get<SpriteRenderer>()!.Sprite!.Name);
+            game.Tap("Tool-stickers");
+            game.Tap(game.WaitFor("Sticker-fir"));
+            Nearness.AssertNear(spot, game.Node("Frame").transform.Position.XY, 0.05f);
+
+            // Dragged onto the ball, one waits where it was let go.
+            game.Tap("ButtonCloseSticker");
+            var drop = Middle + new Vector2(-0.7f, 0.6f);
+            game.Drag(game.OnScreen(game.WaitFor("Sticker-gift")), game.OnScreen(drop));
+            Nearness.AssertNear(drop, game.Node("Frame").transform.Position.XY, 0.05f);
         });
 
     // Every tool, board and control of the ball that a step shows, in the large window and the smallest.
@@ -308,7 +322,7 @@ public class BallStagesTests
             CraftTargetTests.Check(game, [TakeSticker], faults, "with a sticker in its frame ", fanned: false);
             Assert.True(faults.Count == 0, string.Join("\n", faults));
 
-            // Once in each window: another tool sticks on the last one, and the board comes back.
+            // Once in each window: another tool drops the last one, and the board comes back.
             void TakeSticker()
             {
                 game.Tap("Tool-brush");

@@ -63,7 +63,8 @@ static class BallStickers
         (controls._sliderRotate, controls._turnBackButton, controls._turnOnButton) = Stepper(
             board,
             "SliderRotate",
-            ("turn-anticlockwise", "turn-clockwise"),
+            // Angles grow anticlockwise, so the slider's right end turns that way, and its picture says so.
+            ("turn-clockwise", "turn-anticlockwise"),
             (-180, 180, 0)
         );
         controls._closeButton = Ui.Button(board, "ButtonCloseSticker", "cross", FaceScale);

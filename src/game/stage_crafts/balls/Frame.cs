@@ -21,15 +21,17 @@ public class Frame : Behaviour, IDragListener
     public event Action? OnBeginMove;
     public event Action? OnEndMove;
 
-    /// <summary>Shows a sticker at a point of the world, or in the middle of the ball.</summary>
+    /// <summary>
+    /// Shows a sticker where the last one was left, or at a point of the world where one was dragged to.
+    /// </summary>
     public void Show(Sprite sprite, Vector2? at = null)
     {
-        _tween.KillAndClear();
         SetSticker(sprite);
         if (at is { } point)
+        {
+            _tween.KillAndClear();
             transform.Position = point.WithZ(0);
-        else
-            transform.LocalPosition = Vector3.Zero;
+        }
         node.Active = true;
     }
 

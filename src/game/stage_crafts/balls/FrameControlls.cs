@@ -28,8 +28,7 @@ public class FrameControlls : Behaviour
 
     public void Scale(float value) => _frame.transform.LocalScale = new(value, value, 0);
 
-    /// <summary>The slider turns clockwise towards its right end, as its pictures say; angles go the other way.</summary>
-    public void Rotate(float value) => _frame.transform.LocalAngles = new(0, 0, -value);
+    public void Rotate(float value) => _frame.transform.LocalAngles = new(0, 0, value);
 
     public void Apply() => OnApply?.Invoke();
 

@@ -23,10 +23,9 @@ public class StickersMode : PaintingMode
         _stickersPanel.Show();
     }
 
-    // Another tool is taken up: a sticker still in its frame stays where the child left it.
+    // Another tool is taken up: a sticker that was not stuck on is dropped.
     public override void Exit()
     {
-        Settle();
         _stickersPanel.Hide();
         _frame.Hide();
         _controlls.Hide();
@@ -47,7 +46,7 @@ public class StickersMode : PaintingMode
             Take(item.Provider.Value);
     }
 
-    /// <summary>Puts a sticker in its frame, in the middle of the ball or where it was dragged to on the ball.</summary>
+    /// <summary>Puts a sticker in its frame, where the frame was last left or where it was dragged to on the ball.</summary>
     public bool Take(Sprite sticker, Vector2? at = null)
     {
         if (!IsChoosing || (at is { } point && !WorkSpace.Holds(point)))
