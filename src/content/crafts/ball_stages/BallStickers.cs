@@ -36,6 +36,7 @@ static class BallStickers
             .Show("craft/ball-paint/sticker-star", FrameOrder - 1)
             .Get<SpriteRenderer>()!;
         sticker.CommonMaterial = new Material { Masking = Masking.Inside };
+        BallTools.Marked(sticker, StackType.Decoration);
         (frame._sticker, frame._bounds, frame._dragSpeed) = (sticker, outline, 20);
 
         var mode = node.Add<StickersMode>(mode =>
