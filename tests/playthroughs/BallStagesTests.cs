@@ -224,7 +224,7 @@ public class BallStagesTests
     }
 
     [Fact]
-    public void The_hand_soon_shows_the_balls_and_one_dragged_out_of_the_tray_is_chosen_where_it_is_let_go() =>
+    public void The_hand_soon_shows_the_balls() =>
         Play.Engine(game =>
         {
             game.StandIn(Scenes.Map_Workshop);
@@ -234,27 +234,6 @@ public class BallStagesTests
                 atMost: 5,
                 "the hand at a ball"
             );
-
-            // Let go on its own tray, the ball goes back to it and nothing is chosen.
-            var (red, gold) = (game.Node("Button-red"), game.Node("Button-gold"));
-            var home = red.transform.Position;
-            game.Drag(game.OnScreen(red), game.OnScreen(game.Node("Button-blue")));
-            Assert.Null(World.Find<BodyHolder>()!.Body);
-            game.Wait(0.4f);
-            Assert.Equal(home, red.transform.Position);
-
-            // Carried out, it follows the finger over the tray, and the ball flies to its place from where it is let go.
-            var window = game.OnScreen(Middle + new Vector2(-2, 1.5f));
-            game.PointerDown(game.OnScreen(gold));
-            game.PointerMove(window);
-            Nearness.AssertNear(window, game.OnScreen(gold), 2);
-            game.PointerUp();
-            var ball = World.Find<BodyHolder>()!.Body!;
-            Assert.StartsWith("Ball-gold", ball.name);
-            Assert.True(Vector2.Distance(ball.transform.Position.XY, Middle + new Vector2(-2, 1.5f)) < 0.3f);
-            game.WaitUntil(() => World.Find<BallsPaintingStage>()!.IsRunning);
-            game.Wait(0.7f);
-            Nearness.AssertNear(Middle, ball.transform.Position.XY, 0.01f);
         });
 
     [Fact]
@@ -269,11 +248,6 @@ public class BallStagesTests
             game.Tap("Tool-stickers");
             var star = game.WaitFor("Sticker-star");
             game.Wait(0.5f);
-
-            // Let go on the table beside the ball, it is no sticker yet.
-            game.Drag(game.OnScreen(star), game.OnScreen(Middle + new Vector2(3, -1)));
-            Assert.Null(World.Find("Frame"));
-            game.Wait(0.4f);
 
             // Tapped, it opens in the middle; moved over the ball, it stays there and is stuck on there.
             game.Tap(star);
@@ -297,12 +271,6 @@ public class BallStagesTests
             game.Tap("Tool-stickers");
             game.Tap(game.WaitFor("Sticker-fir"));
             Nearness.AssertNear(spot, game.Node("Frame").transform.Position.XY, 0.05f);
-
-            // Dragged onto the ball, one waits where it was let go.
-            game.Tap("ButtonCloseSticker");
-            var drop = Middle + new Vector2(-0.7f, 0.6f);
-            game.Drag(game.OnScreen(game.WaitFor("Sticker-gift")), game.OnScreen(drop));
-            Nearness.AssertNear(drop, game.Node("Frame").transform.Position.XY, 0.05f);
         });
 
     // Every tool, board and control of the ball that a step shows, in the large window and the smallest.

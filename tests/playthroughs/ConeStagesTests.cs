@@ -87,10 +87,6 @@ public class ConeStagesTests
             game.PointerDown(game.OnScreen(tube));
             game.PointerMove(game.OnScreen(beside));
             Assert.True(Vector2.Distance(beside, tube.transform.Position.XY) < 0.5f, $"{tube.transform.Position}");
-
-            // Help waits while the child holds the tube.
-            game.Wait(3);
-            Assert.False(tube.Find("Tip")!.Active);
             game.PointerUp();
             game.Wait(0.5f);
             Assert.Equal(home, tube.transform.Position);

@@ -39,14 +39,11 @@ static class BallStickers
         BallTools.Marked(sticker, StackType.Decoration);
         (frame._sticker, frame._bounds, frame._dragSpeed) = (sticker, outline, 20);
 
-        var mode = node.Add<StickersMode>(mode =>
+        return node.Add<StickersMode>(mode =>
         {
             (mode._frame, mode._stickersPanel) = (frame, board);
             mode._controlls = Controls(table.Canvas, frame);
         });
-        foreach (var item in board._items)
-            item.node.Add<StickerDrag>()._mode = mode;
-        return mode;
     }
 
     static FrameControlls Controls(SceneNode canvas, Frame frame)

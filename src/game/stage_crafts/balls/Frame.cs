@@ -21,17 +21,10 @@ public class Frame : Behaviour, IDragListener
     public event Action? OnBeginMove;
     public event Action? OnEndMove;
 
-    /// <summary>
-    /// Shows a sticker where the last one was left, or at a point of the world where one was dragged to.
-    /// </summary>
-    public void Show(Sprite sprite, Vector2? at = null)
+    /// <summary>Shows a sticker where the frame was last left, so that the next one opens where the last was placed.</summary>
+    public void Show(Sprite sprite)
     {
         SetSticker(sprite);
-        if (at is { } point)
-        {
-            _tween.KillAndClear();
-            transform.Position = point.WithZ(0);
-        }
         node.Active = true;
     }
 
