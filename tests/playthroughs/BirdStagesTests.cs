@@ -52,9 +52,9 @@ public class BirdStagesTests
                 );
                 game.WaitUntil(() => World.Find("Needle/Tip") is not null || World.Find("Needle") is not null);
                 game.Wait(1);
-                // Taken by the middle, as a child holds it, not by the point.
+                // Tapped on its shaft, where a child takes it, not on the point.
                 var shaft = game.RestingProp("Needle").Find("Picture")!.Get<SpriteRenderer>()!.Bounds.Centre;
-                game.Drag(game.OnScreen(shaft), game.OnScreen(game.Node("Wing")));
+                game.Tap(game.OnScreen(shaft));
                 game.WaitUntil(() => game.Node("Needle").Get<Animator>()!.IsIn("sewing"), atMost: 2, "the stitches");
                 game.Tap(game.WaitFor("ButtonSave"));
                 game.Wait(0.6f);

@@ -77,12 +77,7 @@ static class AnimalStagesScene
                 }
             ),
             Socks(table, holder),
-            StageNeedle.Sew(
-                table,
-                toy,
-                Place + new Vector2(0.5f, 0.2f),
-                Voice(stage.Node("NeedleVoice"), "bird-needle")
-            ),
+            StageNeedle.Sew(table, Place + new Vector2(0.5f, 0.2f), Voice(stage.Node("NeedleVoice"), "bird-needle")),
         ];
         var runner = RunnerEnding.WithPreview(
             stages,

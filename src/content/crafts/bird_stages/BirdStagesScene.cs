@@ -50,7 +50,6 @@ static class BirdStagesScene
             ChooseEye(table, holder),
             StageNeedle.Sew(
                 table,
-                toy,
                 Place + new Vector2(0.6f, 0.3f),
                 Voice(table.Stage.Node("NeedleVoice"), "bird-needle")
             ),
