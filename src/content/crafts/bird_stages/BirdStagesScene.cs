@@ -37,13 +37,10 @@ static class BirdStagesScene
                 table,
                 "bird-colour",
                 colour =>
-                {
                     (colour._panel, colour._decorationPartProvider) = (
                         colours,
                         socket.node.Get<DecorationPartProvider>()!
-                    );
-                    (colour._pencilTip, colour._pencil) = PencilHint(colour.node, colours);
-                }
+                    )
             ),
             Attach(table, "Wing", "bird-wing", holder, colours, StageBird.Wings, StageBird.WingOrder, WingRow),
             Attach(table, "Tail", "bird-tail", holder, colours, StageBird.Tails, StageBird.TailOrder, TailRow),
@@ -96,7 +93,6 @@ static class BirdStagesScene
             {
                 (attach._holder, attach._socketName, attach._panel) = (holder, socket, colours);
                 attach._chooseColorSound = Voice(attach.node, "bird-part-colour");
-                (attach._pencilTip, attach._pencil) = PencilHint(attach.node, colours);
                 foreach (var (place, kind) in kinds.Index())
                 {
                     var middle = row.First + new Vector2(row.Pitch * place, -place % 2 * 0.2f);
@@ -123,9 +119,6 @@ static class BirdStagesScene
                 HintHand.TapFirstWhileGlowing(choice._panel, CraftTable.HandSize);
             }
         );
-
-    static (Scripts_Halvern.TapTip, Transform) PencilHint(SceneNode stage, Core.UI.ColorPanel colours) =>
-        (HintHand.TapTip(stage, CraftTable.HandSize), colours.node.FindBelow("Pencil-gold")!.transform);
 
     /// <summary>A side tray of the workshop's pencils, each an item of a colour panel.</summary>
     public static Core.UI.ColorPanel ColourTray(SceneNode canvas)
