@@ -111,7 +111,6 @@ static class AnimalStagesScene
                 socks._originalPosition = table.Top.Child("SockHome", SockHome).transform;
                 socks._finger = socks.node.Add<DragAndDropTip>(tip => tip._fingerScale = CraftTable.HandSize);
                 socks._helper = Props.Helper(sock, default, 1.6f, CraftTable.ToolOrder - 1, hand: false);
-                sock.Add<SockTapHint>()._stage = socks;
             }
         );
     }
