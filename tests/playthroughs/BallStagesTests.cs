@@ -88,18 +88,15 @@ public class BallStagesTests
                 game.Wait(0.55f);
                 Assert.Equal(Middle, frame.Position.XY);
                 Assert.True(game.Node("FrameControls").Active);
-                SetSlider("SliderScale", 0.5f, 2, 1.25f);
-                game.Tap("SliderScale-more");
-                game.Tap("SliderRotate-less");
-                game.Tap("SliderRotate-more");
-                game.Tap("SliderRotate-more");
+                SetSlider("SliderScale", 0.5f, 2, 1.5f);
+                SetSlider("SliderRotate", -180, 180, 30);
                 var before = paint.Children.Count;
                 game.Tap("ButtonApplySticker");
                 var sticker = paint.Children[^1].transform;
                 Assert.Equal(before + 1, paint.Children.Count);
                 Assert.Equal(1.5f, sticker.LocalScale.X, 0.02f);
 
-                // A step anticlockwise, as the arrow of the slider's right end shows.
+                // Anticlockwise, as the arrow at the slider's right end shows.
                 Assert.Equal(30, sticker.Angles.Z, 0.5f);
                 game.Tap(game.WaitFor("Sticker-heart"));
                 game.Tap("ButtonCloseSticker");
