@@ -13,9 +13,9 @@ static class BirdStagesScene
     const float FlightSeconds = 0.6f;
 
     // Where the middle of the first loose part lies, and how far apart they are: the wings right of the mat, the longer
-    // tails in front of it.
-    static readonly (Vector2 First, float Pitch) WingRow = (new(4, -2.05f), 1.7f);
-    static readonly (Vector2 First, float Pitch) TailRow = (new(1.5f, -4.15f), 1.9f);
+    // tails in front of it. Wings and tails lie out together, each clear of the next, of the mat and of the pencils.
+    static readonly (Vector2 First, float Pitch) WingRow = (new(3.8f, -1.9f), 1.95f);
+    static readonly (Vector2 First, float Pitch) TailRow = (new(0.9f, -4.15f), 2.2f);
 
     static readonly Vector2 Place = CraftTable.ToyPlace + new Vector2(0, 0.2f);
 
