@@ -122,13 +122,14 @@ public class ButtonPictureTests
             }
         });
 
-    // Each is let go at a corner of the card or beside the window, where none of the places is.
+    // Each is let go at a corner of the card or beside the window, where none of the places is, and takes the front-most
+    // place still free, whatever the point: the last of them first.
     [Theory]
     [InlineData("Card-rounded", "Body-fir", "Ribbon-dotted")]
     [InlineData("Card-arched", "Body-owl", "Ribbon-candy")]
     [InlineData("Card-scalloped", "Body-snowman", "Ribbon-jingle-bow")]
     [InlineData("Card-arched", "Body-fir", "Ribbon-satin")]
-    public void A_snowflake_goes_to_the_free_place_nearest_its_drop_and_covers_nothing_else(
+    public void A_snowflake_let_go_anywhere_on_the_card_takes_the_first_free_place_and_covers_nothing_else(
         string card,
         string body,
         string ribbon
@@ -144,8 +145,8 @@ public class ButtonPictureTests
             (string Flake, Vector2 Drop, int Place)[] drops =
             [
                 ("red", new(1.6f, -2.1f), 2),
-                ("gold", new(-1.6f, 2.1f), 0),
-                ("blue", new(1.6f, 0.2f), 1),
+                ("gold", new(-1.6f, 2.1f), 1),
+                ("blue", new(1.6f, 0.2f), 0),
             ];
             foreach (var (flake, drop, _) in drops)
             {
