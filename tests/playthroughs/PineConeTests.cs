@@ -132,63 +132,64 @@ public class PineConeTests
         });
 
     [Fact]
-    public void A_brush_rubbed_over_the_cone_paints_every_scale_that_it_passes_even_in_slow_frames() =>
+    public void A_resting_brush_takes_paint_after_a_second_and_paints_slowly_at_first_and_then_quickly() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_GoldenFingers);
             game.GlueRibbonToCone();
             game.WaitToTake("Brush");
+            var brush = World.Find<MK_GoldenFinger_Brush>()!;
             game.PointerDown(game.OnScreen(game.Node("Brush")));
 
-            // A dry brush only shows where it is; a touch of a pot loads it.
-            Assert.Empty(RestOn("sprite_2_ (14)"));
-            RestOn("Pot-silver");
-            Assert.Equal(FarbType.silver, World.Find<MK_GoldenFinger_Brush>()!.currentSelectedFarbType);
+            // Off the pot and back, the second counts on.
+            RestOn("Pot-silver", 0.6f);
+            RestOn("Mirel", 1);
+            RestOn("Pot-silver", 0.3f);
+            Assert.Equal(FarbType.defaultTex, brush.currentSelectedFarbType);
+            RestOn("Pot-silver", 0.2f);
+            Assert.Equal(FarbType.silver, brush.currentSelectedFarbType);
 
-            // Across a row of the cone in one frame so slow that the tip jumps from one end to the other.
-            string[] row = ["10", "12", "14", "13", "11"];
-            RestOn($"sprite_2_ ({row[0]})");
-            Pointer.Report(game.OnScreen(game.Node($"sprite_2_ ({row[^1]})")), held: true);
-            game.Step(1, seconds: 0.2f);
-            Assert.All(row, scale => Assert.Equal($"ConeSilver_{scale}", Of(scale)));
+            Assert.Empty(RestOn("sprite_2_ (14)", 0.9f));
+            Assert.Single(RestOn("sprite_2_ (14)", 0.2f));
+            Assert.Single(RestOn("sprite_2_ (19)", 0.05f));
+            Assert.Equal(2, RestOn("sprite_2_ (19)", 0.1f).Count);
+
+            // A new paint makes the first scale slow again.
+            RestOn("Pot-red", 1.1f);
+            Assert.Equal("ConeSilver_14", RestOn("sprite_2_ (14)", 0.5f)["sprite_2_ (14)"]);
+            Assert.Equal("ConeRed_14", RestOn("sprite_2_ (14)", 0.6f)["sprite_2_ (14)"]);
 
             // Passing over a painted scale tints it only for as long as the brush is in hand.
+            RestOn("sprite_2_ (19)", 0.05f);
             Assert.Empty(World.FindAll<Finger>());
-            RestOn("Mirel");
+            RestOn("Mirel", 0.5f);
             game.PointerUp();
             game.Wait(2);
             Assert.All(World.FindAll<ConeElem>(), scale => Assert.True(scale.curSpriteRenderer.Color.B > 0.95f));
             Assert.NotEmpty(World.FindAll<Finger>());
 
-            Dictionary<string, string> RestOn(string place)
+            Dictionary<string, string> RestOn(string place, float seconds)
             {
                 game.PointerMove(game.OnScreen(game.Node(place)), 0);
-                game.Wait(0.8f);
+                game.Wait(seconds);
                 return Playing.PaintOf(game.Node("PineCone"));
             }
         });
 
     [Fact]
-    public void Quick_strokes_take_the_brush_wherever_it_is_and_each_paints_where_it_ends() =>
+    public void A_brush_let_go_on_a_pot_or_a_scale_works_there_at_once_and_comes_home() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_GoldenFingers);
             game.GlueRibbonToCone();
             game.Bring("Brush", to: "Pot-red");
-            var brush = game.Node("Brush").Get<DragGame_Child>()!;
-            foreach (var scale in new[] { "30", "0", "31" })
+            foreach (var scale in new[] { "30", "0" })
             {
-                game.Wait(0.3f);
-                game.PointerDown(game.OnScreen(brush.node));
-                Assert.True(DragGame.instance.pressed && DragGame.instance.HIT == brush, $"The brush for {scale}.");
-                game.PointerMove(game.OnScreen(game.Node($"sprite_2_ ({scale})")), 0.3f);
-                game.PointerUp();
+                game.Bring("Brush", to: $"sprite_2_ ({scale})");
                 Assert.Equal($"ConeRed_{scale}", Of(scale));
-                Assert.True(brush.busyBack);
             }
-            game.Wait(2);
+            var brush = game.WaitToTake("Brush");
             Assert.Equal(DragGame_Child_State.defaultState, brush.currentState);
-            Assert.True(DragGame.instance.game);
         });
 
     [Fact]

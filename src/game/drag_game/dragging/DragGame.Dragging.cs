@@ -93,16 +93,14 @@ public partial class DragGame
     {
         var point = DropPoint(item);
         var zones = Array.ConvertAll(Physics.HitsAt(point), collider => collider.node.Get<DragGame_Parent>());
-        var zone =
-            Array.Find(zones, zone => CheckIsDropCorrect(zone, item) && item.currentState == DragGame_Child_State.drag)
-            ?? WorkedInPassing(item);
+        var zone = Array.Find(
+            zones,
+            zone => CheckIsDropCorrect(zone, item) && item.currentState == DragGame_Child_State.drag
+        );
         if (zone?.PlaceFor(item, point) is { } place)
         {
             dropFrame = Clock.Frame;
-            if (item.isDabbing)
-                Dab(item, place);
-            else
-                Place(item, place, randomPos: false);
+            Place(item, place, randomPos: false);
         }
         else if (item.placed)
         {
@@ -118,13 +116,6 @@ public partial class DragGame
         HIT = null;
     }
 
-    // A child sees a brush paint what it passes over, so the stroke counts as let go there, wherever she lets go.
-    DragGame_Parent? WorkedInPassing(DragGame_Child item) =>
-        item is { isDabbing: true, workedInPassing: { } zone, currentState: DragGame_Child_State.drag }
-        && CheckIsDropCorrect(zone, item)
-            ? zone
-            : null;
-
     Vector2 DropPoint(DragGame_Child item) => PointerInWorld + item.vDeltaDragPos;
 
     /// <summary>Lifts the item, or a clone of it, and gives what was lifted.</summary>
@@ -133,27 +124,10 @@ public partial class DragGame
         var taken = item.DragStart();
         HIT = becomesHit ? taken : item;
         taken.SetState(DragGame_Child_State.drag, null);
-        taken.workedInPassing = null;
         StopFlight(taken);
         lift = taken.transform.Position.XY - DropPoint(taken);
         OnDragStartedOnePar?.Invoke(taken);
         return taken;
-    }
-
-    /// <summary>
-    /// A tool works where it is let go: it arrives at once, without a flight that would keep the game waiting, and goes home
-    /// if the rules have not sent it.
-    /// </summary>
-    void Dab(DragGame_Child tool, DragGame_Parent zone)
-    {
-        partsLeft--;
-        tool.SetState(DragGame_Child_State.dropCorrect, zone);
-        zone.DropCorrect(tool);
-        OnDropCorrect?.Invoke(tool, zone);
-        OnMoveToCorrectPlaceCompleted?.Invoke(tool, zone);
-        if (tool.IsAlive() && !tool.busyBack)
-            ReturnBackChildElement(tool);
-        RunHelper();
     }
 
     void Place(DragGame_Child item, DragGame_Parent zone, bool randomPos)

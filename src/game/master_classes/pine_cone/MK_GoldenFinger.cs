@@ -151,7 +151,6 @@ public partial class MK_GoldenFinger : GameController
                 Hint(DecType.glove_strip);
                 break;
             case DecType.glove_brush:
-                StartStroke();
                 if (!isHelperBrushWas)
                     HintAtPots();
                 isHelperBrushWas = true;
