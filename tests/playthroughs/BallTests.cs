@@ -168,13 +168,13 @@ public class BallTests
             Assert.Equal("swgm-81", guide.Move?.Phrase);
 
             game.PointerDown(game.OnScreen(game.WaitToTake("Brush").node));
-            RestOn(game.Node("Pot-red").transform.Position.XY, 1.2f);
+            RestOn(game.Node("Pot-red").transform.Position.XY, 1.6f);
             RestOn(game.Node(letGoAt).transform.Position.XY, 0.3f);
             game.PointerUp();
             game.WaitUntil(() => guide.Move?.Phrase == "swgm-82");
 
             game.PointerDown(game.OnScreen(game.WaitToTake("Brush").node));
-            RestOn(areas[2].Get<Collider>()!.Bounds.Centre, 1.2f);
+            RestOn(areas[2].Get<Collider>()!.Bounds.Centre, 1.6f);
             RestOn(game.Node(letGoAt).transform.Position.XY, 0.3f);
             game.PointerUp();
             game.Wait(1);

@@ -95,15 +95,15 @@ public class GloveTests
             game.PointerDown(game.OnScreen(game.Node("Brush")));
 
             RestOn("Pot-plum", 0.6f);
-            RestOn("Mirel", 1);
+            RestAway(1);
             RestOn("Pot-plum", 0.3f);
             Assert.NotEqual(Paints.Colours["plum"], brush.color);
             RestOn("Pot-plum", 0.2f);
             Assert.Equal(Paints.Colours["plum"], brush.color);
 
-            Assert.Equal(unpainted, RestOn("StickerPos", 0.9f));
-            Assert.Equal(Paints.Colours["plum"], RestOn("StickerPos", 0.2f));
-            RestOn("Mirel", 0.3f);
+            Assert.Equal(unpainted, RestOn("Sticker-star_Clone", 0.9f));
+            Assert.Equal(Paints.Colours["plum"], RestOn("Sticker-star_Clone", 0.2f));
+            RestAway(0.3f);
             game.PointerUp();
 
             game.Wait(3);
@@ -114,9 +114,16 @@ public class GloveTests
             Assert.Equal("swgm-86", guide.Move!.Phrase);
             AssertColour(Paints.Colours["plum"], game.Node("Sticker-star_Clone/Colour").Get<SpriteRenderer>()!.Color);
 
+            // Straight above the pot, so that the brush passes over no other on its way back.
+            void RestAway(float seconds)
+            {
+                game.HoldAt(game.Node("Pot-plum").transform.Position.XY + new Vector2(0, 2.5f));
+                game.Wait(seconds);
+            }
+
             Color RestOn(string place, float seconds)
             {
-                game.PointerMove(game.OnScreen(game.Node(place)), 0);
+                game.HoldOver(game.Node(place));
                 game.Wait(seconds);
                 return paint.color;
             }

@@ -143,34 +143,42 @@ public class PineConeTests
 
             // Off the pot and back, the second counts on.
             RestOn("Pot-silver", 0.6f);
-            RestOn("Mirel", 1);
+            RestAway(1);
             RestOn("Pot-silver", 0.3f);
             Assert.Equal(FarbType.defaultTex, brush.currentSelectedFarbType);
             RestOn("Pot-silver", 0.2f);
             Assert.Equal(FarbType.silver, brush.currentSelectedFarbType);
 
             Assert.Empty(RestOn("sprite_2_ (14)", 0.9f));
-            Assert.Single(RestOn("sprite_2_ (14)", 0.2f));
-            Assert.Single(RestOn("sprite_2_ (19)", 0.05f));
-            Assert.Equal(2, RestOn("sprite_2_ (19)", 0.1f).Count);
+            Assert.Equal("ConeSilver_14", RestOn("sprite_2_ (14)", 0.2f)["sprite_2_ (14)"]);
+            Assert.DoesNotContain("sprite_2_ (19)", RestOn("sprite_2_ (19)", 0.05f).Keys);
+            Assert.Equal("ConeSilver_19", RestOn("sprite_2_ (19)", 0.1f)["sprite_2_ (19)"]);
 
-            // A new paint makes the first scale slow again.
+            // A new paint makes the first scale slow again. The way round by Mirel keeps the brush off the scale it
+            // last rested on, which would go on counting from the pot.
+            RestAway(0.3f);
             RestOn("Pot-red", 1.1f);
-            Assert.Equal("ConeSilver_14", RestOn("sprite_2_ (14)", 0.5f)["sprite_2_ (14)"]);
-            Assert.Equal("ConeRed_14", RestOn("sprite_2_ (14)", 0.6f)["sprite_2_ (14)"]);
+            Assert.DoesNotContain("sprite_2_ (11)", RestOn("sprite_2_ (11)", 0.5f).Keys);
+            Assert.Equal("ConeRed_11", RestOn("sprite_2_ (11)", 0.6f)["sprite_2_ (11)"]);
 
             // Passing over a painted scale tints it only for as long as the brush is in hand.
             RestOn("sprite_2_ (19)", 0.05f);
             Assert.Empty(World.FindAll<Finger>());
-            RestOn("Mirel", 0.5f);
+            RestAway(0.5f);
             game.PointerUp();
             game.Wait(2);
             Assert.All(World.FindAll<ConeElem>(), scale => Assert.True(scale.curSpriteRenderer.Color.B > 0.95f));
             Assert.NotEmpty(World.FindAll<Finger>());
 
+            void RestAway(float seconds)
+            {
+                game.HoldAt(game.Node("Mirel").transform.Position.XY);
+                game.Wait(seconds);
+            }
+
             Dictionary<string, string> RestOn(string place, float seconds)
             {
-                game.PointerMove(game.OnScreen(game.Node(place)), 0);
+                game.HoldOver(game.Node(place));
                 game.Wait(seconds);
                 return Playing.PaintOf(game.Node("PineCone"));
             }

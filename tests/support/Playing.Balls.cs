@@ -6,8 +6,10 @@ public sealed partial class Playing
     /// <summary>Paints an area of the ball that is up with the colour of a pot, resting the brush on each.</summary>
     public void PaintBall(string pot, int area)
     {
-        // An area's node is the ball's middle; its collider lies over its paint.
-        var paint = Node($"ChristmasBall/Ball-{BallOnToy()}_Clone/Area-{area}").Get<Collider>()!.Bounds.Centre;
+        // An area's node is the ball's middle; its collider lies over its paint, once the ball has come to its place.
+        var ball = Node($"ChristmasBall/Ball-{BallOnToy()}_Clone");
+        WaitUntil(() => ball.Get<Korvath.DragGame_Child>()!.ieCurrentMover is not { IsRunning: true });
+        var paint = ball.Find($"Area-{area}")!.Get<Collider>()!.Bounds.Centre;
         RestBrush(OnScreen(Node($"Pot-{pot}")), OnScreen(paint));
     }
 

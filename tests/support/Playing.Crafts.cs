@@ -38,8 +38,30 @@ public sealed partial class Playing
         WaitUntil(() => brush.busyBack || brush.ieCurrentMover is not { IsRunning: true });
     }
 
-    /// <summary>Longer than the second that a brush must rest to take paint or to give it.</summary>
-    const float RestSeconds = 1.3f;
+    /// <summary>
+    /// Moves the finger that holds an item onto a place at once, and plays on until the item, which eases after the
+    /// finger, lies over it: from then on the item rests there.
+    /// </summary>
+    public void HoldOver(SceneNode place)
+    {
+        var held = DragGame.instance.HIT!;
+        PointerMove(OnScreen(place), 0);
+        WaitUntil(
+            () => Array.Exists(Physics.HitsAt(held.transform.Position.XY), hit => hit.node.IsWithin(place)),
+            atMost: 2
+        );
+    }
+
+    /// <summary>The same, for a point that the item only has to reach, such as bare table: until it is nearly there.</summary>
+    public void HoldAt(Vector2 inWorld)
+    {
+        var held = DragGame.instance.HIT!;
+        PointerMove(OnScreen(inWorld), 0);
+        WaitUntil(() => Vector2.Distance(held.transform.Position.XY, inWorld) < 0.05f, atMost: 2);
+    }
+
+    /// <summary>Time for the brush, easing after the finger, to arrive and then rest for more than the second it needs.</summary>
+    const float RestSeconds = 1.6f;
 
     public void GlueRibbonToCone()
     {

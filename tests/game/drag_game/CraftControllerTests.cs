@@ -130,7 +130,7 @@ public class CraftControllerTests
 
             int RestOn(SceneNode place, float seconds)
             {
-                game.PointerMove(game.OnScreen(place), 0);
+                game.HoldOver(place);
                 game.Wait(seconds);
                 return dips;
             }

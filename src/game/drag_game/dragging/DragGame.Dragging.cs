@@ -5,17 +5,11 @@ public partial class DragGame
 {
     const float PressInterval = 0.2f;
 
-    /// <summary>How briskly a lifted item closes the gap between where it was taken and the finger.</summary>
-    const float LiftBriskness = 15;
-
     /// <summary>Seconds since the last press that was handled.</summary>
     float delayClick;
 
     /// <summary>The frame in which a drag last ended on a zone.</summary>
     long dropFrame = -1;
-
-    /// <summary>How far the item in hand still lies from the finger, from where it was taken.</summary>
-    Vector2 lift;
 
     /// <summary>Handles a press at the pointer. Items on a scrolling panel are only taken through this call.</summary>
     public void ManualMouseDown()
@@ -75,10 +69,7 @@ public partial class DragGame
 
         if (Pointer.IsHeld && pressed && HIT.IsAlive())
         {
-            // The item moves with the finger in the same frame, so it never trails behind; only the gap from where it
-            // was taken closes over a moment, so that it does not jump to the finger.
-            lift *= MathF.Max(0, 1 - Clock.Delta * LiftBriskness);
-            HIT.transform.Position = (DropPoint(HIT) + lift).WithZ(0);
+            Approach(HIT, DropPoint(HIT));
             OnDragUpdate?.Invoke(HIT);
         }
 
@@ -125,7 +116,6 @@ public partial class DragGame
         HIT = becomesHit ? taken : item;
         taken.SetState(DragGame_Child_State.drag, null);
         StopFlight(taken);
-        lift = taken.transform.Position.XY - DropPoint(taken);
         OnDragStartedOnePar?.Invoke(taken);
         return taken;
     }
