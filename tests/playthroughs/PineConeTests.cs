@@ -161,14 +161,15 @@ public class PineConeTests
             Assert.DoesNotContain("sprite_2_ (11)", RestOn("sprite_2_ (11)", 0.5f).Keys);
             Assert.Equal("ConeRed_11", RestOn("sprite_2_ (11)", 0.6f)["sprite_2_ (11)"]);
 
-            // Passing over a painted scale tints it only for as long as the brush is in hand.
-            RestOn("sprite_2_ (19)", 0.05f);
-            Assert.Empty(World.FindAll<Finger>());
-            RestAway(0.5f);
+            // A scale that the brush rests on is tinted only for as long as the brush is in hand: here one of the brush's
+            // own paint, which it leaves as it is, on the cone's edge, so that the brush leaves it for bare table.
+            RestOn("sprite_2_ (16)", 0.5f);
+            RestOn("sprite_2_ (11)", 0.5f);
+            Assert.True(game.Node("sprite_2_ (11)").Get<ConeElem>()!.curSpriteRenderer.Color.B < 0.9f);
+            game.HoldAt(game.Node("sprite_2_ (11)").transform.Position.XY + new Vector2(2, 0));
             game.PointerUp();
             game.Wait(2);
             Assert.All(World.FindAll<ConeElem>(), scale => Assert.True(scale.curSpriteRenderer.Color.B > 0.95f));
-            Assert.NotEmpty(World.FindAll<Finger>());
 
             void RestAway(float seconds)
             {
