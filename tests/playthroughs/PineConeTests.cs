@@ -202,6 +202,24 @@ public class PineConeTests
         });
 
     [Fact]
+    public void The_hand_alone_leads_from_the_dry_brush_to_a_painted_cone_that_may_be_kept() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_GoldenFingers);
+            game.GlueRibbonToCone();
+            var guide = World.Find<CraftGuide>()!;
+            for (var moves = 0; moves < 4 && World.Find("ButtonSaveAllowed") is null; moves++)
+            {
+                game.WaitUntil(() => guide.Move is not null || World.Find("ButtonSaveAllowed") is not null);
+                if (guide.Move is { To: { } to } move)
+                    game.Drag(move.From.node, to.node);
+                game.Wait(3);
+            }
+            Assert.NotEmpty(Playing.PaintOf(game.Node("PineCone")));
+            game.SaveToy();
+        });
+
+    [Fact]
     public void Impatient_hands_never_leave_the_craft_stuck() =>
         Play.Engine(game =>
         {
