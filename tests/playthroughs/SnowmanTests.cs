@@ -1,6 +1,7 @@
 using System.IO;
 using Korvath;
 using Scripts_Halvern;
+using Tinsel.Content;
 using Wyx;
 
 namespace Tinsel.Tests;
@@ -8,136 +9,128 @@ namespace Tinsel.Tests;
 /// <summary>A child rolls, stacks and dresses a snowman.</summary>
 public class SnowmanTests
 {
+    static readonly string[] Balls = ["SnowBall_Big", "SnowBall_Middle", "SnowBall_Small"];
+
     [Fact]
-    public void The_hand_shows_what_to_do_whenever_the_finger_rests_while_each_ball_is_rolled_and_stacked() =>
+    public void The_hand_shows_once_how_to_roll_the_snow_and_does_not_come_back_while_the_child_waits() =>
         Play.Engine(game =>
         {
             static bool HandShown() => World.FindAll<Finger>().Exists(finger => finger.node.ActiveInTree);
             game.Open(Scenes.SG_Snowman);
             game.WaitUntil(HandShown, atMost: 2);
             game.WaitUntil(() => !HandShown(), atMost: 5);
-            game.WaitUntil(HandShown, atMost: 6);
-
-            game.PointerDown(game.OnScreen(new Vector2(-5, -3.2f)));
-            game.Wait(0.5f);
-            Assert.False(HandShown());
-            game.PointerUp();
-            game.WaitUntil(HandShown, atMost: 3);
-
-            // The next ball starts too small to see, and the one after the last is to be carried to its place.
-            for (var ball = 0; ball < 3; ball++)
-            {
-                game.RollSnowball();
-                game.WaitUntil(HandShown, atMost: 6);
-            }
-            Assert.True(DragGame.instance.game);
+            game.Keep(() => !HandShown(), 15);
         });
 
     [Fact]
-    public void Mirel_and_the_hand_show_how_to_dress_him_whenever_the_finger_rests() =>
-        Play.Engine(game =>
-        {
-            List<string> said = [];
-            game.Open(Scenes.SG_Snowman);
-            Talker.OnTalkStarted += phrase => said.Add(phrase.targetName);
-            game.StackSnowman();
-
-            // He stands: first the button of his hat, then, with its tray out, a hat to his head.
-            game.WaitUntil(() => Playing.HandNear(game.Node("Button-head").transform), atMost: 6, "the hat's button");
-            Assert.Contains("swgm-98", said);
-            game.Tap("Button-head");
-            game.WaitUntil(() => said.Contains("swgm-88"), atMost: 3, "the words for the tray");
-
-            // The hand that sets off while the tray still slides in comes back, and stays, once it stands still.
-            game.Wait(5);
-            var hat = game.Node("Tray-head/head-hat-top").transform;
-            game.WaitUntil(() => Playing.HandNear(hat), atMost: 2, "the hand on a hat");
-            game.WaitUntil(() => Playing.HandNear(game.Node("HeadPos").transform), atMost: 3, "the hand at his head");
-
-            // A touch sends the hand away; once he wears a hat, the hand goes on to his eyes.
-            game.Drag("head-hat-top", "HeadPos");
-            Assert.False(Playing.HandNear(game.Node("HeadPos").transform, within: 20));
-            game.WaitUntil(() => Playing.HandNear(game.Node("Button-oko").transform), atMost: 6, "the eyes' button");
-        });
-
-    // The camera comes close to his face once he wears a hat, and a hand that grew with it covered the trays.
-    [Fact]
-    public void The_hand_keeps_its_size_on_the_screen_when_the_camera_comes_close() =>
-        Play.Engine(game =>
-        {
-            game.Open(Scenes.SG_Snowman);
-            game.StackSnowman();
-            game.WaitUntil(() => Playing.HandNear(game.Node("Button-head").transform), atMost: 6, "the hat's button");
-            var far = HandWidth(game);
-
-            game.Dress("head", "hat-top", "HeadPos");
-            var camera = Camera.Main!;
-            game.WaitUntil(() => Playing.HandNear(game.Node("Button-oko").transform), atMost: 6, "the eyes' button");
-            game.Wait(1);
-            Assert.True(camera.Size < 4, $"The camera stayed at {camera.Size}.");
-            Assert.Equal(far, HandWidth(game), far * 0.05f);
-        });
-
-    // By the hand's scale rather than its picture, which changes as it taps.
-    static float HandWidth(Playing game)
-    {
-        var hand = World.FindAll<Finger>().Single(finger => finger.node.ActiveInTree).transform;
-        var (tip, beside) = (hand.Position.XY, hand.Position.XY + new Vector2(MathF.Abs(hand.WorldScale.X), 0));
-        return game.OnScreen(beside).X - game.OnScreen(tip).X;
-    }
-
-    [Fact]
-    public void While_the_keep_panel_is_up_no_hand_points_at_what_it_covers() =>
-        Play.Engine(game =>
-        {
-            game.Open(Scenes.SG_Snowman);
-            game.StackSnowman();
-            game.Dress("head", "hat-top", "HeadPos");
-            game.Dress("oko", "eyes-coal", "EyesPos");
-            game.Dress("nose", "nose-carrot", "NosePos");
-            game.Dress("mouth", "mouth-smile", "MouthPos");
-            game.WaitUntil(() => World.Find("ButtonSaveAllowed") is not null, atMost: 10);
-
-            // He still lacks hands and clothes, but the child is asked whether to keep him now.
-            game.Tap("ButtonSaveAllowed");
-            for (var second = 0; second < 8; second++)
-            {
-                game.Wait(1);
-                Assert.DoesNotContain(World.FindAll<Finger>(), finger => finger.node.ActiveInTree);
-            }
-
-            // Closed, the panel gives the hand back to what he still lacks.
-            game.Tap("ButtonCancel");
-            game.WaitUntil(() => World.FindAll<Finger>().Exists(finger => finger.node.ActiveInTree), atMost: 6);
-        });
-
-    [Fact]
-    public void A_rolled_ball_waits_clear_of_the_snow_and_a_drag_moves_it_without_starting_the_next() =>
+    public void Each_ball_waits_for_a_touch_stays_where_its_roll_ends_and_the_three_go_aside_together() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.SG_Snowman);
             game.Wait(1);
-            var (big, middle) = (
-                game.Node("SnowBall_Big").Get<SG_Snowman_SnowBall>()!,
-                game.Node("SnowBall_Middle").Get<SG_Snowman_SnowBall>()!
+            var (big, middle, small) = (
+                Ball(game, "SnowBall_Big"),
+                Ball(game, "SnowBall_Middle"),
+                Ball(game, "SnowBall_Small")
             );
-            game.RollSnowball();
-            game.WaitUntil(() => big.transform.Position.XY == big.waitingPlace, atMost: 3);
-            Assert.DoesNotContain(Physics.HitsAt(big.waitingPlace), hit => hit.node.Name == "DragArea");
-
-            var snow = new Vector2(-5, -3.2f);
-            game.PointerDown(game.OnScreen(big.waitingPlace));
-            game.PointerMove(game.OnScreen(snow), 0.6f);
-            game.Wait(0.2f);
-            Assert.True(
-                Vector2.Distance(big.transform.Position.XY, snow) < 0.2f,
-                "The ball did not follow the finger."
-            );
-            game.PointerUp();
+            var start = big.transform.Position.XY;
             game.Wait(2);
-            Assert.Equal(big.waitingPlace, big.transform.Position.XY);
+            Assert.Equal(start, big.transform.Position.XY);
+
+            // The first touch brings it to the finger; a finger that rests grows nothing.
+            var snow = new Vector2(-5, -3.2f);
+            game.PointerDown(game.OnScreen(snow));
+            game.Wait(2);
+            Assert.True(
+                Vector2.Distance(snow, big.transform.Position.XY) < 0.05f,
+                "The ball did not come to the finger."
+            );
+            Assert.Equal(0, big.IMGObj.LocalScale.X, 0.01f);
+            Assert.Null(World.Find("SnowRollEffect(Clone)"));
+            game.PointerUp();
+
+            game.RollSnowball(around: -7.5f);
+            Assert.NotNull(World.Find("SnowRollEffect(Clone)"));
+            var bigRest = big.transform.Position.XY;
             Assert.False(middle.firstClick);
-            Assert.Equal(0, middle.IMGObj.LocalScale.X, 0.01f);
+            game.RollSnowball(around: -5);
+            Assert.Equal(bigRest, big.transform.Position.XY);
+            var middleRest = middle.transform.Position.XY;
+            game.PointerDown(game.OnScreen(new Vector2(-2.5f, -3.2f)));
+            game.PointerMove(game.OnScreen(new Vector2(-1.5f, -3.2f)), 1);
+            Assert.Equal(bigRest, big.transform.Position.XY);
+            Assert.Equal(middleRest, middle.transform.Position.XY);
+            game.PointerUp();
+
+            // Once the third is rolled, each ball goes to a waiting place of its own, and is stacked from there.
+            game.RollSnowball(around: -2.5f);
+            Assert.True(small.rollCompleted);
+            game.WaitUntil(() => DragGame.instance.game, atMost: 5);
+            foreach (var (name, place) in Balls.Select((name, index) => (name, index + 1)))
+                Assert.True(
+                    Vector2.Distance(Away(game, place), Ball(game, name).transform.Position.XY) < 0.01f,
+                    $"{name} is at {Ball(game, name).transform.Position} when stacking starts."
+                );
+
+            // A wrong drop sends the big ball back to where it waited, not to a point on its way there.
+            game.Wait(0.5f);
+            game.Drag("SnowBall_Big", "SnowBall_Small_PARENT");
+            game.Wait(3);
+            Assert.False(big.node.Get<DragGame_Child>()!.placed);
+            Assert.True(
+                Vector2.Distance(Away(game, 1), big.transform.Position.XY) < 0.1f,
+                $"It went to {big.transform.Position}."
+            );
+        });
+
+    [Fact]
+    public void A_grown_ball_rolls_on_to_the_last_point_it_was_given_and_the_finger_moves_it_no_further() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.SG_Snowman);
+            game.Wait(1);
+            var big = Ball(game, "SnowBall_Big");
+            var (left, right) = (game.OnScreen(new Vector2(-8.5f, -3.2f)), game.OnScreen(new Vector2(-1.5f, -3.2f)));
+            game.PointerDown(left);
+            for (var frame = 0; !big.rollCompleted && frame < 60 * 120; frame++)
+                game.PointerMove(frame / 30 % 2 == 0 ? right : left, Playing.FrameTime);
+            Assert.True(big.rollCompleted, "The ball never grew.");
+            var last = big.targetPosition;
+
+            var elsewhere = game.OnScreen(new Vector2(-5, -4.5f));
+            game.PointerMove(elsewhere, 1);
+            game.Wait(2);
+            Assert.Equal(last, big.targetPosition);
+            Assert.False(big.movementEnabled);
+            Assert.True(Vector2.Distance(last, big.transform.Position.XY) < 0.1f);
+            game.PointerUp();
+
+            // The next touch starts the middle ball, and leaves the big one where it is.
+            var rest = big.transform.Position.XY;
+            game.PointerDown(elsewhere);
+            game.PointerMove(left, 1);
+            game.PointerUp();
+            Assert.Equal(rest, big.transform.Position.XY);
+            Assert.True(Ball(game, "SnowBall_Middle").firstClick);
+        });
+
+    [Fact]
+    public void Only_balls_in_the_snow_between_the_borders_are_moved_aside_each_to_the_first_free_place() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.SG_Snowman);
+            game.Wait(1);
+            // With the left border moved in, the snow left of it is on screen but outside the borders.
+            game.Node("BorderLeft").transform.Position = new(-4.5f, -3, 0);
+            game.RollSnowball(around: -7.5f);
+            var bigRest = game.Node("SnowBall_Big").transform.Position.XY;
+            game.RollSnowball(around: -2.5f);
+            game.RollSnowball(around: -3);
+            game.WaitUntil(() => DragGame.instance.game, atMost: 5);
+
+            Assert.Equal(bigRest, game.Node("SnowBall_Big").transform.Position.XY);
+            Assert.True(Vector2.Distance(Away(game, 1), game.Node("SnowBall_Middle").transform.Position.XY) < 0.01f);
+            Assert.True(Vector2.Distance(Away(game, 2), game.Node("SnowBall_Small").transform.Position.XY) < 0.01f);
         });
 
     [Fact]
@@ -146,15 +139,6 @@ public class SnowmanTests
         {
             game.Open(Scenes.SG_Snowman);
             game.Wait(1);
-            var big = game.Node("SnowBall_Big").Get<SG_Snowman_SnowBall>()!;
-
-            // A finger that rests grows nothing.
-            game.PointerDown(game.OnScreen(new Vector2(-5, -3.2f)));
-            game.Wait(2);
-            Assert.True(big.firstClick);
-            Assert.Equal(0, big.IMGObj.LocalScale.X, 0.01f);
-            game.PointerUp();
-
             for (var ball = 0; ball < 3; ball++)
                 game.RollSnowball();
             game.WaitUntil(() => DragGame.instance.game, atMost: 5);
@@ -164,7 +148,7 @@ public class SnowmanTests
             game.Drag("SnowBall_Small", "SnowBall_Big_PARENT");
             game.Wait(1.5f);
             Assert.False(game.Node("SnowBall_Small").Get<DragGame_Child>()!.placed);
-            foreach (var ball in new[] { "SnowBall_Big", "SnowBall_Middle", "SnowBall_Small" })
+            foreach (var ball in Balls)
             {
                 game.Drag(ball, ball + "_PARENT");
                 game.Wait(1);
@@ -189,6 +173,36 @@ public class SnowmanTests
         });
 
     [Fact]
+    public void A_mouth_fits_a_place_for_one_anywhere_in_the_garden_and_a_nose_only_one_on_the_snowman() =>
+        Play.Engine(game =>
+        {
+            // Two places beside the snowman rather than on him.
+            void AddPlaces(Scene scene)
+            {
+                if (scene.Name != nameof(Scenes.SG_Snowman))
+                    return;
+                var garden = World.Find("Garden")!;
+                garden.Child("MouthPos-garden", -2.5f, 2.6f).Touchable(1.8f, 1.6f).Zone<DecorItem>(DecType.mouth);
+                garden.Child("NosePos-garden", -2.5f, 0.4f).Touchable(1.8f, 1.6f).Zone<DecorItem>(DecType.nose);
+            }
+            SceneDirector.SceneLoaded += AddPlaces;
+            game.Open(Scenes.SG_Snowman);
+            SceneDirector.SceneLoaded -= AddPlaces;
+            game.StackSnowman();
+
+            game.Dress("mouth", "mouth-smile", "MouthPos-garden");
+            Assert.Contains(World.FindAll<DecorItem>(), part => HeldBy(part, "MouthPos-garden"));
+            game.Dress("nose", "nose-carrot", "NosePos-garden");
+            game.Wait(1);
+            Assert.DoesNotContain(World.FindAll<DecorItem>(), part => HeldBy(part, "NosePos-garden"));
+            game.Dress("nose", "nose-carrot", "NosePos");
+            Assert.Contains(World.FindAll<DecorItem>(), part => HeldBy(part, "NosePos"));
+
+            static bool HeldBy(DecorItem part, string zone) =>
+                part.dgc is { placed: true, currentParentHoldMe: { } holder } && holder.name == zone;
+        });
+
+    [Fact]
     public void Every_target_is_large_enough_and_lies_clear_of_the_others_while_he_is_rolled_stacked_and_dressed() =>
         Play.Engine(game =>
         {
@@ -200,7 +214,7 @@ public class SnowmanTests
                 game.RollSnowball();
             game.WaitUntil(() => DragGame.instance.game, atMost: 5);
             CraftTargetTests.Check(game, [null], faults, "while stacking ");
-            foreach (var ball in new[] { "SnowBall_Big", "SnowBall_Middle", "SnowBall_Small" })
+            foreach (var ball in Balls)
             {
                 game.Drag(ball, ball + "_PARENT");
                 game.Wait(1);
@@ -214,4 +228,9 @@ public class SnowmanTests
             );
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
+
+    static SG_Snowman_SnowBall Ball(Playing game, string name) => game.Node(name).Get<SG_Snowman_SnowBall>()!;
+
+    static Vector2 Away(Playing game, int place) =>
+        game.Node($"BallPossiblePoses/BallAwayPos ({place})").transform.Position.XY;
 }

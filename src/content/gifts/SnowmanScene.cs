@@ -50,51 +50,24 @@ static class SnowmanScene
             Place(snowman, name + "_PARENT", size, place, kind);
             Ball(stage, name, size, start);
         }
-        var zones = LayOutZones(snowman);
-        var (buttons, trays) = LayOutWardrobe(stage);
+        LayOutZones(snowman);
+        LayOutWardrobe(stage);
 
         var canvas = Ui.Canvas(stage);
-        var controller = rules.Add<SG_Snowman>(game =>
+        rules.Add<SG_Snowman>(game =>
         {
             game._mainCamera = camera;
             game._particlesTemplate = stage.Template(() => Sparkles.Puff(new("DropEffect")));
         });
-        Guide(controller, buttons, trays, zones, camera.Size);
         FinishPanels.SaveButton(canvas);
         FinishPanels.Save(canvas);
     }
 
-    /// <summary>
-    /// Once he stands, the hand and Mirel's voice show the child how to dress him: a tray that is out, to its place on
-    /// him, and else the button of the first thing he still lacks.
-    /// </summary>
-    static void Guide(
-        SG_Snowman game,
-        PanelAlign buttons,
-        Dictionary<DecType, PanelAlign> trays,
-        Dictionary<DecType, Transform> zones,
-        float camera
-    )
-    {
-        var guide = CraftTable.Guide(game);
-
-        // The camera comes close to his face and his middle, and the hand stays the size it is seen at first.
-        (guide.tapTip._seenAt, guide.dragTip._seenAt) = (camera, camera);
-        foreach (var (kind, _, _) in Wardrobe)
-            guide.Add(
-                () => buttons.IsOut && trays[kind].IsOut && Lacks(kind),
-                "swgm-88",
-                trays[kind].FirstPart,
-                zones[kind]
-            );
-        foreach (var (kind, _, _) in Wardrobe)
-            guide.Add(() => buttons.IsOut && Lacks(kind), "swgm-98", buttons.node.Find($"Button-{kind}")!.transform);
-
-        bool Lacks(DecType kind) => game.list_TargetDecTypesToUse.Contains(kind);
-    }
-
     static void LayOutRolling(Stage stage)
     {
+        // The snow between the borders is where the balls are rolled; whatever lies there is moved aside to be stacked.
+        stage.Node("BorderLeft", -9.7f, -3);
+        stage.Node("BorderRight", -0.8f, -3);
         // The balls start too small to see, so fresh snow shows where to roll them.
         var area = stage.Node("DragArea", -5.25f, -3.1f).Touchable(8.9f, 4.6f);
         area.Child("Drift", 0, -0.2f).Show($"{Sheet}/drift", 2);
@@ -137,13 +110,9 @@ static class SnowmanScene
         ball.Add<SG_Snowman_SnowBall>();
     }
 
-    /// <summary>
-    /// The places for what the snowman wears, and the first of each kind. Each takes any number; a new thing replaces the
-    /// one before.
-    /// </summary>
-    static Dictionary<DecType, Transform> LayOutZones(SceneNode snowman)
+    /// <summary>The places for what the snowman wears. Each takes any number; a new thing replaces the one before.</summary>
+    static void LayOutZones(SceneNode snowman)
     {
-        Dictionary<DecType, Transform> zones = [];
         Zone("HeadPos", DecType.head, new(0, 1.32f), 0, new(0, -0.5f));
         Zone("EyesPos", DecType.oko, new(0, 0.92f), 0, new(0, -0.15f));
         Zone("NosePos", DecType.nose, new(0.05f, 0.72f), 0, new(0, 0));
@@ -151,25 +120,19 @@ static class SnowmanScene
         Zone("HandPos-right", DecType.hand, new(0.85f, -0.6f), 15, new(0.6f, 0));
         Zone("HandPos-left", DecType.hand, new(-0.85f, -0.6f), 165, new(0.6f, 0));
         Zone("ScarfPos", DecType.clothes, new(0, 0.05f), 0, new(0, -0.4f));
-        return zones;
 
-        void Zone(string name, DecType kind, Vector2 at, float turn, Vector2 reach)
-        {
-            var zone = snowman.Child(name, at).Turned(turn).Touchable(1.8f, 1.6f, reach);
-            zone.Zone<DecorItem>(kind);
-            zones.TryAdd(kind, zone.transform);
-        }
+        void Zone(string name, DecType kind, Vector2 at, float turn, Vector2 reach) =>
+            snowman.Child(name, at).Turned(turn).Touchable(1.8f, 1.6f, reach).Zone<DecorItem>(kind);
     }
 
     /// <summary>The tray of buttons at the left, and the tray that each of them brings out.</summary>
-    static (PanelAlign Buttons, Dictionary<DecType, PanelAlign> Trays) LayOutWardrobe(Stage stage)
+    static void LayOutWardrobe(Stage stage)
     {
         var buttons = Trays.Add(stage, "Buttons", DecType.window, PanelType.left);
         buttons.isNeedScale = true;
-        Dictionary<DecType, PanelAlign> trays = [];
         foreach (var (place, (kind, sprites, icon)) in Wardrobe.Index())
         {
-            var tray = trays[kind] = Trays.Add(stage, $"Tray-{kind}", kind);
+            var tray = Trays.Add(stage, $"Tray-{kind}", kind);
             tray.isNeedScale = true;
             tray.Stock(
                 $"{kind}",
@@ -192,7 +155,6 @@ static class SnowmanScene
             button.Child("Face").Show("ui/controls/blank", 1).Scaled(0.55f);
             button.Child("Icon").Show($"{Sheet}/{icon}", 2).Scaled(IconScale(kind));
         }
-        return (buttons, trays);
     }
 
     /// <summary>How much larger a thing is drawn in its tray than on the snowman, and the middle of its picture.</summary>
@@ -203,6 +165,9 @@ static class SnowmanScene
             "mouth-coal" => (1.7f, Vector2.Zero),
             "nose-carrot" => (1.6f, new(0.38f, 0)),
             "nose-berry" => (2.4f, Vector2.Zero),
+            // An arm grows from the shoulder at its left end, and would reach past the tray's edge.
+            "hand-twig" => (1, new(0.63f, 0.22f)),
+            "hand-mitten" => (1, new(0.76f, 0.3f)),
             _ => (1, Vector2.Zero),
         };
 

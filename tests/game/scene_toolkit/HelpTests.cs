@@ -34,7 +34,7 @@ public class HelpTests
         });
 
     [Fact]
-    public void Ending_help_leaves_alone_what_never_pulsed() =>
+    public void Ending_help_leaves_alone_what_never_pulsed_and_puts_a_hidden_toy_back_at_its_own_size() =>
         Play.Engine(game =>
         {
             var toy = new SceneNode { transform = { LocalScale = new(0.5f) } }.transform;
@@ -43,6 +43,13 @@ public class HelpTests
             pulsing.TakeAwayHelpFromUser();
             game.Wait(1);
             Assert.Equal(0.5f, toy.LocalScale.X);
+
+            pulsing.GiveHelpToUser();
+            game.Wait(0.3f);
+            toy.node.Active = false;
+            pulsing.TakeAwayHelpFromUser();
+            game.Wait(1);
+            Assert.Equal((0.5f, false), (toy.LocalScale.X, toy.node.Has<Pulse>()));
         });
 
     [Fact]

@@ -74,7 +74,7 @@ static class CraftStations
         station.Add<Animator>().Graph = new StateGraph()
             .While(shine, When.On(nameof(AnimState.unlocked)))
             .While(isNew, When.On(nameof(AnimState.next)));
-        // Round the spotlight, a little wider and no more: the arrows to the rest of the hall lie between the floors.
+        // Round the spotlight, a little wider and no more, so that a touch between the floors presses nothing.
         station.Add<CircleCollider>(circle => (circle.Radius, circle.Offset) = (1.4f, new(0, Lift)));
         return MapButton.Wire(station, scene);
     }

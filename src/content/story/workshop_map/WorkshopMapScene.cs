@@ -21,7 +21,5 @@ static class WorkshopMapScene
         map.MkButtons = CraftStations.SetUp(stage.Node("Stations"));
         map.BonusScenes = GiftBoxes.SetUp(stage.Node("Gifts"), map._cameraController);
         WorkshopElves.SetUp(stage);
-        map._wayRight = EdgeCue.Right(camera, map);
-        map._wayLeft = EdgeCue.Left(camera, map);
     }
 }

@@ -64,7 +64,8 @@ public class Scene_Final() : SceneController(Scenes.Final)
 
         EndIdle(Mirel);
         yield return Waits.Seconds(Breath);
-        EndIdle(Tuvim);
+        // Tavo's eyes are left as they are.
+        EndIdle(Tuvim, releaseEyes: false);
         yield return Waits.Seconds(Breath);
         yield return SayAndPause(Papa, "swtg-23");
         EndIdle(Papa);
@@ -108,9 +109,10 @@ public class Scene_Final() : SceneController(Scenes.Final)
     }
 
     // An idle is only left at the end of a pass, so it is wound on to nearly there.
-    static void EndIdle(Hero hero)
+    static void EndIdle(Hero hero, bool releaseEyes = true)
     {
-        hero.CharacterAnimations.EyeControll = false;
+        if (releaseEyes)
+            hero.CharacterAnimations.EyeControll = false;
         hero.Animator.Fire(StopLoop);
         hero.Animator.Play(hero.CharacterAnimations.IdleType.ToString(), 0, 0.85f);
     }

@@ -26,19 +26,14 @@ public class CameraController : Behaviour
         if (value)
         {
             Init();
-            // A finger that is already down takes hold of the map where it is now.
+            // A finger that is already down takes hold of the map where it is now, rather than where it was
+            // pressed before the map was free, which would jerk the map as far as the finger had travelled.
             Grab();
         }
         _moveEnabled = value;
     }
 
-    /// <summary>Whether the child may drag the map now.</summary>
-    public bool IsFree => _moveEnabled;
-
     public void Init() => _targetPos = transform.Position.X;
-
-    /// <summary>Sends the map on towards a camera position, as a drag would; only while it is free.</summary>
-    public void GlideTo(float x) => _targetPos = Maths.Clamp(x, _leftEdge, _rightEdge);
 
     public void BeginMove()
     {
@@ -69,14 +64,13 @@ public class CameraController : Behaviour
         );
     }
 
-    // A finger that comes down on a gliding map catches it, so that what it pressed stays under it for the tap.
-    void Grab() =>
-        (_startPos, _startCameraX, _targetPos) = (PointerInWorld, transform.Position.X, transform.Position.X);
+    void Grab() => (_startPos, _startCameraX) = (PointerInWorld, transform.Position.X);
 
     void Drag()
     {
         var wanted = transform.Position.X - (PointerInWorld.X - _startPos.X);
-        // Measured from where the camera was grabbed: the map keeps up with a slow finger, whose lead over it stays tiny.
+        // Measured from where the camera was grabbed: the map keeps up with a slow finger, whose lead over it stays
+        // tiny, and a slow drag that began on a station would otherwise end on it as a tap.
         if (!_isMoving && MathF.Abs(wanted - _startCameraX) >= _threshold)
             BeginMove();
         _targetPos = Maths.Clamp(wanted, _leftEdge, _rightEdge);

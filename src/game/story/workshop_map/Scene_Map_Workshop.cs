@@ -11,43 +11,28 @@ public class Scene_Map_Workshop() : SceneController(Scenes.Map_Workshop)
     const float SecondsBeforeHint = 5;
     const float RestSize = 6;
 
-    /// <summary>The station or gift the child last set off to from the map, which the map shows on coming back.</summary>
-    static Scenes? _leftFor;
-
-    /// <summary>Where the map settles and comes back to, unless the station just played lies elsewhere.</summary>
+    /// <summary>Where the map settles after its first look.</summary>
     internal float _restX = -7;
     internal MapWorkshop.CameraController _cameraController = null!;
     internal TapTip _buttonsTip = null!;
     internal List<DelaySelectableBehaviour> MkButtons = [];
     internal List<BonusBox> BonusScenes = [];
 
-    /// <summary>The arrow that beckons at the map's left edge while more of the workshop lies that way, if it has one.</summary>
-    internal SceneNode? _wayLeft;
-
-    /// <summary>The arrow at the right edge, alike.</summary>
-    internal SceneNode? _wayRight;
-
     readonly ProgressManager ProgressManager = new();
     Tween? _toHouseButtonPulse;
     TweenSequence? _grumoDialogue;
     bool _isCameraMove;
 
-    /// <summary>The station that the hint hand shows the way to on this visit, if any.</summary>
-    SceneNameKeeper? _hintTarget;
-
     public override void PrepareSceneToScenario()
     {
         base.PrepareSceneToScenario();
         TouchEventBroker.EnableWorkWithUI(true);
-        if (_leftFor is { } left && Places().FirstOrDefault(place => place.SceneName == left) is { } station)
-            ComeBackTo(station);
-        _leftFor = null;
     }
 
     public override IEnumerator RunScenario()
     {
-        if (!_cameraController.IsFree)
-            Tweens.Delay(3, SettleCamera).For(this);
+        // The child cannot pan the map until it has settled.
+        Tweens.Delay(3, SettleCamera).For(this);
         if (ProgressManager.HasEnoughToysToOpenNewScene)
             RewardToys();
         ConfigureMkButtons();
@@ -116,47 +101,6 @@ public class Scene_Map_Workshop() : SceneController(Scenes.Map_Workshop)
         Camera.transform.TweenMoveX(_restX, 2).OnComplete(() => _cameraController.EnableMoving(true));
     }
 
-    // Back from a craft or a gift, the child finds the map as it was left, with the station just played in view.
-    void ComeBackTo(SceneNameKeeper station)
-    {
-        Camera.Size = RestSize;
-        Camera.transform.Position = Camera.transform.Position.WithX(RestFor(station));
-        _cameraController.EnableMoving(true);
-    }
-
-    IEnumerable<SceneNameKeeper> Places() =>
-        MkButtons.Select(KeeperOf).Concat(BonusScenes.Select(box => box.SceneKeeper));
-
-    /// <summary>The map's rest if the station is whole there, or else the view with the station in its middle.</summary>
-    float RestFor(SceneNameKeeper station)
-    {
-        var halfWidth = Camera.Aspect * RestSize;
-        var place = station.node.Get<Collider>()!.Bounds;
-        return place.X >= _restX - halfWidth && place.Right <= _restX + halfWidth
-            ? _restX
-            : Maths.Clamp(station.transform.Position.X, _cameraController._leftEdge, _cameraController._rightEdge);
-    }
-
-    /// <summary>Whether the hint hand needs this arrow now, to show the way to its station beyond the edge.</summary>
-    public bool HintNeeds(SceneNode way) => _hintTarget is { } station && WayTo(station).Way == way;
-
-    /// <summary>Where the hand shows the way to a station: the station itself while it is in view, or else the arrow
-    /// that beckons towards it from the edge; nowhere when no arrow leads that way.</summary>
-    (Transform Target, Vector3 At)? HintSpot(SceneNameKeeper station) =>
-        WayTo(station) is ({ ActiveInTree: true } way, var at) ? (way.transform, at) : null;
-
-    // A station is in view while at least half of its circle is on the screen: the hand then taps the middle of what
-    // shows of it, however the edge cuts it.
-    (SceneNode? Way, Vector3 At) WayTo(SceneNameKeeper station)
-    {
-        var (view, place) = (Camera.View, station.node.Get<Collider>()!.Bounds);
-        var (from, to) = (MathF.Max(place.X, view.X), MathF.Min(place.Right, view.Right));
-        if (to - from >= place.Width / 2)
-            return (station.node, station.transform.Position.WithX((from + to) / 2));
-        var way = place.Centre.X < view.Centre.X ? _wayLeft : _wayRight;
-        return (way, way?.transform.Position ?? default);
-    }
-
     // New scenes open only once the child has taken the toys home; until then the way there beckons.
     void RewardToys()
     {
@@ -186,9 +130,12 @@ public class Scene_Map_Workshop() : SceneController(Scenes.Map_Workshop)
         foreach (var box in BonusScenes)
         {
             var scene = box.SceneKeeper.SceneName;
+            // A box earned on this visit is left to open in the scenario's last step, and starts by its keeper alone.
+            if (ProgressManager.NewOpenedBonusScenes.Contains(scene) && GameSettings.OpenedBonusScenes.Contains(scene))
+                continue;
             if (!GameSettings.OpenedBonusScenes.Contains(scene))
                 box.Selectable.SetUsable(false);
-            else if (!ProgressManager.NewOpenedBonusScenes.Contains(scene))
+            else
                 box.OpenInstantly(StateOf(scene));
             box.Selectable.OnSelected += gesture => StartBonusScene(gesture.PickedObject!.Get<SceneNameKeeper>()!);
         }
@@ -196,28 +143,15 @@ public class Scene_Map_Workshop() : SceneController(Scenes.Map_Workshop)
 
     IEnumerator FingerHelper()
     {
-        var target = _hintTarget = ProgressManager
+        var target = ProgressManager
             .AllMk.SelectMany(scene => MkButtons.Select(KeeperOf).Where(keeper => keeper.SceneName == scene))
             .FirstOrDefault(keeper => !keeper.isLauchedOnce);
         if (target is null)
             yield break;
-        while (true)
-        {
-            for (float idle = 0; idle < SecondsBeforeHint; idle = Pointer.WentDown ? 0 : idle + Clock.Delta)
-                yield return null;
-            yield return Waits.Until(() => _cameraController.IsFree);
-            // The arrows at the edges know by the next frame whether they beckon.
+        for (float idle = 0; idle < SecondsBeforeHint; idle = Pointer.WentDown ? 0 : idle + Clock.Delta)
             yield return null;
-            // The map stays where the child left it: a hand that taps beyond the screen's edge would show her
-            // nothing, so it taps the arrow that leads there.
-            if (HintSpot(target) is not var (spot, at))
-                continue;
-            _buttonsTip.Run(spot, at);
-            // A touch may carry the station away, by a drag or an arrow, and the hand with it; once the child waits
-            // again, the hand shows the way from wherever the map then is.
-            yield return Waits.Until(() => _isCameraMove || Pointer.WentDown);
-            _buttonsTip.Stop();
-        }
+        // Once shown, the hand goes on tapping the station until the child leaves the map.
+        _buttonsTip.Run(target.transform);
     }
 
     void OnCameraStartMove() => _isCameraMove = true;
@@ -240,7 +174,6 @@ public class Scene_Map_Workshop() : SceneController(Scenes.Map_Workshop)
         Preferences.SetInt("StartMk", Preferences.GetInt("StartMk") + 1);
         GameSettings.JustOpenedAndNotPlayedScenes.Remove(scene.SceneName);
         scene.SetOnceLauched();
-        _leftFor = scene.SceneName;
         LoadNextScene(scene.SceneName);
     }
 }

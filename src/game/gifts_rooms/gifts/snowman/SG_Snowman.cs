@@ -6,10 +6,8 @@ namespace Korvath;
 /// <summary>The snowman game: roll three snowballs, stack them, then dress the snowman and keep him.</summary>
 public class SG_Snowman : GameController
 {
+    const float AwaySpeed = 10;
     const float ZoomSeconds = 1;
-    const float HintIdleSeconds = 1;
-    const float HintRestSeconds = 4;
-    const float CarryHintSeconds = 1.6f;
 
     static readonly DecType[] Kinds =
     [
@@ -27,11 +25,6 @@ public class SG_Snowman : GameController
     internal List<SG_Snowman_SnowBall> list_AllBalls = [];
     internal Camera? _mainCamera;
     internal Vector2 _defaultCameraPos;
-
-    // How long the finger has been up, and the finished ball it has taken, if any, while the others are rolled.
-    float idle;
-    SG_Snowman_SnowBall? heldBall;
-    bool stacking;
 
     public void SetDragGame()
     {
@@ -104,23 +97,9 @@ public class SG_Snowman : GameController
 
     protected override void OnFrameOther()
     {
-        idle = Pointer.WentDown || Pointer.IsHeld ? 0 : idle + Clock.Delta;
-        if (currentSnowBall is not { } ball)
+        if (currentSnowBall is not { } ball || (!Pointer.WentDown && !Pointer.IsHeld))
             return;
         var point = Camera.Main!.ScreenToWorld(Pointer.Position).XY;
-        if (heldBall is { } held)
-        {
-            CarryWaiting(held, point);
-            return;
-        }
-        if (!Pointer.WentDown && !Pointer.IsHeld)
-            return;
-        // A finished ball under the finger is taken, rather than the next one started beneath it.
-        if (Pointer.WentDown && WaitingBallAt(point) is { } waiting)
-        {
-            (heldBall = waiting).Hold();
-            return;
-        }
         foreach (var hit in Physics.HitsAt(point).Where(hit => hit.node.Name == "DragArea"))
         {
             if (Pointer.WentDown)
@@ -130,89 +109,26 @@ public class SG_Snowman : GameController
         }
     }
 
-    SG_Snowman_SnowBall? WaitingBallAt(Vector2 point) =>
-        Physics
-            .HitsAt(point)
-            .Select(hit => hit.node.Get<SG_Snowman_SnowBall>())
-            .FirstOrDefault(ball => ball is { IsWaiting: true });
-
-    /// <summary>A finished ball follows the finger, and rolls back to its waiting place when let go.</summary>
-    void CarryWaiting(SG_Snowman_SnowBall ball, Vector2 point)
-    {
-        if (Pointer.IsHeld)
-        {
-            ball.transform.Position = point.WithZ(0);
-            return;
-        }
-        heldBall = null;
-        ball.RollAway();
-    }
-
-    /// <summary>
-    /// Whenever the finger has rested a moment while the game waits for it, the hand shows what comes next, again and
-    /// again: rubbing the snow while a ball is rolled, and carrying the next ball to its place while he is stacked.
-    /// </summary>
-    IEnumerator Hint()
-    {
-        while (true)
-        {
-            yield return Waits.Until(() => idle > HintIdleSeconds && NextHint() is not null);
-            var hint = new FingerTutorial(NextHint()!);
-            hint.Play();
-            yield return Waits.Until(() => idle == 0 || !hint.IsPlaying);
-            hint.Stop();
-            var resting = 0f;
-            while (resting < HintRestSeconds && idle > 0)
-            {
-                resting += Clock.Delta;
-                yield return null;
-            }
-        }
-    }
-
-    TutorialPrimitiveBase? NextHint()
-    {
-        if (currentSnowBall is { rollCompleted: false } && heldBall is null)
-        {
-            var path = new[] { "Finger (1)", "Finger (2)", "Finger (1)" }.Select(name => World.Find(name)!.transform);
-            return new Drag([.. path], 3, PathShape.Linear, PathMode.Full3D).SetLoops(1);
-        }
-        if (!stacking || !DragGame.instance.game)
-            return null;
-        var next = new[] { "SnowBall_Big", "SnowBall_Middle", "SnowBall_Small" }
-            .Select(Ball)
-            .FirstOrDefault(ball => !ball.node.Get<DragGame_Child>()!.placed);
-        if (next is null)
-            return null;
-        var place = World.Find(next.name + "_PARENT")!.transform;
-        return new DragNDrop(next.transform, place, CarryHintSeconds).SetLoops(1);
-    }
-
     protected override IEnumerator Process()
     {
+        var path = new[] { "Finger (1)", "Finger (2)", "Finger (1)" }.Select(name => World.Find(name)!.transform);
+        new FingerTutorial(new Drag([.. path], 3, PathShape.Linear, PathMode.Full3D).SetLoops(1)).Play();
+
         var places = Places();
         places.ForEach(place => Wrapper(place).SetColorForAllChildrens(0));
 
-        this.StartRoutine(Hint());
-        var waitingPlaces = World
-            .Find("BallPossiblePoses")!
-            .Children.Where(child => child.Name.Contains("BallAwayPos"))
-            .Select(child => child.transform.Position.XY)
-            .ToList();
-        Routine? away = null;
-        foreach (var (name, place) in new[] { "SnowBall_Big", "SnowBall_Middle", "SnowBall_Small" }.Zip(waitingPlaces))
+        // Each ball stays where its roll ends, until all three are rolled.
+        foreach (var name in new[] { "SnowBall_Big", "SnowBall_Middle", "SnowBall_Small" })
         {
             currentSnowBall = Ball(name);
-            currentSnowBall.waitingPlace = place;
             currentSnowBall.EnableRollBall();
             while (currentSnowBall.movementEnabled)
                 yield return null;
-            // Rolled, it makes way for the next, which would otherwise grow beneath it.
-            away = currentSnowBall.RollAway();
+            yield return Waits.EndOfFrame;
         }
-        while (heldBall is not null || away?.IsRunning == true)
-            yield return null;
         currentSnowBall = null;
+
+        yield return PutBallsAway();
         foreach (var ball in list_AllBalls)
             if (ball.node.Get<LayerWorker>() is { } worker)
             {
@@ -233,15 +149,51 @@ public class SG_Snowman : GameController
             ),
         ];
         DragGame.instance.OverrideLevelParams(3, stack, DragGameType.hardSetChildrenParentFromChildList);
-        stacking = true;
         foreach (var name in new[] { "SnowBall_Big_PARENT", "SnowBall_Middle_PARENT", "SnowBall_Small_PARENT" })
             World.Find(name)!.Get<DragGame_Parent>()!.SetHelper(true);
         while (DragGame.instance.game)
             yield return null;
-        stacking = false;
 
         MKBase_PanelAlignController.instance.ShowPanel(DecType.window);
         SetDragGame();
+    }
+
+    /// <summary>
+    /// Moves aside every ball lying in the snow between the borders, or out of sight beyond the screen's edges, each to
+    /// the first free waiting place, all at once; balls elsewhere stay where they are.
+    /// </summary>
+    IEnumerator PutBallsAway()
+    {
+        var aways = World
+            .Find("BallPossiblePoses")!
+            .Children.Where(child => child.Name.Contains("BallAwayPos"))
+            .Select(child => new AwayPos { trans = child.transform })
+            .ToList();
+        var camera = Camera.Main!;
+        var (left, right) = (
+            World.Find("BorderLeft")!.transform.Position.X,
+            World.Find("BorderRight")!.transform.Position.X
+        );
+        var (screenLeft, screenRight) = (
+            camera.ScreenToWorld(Vector2.Zero).X,
+            camera.ScreenToWorld(camera.PixelSize).X
+        );
+        List<IEnumerator> moves = [];
+        foreach (var ball in list_AllBalls)
+        {
+            var x = ball.transform.Position.X;
+            if (!(x > left && x < right) && x >= screenLeft && x <= screenRight)
+                continue;
+            if (aways.Find(away => !away.busy) is not { } away)
+                continue;
+            away.busy = true;
+            moves.Add(StaticParams.MoveToCorrectPlaceTowards(ball.transform, away.trans, AwaySpeed));
+        }
+        // All of them, not only the last to set off: each ball's home for the stacking is where it is when the
+        // clearing ends, and one still on its way would be sent back, after a wrong drop, to a point it only passed.
+        var running = moves.ConvertAll(move => this.StartRoutine(move));
+        while (running.Exists(move => move.IsRunning))
+            yield return null;
     }
 
     void DragGame_OnDropCorrect(DragGame_Child child, DragGame_Parent parent)
@@ -280,4 +232,11 @@ public class SG_Snowman : GameController
     SG_Snowman_SnowBall Ball(string name) => list_AllBalls.Find(ball => ball.name == name)!;
 
     static MKBase_ColorObjForAplly Wrapper(SceneNode node) => node.GetOrAdd<MKBase_ColorObjForAplly>();
+
+    /// <summary>A place beside the garden where a rolled ball waits to be stacked.</summary>
+    public class AwayPos
+    {
+        public Transform trans = null!;
+        public bool busy;
+    }
 }

@@ -9,7 +9,6 @@ public class SG_Snowman_SnowBall : Behaviour
     const float PuffSeconds = 0.5f;
     const float PuffLife = 2;
     const float Arrived = 0.1f;
-    const float AwaySpeed = 10;
 
     internal Transform IMGObj = null!;
     internal float targetScale;
@@ -24,15 +23,8 @@ public class SG_Snowman_SnowBall : Behaviour
     internal Trail? trail;
     internal Vector2 prevPos;
 
-    /// <summary>Where the finished ball waits to be stacked, clear of the snow that the next one is rolled in.</summary>
-    internal Vector2 waitingPlace;
-
     // The image's own turn, kept unwrapped so that a long roll does not spin back the short way.
     float turned;
-    IEnumerator? goingAway;
-
-    /// <summary>Rolled and resting, or on its way to rest: a finger may take it.</summary>
-    public bool IsWaiting => rollCompleted && !movementEnabled;
 
     public void EnableRollBall()
     {
@@ -57,30 +49,6 @@ public class SG_Snowman_SnowBall : Behaviour
     {
         if (!rollCompleted)
             targetPosition = new(x, y);
-    }
-
-    /// <summary>Rolls the finished ball to its waiting place, turning as it goes.</summary>
-    public Routine RollAway()
-    {
-        Hold();
-        goingAway = RollTo(waitingPlace);
-        return this.StartRoutine(goingAway);
-    }
-
-    /// <summary>Stops it on its way, for a finger that has taken it.</summary>
-    public void Hold() => this.StopRoutine(goingAway);
-
-    IEnumerator RollTo(Vector2 to)
-    {
-        while (transform.Position.XY != to)
-        {
-            var from = transform.Position.XY;
-            var at = Maths.Approach(from, to, AwaySpeed * Clock.Delta);
-            turned += (at.X < from.X ? 1 : -1) * TurnPerUnit * Vector2.Distance(from, at);
-            IMGObj.LocalAngles = new(0, 0, turned);
-            transform.Position = at.WithZ(0);
-            yield return null;
-        }
     }
 
     public void DropEffect() => srcEffect?.Copy(EffectPos.Position, Quaternion.Identity).Destroy(PuffLife);
