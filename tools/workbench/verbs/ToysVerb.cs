@@ -94,6 +94,7 @@ static class ToysVerb
                 toy.Child("Look").Scaled(scale).Show($"rooms/shelves/{each.Kind}");
                 return toy.Get<ObjectIdentifier>()!;
             })
+            .Append(Snowflake())
             .ToArray();
         for (var made = 0; made < count; made++)
         {
@@ -101,5 +102,14 @@ static class ToysVerb
             if (made % toys.Length == toys.Length - 1)
                 Playground.Step();
         }
+    }
+
+    /// <summary>A snowflake keeps its cut paper as a picture of its own: here the whole paper, as the table gives it.</summary>
+    static ObjectIdentifier Snowflake()
+    {
+        var toy = Resources.Load<SceneNode>("Toys/Snowflake")!.Copy();
+        toy.Name = "Snowflake";
+        toy.Get<SnowFlake>()!.SetTexture(Art.Sprite(PaperSnowflake.Paper).Texture.Copy());
+        return toy.Get<ObjectIdentifier>()!;
     }
 }
