@@ -43,6 +43,24 @@ public class HomeMapTests
         });
 
     [Fact]
+    public void A_room_chosen_while_Mirel_calls_the_child_back_to_the_workshop_hears_no_more_of_it() =>
+        Play.Engine(game =>
+        {
+            GameSettings.ToyMadeCount.Value = 3;
+            GameSettings.WasInHouseWhenHasEnoughToys.Value = true;
+            game.Open(Scenes.Map_Home);
+            game.WaitUntil(() => game.Sounding.Contains("swgm-150"), atMost: 2);
+            game.Tap("Room-hall");
+            var heard = false;
+            for (var frame = 0; frame < 300; frame++)
+            {
+                game.Step();
+                heard |= game.Sounding.Contains("swgm-152");
+            }
+            Assert.False(heard, "The reminder went on behind the curtain and into the room.");
+        });
+
+    [Fact]
     public void The_closing_film_is_offered_again_only_once_it_has_been_seen() =>
         Play.Engine(game =>
         {
@@ -58,9 +76,10 @@ public class HomeMapTests
         });
 
     [Fact]
-    public void The_other_map_controller_zooms_onto_a_room_before_opening_it() =>
+    public void The_other_map_controller_zooms_onto_a_room_before_opening_it_and_the_tap_heard_twice_switches_once() =>
         Play.Engine(game =>
         {
+            game.Expect("There is still a transition to the scene, so the next transition is impossible!");
             game.Open(stage =>
             {
                 stage.Basics().node.Add<Scripts_Halvern.CameraController>();

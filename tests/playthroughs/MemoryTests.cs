@@ -43,59 +43,30 @@ public class MemoryTests
             game.Arrive(Scenes.Map_Workshop);
         });
 
+    // A pair taken among the first cards of a deal once cut the deal short; now no card answers until all lie dealt.
     [Fact]
-    public void A_card_turns_at_a_tap_as_soon_as_it_lies_on_the_board() =>
+    public void Cards_tapped_while_a_board_is_dealt_stay_face_down_and_the_whole_board_is_dealt() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.RedGift_Memory);
             var rules = World.Find<RedGift_Memory>()!;
-            game.WaitUntil(() => game.CardsInPlay().Count > 0, atMost: 5);
-            var first = game.CardsInPlay()[0];
-            game.Wait(0.1f);
-            game.Tap(first.node);
-            Assert.False(rules.isBuildPlaneCompleted);
-            game.Wait(0.3f);
-            Assert.Equal(0, first.targetAngle);
-
-            // Its twin may come last of all; the pair counts the same, and so does the board.
-            game.WaitUntil(() => game.CardsInPlay().Count == 4);
-            game.Tap(game.CardsInPlay().First(card => card != first && card.name == first.name).node);
-            game.Wait(1.2f);
-            var rest = game.CardsInPlay();
-            Assert.Equal(2, rest.Count);
-            game.Tap(rest[0].node);
-            game.Tap(rest[1].node);
-            game.WaitUntil(() => rules.currentRedGift_Memory_Plane!.curPanelLenght == 6, atMost: 3);
-        });
-
-    // Cards answer as soon as they lie on the board, so a pair may be taken before the last card of the eight is dealt.
-    [Fact]
-    public void A_pair_taken_while_the_eight_are_dealt_leaves_the_rest_to_be_dealt_and_played() =>
-        Play.Engine(game =>
-        {
-            for (var seed = 1; ; seed++)
+            foreach (var cards in new[] { 4, 6, 8 })
             {
-                Assert.True(seed < 80, "no deal of eight began with a pair");
-                Dice.Seed(seed);
-                game.Open(Scenes.RedGift_Memory);
-                game.ClearBoard(4);
-                game.ClearBoard(6);
-                var rules = World.Find<RedGift_Memory>()!;
-                game.WaitUntil(
-                    () => rules.currentRedGift_Memory_Plane!.curPanelLenght == 8 && game.CardsInPlay().Count >= 2,
-                    atMost: 3
-                );
-                if (game.CardsInPlay() is not [var first, var second, ..] || first.name != second.name)
-                    continue;
+                game.WaitUntil(() => !rules.isBuildPlaneCompleted && game.CardsInPlay().Count >= 2, atMost: 5);
+                var early = game.CardsInPlay()[..2];
+                game.Wait(0.1f);
+                game.Tap(early[0].node);
+                game.Tap(early[1].node);
+                Assert.False(rules.isBuildPlaneCompleted);
+                Assert.All(early, card => Assert.Equal(180, card.targetAngle));
+                Assert.Null(rules.lastClickedItem);
 
-                game.Tap(first.node);
-                game.Tap(second.node);
                 game.WaitUntil(() => rules.isBuildPlaneCompleted, atMost: 4);
-                Assert.Equal(6, game.CardsInPlay().Count);
-                game.ClearBoard(6);
-                game.WaitUntil(() => World.Find<PanelUIGameEnded>()!.PanelObj.ActiveInTree, atMost: 3);
-                return;
+                Assert.Equal(cards, game.CardsInPlay().Count);
+                Assert.All(game.CardsInPlay(), card => Assert.Equal(180, card.targetAngle));
+                game.ClearBoard(cards);
             }
+            game.WaitUntil(() => World.Find<PanelUIGameEnded>()!.PanelObj.ActiveInTree, atMost: 3);
         });
 
     static (RedGift_Memory_Item, RedGift_Memory_Item) Mismatch(List<RedGift_Memory_Item> cards) =>

@@ -1,5 +1,4 @@
 using Korvath;
-using Scripts_Halvern;
 using Wyx;
 
 namespace Tinsel.Content;
@@ -29,9 +28,6 @@ static class GarlandScene
     /// </summary>
     const float LightLeft = -3.9f;
     const float LightRight = 2.3f;
-
-    /// <summary>The first shadow slides in at the left edge and comes to the light once Mirel has said what to do.</summary>
-    const float StartX = -9.2f;
 
     /// <summary>The wall and the table sit this far below the garland, which hangs at the height of the origin.</summary>
     static readonly Vector2 Room = new(0, -1.1f);
@@ -73,7 +69,8 @@ static class GarlandScene
         // The tray must hear of a drop before the rules do, so it is made first.
         ChoiceTray(stage);
         var garland = stage.Node("Garland");
-        garland.Child("StartPos", StartX, 0);
+        // The garland puts it just beyond the left edge of the screen.
+        garland.Child("StartPos");
         garland.Add<BlueGift_Garland>();
 
         var rules = stage.Node("BlueGift");
@@ -85,9 +82,6 @@ static class GarlandScene
             game.list_SrcGarlands = [Piece(stage, "fir"), Piece(stage, "beads")];
             game.list_SrcItems = [.. Toys.Select(toy => stage.Template(() => Toy(toy)))];
         });
-        game.tapTip = HintHand.TapTip(rules, CraftTable.HandSize);
-        // The hand shows the right toy as soon as it is dealt: the child need not find it against the clock.
-        game.hintSeconds = 0;
         rules.Add<Landing>();
         Score(canvas);
         ResultPanel(canvas);
@@ -163,13 +157,15 @@ static class GarlandScene
             "story/stations/prize-garland",
             2.4f
         );
-        // By picture alone: a star by this garland's toys, and a star in its glow by the best garland so far.
+        // The words for those who read, and below them the same by picture: a star by this garland's toys, and a star
+        // in its glow by the best garland so far.
         var board = body.FindBelow("Board")!;
-        Ui.Picture(board, "Star", "craft/effects/star", 2).At(Anchor.Centre, -210, -10);
-        Ui.Label(board, "TextScore", "", 200, 130, 100).At(Anchor.Centre, -60, -10);
-        Ui.Picture(board, "BestGlow", "craft/effects/halo", 0.8f).At(Anchor.Centre, 110, -10);
-        Ui.Picture(board, "BestStar", "craft/effects/star", 2).At(Anchor.Centre, 110, -10);
-        Ui.Label(board, "TextBest", "", 200, 130, 100).At(Anchor.Centre, 250, -10);
+        Ui.Label(board, "TextScore", "", 560, 110, 44).At(Anchor.Centre, 0, 50);
+        Ui.Picture(board, "Star", "craft/effects/star", 1.6f).At(Anchor.Centre, -210, -60);
+        Ui.Label(board, "NumberScore", "", 200, 110, 90).At(Anchor.Centre, -70, -60);
+        Ui.Picture(board, "BestGlow", "craft/effects/halo", 0.65f).At(Anchor.Centre, 110, -60);
+        Ui.Picture(board, "BestStar", "craft/effects/star", 1.6f).At(Anchor.Centre, 110, -60);
+        Ui.Label(board, "NumberBest", "", 200, 110, 90).At(Anchor.Centre, 250, -60);
         panel.Add<BlueGift_PanelGameOver>();
     }
 

@@ -16,8 +16,12 @@ sealed class NextPlace : Behaviour
 
     protected override void OnLateFrame()
     {
+        // A place that takes a new part in place of the old one is never marked taken, so what it holds tells.
         var free = MK_MainBody.instance.list_HoldedDecorItems.Find(item =>
-            item.curDecType == type && item.dgp is { isParentTaken: false } && item.node.Active
+            item.curDecType == type
+            && item.dgp is { isParentTaken: false } zone
+            && !zone.currentHoldedChild.IsAlive()
+            && item.node.Active
         );
         IsOpen = free is not null;
         if (free is not null)

@@ -53,8 +53,6 @@ public partial class Scene3_LockOfWorkshop
         foreach (var ring in Lock.RingsImages)
             yield return SolveRing(ring);
 
-        // The hand must not go on tapping where an arrow used to be.
-        StopTip();
         HelpController.RemoveUserHelpers(helper);
         helper.DestroyComponent();
         SendAway(RotateRightButton, -10);

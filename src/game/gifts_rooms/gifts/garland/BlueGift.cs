@@ -1,5 +1,4 @@
 using System.Globalization;
-using Scripts_Halvern;
 using Wyx;
 
 namespace Korvath;
@@ -32,14 +31,6 @@ public class BlueGift : GameController
     internal int totalCounter;
     internal int neZevai;
 
-    /// <summary>The hand that taps the right toy <see cref="hintSeconds"/> after the tray has offered it.</summary>
-    internal TapTip? tapTip;
-    internal float hintSeconds = 1.5f;
-    Routine? hintRoutine;
-
-    /// <summary>The shadow whose toys the panel offers; it alone is lit, though the next may be in the light as well.</summary>
-    BlueGift_Item? target;
-
     /// <summary>The garland is on its way back; a second restart meanwhile would deal twice.</summary>
     bool isRestarting;
 
@@ -47,8 +38,9 @@ public class BlueGift : GameController
     bool isWon;
 
     /// <summary>
-    /// The panel of a child who has filled every shadow hung so far, which waits for the next one to be hung. Offered
-    /// the filled shadow again, it would show toys that no tap could hang, until the next shadow passed unfilled.
+    /// The panel of a quick child who has filled every shadow hung so far, which waits for the next one to be hung.
+    /// Offered the filled shadow again, it would show toys that no tap could hang, until the next shadow, for which
+    /// no toy was offered, passed unfilled and ended the game.
     /// </summary>
     BlueGift_PanelAlign? waitingPanel;
 
@@ -61,7 +53,6 @@ public class BlueGift : GameController
         isRestarting = true;
         isWon = false;
         waitingPanel = null;
-        StopHint();
         PanelAlign.ShowPanel(ChoicePanel);
         list_ItemsOnScene.Clear();
         Garland.Restart();
@@ -72,7 +63,6 @@ public class BlueGift : GameController
 
     public void GameOver()
     {
-        StopHint();
         PanelAlign.HidePanel(ChoicePanel);
         Talker.instance.StopTalkingAndClearQueue();
         if (neZevai == 0)
@@ -88,16 +78,17 @@ public class BlueGift : GameController
         Garland.GameOverSlowDown();
         DragGame.instance.game = false;
         isGame = false;
-        StoreBestScore();
+        if (StoreBestScore())
+            Talker.instance.TalkQueue("swgm-190");
     }
 
     public void Win()
     {
         isWon = true;
-        StopHint();
         Garland.GameOverSlowDown();
         DragGame.instance.game = false;
         WinPanel?.Active = true;
+        // Only a lost game is meant to keep its score, which would leave a won thirty out of the best.
         StoreBestScore();
     }
 
@@ -163,18 +154,9 @@ public class BlueGift : GameController
         list_Panels.ForEach(panel => panel.ClearAllItems());
         Garland.list_HoldedItems.Clear();
         Garland.SetGarlandPart(list_SrcGarlands.GetRandomElement(), GetRandomItemForGarland());
+        list_Panels.FirstOrDefault()?.ExchangeItems(Garland.list_HoldedItems[0], list_SrcItems);
         isGame = true;
         isRestarting = false;
-        Offer(Garland.list_HoldedItems[0], list_Panels.FirstOrDefault());
-    }
-
-    /// <summary>Deals the shadow's toys on the panel, and has the hand show its own one.</summary>
-    void Offer(BlueGift_Item shadow, BlueGift_PanelAlign? panel)
-    {
-        target = shadow;
-        panel?.ExchangeItems(shadow, list_SrcItems);
-        hintRoutine?.Stop();
-        hintRoutine = this.StartRoutine(Hint(shadow));
     }
 
     void BlueGift_Garland_OnReadyForNewDrop() =>
@@ -186,25 +168,16 @@ public class BlueGift : GameController
         if (waitingPanel is not { } panel || !isGame || isWon)
             return;
         waitingPanel = null;
-        OfferNext(toy, panel);
+        panel.ExchangeItems(toy, list_SrcItems);
     }
 
-    /// <summary>Deals the toys for the shadow after a filled one, and brings it to the light.</summary>
-    void OfferNext(BlueGift_Item next, BlueGift_PanelAlign? panel)
-    {
-        Offer(next, panel);
-        // The next shadow may be in the light already, waiting its turn unlit.
-        if (next.isInFocus)
-            Light(next);
-        Garland.SpeedUpToLight(next);
-    }
-
+    /// <summary>Every tenth of a second, tells each garland toy that has come into the light or left it.</summary>
     IEnumerator ScanFocus()
     {
         while (true)
         {
             yield return Waits.Seconds(ScanSeconds);
-            if (!isGame || isWon)
+            if (!isGame)
                 continue;
             foreach (var toy in list_ItemsOnScene.ToList())
             {
@@ -229,58 +202,19 @@ public class BlueGift : GameController
 
     void BlueGift_PosController_OnPosFocusEnter(BlueGift_Item toy)
     {
-        if (toy == target)
-            Light(toy);
-    }
-
-    /// <summary>Lights the shadow to fill and says so.</summary>
-    void Light(BlueGift_Item toy)
-    {
         toy.SetParentColor();
         foreach (var _ in list_Panels)
             Talker.instance.TalkQueue("swgm-172", true);
         toy.EnableDisableHelper(true);
     }
 
-    /// <summary>
-    /// Shows the hand on the shadow's own toy on the panel once it is dealt, the panel has come to rest and the
-    /// shadow can be seen, so that the hand never points at a toy for a shadow out of sight.
-    /// </summary>
-    IEnumerator Hint(BlueGift_Item shadow)
-    {
-        yield return Waits.Seconds(hintSeconds);
-        while (isGame && !isWon && shadow.IsAlive() && !shadow.isItemUsedSuccess)
-        {
-            if (
-                tapTip is not null
-                && shadow.curParPanel is { currentPanelState: PanelState.shownNow } panel
-                && BlueGift_Garland.InView(shadow.transform.Position)
-                && panel.listItems.Find(toy =>
-                    toy.IsAlive() && toy.name == shadow.name && toy.node.Has<DragGame_Child>()
-                )
-                    is { } right
-            )
-            {
-                tapTip.Run(right.transform);
-                yield break;
-            }
-            yield return null;
-        }
-    }
-
-    void StopHint()
-    {
-        hintRoutine?.Stop();
-        hintRoutine = null;
-        tapTip?.Stop();
-    }
-
     void BlueGift_PosController_OnPosFocusExit(BlueGift_Item toy)
     {
         Logbook.Info("BlueGift_PosController_OnPosFocusExit");
         toy.EnableDisableHelper(false);
-        // A filled shadow leaves while the hand shows the toy for the next one, and must leave the hand there.
-        if (toy.isItemUsedSuccess)
+        // The winning shadow is never marked as filled, and a garland that coasts to a stop from a hurry carries it
+        // out of the light: a won game must not then be called lost.
+        if (toy.isItemUsedSuccess || isWon)
             return;
         GameOver();
         ShowResult();
@@ -290,7 +224,6 @@ public class BlueGift : GameController
     {
         if (child.node.Get<BlueGift_Item>() is not { } toy || parent.node.Get<BlueGift_Item>() is not { } shadow)
             return;
-        StopHint();
         toy.EnableDisableHelper(false);
         shadow.EnableDisableHelper(false);
         shadow.node.GetOrAdd<MKBase_ColorObjForAplly>().SetColorForAllChildrens(0);
@@ -307,19 +240,19 @@ public class BlueGift : GameController
             Win();
             return;
         }
-        if (totalCounter % 5 == 0 && Garland.pace < FastestRaised)
+        if (totalCounter % 5 == 0 && Garland.speed < FastestRaised)
             Garland.IncrementSpeed();
         shadow.isItemUsedSuccess = true;
-        var next = Garland.GetNextItem(shadow);
-        if (next != shadow)
+        if (Garland.GetNextItem(shadow) is var next && next != shadow)
         {
-            OfferNext(next, shadow.curParPanel);
-            return;
+            shadow.curParPanel?.ExchangeItems(next, list_SrcItems);
         }
-        // Every shadow hung so far is filled: the panel clears and deals again for the next one to be hung.
-        target = null;
-        waitingPanel = shadow.curParPanel;
-        waitingPanel?.ClearAllItems();
+        else
+        {
+            waitingPanel = shadow.curParPanel;
+            waitingPanel?.ClearAllItems();
+        }
+        Garland.SpeedUpToCenter(child.transform);
     }
 
     void DragGame_OnMoveToCorrectPlaceCompleted(DragGame_Child child, DragGame_Parent parent)
@@ -334,11 +267,12 @@ public class BlueGift : GameController
         BlueGift_PanelGameOver.instance.SetText(totalCounter.ToString(CultureInfo.InvariantCulture));
     }
 
-    void StoreBestScore()
+    /// <summary>Keeps the score as the best when it beats the one kept, and tells whether it did.</summary>
+    bool StoreBestScore()
     {
         if (Preferences.GetInt(BestScore, 0) >= totalCounter)
-            return;
+            return false;
         Preferences.SetInt(BestScore, totalCounter);
-        Talker.instance.TalkQueue("swgm-190");
+        return true;
     }
 }

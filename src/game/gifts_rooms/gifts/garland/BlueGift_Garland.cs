@@ -3,6 +3,7 @@ namespace Korvath;
 /// <summary>The garland, which slides to the right and grows a piece at its left end whenever that end comes into view.</summary>
 public class BlueGift_Garland : Behaviour
 {
+    const float StartBeyondEdge = 2.8f;
     const float RestartSpeed = 1.4f;
     const float BaseSpeed = 1;
     const float PeakSpeed = 8;
@@ -16,14 +17,11 @@ public class BlueGift_Garland : Behaviour
     internal bool isMove;
     internal float speed = 1;
 
-    /// <summary>The garland's own pace, to which it settles after a hurry; it rises a little as the child does well.</summary>
-    internal float pace = BaseSpeed;
-
-    /// <summary>Where the first shadow hangs when a garland begins; the scene places it.</summary>
+    /// <summary>Where the first shadow hangs when a garland begins: just beyond the left edge of the screen.</summary>
     internal Transform StartPos = null!;
 
-    /// <summary>Where the light begins: a hurried garland has slowed to its own pace by the time the next shadow is there.</summary>
-    internal Transform LightStart = null!;
+    /// <summary>Where a hurried garland has brought a filled shadow once it may slow down again.</summary>
+    internal Transform CenterPos = null!;
 
     Routine? speedRoutine;
 
@@ -76,17 +74,21 @@ public class BlueGift_Garland : Behaviour
     }
 
     /// <summary>
-    /// Hurries the garland until the next shadow comes near the light, so that the child need not wait for it, and
-    /// slows it in time for that shadow to pass the light at the garland's own pace.
+    /// Hurries the garland until the shadow that the toy has filled reaches the end of the light, which brings the next
+    /// shadow on, and then eases back to the base speed.
     /// </summary>
-    public void SpeedUpToLight(BlueGift_Item next) => Drive(SpeedUp(next.transform));
+    public void SpeedUpToCenter(Transform toy)
+    {
+        Logbook.Info(toy.name + " _tr ");
+        Drive(SpeedUp(toy.node.Get<DragGame_Child>()?.currentParentHoldMe?.transform ?? toy));
+    }
 
     public void GameOverSlowDown() => Drive(SlowDown());
 
     public void IncrementSpeed()
     {
-        if (pace < FastestRaised)
-            pace += 0.1f;
+        if (speed < FastestRaised)
+            speed += 0.1f;
     }
 
     public void Restart()
@@ -94,7 +96,6 @@ public class BlueGift_Garland : Behaviour
         RestartClearHoldedItems();
         speedRoutine?.Stop();
         speed = RestartSpeed;
-        pace = BaseSpeed;
         this.StartRoutine(MoveBack());
     }
 
@@ -104,7 +105,9 @@ public class BlueGift_Garland : Behaviour
     {
         instance = this;
         StartPos = node.FindBelow("StartPos")!.transform;
-        LightStart = World.Find("LeftActualPos")!.transform;
+        var left = Camera.Main!.ScreenToWorld(Vector2.Zero).X;
+        StartPos.Position = new(left - StartBeyondEdge, 0, 0);
+        CenterPos = World.Find("RightActualPos")!.transform;
     }
 
     protected override void OnFrame()
@@ -117,7 +120,7 @@ public class BlueGift_Garland : Behaviour
     }
 
     /// <summary>Tells whether a point of the garland can be seen.</summary>
-    internal static bool InView(Vector3 point)
+    static bool InView(Vector3 point)
     {
         var seen = Camera.Main!.WorldToViewport(point);
         return seen.X is > 0 and < 1 && seen.Y is > 0 and < 1 && seen.Z > 0;
@@ -138,33 +141,25 @@ public class BlueGift_Garland : Behaviour
             transform.Position = Maths.Lerp(transform.Position.XY, Vector2.Zero, step).WithZ(0);
             yield return null;
         }
-        // The old pieces go out of sight at once, so that the garland can stand exactly where it began and the new
-        // first shadow hangs where the scene put it.
-        list_HoldedGarlandPart.ForEach(piece =>
-        {
-            piece.node.Active = false;
-            piece.node.Destroy();
-        });
+        list_HoldedGarlandPart.ForEach(piece => piece.node.Destroy());
         list_HoldedGarlandPart.Clear();
-        transform.Position = Vector3.Zero;
         isMove = true;
         OnRestartReturnedBack?.Invoke();
     }
 
     IEnumerator SpeedUp(Transform shadow)
     {
-        // Slowing down from a speed takes about speed / Briskness of the way, so the hurry ends that far before the light.
-        while (shadow.IsAlive() && shadow.Position.X + speed / Briskness < LightStart.Position.X)
+        while (shadow.IsAlive() && shadow.Position.X < CenterPos.Position.X)
         {
             speed = Maths.Lerp(speed, PeakSpeed, Briskness * Clock.Delta);
             yield return null;
         }
-        while (speed > pace)
+        // Aimed a little below the base speed, so that the easing ends rather than creeping toward it for ever.
+        while (speed > BaseSpeed)
         {
-            speed = Maths.Lerp(speed, pace - 0.1f, Briskness * Clock.Delta);
+            speed = Maths.Lerp(speed, BaseSpeed - 0.1f, Briskness * Clock.Delta);
             yield return null;
         }
-        speed = pace;
     }
 
     IEnumerator SlowDown()

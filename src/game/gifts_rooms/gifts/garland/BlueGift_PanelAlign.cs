@@ -33,26 +33,29 @@ public class BlueGift_PanelAlign : PanelAlign
         this.StartRoutine(ClearEffect());
     }
 
-    /// <summary>Sends the offered toys away one after another; none of them can be touched from the start.</summary>
+    /// <summary>Sends the offered toys away one after another.</summary>
     public IEnumerator ClearEffect()
     {
-        List<BlueGift_Item> leaving = [.. listItems.Where(toy => toy.IsAlive())];
+        List<BlueGift_Item> leaving = [.. listItems];
         listItems.Clear();
-        // A toy that is shrinking away would otherwise lie under the next toy in its slot for as long as it lingers,
-        // and take the taps meant for that one.
         foreach (var toy in leaving)
-            toy.node.GetAll<Collider>().ForEach(collider => collider.enabled = false);
-        if (leaving.Count == 0)
-            yield break;
-        this.StartRoutine(Vanish(leaving));
-        yield return Waits.Seconds(SecondsPerToy * leaving.Count);
+        {
+            yield return Waits.Seconds(SecondsPerToy);
+            if (!toy.IsAlive())
+                continue;
+            toy.node.GetOrAdd<MKBase_ColorObjForAplly>().SetColorForAllChildrens(0);
+            toy.SetAnimAppear(false);
+            toy.node.Destroy(DestroySeconds);
+        }
     }
 
-    /// <summary>Deals the target's toy and others, each of which may be taken from the moment it appears.</summary>
+    /// <summary>
+    /// Deals the target's toy and others one by one, and only then lets any of them be sent to the target, so that a
+    /// tap while the toys come does nothing.
+    /// </summary>
     public IEnumerator SetTargetItem(BlueGift_Item target, List<BlueGift_Item> pool)
     {
-        // The shadow is about to become a zone, which its toy on the panel must not become as well.
-        List<BlueGift_Item> offer = [pool.Find(toy => toy.name == target.name) ?? target];
+        List<BlueGift_Item> offer = [target];
         for (var slot = 1; slot < list_poses.Count; slot++)
             if (
                 Utils
@@ -62,26 +65,29 @@ public class BlueGift_PanelAlign : PanelAlign
             )
                 offer.Add(other);
         offer = Utils.Shuffle(offer, create_copy: true);
+
+        for (var slot = 0; slot < list_poses.Count && slot < offer.Count; slot++)
+        {
+            DropItem(offer[slot], list_poses[slot]).SetAnimAppear(true);
+            yield return Waits.Seconds(SecondsPerToy);
+        }
         if (!target.IsAlive())
             yield break;
 
         target.curParPanel = this;
         var zone = target.node.GetOrAdd<DragGame_Parent>();
         target.node.GetOrAdd<BoxCollider>();
-        for (var slot = 0; slot < list_poses.Count && slot < offer.Count && target.IsAlive(); slot++)
+        foreach (var toy in listItems)
         {
-            var toy = DropItem(offer[slot], list_poses[slot]);
-            toy.SetAnimAppear(true);
             var item = toy.node.GetOrAdd<DragGame_Child>();
             item.SetTargetParents([zone]);
             item.isNeedChangeRotate = true;
-            DragGame.instance.OverrideLevelParams(
-                1,
-                [.. listItems.Select(dealt => dealt.node.Get<DragGame_Child>()!)],
-                DragGameType.hardSetChildrenParentFromChildList
-            );
-            yield return Waits.Seconds(SecondsPerToy);
         }
+        DragGame.instance.OverrideLevelParams(
+            1,
+            [.. listItems.Select(toy => toy.node.Get<DragGame_Child>()!)],
+            DragGameType.hardSetChildrenParentFromChildList
+        );
     }
 
     public BlueGift_Item DropItem(BlueGift_Item template, BlueGift_PanelItemPos slot)
@@ -105,19 +111,6 @@ public class BlueGift_PanelAlign : PanelAlign
         DragGame.instance.game = true;
     }
 
-    IEnumerator Vanish(List<BlueGift_Item> leaving)
-    {
-        foreach (var toy in leaving)
-        {
-            yield return Waits.Seconds(SecondsPerToy);
-            if (!toy.IsAlive())
-                continue;
-            toy.node.GetOrAdd<MKBase_ColorObjForAplly>().SetColorForAllChildrens(0);
-            toy.SetAnimAppear(false);
-            toy.node.Destroy(DestroySeconds);
-        }
-    }
-
     protected override void OnActivated()
     {
         list_poses = node.GetAllInChildren<BlueGift_PanelItemPos>();
@@ -126,14 +119,11 @@ public class BlueGift_PanelAlign : PanelAlign
 
     protected override void OnDeactivated() => DragGame.OnDropCorrect -= DragGame_OnDropCorrect;
 
-    // The chosen toy now belongs to the garland, and a later clearing of the panel must leave it there. The rest of
-    // the deal is for a shadow that is settled, and would only arm the game again after a wrong toy has ended it.
+    // The chosen toy now belongs to the garland, and a later clearing of the panel must leave it there.
     void DragGame_OnDropCorrect(DragGame_Child child, DragGame_Parent parent)
     {
-        if (child.node.Get<BlueGift_Item>() is not { } toy || !listItems.Remove(toy))
-            return;
-        dealing?.Stop();
-        dealing = null;
+        if (child.node.Get<BlueGift_Item>() is { } toy)
+            listItems.Remove(toy);
     }
 }
 

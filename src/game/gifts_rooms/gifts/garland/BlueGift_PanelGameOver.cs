@@ -12,7 +12,10 @@ public class BlueGift_PanelGameOver : Behaviour
 
     internal SceneNode PanelGameOverObj = null!;
     internal Text? TextScore;
-    internal Text? TextBest;
+
+    /// <summary>The score and the best score by number alone, each beside its star, for a child who cannot read.</summary>
+    internal Text? NumberScore;
+    internal Text? NumberBest;
     internal Animator? anim;
 
     public void ShowHide(bool show)
@@ -28,11 +31,12 @@ public class BlueGift_PanelGameOver : Behaviour
         }
     }
 
-    /// <summary>Numbers only, each beside its star: the child cannot read a word.</summary>
     public void SetText(string score)
     {
-        TextScore?.Content = score;
-        TextBest?.Content = Preferences.GetInt("BlueGiftCounter", 0).ToString(CultureInfo.InvariantCulture);
+        var best = Preferences.GetInt("BlueGiftCounter", 0).ToString(CultureInfo.InvariantCulture);
+        TextScore?.Content = "Score: " + score + "\nBestScore: " + best;
+        NumberScore?.Content = score;
+        NumberBest?.Content = best;
     }
 
     public void OnButtonRestart()
@@ -57,7 +61,8 @@ public class BlueGift_PanelGameOver : Behaviour
         node.FindBelow("ButtonRestart")?.Get<Button>()?.Clicked.Add(OnButtonRestart);
         node.FindBelow("ButtonMenu")?.Get<Button>()?.Clicked.Add(OnButtonMenu);
         TextScore = node.FindBelow("TextScore")?.Get<Text>();
-        TextBest = node.FindBelow("TextBest")?.Get<Text>();
+        NumberScore = node.FindBelow("NumberScore")?.Get<Text>();
+        NumberBest = node.FindBelow("NumberBest")?.Get<Text>();
     }
 
     IEnumerator Appear()

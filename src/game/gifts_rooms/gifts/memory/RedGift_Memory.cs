@@ -65,8 +65,8 @@ public class RedGift_Memory : GameController
             PanelUISave.instance.ShowHide(true);
             Logbook.Info("КОНЕЦ");
         }
-        // A card answers from the moment it lies on the board; those still to be dealt wait far off the table.
-        if (!Pointer.WentDown)
+        // A card answers only once its whole board lies dealt, and until that board is cleared.
+        if (!isBuildPlaneCompleted || !Pointer.WentDown)
             return;
         var point = Camera.Main!.ScreenToWorld(Pointer.Position).XY;
         foreach (var hit in Physics.HitsAt(point))

@@ -68,11 +68,9 @@ public class RedGift_Memory_Plane : Behaviour
         }
         list_CurrentRedGift_Memory_Item = Utils.Shuffle(list_CurrentRedGift_Memory_Item, create_copy: true);
 
-        // A card answers as soon as it lies on the board, so a pair may leave the list before the last card is dealt.
-        var deck = list_CurrentRedGift_Memory_Item.ToArray();
         foreach (var (index, slot) in list_Poses.Index())
         {
-            var card = deck[index];
+            var card = list_CurrentRedGift_Memory_Item[index];
             card.transform.Position = slot.transform.Position;
             card.node.SetParent(slot.node);
             slot.currentMemory_Item = card;

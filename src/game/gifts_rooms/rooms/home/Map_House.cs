@@ -15,7 +15,6 @@ public class Map_House : GameController
     const float TapSlack = 0.5f;
 
     Vector2 startClickPos;
-    Routine? entering;
 
     protected override void OnFrameOther()
     {
@@ -34,9 +33,9 @@ public class Map_House : GameController
 
     protected override void OnButtonClick(MK_ButtonBase button)
     {
-        // One tap is heard twice, at the press and at the release.
+        // One tap is heard twice, at the press and at the release; the second switch is refused while the first runs.
         if (button is Map_House_Button room)
-            entering ??= this.StartRoutine(Enter(room));
+            this.StartRoutine(Enter(room));
     }
 
     static IEnumerator Enter(Map_House_Button room)
