@@ -106,19 +106,24 @@ public class ButtonPictureTests
                         .MinBy(place => Vector2.Distance(place.Position.XY, middle))!
                 )
                 .ToList();
+            // Over the card the places overlap, and a snowflake takes the front-most free one: the last place first.
             foreach (var (filled, flake) in ((string[])["red", "gold", "blue"]).Index())
             {
                 game.WaitForTray("Snowflakes");
-                // Dropped on a taken place, a snowflake would go to the nearest free one; the hand must not need that.
-                bool AtTaken() => places.Take(filled).Any(place => Playing.HandNear(place, 0.3f));
+                var next = places[2 - filled];
+                bool AtTaken() => places.Skip(3 - filled).Any(place => Playing.HandNear(place, 0.3f));
                 game.WaitUntil(
-                    () => !AtTaken() && Playing.HandNear(places[filled], 0.3f),
+                    () => !AtTaken() && Playing.HandNear(next, 0.3f),
                     atMost: 12,
-                    $"the hand at the free place {filled + 1}"
+                    $"the hand at the free place {next.name}"
                 );
                 game.Keep(() => !AtTaken(), seconds: 2);
-                game.Drag(game.Node($"Snowflake-{flake}"), places[filled].node);
+                game.Drag(game.Node($"Snowflake-{flake}"), next.node);
                 game.Wait(1.5f);
+                Assert.True(
+                    next.node.Get<DragGame_Parent>()!.currentHoldedChild.IsAlive(),
+                    $"{next.name} holds {flake}"
+                );
             }
         });
 
