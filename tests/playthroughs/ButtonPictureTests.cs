@@ -60,14 +60,16 @@ public class ButtonPictureTests
 
     // A snowflake over the card's edge hangs in the air beside the picture, and the kept picture cuts it off.
     [Fact]
-    public void Once_it_may_be_kept_the_glue_is_lit_and_shown_and_then_the_ribbon() =>
+    public void Once_it_may_be_kept_the_glue_is_shown_by_hand_and_then_the_ribbon() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_Buttons);
             game.MakeButtonPicture();
+
+            // The rules light no marker for the glue: the hand alone leads to it.
             var glue = game.Node("GlueHint").Get<HelperBloomer>()!;
-            game.WaitUntil(() => glue.infoIsEnabledNow, atMost: 2, "the glue to light up");
             game.WaitUntil(() => HandNear("GlueHint"), atMost: 12, "the hand at the glue");
+            Assert.False(glue.infoIsEnabledNow);
             game.Bring("Glue", to: "GluePos");
             game.WaitUntil(() => HandNear("Ribbon-satin"), atMost: 8, "the hand at the ribbons");
             game.TakeFromTray("Ribbon-satin", to: "RibbonPos");
