@@ -143,23 +143,22 @@ static class FeltAnimalScene
 
     /// <summary>
     /// A sock is the only thing here that takes a colour, and the rules bring no pencils: they take the trays' place
-    /// each time a sock shows on the paw.
+    /// each time a sock arrives on the paw.
     /// </summary>
     sealed class PencilsForSock : Behaviour
     {
         internal PanelAlign pencils = null!;
-        bool wasShown;
 
-        protected override void OnLateFrame()
+        protected override void OnActivated() => DragGame.OnMoveToCorrectPlaceCompleted += BringPencils;
+
+        protected override void OnDeactivated() => DragGame.OnMoveToCorrectPlaceCompleted -= BringPencils;
+
+        void BringPencils(DragGame_Child item, DragGame_Parent zone)
         {
-            var isShown =
-                MK_MainBody.instance.OrNull()?.node.GetInChildren<MK_Animals_Animal>()?.sock is { color.A: > 0 };
-            if (isShown && !wasShown)
-            {
-                PanelAlign.HideAllPanels();
-                pencils.ShowPanel();
-            }
-            wasShown = isShown;
+            if (item.node.Get<DecorItem>()?.curDecType != sock)
+                return;
+            PanelAlign.HideAllPanels();
+            pencils.ShowPanel();
         }
     }
 }
