@@ -115,10 +115,5 @@ public sealed partial class Scene_MK_Socks() : SceneController(Scenes.MK_Socks)
             Tweens.Kill(element);
     }
 
-    static void Punch(Transform button)
-    {
-        // A press during the last punch would otherwise start from a swollen size.
-        Tweens.Kill(button, complete: true);
-        button.Punch(new(1.05f), 1, 1, 0.2f).WithEase(Ease.Linear);
-    }
+    static void Punch(Transform button) => button.Punch(new(1.05f), 1, 1, 0.2f).WithEase(Ease.Linear);
 }
