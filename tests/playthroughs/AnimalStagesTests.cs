@@ -87,7 +87,7 @@ public class AnimalStagesTests
     }
 
     [Fact]
-    public void The_hand_shows_each_tray_soon_and_a_tapped_sock_wobbles_and_shows_how_it_is_dragged() =>
+    public void The_hand_shows_each_tray_soon_and_a_tapped_sock_wobbles() =>
         Play.Engine(game =>
         {
             game.StandIn(Scenes.Map_Workshop);
@@ -100,13 +100,14 @@ public class AnimalStagesTests
             game.Tap("Pencil-teal");
             game.WaitUntil(() => World.Find<AttachSocksAndGloves>()!.IsRunning);
 
-            // Still during the opening line, long before help would come by itself.
+            // Tapped during the opening line, it answers and stays; help waits for its own time.
             var sock = game.Node("Sock");
             var picture = sock.Find("Picture")!.transform;
             game.Tap(sock);
             game.Step(2);
             Assert.NotEqual(Vector3.One, picture.LocalScale);
-            game.WaitUntil(() => Playing.HandNear(sock.transform), atMost: 0.5f, "the hand to take the sock");
+            game.Wait(0.5f);
+            Assert.False(Playing.HandNear(sock.transform));
             Assert.Equal(sock.transform.Position, game.Node("SockHome").transform.Position);
 
             static bool HandOnOneOf(params string[] names) =>

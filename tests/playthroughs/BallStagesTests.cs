@@ -88,19 +88,16 @@ public class BallStagesTests
                 game.Wait(0.55f);
                 Assert.Equal(Middle, frame.Position.XY);
                 Assert.True(game.Node("FrameControls").Active);
-                SetSlider("SliderScale", 0.5f, 2, 1.25f);
-                game.Tap("SliderScale-more");
-                game.Tap("SliderRotate-less");
-                game.Tap("SliderRotate-more");
-                game.Tap("SliderRotate-more");
+                SetSlider("SliderScale", 0.5f, 2, 1.5f);
+                SetSlider("SliderRotate", -180, 180, 30);
                 var before = paint.Children.Count;
                 game.Tap("ButtonApplySticker");
                 var sticker = paint.Children[^1].transform;
                 Assert.Equal(before + 1, paint.Children.Count);
                 Assert.Equal(1.5f, sticker.LocalScale.X, 0.02f);
 
-                // A step clockwise, as the button's arrow shows.
-                Assert.Equal(330, sticker.Angles.Z, 0.5f);
+                // Anticlockwise, as the arrow at the slider's right end shows.
+                Assert.Equal(30, sticker.Angles.Z, 0.5f);
                 game.Tap(game.WaitFor("Sticker-heart"));
                 game.Tap("ButtonCloseSticker");
 
@@ -224,7 +221,7 @@ public class BallStagesTests
     }
 
     [Fact]
-    public void The_hand_soon_shows_the_balls_and_one_dragged_out_of_the_tray_is_chosen_where_it_is_let_go() =>
+    public void The_hand_soon_shows_the_balls() =>
         Play.Engine(game =>
         {
             game.StandIn(Scenes.Map_Workshop);
@@ -234,31 +231,10 @@ public class BallStagesTests
                 atMost: 5,
                 "the hand at a ball"
             );
-
-            // Let go on its own tray, the ball goes back to it and nothing is chosen.
-            var (red, gold) = (game.Node("Button-red"), game.Node("Button-gold"));
-            var home = red.transform.Position;
-            game.Drag(game.OnScreen(red), game.OnScreen(game.Node("Button-blue")));
-            Assert.Null(World.Find<BodyHolder>()!.Body);
-            game.Wait(0.4f);
-            Assert.Equal(home, red.transform.Position);
-
-            // Carried out, it follows the finger over the tray, and the ball flies to its place from where it is let go.
-            var window = game.OnScreen(Middle + new Vector2(-2, 1.5f));
-            game.PointerDown(game.OnScreen(gold));
-            game.PointerMove(window);
-            Nearness.AssertNear(window, game.OnScreen(gold), 2);
-            game.PointerUp();
-            var ball = World.Find<BodyHolder>()!.Body!;
-            Assert.StartsWith("Ball-gold", ball.name);
-            Assert.True(Vector2.Distance(ball.transform.Position.XY, Middle + new Vector2(-2, 1.5f)) < 0.3f);
-            game.WaitUntil(() => World.Find<BallsPaintingStage>()!.IsRunning);
-            game.Wait(0.7f);
-            Nearness.AssertNear(Middle, ball.transform.Position.XY, 0.01f);
         });
 
     [Fact]
-    public void A_sticker_dragged_onto_the_ball_waits_where_it_was_let_go_and_stays_there_when_another_tool_is_taken() =>
+    public void The_next_sticker_opens_where_the_last_was_left_and_one_still_in_its_frame_is_dropped_with_another_tool() =>
         Play.Engine(game =>
         {
             game.StandIn(Scenes.Map_Workshop);
@@ -270,25 +246,28 @@ public class BallStagesTests
             var star = game.WaitFor("Sticker-star");
             game.Wait(0.5f);
 
-            // Let go on the table beside the ball, it is no sticker yet.
-            game.Drag(game.OnScreen(star), game.OnScreen(Middle + new Vector2(3, -1)));
-            Assert.Null(World.Find("Frame"));
-            game.Wait(0.4f);
-
-            var spot = Middle + new Vector2(0.9f, -0.8f);
-            game.Drag(game.OnScreen(star), game.OnScreen(spot));
+            // Tapped, it opens in the middle; moved over the ball, it stays there and is stuck on there.
+            game.Tap(star);
             var frame = game.Node("Frame").transform;
+            Nearness.AssertNear(Middle, frame.Position.XY, 0.01f);
+            var spot = Middle + new Vector2(0.9f, -0.8f);
+            game.PointerDown(game.OnScreen(frame.node));
+            game.PointerMove(game.OnScreen(spot), 0.4f);
+            game.PointerUp();
+            game.Wait(0.55f);
             Nearness.AssertNear(spot, frame.Position.XY, 0.05f);
-            Assert.True(game.Node("FrameControls").Active);
-            game.Tap("Tool-brush");
-            var sticker = Assert.Single(paint.Children);
-            Assert.EndsWith("sticker-star", sticker.Get<SpriteRenderer>()!.Sprite!.Name);
-            Nearness.AssertNear(spot, sticker.transform.Position.XY, 0.05f);
+            game.Tap("ButtonApplySticker");
+            Nearness.AssertNear(spot, Assert.Single(paint.Children).transform.Position.XY, 0.05f);
 
-            // A tap still puts the next one in the middle.
-            game.Tap("Tool-stickers");
+            // The next one opens where the last was left; another tool drops it, and the frame waits there still.
             game.Tap(game.WaitFor("Sticker-heart"));
-            Nearness.AssertNear(Middle, game.Node("Frame").transform.Position.XY, 0.01f);
+            Nearness.AssertNear(spot, game.Node("Frame").transform.Position.XY, 0.05f);
+            game.Tap("Tool-brush");
+            Assert.Null(World.Find("Frame"));
+            Assert.EndsWith("sticker-star", Assert.Single(paint.Children).Get<SpriteRenderer>()!.Sprite!.Name);
+            game.Tap("Tool-stickers");
+            game.Tap(game.WaitFor("Sticker-fir"));
+            Nearness.AssertNear(spot, game.Node("Frame").transform.Position.XY, 0.05f);
         });
 
     // Every tool, board and control of the ball that a step shows, in the large window and the smallest.
@@ -308,7 +287,7 @@ public class BallStagesTests
             CraftTargetTests.Check(game, [TakeSticker], faults, "with a sticker in its frame ", fanned: false);
             Assert.True(faults.Count == 0, string.Join("\n", faults));
 
-            // Once in each window: another tool sticks on the last one, and the board comes back.
+            // Once in each window: another tool drops the last one, and the board comes back.
             void TakeSticker()
             {
                 game.Tap("Tool-brush");

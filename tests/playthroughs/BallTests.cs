@@ -143,12 +143,12 @@ public class BallTests
             Assert.DoesNotContain(rests, at => On(paints[1], at) && !On(paints[0], at) && !On(paints[2], at));
         });
 
-    // Brushed across the ball and let go beside it, the paint that shows counts: the glue lights up and the hand goes on.
-    // Once glue and ribbon are on, a stripe left white is no reason to send the hand back to the brush.
+    // Rested on a pot and then on a stripe and let go beside the ball, the paint counts: the hand leaves the pots for the
+    // ball, and once glue and ribbon are on, a stripe left white is no reason to send it back to the brush.
     [Theory]
     [InlineData("Mirel")]
     [InlineData("Glue")]
-    public void Paint_brushed_on_in_passing_counts_and_the_hand_never_goes_back_to_it(string letGoAt) =>
+    public void Paint_given_by_resting_counts_and_the_hand_never_goes_back_to_it(string letGoAt) =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_Balls);
@@ -158,21 +158,26 @@ public class BallTests
                 .Range(1, 3)
                 .Select(area => game.Node($"ChristmasBall/Ball-stripes_Clone/Area-{area}"))
                 .ToList();
-            game.WaitToTake("Brush");
 
-            // Dipped on the way, the brush has its paint: the hand leaves the pots for the ball.
-            game.PointerDown(game.OnScreen(game.Node("Brush")));
-            PassOver(game.Node("Pot-red").transform.Position.XY);
-            PassOver(game.Node(letGoAt).transform.Position.XY);
+            // A touch of a pot on the way is not yet paint: the hand still shows the pots.
+            game.PointerDown(game.OnScreen(game.WaitToTake("Brush").node));
+            RestOn(game.Node("Pot-red").transform.Position.XY, 0.5f);
+            RestOn(game.Node(letGoAt).transform.Position.XY, 0.3f);
+            game.PointerUp();
+            game.Wait(3);
+            Assert.Equal("swgm-81", guide.Move?.Phrase);
+
+            game.PointerDown(game.OnScreen(game.WaitToTake("Brush").node));
+            RestOn(game.Node("Pot-red").transform.Position.XY, 1.6f);
+            RestOn(game.Node(letGoAt).transform.Position.XY, 0.3f);
             game.PointerUp();
             game.WaitUntil(() => guide.Move?.Phrase == "swgm-82");
 
-            game.PointerDown(game.OnScreen(game.Node("Brush")));
-            PassOver(areas[2].Get<Collider>()!.Bounds.Centre);
-            PassOver(game.Node(letGoAt).transform.Position.XY);
+            game.PointerDown(game.OnScreen(game.WaitToTake("Brush").node));
+            RestOn(areas[2].Get<Collider>()!.Bounds.Centre, 1.6f);
+            RestOn(game.Node(letGoAt).transform.Position.XY, 0.3f);
             game.PointerUp();
             game.Wait(1);
-            Assert.True(World.Find("GlueHint")!.GetInChildren<HelperBloomer>()!.infoIsEnabledNow);
             Assert.Equal(Paints.Colours["red"], areas[2].Get<MKBase_ColorObjForAplly>()!.color);
 
             game.Bring("Cap-gold", to: "BallSpot");
@@ -186,11 +191,32 @@ public class BallTests
                 Assert.DoesNotContain(guide.Move?.Phrase, (string[])["swgm-81", "swgm-82"]);
             }
 
-            void PassOver(Vector2 place)
+            void RestOn(Vector2 place, float seconds)
             {
                 game.PointerMove(game.OnScreen(place), 0.1f);
-                game.Wait(0.3f);
+                game.Wait(seconds);
             }
+        });
+
+    // The brush lies at home with a new colour from the pencils: dragging the glue past must not paint with it what the
+    // brush last rested on.
+    [Fact]
+    public void A_brush_at_home_paints_nothing_while_another_part_is_dragged() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Balls);
+            game.TakeFromTray("Ball-stripes", to: "BallPos");
+            game.PaintBall("red", 1);
+            game.Tap("ButtonPalette");
+            game.PressPencil("blue");
+            Assert.Equal(Paints.Colours["blue"], World.Find<MK_Glove_Brush>()!.color);
+
+            game.PointerDown(game.OnScreen(game.WaitToTake("Glue").node));
+            game.PointerMove(game.OnScreen(game.Node("Mirel")), 1.5f);
+            game.PointerUp();
+            game.Wait(1);
+            var area = game.Node("ChristmasBall/Ball-stripes_Clone/Area-1");
+            Assert.Equal(Paints.Colours["red"], area.Get<MKBase_ColorObjForAplly>()!.color);
         });
 
     [Fact]

@@ -52,9 +52,9 @@ public class BirdStagesTests
                 );
                 game.WaitUntil(() => World.Find("Needle/Tip") is not null || World.Find("Needle") is not null);
                 game.Wait(1);
-                // Taken by the middle, as a child holds it, not by the point.
+                // Tapped on its shaft, where a child takes it, not on the point.
                 var shaft = game.RestingProp("Needle").Find("Picture")!.Get<SpriteRenderer>()!.Bounds.Centre;
-                game.Drag(game.OnScreen(shaft), game.OnScreen(game.Node("Wing")));
+                game.Tap(game.OnScreen(shaft));
                 game.WaitUntil(() => game.Node("Needle").Get<Animator>()!.IsIn("sewing"), atMost: 2, "the stitches");
                 game.Tap(game.WaitFor("ButtonSave"));
                 game.Wait(0.6f);
@@ -91,48 +91,43 @@ public class BirdStagesTests
     }
 
     [Fact]
-    public void A_child_who_waits_is_shown_each_step_and_a_wing_let_go_anywhere_on_the_bird_is_put_on() =>
+    public void A_wing_let_go_on_the_bird_away_from_its_place_flies_back_and_a_spare_stays_where_it_lies() =>
         Play.Engine(game =>
         {
             game.StandIn(Scenes.Map_Workshop);
             game.Open(Scenes.MK_Birds_Stages);
-
-            // Nothing of the later stages lies on the table yet.
-            Assert.False(World.Find("Part-wing-round")?.ActiveInTree ?? false);
             game.WaitUntil(() => HandOn("Button-bird-body"), atMost: 12, "the first bird");
             game.Tap("Button-bird-chubby");
-            game.WaitUntil(() => HandOn("Pencil-gold"), atMost: 12, "a pencil");
-            game.Tap("Pencil-blue");
+            game.Tap(game.WaitFor("Pencil-blue"));
             game.WaitUntil(() => World.Find<AttachBirdParts>()!.IsRunning);
 
-            // Low on the belly, well away from the wing's place, which a child may well aim at.
+            // Let go low on the bird, farther below its place than its own height, it is not put on.
+            game.Wait(0.6f);
             var wing = game.Node("Part-wing-round").Get<BirdPart>()!;
-            var body = World.Find<BodyHolder>()!.Body!.Renderer.Bounds;
-            var place = game.Node("Wing").transform.Position.XY;
-            var size = wing.Renderer.Bounds.Size;
-            var belly = Enumerable
-                .Range(0, 100)
-                .Select(step => new Vector2(
-                    body.X + body.Width * (step % 10 + 0.5f) / 10,
-                    body.Y + body.Height * (step / 10 + 0.5f) / 10
-                ))
-                .First(at => !Rect.Around(at, size).Overlaps(Rect.Around(place, size)));
-            game.Wait(0.5f);
-            game.Drag(game.OnScreen(wing.node), game.OnScreen(belly));
+            var home = wing.transform.Position.XY;
+            var place = World.Find<BodyHolder>()!.Body!.GetSocketByName("Wing")!.Transform.Position.XY;
+            var near = place - new Vector2(0, 1.25f * wing.Renderer.Bounds.Size.Y);
+            var grip = home - wing.Renderer.Bounds.Centre;
+            game.PointerDown(game.OnScreen(home));
+            game.PointerMove(game.OnScreen(near + grip), 0.5f);
+            game.Step(6);
+            var (middle, size) = (wing.Renderer.Bounds.Centre, wing.Renderer.Bounds.Size);
+            Assert.True(World.Find<BodyHolder>()!.Body!.Renderer.Bounds.Contains(middle), $"{middle} is off the bird");
+            Assert.False(Rect.Around(middle, size).Overlaps(Rect.Around(place, size)), $"{middle} is at its place");
+            game.PointerUp();
+            game.Wait(0.6f);
+            Assert.Null(World.Find<BodyHolder>()!.Body!.GetSocketByName("Wing")!.DecorationPart);
+            Nearness.AssertNear(home, wing.transform.Position.XY, 0.01f);
+
+            game.Drag(game.OnScreen(home), game.OnScreen(place + grip));
             game.Wait(0.6f);
             Assert.Equal(wing, World.Find<BodyHolder>()!.Body!.GetSocketByName("Wing")!.DecorationPart);
-
-            game.WaitUntil(() => HandOn("Pencil-gold"), atMost: 12, "a pencil for the wing");
+            var spare = game.Node("Part-wing-leaf").transform.Position;
             game.Tap("Pencil-red");
-            game.Wait(0.6f);
 
-            // The wing that was not taken is put away with its stage.
-            game.WaitUntil(
-                () => World.Find("Part-wing-leaf") is not { ActiveInTree: true },
-                atMost: 2,
-                "the spare wing to go"
-            );
+            // The next stage's hand, and the wing that was not taken still lies on the table.
             game.WaitUntil(() => HandOn("Part-tail-fan"), atMost: 12, "the tail");
+            Assert.Equal(spare, game.Node("Part-wing-leaf").transform.Position);
 
             static bool HandOn(string name) =>
                 World.Find(name) is { ActiveInTree: true } spot && Playing.HandNear(spot.transform);

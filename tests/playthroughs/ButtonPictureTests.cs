@@ -85,13 +85,56 @@ public class ButtonPictureTests
                     );
         });
 
-    // Each is let go at a corner of the card or beside the window, where none of the places is.
+    [Fact]
+    public void The_snowflake_hand_leads_each_time_to_a_place_still_free() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Buttons);
+            game.TakeFromTray("Card-rounded", to: "PaperPos");
+            game.PressPencil("teal");
+            game.TakeFromTray("Body-fir", to: "BodySpot");
+            game.TakeFromTray("Window-moon", to: "WindowSpot");
+            // The places of the card on the picture, not those of the cards still in the tray.
+            var middle = game.Node("PaperPos").transform.Position.XY;
+            var places = Enumerable
+                .Range(1, 3)
+                .Select(number =>
+                    World
+                        .FindAll<PartSeat>()
+                        .Select(seat => seat.transform)
+                        .Where(place => place.name == $"FlakePos-{number}")
+                        .MinBy(place => Vector2.Distance(place.Position.XY, middle))!
+                )
+                .ToList();
+            // Over the card the places overlap, and a snowflake takes the front-most free one: the last place first.
+            foreach (var (filled, flake) in ((string[])["red", "gold", "blue"]).Index())
+            {
+                game.WaitForTray("Snowflakes");
+                var next = places[2 - filled];
+                bool AtTaken() => places.Skip(3 - filled).Any(place => Playing.HandNear(place, 0.3f));
+                game.WaitUntil(
+                    () => !AtTaken() && Playing.HandNear(next, 0.3f),
+                    atMost: 12,
+                    $"the hand at the free place {next.name}"
+                );
+                game.Keep(() => !AtTaken(), seconds: 2);
+                game.Drag(game.Node($"Snowflake-{flake}"), next.node);
+                game.Wait(1.5f);
+                Assert.True(
+                    next.node.Get<DragGame_Parent>()!.currentHoldedChild.IsAlive(),
+                    $"{next.name} holds {flake}"
+                );
+            }
+        });
+
+    // Each is let go at a corner of the card or beside the window, where none of the places is, and takes the front-most
+    // place still free, whatever the point: the last of them first.
     [Theory]
     [InlineData("Card-rounded", "Body-fir", "Ribbon-dotted")]
     [InlineData("Card-arched", "Body-owl", "Ribbon-candy")]
     [InlineData("Card-scalloped", "Body-snowman", "Ribbon-jingle-bow")]
     [InlineData("Card-arched", "Body-fir", "Ribbon-satin")]
-    public void A_snowflake_goes_to_the_free_place_nearest_its_drop_and_covers_nothing_else(
+    public void A_snowflake_let_go_anywhere_on_the_card_takes_the_first_free_place_and_covers_nothing_else(
         string card,
         string body,
         string ribbon
@@ -107,8 +150,8 @@ public class ButtonPictureTests
             (string Flake, Vector2 Drop, int Place)[] drops =
             [
                 ("red", new(1.6f, -2.1f), 2),
-                ("gold", new(-1.6f, 2.1f), 0),
-                ("blue", new(1.6f, 0.2f), 1),
+                ("gold", new(-1.6f, 2.1f), 1),
+                ("blue", new(1.6f, 0.2f), 0),
             ];
             foreach (var (flake, drop, _) in drops)
             {
@@ -175,7 +218,7 @@ public class ButtonPictureTests
             game.HangButtonPicture();
             game.TakeFromTray("Window-moon", to: "WindowSpot");
             foreach (var flake in (string[])["teal", "plum", "pink"])
-                game.TakeFromTray($"Snowflake-{flake}", to: "FlakeSpot");
+                game.TakeFromTray($"Snowflake-{flake}", to: $"Next-{DecType.glove_snowFlakePos}");
 
             game.WaitUntil(() => said.Contains("swgm-124"));
             Assert.Equal(

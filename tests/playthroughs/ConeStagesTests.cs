@@ -75,34 +75,6 @@ public class ConeStagesTests
         );
     }
 
-    // The pine cone teaches the bottle dragged to the toy, so here it works as well as a tap.
-    [Fact]
-    public void The_glue_and_a_ribbon_dragged_onto_the_cone_go_on_it_and_let_go_beside_it_glide_home() =>
-        Play.Engine(game =>
-        {
-            game.Open(Scenes.MK_Cone_Stages);
-            var (tube, drop) = (game.RestingProp("GlueTube"), game.Node("GlueDrop").Get<Animator>()!);
-            var home = tube.transform.Position;
-            var beside = new Vector2(-3, -3);
-            game.PointerDown(game.OnScreen(tube));
-            game.PointerMove(game.OnScreen(beside));
-            Assert.True(Vector2.Distance(beside, tube.transform.Position.XY) < 0.5f, $"{tube.transform.Position}");
-
-            // Help waits while the child holds the tube.
-            game.Wait(3);
-            Assert.False(tube.Find("Tip")!.Active);
-            game.PointerUp();
-            game.Wait(0.5f);
-            Assert.Equal(home, tube.transform.Position);
-            Assert.True(World.Find<PressOnGlue>()!.IsRunning);
-
-            game.DragProp("GlueTube", to: "Piece-20");
-            game.WaitUntil(() => drop.IsIn("wet"), atMost: 4, "the glue");
-            game.DragProp("Strip-candy", to: "Piece-30");
-            game.WaitUntil(() => !World.Find<ChooseStrip>()!.IsRunning, atMost: 4, "the ribbon");
-            Assert.NotNull(World.Find("PaperCone/StripPlace/Strip-candy"));
-        });
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -125,6 +125,103 @@ public class DevMenuTests
         });
 
     [Fact]
+    public void The_open_error_list_keeps_the_game_s_buttons_off_until_it_is_closed_even_across_a_scene_change() =>
+        Play.Engine(game =>
+        {
+            Playing.SetMenuCode("2718");
+            Preferences.SetInt(Scene_MainMenu.StorySeenKey, 1);
+            game.Start();
+            game.Arrive(Scenes.MainMenu);
+            game.EnterMenu("2718");
+            game.TapCaption("Test Helper");
+            game.TapCaption("Close");
+            game.Arrive(Scenes.MainMenu);
+            game.Expect("broken on purpose");
+            Logbook.Error("broken on purpose");
+            game.Step();
+
+            // The list is opened while the curtain goes down, and the map comes up under it.
+            game.Tap("Menu/Play");
+            game.TapDrawn("ERRORS: 1");
+            game.Arrive(Scenes.Map_Workshop);
+            game.Wait(1);
+            // The list's text closes it at a tap, all but its right edge, which lies here over the house button.
+            var list = Gui.Shown.Single(shown => shown.Text.StartsWith("-- broken on purpose")).Area;
+            var toHouse = new Vector2(list.Right - 10, game.OnScreen(game.Node("GameManager/Navigation/ToHouse")).Y);
+            game.Tap(toHouse);
+            game.Wait(1);
+            Assert.Equal("Map_Workshop", SceneDirector.Active.Name);
+            Assert.Contains(Gui.Shown, shown => shown.Text.StartsWith("-- broken on purpose"));
+
+            game.Tap(new Vector2(300, Display.Height - list.Y - 10));
+            game.Tap(toHouse);
+            game.Arrive(Scenes.Map_Home);
+        });
+
+    [Theory]
+    [InlineData("MainMenu")]
+    [InlineData("MK_Buttons")]
+    [InlineData("MK_Socks")]
+    [InlineData("MK_Snowflake")]
+    public void Every_developer_tool_leaves_the_game_s_buttons_free_and_its_words_whole(string scene) =>
+        Play.Engine(game =>
+        {
+            Playing.SetMenuCode("2718");
+            game.Start();
+            game.Arrive(Scenes.MainMenu);
+            game.EnterMenu("2718");
+            foreach (var caption in new[] { "Test Helper", "Console", "Debug Tools" })
+                game.TapCaption(caption);
+            game.TapCaption("Close");
+            game.Arrive(Scenes.MainMenu);
+            game.TapDrawn("S\\H ScenesControllers");
+            game.TapDrawn(scene);
+            game.Arrive(scene);
+            game.TapDrawn("S\\H ScenesControllers");
+            game.Expect("broken on purpose");
+            Logbook.Error("broken on purpose");
+            game.Wait(1.5f);
+            Assert.True(game.Draws("ERRORS: 1") && game.Draws("FPS: 60.0") && game.Draws("ClearPlPr"));
+
+            var whole = new Rect(0, 0, Display.Width, Display.Height);
+            var drawn = Gui.Items.Where(item => item.Clip == whole).ToList();
+            var texts = drawn.Where(item => item.Text is not null).ToList();
+            foreach (var item in texts)
+            {
+                var letters = item.TextArea;
+                Assert.True(
+                    letters.X >= item.Area.X - 0.5f
+                        && letters.Right <= item.Area.Right + 0.5f
+                        && letters.Y >= item.Area.Y - 0.5f
+                        && letters.Top <= item.Area.Top + 0.5f,
+                    $"\"{item.Text}\" is cut by its {item.Area}."
+                );
+                foreach (var other in texts.Where(other => other != item))
+                    Assert.False(Overlap(letters, other.TextArea), $"\"{item.Text}\" lies over \"{other.Text}\".");
+            }
+            var track = drawn.Single(item => item.Style == Gui.Skin.HorizontalScrollbar).Back;
+            var thumb = drawn.Single(item => item.Style == Gui.Skin.HorizontalScrollbarThumb).Back;
+            Assert.True(Brightness(thumb) - Brightness(track) > 0.5f, "The slider's thumb stands out on its track.");
+            // Whatever has a face of its own takes presses; under none of it may a game's button or part wait.
+            foreach (var control in drawn.Where(item => item.Back.A > 0))
+                for (var x = control.Area.X; x < control.Area.Right; x += 4)
+                for (var y = control.Area.Y; y < control.Area.Top; y += 4)
+                {
+                    var under = GameTargetAt(new(x, Display.Height - y));
+                    Assert.True(under is null, $"\"{control.Text}\" covers {under?.Path}.");
+                }
+        });
+
+    /// <summary>A button, or a part that the drag game would take, at a point of the display.</summary>
+    static SceneNode? GameTargetAt(Vector2 point) =>
+        UiEvents.TargetAt(point)
+        ?? Array.Find(UiEvents.CollidersAt(point), hit => hit.node.Has<Korvath.DragGame_Child>())?.node;
+
+    static float Brightness(Color colour) => (colour.R + colour.G + colour.B) / 3 * colour.A;
+
+    static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
+
+    [Fact]
     public void The_scene_column_opens_every_registered_scene_and_leaves_each_again() =>
         Play.Engine(game =>
         {

@@ -80,63 +80,53 @@ public class GloveTests
             game.Arrive(Scenes.Map_Workshop);
         });
 
+    // Paint rested onto the sticker is on it, but only the brush let go there leads on to the glue, as the hand shows.
     [Fact]
-    public void A_brush_takes_paint_at_a_touch_of_the_pot_and_gives_it_at_a_touch_of_the_sticker() =>
-        Play.Engine(game =>
-        {
-            game.Open(Scenes.MK_Glove);
-            game.DressGlove();
-            game.WaitToTake("Brush");
-            var paint = game.Node("Sticker-star_Clone/Colour").Get<MKBase_ColorObjForAplly>()!;
-            game.PointerDown(game.OnScreen(game.Node("Brush")));
-            PassOver("Pot-plum");
-            Assert.Equal(Paints.Colours["plum"], World.Find<MK_Glove_Brush>()!.color);
-
-            // Let go anywhere, it can be taken again on its way home, and let go on a pot it is dipped at once.
-            PassOver("Mirel");
-            game.PointerUp();
-            game.Wait(0.1f);
-            Assert.True(game.Node("Brush").Get<DragGame_Child>()!.busyBack);
-            game.Drag(game.OnScreen(game.Node("Brush")), game.OnScreen(game.Node("Pot-teal")), seconds: 0.1f);
-            Assert.Equal(Paints.Colours["teal"], World.Find<MK_Glove_Brush>()!.color);
-
-            game.PointerDown(game.OnScreen(game.Node("Brush")));
-            PassOver("StickerPos");
-            Assert.Equal(Paints.Colours["teal"], paint.color);
-
-            void PassOver(string place)
-            {
-                game.PointerMove(game.OnScreen(game.Node(place)), 0.1f);
-                game.Wait(0.6f);
-            }
-        });
-
-    // Brushed across the sticker and let go beside the glove, the sticker is done: the hand goes on to the glue, and
-    // the glove can be finished.
-    [Fact]
-    public void A_sticker_painted_in_passing_is_done_and_the_hand_moves_on_to_the_glue() =>
+    public void A_resting_brush_takes_paint_and_gives_it_and_the_hand_then_brings_it_to_the_sticker() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_Glove);
             game.DressGlove();
             game.WaitToTake("Brush");
             var guide = World.Find<CraftGuide>()!;
+            var brush = World.Find<MK_Glove_Brush>()!;
+            var paint = game.Node("Sticker-star_Clone/Colour").Get<MKBase_ColorObjForAplly>()!;
+            var unpainted = paint.color;
             game.PointerDown(game.OnScreen(game.Node("Brush")));
-            foreach (var place in (string[])["Pot-plum", "StickerPos", "Mirel"])
-            {
-                game.PointerMove(game.OnScreen(game.Node(place)), 0.1f);
-                game.Wait(0.6f);
-            }
+
+            RestOn("Pot-plum", 0.6f);
+            RestAway(1);
+            RestOn("Pot-plum", 0.3f);
+            Assert.NotEqual(Paints.Colours["plum"], brush.color);
+            RestOn("Pot-plum", 0.2f);
+            Assert.Equal(Paints.Colours["plum"], brush.color);
+
+            Assert.Equal(unpainted, RestOn("Sticker-star_Clone", 0.9f));
+            Assert.Equal(Paints.Colours["plum"], RestOn("Sticker-star_Clone", 0.2f));
+            RestAway(0.3f);
             game.PointerUp();
 
+            game.Wait(3);
+            Assert.Equal("glove-paint", guide.Move!.Phrase);
+            Follow(game, guide);
             game.WaitToTake("Glue");
             game.Wait(3);
-            AssertColour(Paints.Colours["plum"], game.Node("Sticker-star_Clone/Colour").Get<SpriteRenderer>()!.Color);
             Assert.Equal("swgm-86", guide.Move!.Phrase);
-            game.Bring("Glue", to: "GluePos");
-            game.TakeFromTray("Ribbon-dotted", to: "RibbonPos");
-            game.WaitUntil(() => World.Find("ButtonSave") is not null);
-            Assert.Equal(["Glove-nordic", "Cuff-fluffy", "Sticker-star", "Ribbon-dotted"], PartsOn(game));
+            AssertColour(Paints.Colours["plum"], game.Node("Sticker-star_Clone/Colour").Get<SpriteRenderer>()!.Color);
+
+            // Straight above the pot, so that the brush passes over no other on its way back.
+            void RestAway(float seconds)
+            {
+                game.HoldAt(game.Node("Pot-plum").transform.Position.XY + new Vector2(0, 2.5f));
+                game.Wait(seconds);
+            }
+
+            Color RestOn(string place, float seconds)
+            {
+                game.HoldOver(game.Node(place));
+                game.Wait(seconds);
+                return paint.color;
+            }
         });
 
     // The hand points at a pot's rim, so as not to hang off the screen; a brush let go just there takes the paint.

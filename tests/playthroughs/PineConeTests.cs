@@ -132,63 +132,91 @@ public class PineConeTests
         });
 
     [Fact]
-    public void A_brush_rubbed_over_the_cone_paints_every_scale_that_it_passes_even_in_slow_frames() =>
+    public void A_resting_brush_takes_paint_after_a_second_and_paints_slowly_at_first_and_then_quickly() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_GoldenFingers);
             game.GlueRibbonToCone();
             game.WaitToTake("Brush");
+            var brush = World.Find<MK_GoldenFinger_Brush>()!;
             game.PointerDown(game.OnScreen(game.Node("Brush")));
 
-            // A dry brush only shows where it is; a touch of a pot loads it.
-            Assert.Empty(RestOn("sprite_2_ (14)"));
-            RestOn("Pot-silver");
-            Assert.Equal(FarbType.silver, World.Find<MK_GoldenFinger_Brush>()!.currentSelectedFarbType);
+            // Off the pot and back, the second counts on.
+            RestOn("Pot-silver", 0.6f);
+            RestAway(1);
+            RestOn("Pot-silver", 0.3f);
+            Assert.Equal(FarbType.defaultTex, brush.currentSelectedFarbType);
+            RestOn("Pot-silver", 0.2f);
+            Assert.Equal(FarbType.silver, brush.currentSelectedFarbType);
 
-            // Across a row of the cone in one frame so slow that the tip jumps from one end to the other.
-            string[] row = ["10", "12", "14", "13", "11"];
-            RestOn($"sprite_2_ ({row[0]})");
-            Pointer.Report(game.OnScreen(game.Node($"sprite_2_ ({row[^1]})")), held: true);
-            game.Step(1, seconds: 0.2f);
-            Assert.All(row, scale => Assert.Equal($"ConeSilver_{scale}", Of(scale)));
+            Assert.Empty(RestOn("sprite_2_ (14)", 0.9f));
+            Assert.Equal("ConeSilver_14", RestOn("sprite_2_ (14)", 0.2f)["sprite_2_ (14)"]);
+            Assert.DoesNotContain("sprite_2_ (19)", RestOn("sprite_2_ (19)", 0.05f).Keys);
+            Assert.Equal("ConeSilver_19", RestOn("sprite_2_ (19)", 0.1f)["sprite_2_ (19)"]);
 
-            // Passing over a painted scale tints it only for as long as the brush is in hand.
-            Assert.Empty(World.FindAll<Finger>());
-            RestOn("Mirel");
+            // A new paint makes the first scale slow again. The way round by Mirel keeps the brush off the scale it
+            // last rested on, which would go on counting from the pot.
+            RestAway(0.3f);
+            RestOn("Pot-red", 1.1f);
+            Assert.DoesNotContain("sprite_2_ (11)", RestOn("sprite_2_ (11)", 0.5f).Keys);
+            Assert.Equal("ConeRed_11", RestOn("sprite_2_ (11)", 0.6f)["sprite_2_ (11)"]);
+
+            // A scale that the brush rests on is tinted only for as long as the brush is in hand: here one of the brush's
+            // own paint, which it leaves as it is, on the cone's edge, so that the brush leaves it for bare table.
+            RestOn("sprite_2_ (16)", 0.5f);
+            RestOn("sprite_2_ (11)", 0.5f);
+            Assert.True(game.Node("sprite_2_ (11)").Get<ConeElem>()!.curSpriteRenderer.Color.B < 0.9f);
+            game.HoldAt(game.Node("sprite_2_ (11)").transform.Position.XY + new Vector2(2, 0));
             game.PointerUp();
             game.Wait(2);
             Assert.All(World.FindAll<ConeElem>(), scale => Assert.True(scale.curSpriteRenderer.Color.B > 0.95f));
-            Assert.NotEmpty(World.FindAll<Finger>());
 
-            Dictionary<string, string> RestOn(string place)
+            void RestAway(float seconds)
             {
-                game.PointerMove(game.OnScreen(game.Node(place)), 0);
-                game.Wait(0.8f);
+                game.HoldAt(game.Node("Mirel").transform.Position.XY);
+                game.Wait(seconds);
+            }
+
+            Dictionary<string, string> RestOn(string place, float seconds)
+            {
+                game.HoldOver(game.Node(place));
+                game.Wait(seconds);
                 return Playing.PaintOf(game.Node("PineCone"));
             }
         });
 
     [Fact]
-    public void Quick_strokes_take_the_brush_wherever_it_is_and_each_paints_where_it_ends() =>
+    public void A_brush_let_go_on_a_pot_or_a_scale_works_there_at_once_and_comes_home() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_GoldenFingers);
             game.GlueRibbonToCone();
             game.Bring("Brush", to: "Pot-red");
-            var brush = game.Node("Brush").Get<DragGame_Child>()!;
-            foreach (var scale in new[] { "30", "0", "31" })
+            foreach (var scale in new[] { "30", "0" })
             {
-                game.Wait(0.3f);
-                game.PointerDown(game.OnScreen(brush.node));
-                Assert.True(DragGame.instance.pressed && DragGame.instance.HIT == brush, $"The brush for {scale}.");
-                game.PointerMove(game.OnScreen(game.Node($"sprite_2_ ({scale})")), 0.3f);
-                game.PointerUp();
+                game.Bring("Brush", to: $"sprite_2_ ({scale})");
                 Assert.Equal($"ConeRed_{scale}", Of(scale));
-                Assert.True(brush.busyBack);
             }
-            game.Wait(2);
+            var brush = game.WaitToTake("Brush");
             Assert.Equal(DragGame_Child_State.defaultState, brush.currentState);
-            Assert.True(DragGame.instance.game);
+        });
+
+    [Fact]
+    public void The_hand_alone_leads_from_the_dry_brush_to_a_painted_cone_that_may_be_kept() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_GoldenFingers);
+            game.GlueRibbonToCone();
+            var guide = World.Find<CraftGuide>()!;
+            for (var moves = 0; moves < 4 && World.Find("ButtonSaveAllowed") is null; moves++)
+            {
+                game.WaitUntil(() => guide.Move is not null || World.Find("ButtonSaveAllowed") is not null);
+                if (guide.Move is { To: { } to } move)
+                    game.Drag(move.From.node, to.node);
+                game.Wait(3);
+            }
+            Assert.NotEmpty(Playing.PaintOf(game.Node("PineCone")));
+            game.SaveToy();
         });
 
     [Fact]

@@ -123,6 +123,22 @@ public class SnowflakeTests
             Assert.Equal(1, GameSettings.ToyMadeCount.Value);
         });
 
+    // The board of colours lies over the scissors, which the hand keeps showing while a cutter waits to be cut out.
+    [Fact]
+    public void The_hand_stays_under_the_colour_board_and_its_veil() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Snowflake);
+            game.LayCutter("star", Star);
+            game.Tap("ButtonShowPanelColorSelector");
+            game.WaitUntil(() => Hand() is not null, atMost: 5, "the hand at the scissors");
+            var veil = game.Node("ColorPanelObj/Veil").GetInParents<Canvas>()!;
+            Assert.True(Drawable.BackToFront(Hand()!, veil) < 0, "the hand is drawn over the veil");
+
+            static Puppet? Hand() =>
+                World.FindAll<Finger>().Find(finger => finger.node.ActiveInTree)?.node.Get<Puppet>();
+        });
+
     [Fact]
     public void A_cutter_moved_on_the_paper_cuts_once_where_it_was_left() =>
         Play.Engine(game =>

@@ -169,6 +169,38 @@ public class SockTests
             }
         });
 
+    // Trinkets and snowflakes share the sock's two lower places, which take a new decoration in place of the old one.
+    [Fact]
+    public void The_trays_that_share_places_ring_the_one_still_free_and_show_none_once_both_are_taken() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Socks);
+            game.SewSock();
+            game.OpenTray("ButtonTrinkets", "Trinkets");
+            game.Wait(0.5f);
+            AssertRingAt("CommonPos-1");
+            game.Drag("Trinket-candy", "Sock-long_Clone/CommonPos-1");
+            game.Wait(1);
+            foreach (var tray in new[] { "Flakes", "Trinkets" })
+            {
+                game.OpenTray($"Button{tray}", tray);
+                game.Wait(0.5f);
+                AssertRingAt("CommonPos-2");
+            }
+            game.Drag("Trinket-gift", "Sock-long_Clone/CommonPos-2");
+            game.Wait(1);
+            game.OpenTray("ButtonFlakes", "Flakes");
+            game.Wait(0.5f);
+            Assert.Empty(Playing.GoldRings());
+
+            void AssertRingAt(string place)
+            {
+                var ring = Assert.Single(Playing.GoldRings());
+                var spot = game.Node($"Sock-long_Clone/{place}").transform.Position.XY;
+                Assert.True(Vector2.Distance(spot, ring) < 0.05f, $"the ring at {ring}, the {place} at {spot}");
+            }
+        });
+
     // A tap on the sock brings the pencils back, and a new colour the ribbons, as the rules say; but the sock has its
     // colour and its ribbon, so there is nothing to show.
     [Fact]

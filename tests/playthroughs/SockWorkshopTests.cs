@@ -133,42 +133,6 @@ public class SockWorkshopTests
         });
 
     [Fact]
-    public void A_sock_dragged_to_the_peg_is_taken_and_one_let_go_elsewhere_goes_back() =>
-        Play.Engine(game =>
-        {
-            game.Open(Scenes.MK_Socks_Workshop);
-            game.WaitForPanel("SockTray");
-            var place = game.Node("SockPlace");
-
-            game.Drag("SockTray-1", "CollarDecorations");
-            game.Wait(1.5f);
-            Assert.DoesNotContain(place.Children, child => child.Has<Sock>());
-
-            game.Drag("SockTray-1", "SockPlace");
-            game.Wait(0.1f);
-            var sock = Assert.Single(place.Children, child => child.Has<Sock>());
-            Assert.Equal("Sock-snowy(Clone)", sock.Name);
-
-            // It sets out from where it was let go, not from the tray.
-            Assert.True(Vector2.Distance(sock.transform.Position.XY, place.transform.Position.XY) < 1.5f);
-            game.Wait(1.5f);
-            Assert.Equal(1, sock.transform.LocalScale.X, 0.01f);
-            game.Press("ButtonConfirm");
-            Assert.Equal("Sock-snowy(Clone)", game.Sock.name);
-
-            // A collar, dragged as well, and a tap still chooses another.
-            game.Tap("CollarDecorations");
-            game.WaitForPanel("CollarTray");
-            game.Drag("CollarTray-2", "Sock-snowy(Clone)/CollarPosition");
-            game.Wait(1.2f);
-            Assert.Equal("Collar-lacy(Clone)", Decorations(game, "CollarPosition").Single().Name);
-            game.Tap("CollarTray-0");
-            game.Wait(1.2f);
-            game.Press("ButtonConfirm");
-            Assert.Equal("Collar-fluffy(Clone)", Decorations(game, "CollarPosition").Single().Name);
-        });
-
-    [Fact]
     public void The_hand_shows_each_step_until_the_child_acts() =>
         Play.Engine(game =>
         {
@@ -176,12 +140,10 @@ public class SockWorkshopTests
             game.WaitForPanel("SockTray");
             var (sock, place) = (game.Node("SockTray-0").transform, game.Node("SockPlace").transform);
 
-            // From the first sock to the peg, and again, for as long as the child does nothing.
-            for (var round = 0; round < 3; round++)
-            {
-                game.WaitUntil(() => Playing.HandNear(sock, 0.4f), atMost: 4, "the sock");
-                game.WaitUntil(() => Playing.HandNear(place, 0.4f), atMost: 4, "the peg");
-            }
+            // It taps the first sock, which a tap chooses, and never leads to the peg.
+            game.WaitUntil(() => Playing.HandNear(sock, 0.4f), atMost: 4, "the sock");
+            for (var step = 0; step < 180; step++, game.Step())
+                Assert.False(Playing.HandNear(place, 0.4f), "The hand leads to the peg.");
 
             game.Tap("SockTray-2");
             game.Step();

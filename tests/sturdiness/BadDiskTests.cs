@@ -128,8 +128,128 @@ public class BadDiskTests
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             File.WriteAllText(file, "{}");
         }
-        Play.Game(game => game.Arrive(Scenes.MainMenu), profile);
+
+        // Someone's own files, behind a link from inside the data folder.
+        var others = profile.PathOf("others");
+        Directory.CreateDirectory(others);
+        File.WriteAllText(Path.Combine(others, "letter.tmp"), "Dear Santa");
+        Directory.CreateSymbolicLink(Path.Combine(profile.Data, "cone", "others"), others);
+
+        Play.Game(
+            game =>
+            {
+                game.Expect("others leads out of the data folder, and is left alone");
+                game.Arrive(Scenes.MainMenu);
+            },
+            profile
+        );
         Assert.All(leftovers, name => Assert.False(File.Exists(Path.Combine(profile.Data, name)), name));
         Assert.All(whole, name => Assert.True(File.Exists(Path.Combine(profile.Data, name)), name));
+        Assert.True(File.Exists(Path.Combine(others, "letter.tmp")));
+    }
+
+    // A data folder moved to another disk is often left behind as a link to where it went.
+    [Fact]
+    public void A_data_folder_that_is_itself_a_link_is_cleared_and_read_like_any_other() =>
+        Play.Engine(game =>
+        {
+            var link = Path.Combine(Path.GetDirectoryName(Folders.Data)!, "moved");
+            Directory.CreateSymbolicLink(link, Folders.Data);
+            File.WriteAllText(Path.Combine(Folders.Data, "preferences.json"), """{ "ToyMadeCount": 2 }""");
+            File.WriteAllText(Path.Combine(Folders.Data, "preferences.json.tmp"), "{");
+            Folders.Data = link;
+            game.Start();
+            Assert.False(File.Exists(Path.Combine(link, "preferences.json.tmp")));
+            Assert.Equal(2, GameSettings.ToyMadeCount.Value);
+        });
+
+    [Fact]
+    public void A_link_out_of_the_data_folder_is_neither_read_nor_shown() =>
+        Play.Engine(game =>
+        {
+            SampleToys.SetTable(game);
+            var toy = SampleToys.Save(SampleToys.Make("Photo"));
+            var outside = Path.Combine(Path.GetDirectoryName(Folders.Data)!, "outside");
+            Directory.CreateDirectory(outside);
+
+            // The toy's picture is a link to a picture that is not the game's, and a second kind's folder is one.
+            var picture = toy.Get<TextureSaverController>()!.texturePath!;
+            File.Move(picture, Path.Combine(outside, "private.png"));
+            File.CreateSymbolicLink(picture, Path.Combine(outside, "private.png"));
+            var toyFile = Directory.GetFiles(SaveController.FolderOf(SavableItemType.house), "*.go").Single();
+            Directory.CreateDirectory(Path.Combine(outside, "glove"));
+            File.Copy(toyFile, Path.Combine(outside, "glove", "toy.go"));
+            Directory.CreateSymbolicLink(
+                SaveController.FolderOf(SavableItemType.glove),
+                Path.Combine(outside, "glove")
+            );
+            toy.DestroyNow();
+
+            game.Expect(".png leads out of the data folder");
+            game.Expect("toy.go leads out of the data folder");
+            var loaded = Assert.Single(SaveController.LoadAll(SavableItemType.house));
+            Assert.Null(loaded.Get<TextureSaverController>()!.currentTexture);
+            Assert.Empty(SaveController.LoadAll(SavableItemType.glove));
+        });
+
+    // A game killed just after a save began leaves the picture of a toy whose file it never wrote.
+    [Fact]
+    public void Only_the_pictures_that_no_toy_file_names_are_cleared_at_the_start()
+    {
+        using var profile = new Profile();
+        List<string> stay = [],
+            go = [];
+        Play.Engine(
+            game =>
+            {
+                SampleToys.SetTable(game);
+                var pictures = Path.Combine(SaveController.FolderOf(SavableItemType.house), "textures");
+                string PictureOf(SceneNode toy) => toy.Get<TextureSaverController>()!.texturePath!;
+                string FileOf(SceneNode toy) =>
+                    Path.Combine(
+                        SaveController.FolderOf(SavableItemType.house),
+                        toy.Get<ObjectIdentifier>()!.fileName + SaveLoad.ObjectExtension
+                    );
+
+                var whole = SampleToys.Save(SampleToys.Make("Photo"));
+                var damaged = SampleToys.Save(SampleToys.Make("Photo"));
+                File.WriteAllText(FileOf(damaged), "scribbled over");
+
+                // Before pictures bore their toys' names, they bore the date alone.
+                var older = SampleToys.Save(SampleToys.Make("Photo"));
+                var dated = Path.Combine(pictures, "12_01_2025__10_00_00.png");
+                File.Move(PictureOf(older), dated);
+                var record = SaveLoad.LoadObject(FileOf(older))!;
+                record.objectComponents.Single(part => part.componentName == "TextureSaverController").fields[
+                    "texturePath"
+                ] = dated;
+                SaveLoad.SaveObject(
+                    record,
+                    Path.GetDirectoryName(FileOf(older))!,
+                    Path.GetFileNameWithoutExtension(FileOf(older))
+                );
+                stay.AddRange([PictureOf(whole), PictureOf(damaged), dated]);
+
+                var snowflakes = SaveController.FolderOf(SavableItemType.snowflake);
+                Directory.CreateDirectory(snowflakes);
+                File.Copy(FileOf(whole), Path.Combine(snowflakes, "Flake_12_01_2026__12_00_00.go"));
+                stay.AddRange([
+                    Path.Combine(Folders.Data, "Flake_12_01_2026__12_00_00.png"),
+                    Path.Combine(Folders.Data, "screen_2550x3300_2026-12-01_12-00-00.png"),
+                ]);
+                go.AddRange([
+                    Path.Combine(pictures, "Photo_12_01_2026__12_00_00_4.png"),
+                    Path.Combine(pictures, "12_01_2025__11_00_00.png"),
+                    Path.Combine(Folders.Data, "Flake_12_01_2026__12_00_01.png"),
+                ]);
+                foreach (var file in stay.Concat(go).Where(file => !File.Exists(file)))
+                    File.WriteAllBytes(file, SampleToys.Plain(2, 2, Color.Black).EncodePng());
+            },
+            profile
+        );
+
+        Play.Game(game => game.Arrive(Scenes.MainMenu), profile);
+        Assert.All(stay, file => Assert.True(File.Exists(file), file));
+        Assert.All(go, file => Assert.False(File.Exists(file), file));
     }
 }

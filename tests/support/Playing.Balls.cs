@@ -3,16 +3,14 @@ namespace Tinsel.Tests;
 // What a child does in the Christmas ball's master class, with nothing but the pointer.
 public sealed partial class Playing
 {
-    /// <summary>Paints an area of the ball that is up with the colour of a pot.</summary>
+    /// <summary>Paints an area of the ball that is up with the colour of a pot, resting the brush on each.</summary>
     public void PaintBall(string pot, int area)
     {
-        Bring("Brush", to: $"Pot-{pot}");
-
-        // An area's node is the ball's middle; its collider lies over its paint.
-        var paint = Node($"ChristmasBall/Ball-{BallOnToy()}_Clone/Area-{area}").Get<Collider>()!.Bounds.Centre;
-        var brush = WaitToTake("Brush");
-        Drag(OnScreen(Node("Brush")), OnScreen(paint));
-        WaitUntil(() => brush.busyBack || brush.ieCurrentMover is not { IsRunning: true });
+        // An area's node is the ball's middle; its collider lies over its paint, once the ball has come to its place.
+        var ball = Node($"ChristmasBall/Ball-{BallOnToy()}_Clone");
+        WaitUntil(() => ball.Get<Korvath.DragGame_Child>()!.ieCurrentMover is not { IsRunning: true });
+        var paint = ball.Find($"Area-{area}")!.Get<Collider>()!.Bounds.Centre;
+        RestBrush(OnScreen(Node($"Pot-{pot}")), OnScreen(paint));
     }
 
     /// <summary>A ball with its areas painted red, green and gold, and a cap, up to the glue.</summary>

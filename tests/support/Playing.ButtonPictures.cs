@@ -1,3 +1,5 @@
+using Korvath;
+
 namespace Tinsel.Tests;
 
 // What a child does in the button picture's master class, with nothing but the pointer.
@@ -11,7 +13,7 @@ public sealed partial class Playing
         TakeFromTray(body, to: "BodySpot");
         TakeFromTray("Window-star", to: "WindowSpot");
         foreach (var flake in (string[])["red", "gold", "blue"])
-            TakeFromTray($"Snowflake-{flake}", to: "FlakeSpot");
+            TakeFromTray($"Snowflake-{flake}", to: $"Next-{DecType.glove_snowFlakePos}");
     }
 
     /// <summary>Glue, and a ribbon through the card's hole.</summary>

@@ -17,8 +17,7 @@ public sealed partial class Playing
     public void MakeGlove()
     {
         DressGlove();
-        Bring("Brush", to: "Pot-blue");
-        Bring("Brush", to: "StickerPos");
+        RestBrushOn("Pot-blue", "StickerPos");
         Bring("Glue", to: "GluePos");
         TakeFromTray("Ribbon-dotted", to: "RibbonPos");
         WaitUntil(() => World.Find("ButtonSave") is not null);

@@ -6,9 +6,6 @@ public sealed partial class Playing
     /// <summary>Taps a prop as soon as it is out, on the screen, and has come to rest; it may wait a while to start.</summary>
     public void TapProp(string name) => Tap(RestingProp(name));
 
-    /// <summary>Drags a prop, once it rests, to a node.</summary>
-    public void DragProp(string name, string to) => Drag(RestingProp(name), Node(to));
-
     /// <summary>The prop once it is out, on the screen, and has come to rest.</summary>
     public SceneNode RestingProp(string name)
     {

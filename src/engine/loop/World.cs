@@ -56,5 +56,8 @@ public static partial class World
         FrameCalls.RunFirstFrames();
         Graveyard.Sweep();
         AudioMixer.Sync();
+
+        // Whoever changed a preference, and however many, the frame's changes reach the disk together.
+        Preferences.SaveChanges();
     }
 }

@@ -4,7 +4,10 @@ using System.Text.Json;
 
 namespace Tinsel.Engine;
 
-/// <summary>Numbers and texts by key, kept in one flat JSON object. Writes reach the disk after <see cref="Save"/>.</summary>
+/// <summary>
+/// Numbers and texts by key, kept in one flat JSON object. Writes reach the disk after <see cref="Save"/>, which the
+/// world calls at the end of every frame that changed something.
+/// </summary>
 public static class Preferences
 {
     static bool changed;
@@ -18,14 +21,18 @@ public static class Preferences
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) =>
-        Values.GetValueOrDefault(key) is double number ? (int)number : fallback;
+    /// <summary>Whether the key holds a number. A text under it is of the wrong kind, and is left out with a log line.</summary>
+    public static bool HasNumber(string key) => Holds(key, number: true);
+
+    /// <summary>Whether the key holds a text. A number under it is of the wrong kind, and is left out with a log line.</summary>
+    public static bool HasText(string key) => Holds(key, number: false);
+
+    public static int GetInt(string key, int fallback = 0) => HasNumber(key) ? (int)(double)Values[key] : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
-        Values.GetValueOrDefault(key) is double number ? (float)number : fallback;
+        HasNumber(key) ? (float)(double)Values[key] : fallback;
 
-    public static string GetString(string key, string fallback = "") =>
-        Values.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => HasText(key) ? (string)Values[key] : fallback;
 
     public static void SetInt(string key, int value) => Set(key, (double)value);
 
@@ -56,6 +63,13 @@ public static class Preferences
         FileWriter.Write(FilePath, contents, Failed, keep: PreviousPath);
     }
 
+    /// <summary>Saves what was changed since the last save; a failure alone waits for the next change.</summary>
+    public static void SaveChanges()
+    {
+        if (changed)
+            Save();
+    }
+
     /// <summary>Waits until every save handed to the writer is on the disk, or has failed; for the end of the game.</summary>
     public static void Flush() => FileWriter.Flush();
 
@@ -63,6 +77,20 @@ public static class Preferences
     {
         isBehind = true;
         SafeFile.LogFailedSave(failure, "preferences");
+    }
+
+    // Read as its fallback, a "7" under a count would be the toys' 0, and a "loud" under a volume silence.
+    static bool Holds(string key, bool number)
+    {
+        if (!Values.TryGetValue(key, out var value))
+            return false;
+        if ((value is double) == number)
+            return true;
+        var kind = number ? "number" : "text";
+        Logbook.Warn($"The preference \"{key}\" is left out: {JsonSerializer.Serialize(value)} is no {kind}.");
+        Values.Remove(key);
+        changed = true;
+        return false;
     }
 
     static void Set(string key, object value)

@@ -1,4 +1,5 @@
 using System.IO;
+using System.IO.Enumeration;
 
 namespace Tinsel.Engine;
 
@@ -37,8 +38,8 @@ public static class SafeFile
 
     /// <summary>
     /// Reads a whole file of ours, never more than <paramref name="limit"/> bytes of it, whatever the file system says
-    /// its length is. Throws <see cref="InvalidDataException"/> for anything but a plain file with contents, or one
-    /// that holds more.
+    /// its length is. Throws <see cref="InvalidDataException"/> for anything but a plain file with contents, for one
+    /// that holds more, and for one in the data folder that a link takes out of it.
     /// </summary>
     public static byte[] ReadBytes(string path, int limit)
     {
@@ -49,6 +50,8 @@ public static class SafeFile
             is not FileInfo { Exists: true, Length: > 0 } target
         )
             throw new InvalidDataException($"{file.Name} is no file with contents.");
+        if (LeadsOut(path))
+            throw new InvalidDataException($"{file.Name} leads out of the data folder.");
         if (target.Length > limit)
             throw new InvalidDataException($"{file.Name} is larger than any of ours.");
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
@@ -69,12 +72,9 @@ public static class SafeFile
     /// <summary>Deletes what writes cut short left in a folder and below it: the files they were for are whole.</summary>
     public static void ClearCutShort(string folder)
     {
-        if (!Directory.Exists(folder))
-            return;
-        var everywhere = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = 0 };
         try
         {
-            foreach (var leftover in Directory.EnumerateFiles(folder, "*" + TemporaryEnding, everywhere))
+            foreach (var leftover in FilesWithin(folder, "*" + TemporaryEnding, everywhere: true))
             {
                 File.Delete(leftover);
                 Logbook.Info($"{leftover} was left by a write cut short, and is deleted.");
@@ -83,6 +83,79 @@ public static class SafeFile
         catch (Exception exception) when (IsDiskFailure(exception))
         {
             Logbook.Info($"What writes cut short left in {folder} cannot be cleared: {exception.Message}");
+        }
+    }
+
+    /// <summary>
+    /// The plain files of a folder, and with <paramref name="everywhere"/> of the folders below it, without following
+    /// a link: what a link leads to is either walked where it lies or none of ours, and one that leads out of the data
+    /// folder is logged.
+    /// </summary>
+    public static IEnumerable<string> FilesWithin(string folder, string pattern, bool everywhere = false)
+    {
+        // The data folder itself may well be a link, and a kind's folder one to elsewhere in it.
+        if (!Directory.Exists(folder) || LeadsOut(folder))
+            yield break;
+        var asIs = new EnumerationOptions { AttributesToSkip = 0, MatchType = MatchType.Simple };
+        foreach (var entry in Directory.EnumerateFileSystemEntries(folder, "*", asIs))
+        {
+            if (IsLink(entry))
+            {
+                if (LeadsOut(entry))
+                    Logbook.Info($"{entry} leads out of the data folder, and is left alone.");
+            }
+            else if (Directory.Exists(entry))
+            {
+                if (everywhere)
+                    foreach (var file in FilesWithin(entry, pattern, everywhere))
+                        yield return file;
+            }
+            else if (FileSystemName.MatchesSimpleExpression(pattern, Path.GetFileName(entry)))
+                yield return entry;
+        }
+    }
+
+    /// <summary>True for a path in the data folder that a link along it takes out of the data folder.</summary>
+    /// <remarks>Nothing outside the data folder is the game's to read or delete, whatever name it has inside.</remarks>
+    public static bool LeadsOut(string path)
+    {
+        var data = Path.GetFullPath(Folders.Data);
+        var full = Path.GetFullPath(path);
+        return IsWithin(full, data) && !IsWithin(RealPath(full), RealPath(data));
+    }
+
+    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    static bool IsWithin(string path, string folder) =>
+        path.Equals(folder, PathComparison)
+        || path.StartsWith(Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar, PathComparison);
+
+    static StringComparison PathComparison =>
+        OperatingSystem.IsLinux() ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase;
+
+    /// <summary>The path with every link along it followed, as the system would open it.</summary>
+    static string RealPath(string path)
+    {
+        var hops = 0;
+        return Follow(Path.GetFullPath(path), ref hops);
+
+        static string Follow(string full, ref int hops)
+        {
+            var real = Path.GetPathRoot(full)!;
+            foreach (
+                var step in full[real.Length..]
+                    .Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries)
+            )
+            {
+                real = Path.Combine(real, step);
+                if (new FileInfo(real).LinkTarget is not { } target)
+                    continue;
+                // As the system does, a loop of links is given up on.
+                if (++hops > 40)
+                    throw new IOException($"{full} goes round in links.");
+                real = Follow(Path.GetFullPath(target, Path.GetDirectoryName(real)!), ref hops);
+            }
+            return real;
         }
     }
 

@@ -97,6 +97,31 @@ public class PreferencesTests
         });
 
     [Fact]
+    public void What_a_frame_changed_is_on_the_disk_once_it_has_ended()
+    {
+        using var profile = new Profile();
+        Play.Engine(
+            game =>
+            {
+                Preferences.SetInt("FirstPaintingFinished", 1);
+                Preferences.SetString("languageManual", "Russian");
+                game.Step();
+                Preferences.Delete("languageManual");
+                game.Step();
+            },
+            profile
+        );
+        Play.Engine(
+            game =>
+                Assert.Equal(
+                    (1, false),
+                    (Preferences.GetInt("FirstPaintingFinished"), Preferences.Has("languageManual"))
+                ),
+            profile
+        );
+    }
+
+    [Fact]
     public void A_file_cut_short_falls_back_to_the_one_before_the_last_save()
     {
         using var profile = new Profile();

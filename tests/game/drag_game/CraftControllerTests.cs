@@ -10,7 +10,7 @@ public class CraftControllerTests
 {
     const string Mark = "MK_Glovecompleted";
 
-    /// <summary>A craft whose toy is done from the start, with two part buttons, a tray, a pot and a brush.</summary>
+    /// <summary>A craft whose toy is done from the start, with two part buttons, a tray, two pots and a brush.</summary>
     static void OpenCraft(Playing game)
     {
         SceneDirector.Register(
@@ -24,8 +24,9 @@ public class CraftControllerTests
                 PartButton(stage.Node("HatButton", -4, -4), DecType.hat).isButtonEnabled = true;
                 PartButton(stage.Node("ScarfButton", -2, -4), DecType.scarf);
 
-                stage.Node("Pot", 2, -4).Show("craft/tools/pot-paint").Touchable(2, 2).Add<MKBase_Farb>().color =
-                    Color.Hex(0xFF0000);
+                foreach (var (pot, x, colour) in new[] { ("Pot", 2, 0xFF0000), ("OtherPot", 5, 0x0000FF) })
+                    stage.Node(pot, x, -4).Show("craft/tools/pot-paint").Touchable(2, 2).Add<MKBase_Farb>().color =
+                        Color.Hex(colour);
                 var brush = table.Tool("Brush", "craft/tools/brush", new(-6, -3), lying: 0, working: 0);
                 brush.Child("ColorSprite").Show("craft/tools/tip-tintable").Add<MKBase_ColorObjForAplly>();
                 brush.Add<MKBase_Brush>();
@@ -106,19 +107,32 @@ public class CraftControllerTests
         });
 
     [Fact]
-    public void The_brush_takes_a_colour_as_soon_as_its_tip_touches_the_pot_and_only_once() =>
+    public void The_brush_takes_a_pots_colour_once_it_has_rested_on_it_for_over_a_second_in_all() =>
         Play.Engine(game =>
         {
             OpenCraft(game);
             var dips = 0;
             MKBase_Brush.OnBrushSetColor += _ => dips++;
-
             game.PointerDown(game.OnScreen(game.Node("Brush")));
-            game.PointerMove(game.OnScreen(game.Node("Pot")));
-            game.WaitUntil(() => World.Find("EffectRing(Clone)") is not null);
-            Assert.Equal(1, dips);
-            game.Wait(5);
-            Assert.Equal(1, dips);
+
+            // Bare table in between does not start the count again.
+            Assert.Equal(0, RestOn(game.Node("Pot"), 0.6f));
+            Assert.NotNull(World.Find("EffectRing(Clone)"));
+            Assert.Equal(0, RestOn(game.Node("ScarfButton"), 1));
+            Assert.Equal(0, RestOn(game.Node("Pot"), 0.3f));
+            Assert.Equal(1, RestOn(game.Node("Pot"), 0.2f));
+            Assert.Equal(1, RestOn(game.Node("Pot"), 5));
             Assert.InRange(game.Node("ColorSprite").Get<SpriteRenderer>()!.Color.G, 0, 0.05f);
+
+            // Another pot counts afresh.
+            Assert.Equal(1, RestOn(game.Node("OtherPot"), 0.9f));
+            Assert.Equal(2, RestOn(game.Node("OtherPot"), 0.2f));
+
+            int RestOn(SceneNode place, float seconds)
+            {
+                game.HoldOver(place);
+                game.Wait(seconds);
+                return dips;
+            }
         });
 }

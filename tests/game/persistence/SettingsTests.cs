@@ -1,3 +1,4 @@
+using System.IO;
 using Scripts_Halvern;
 using Scripts_Halvern.ThisProject.ScenesControllers.Map_Workshop;
 using Wyx;
@@ -30,6 +31,44 @@ public class SettingsTests
             date.DeleteFromPlayerPrefs();
             Assert.Equal((false, default), (date.HasValue(), date.Value));
         });
+
+    // Read as a plain 0, a count in words loses the toys' progress and a volume in words is silence.
+    [Fact]
+    public void A_setting_of_the_wrong_kind_is_left_out_and_its_default_stands()
+    {
+        using var profile = new Profile();
+        var file = Path.Combine(profile.Data, "preferences.json");
+        File.WriteAllText(
+            file,
+            """{ "ToyMadeCount": "7", "music_vol": "loud", "MkProgress": "all", "LockOfWorkshop_done": "1" }"""
+        );
+        Play.Game(
+            game =>
+            {
+                string[] words = ["\"7\"", "\"loud\"", "\"all\"", "\"1\""];
+                foreach (
+                    var (key, word) in (
+                        (string[])["ToyMadeCount", "music_vol", "MkProgress", "LockOfWorkshop_done"]
+                    ).Zip(words)
+                )
+                    game.Expect($"The preference \"{key}\" is left out: {word} is no number.");
+                Assert.Equal(
+                    (0, 0.3f, 0),
+                    (
+                        GameSettings.ToyMadeCount.Value,
+                        GameSettings.MusicVol.Value,
+                        Preferences.GetInt("LockOfWorkshop_done")
+                    )
+                );
+                Assert.Equal([MK_GoldenFingers], GameSettings.MkProgress.Value);
+                game.Close();
+            },
+            profile
+        );
+        var stored = File.ReadAllText(file);
+        Assert.Contains("\"music_vol\": 0.3", stored);
+        Assert.DoesNotContain("LockOfWorkshop_done", stored);
+    }
 
     [Fact]
     public void A_list_keeps_its_entries_in_step_with_the_store() =>

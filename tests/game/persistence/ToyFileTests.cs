@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.IO;
+using Korvath;
 using static Tinsel.Tests.SampleToys;
 
 namespace Tinsel.Tests;
@@ -151,6 +152,60 @@ public class ToyFileTests
                             .Order(),
                     ]
                     : [];
+        });
+
+    // The snowflake keeps its picture in a place and a way of its own; the others are photographed as they are saved.
+    [Fact]
+    public void A_failed_save_of_any_toy_with_a_picture_leaves_nothing_of_it_in_the_data_folder() =>
+        Play.Engine(game =>
+        {
+            SetTable(game);
+            var pictured = Resources
+                .LoadAll<ObjectIdentifier>("Toys")
+                .Where(toy =>
+                    toy.node.Has<Collider>() && (toy.node.Has<TextureSaverController>() || toy.node.Has<SnowFlake>())
+                )
+                .ToList();
+            Assert.Contains(pictured, toy => toy.node.Has<SnowFlake>());
+            Assert.Contains(pictured, toy => toy.node.Has<TextureSaverController>());
+            var written = 0;
+            SaveController.Save fail = _ =>
+            {
+                written = Ours().Length;
+                throw new InvalidOperationException("Something after the picture.");
+            };
+
+            foreach (var template in pictured)
+            {
+                var toy = template.node.Copy();
+                toy.Name = template.name;
+                written = 0;
+                SaveController.OnSaveStarted += fail;
+                Assert.Throws<InvalidOperationException>(toy.Get<ObjectIdentifier>()!.SaveMe);
+                SaveController.OnSaveStarted -= fail;
+                Assert.True(written > 0, $"{template.name} wrote no picture.");
+                Assert.Empty(Ours());
+                toy.DestroyNow();
+            }
+
+            static string[] Ours() =>
+                [
+                    .. Directory
+                        .EnumerateFiles(Folders.Data, "*", SearchOption.AllDirectories)
+                        .Where(file => !file.EndsWith(".json")),
+                ];
+        });
+
+    [Fact]
+    public void The_log_tells_where_a_toy_was_saved() =>
+        Play.Engine(game =>
+        {
+            SetTable(game);
+            var toy = Save(Make("Block")).Get<ObjectIdentifier>()!;
+            Assert.Contains(
+                $"<color=green>{Path.Join(Folder, toy.fileName)}</color>",
+                game.Log.Single(line => line.Contains("SAVED"))
+            );
         });
 
     [Fact]

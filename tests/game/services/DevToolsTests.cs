@@ -8,7 +8,7 @@ namespace Tinsel.Tests;
 public class DevToolsTests
 {
     [Fact]
-    public void The_console_colours_by_kind_hides_repeats_and_never_holds_more_than_its_bound() =>
+    public void The_console_colours_by_kind_hides_repeats_and_drops_the_oldest_of_a_long_text() =>
         Play.Engine(game =>
         {
             game.EmptyStage();
@@ -42,10 +42,18 @@ public class DevToolsTests
             var longest = 0;
             for (var i = 0; i < 2000; i++)
             {
-                Logbook.Info(i % 500 == 0 ? new string('x', 20000) : $"line {i}");
+                Logbook.Info($"line {i}");
                 longest = Math.Max(longest, console.Shown.Length);
             }
             Assert.InRange(longest, 9000, 14000);
+
+            // One cut of the first 5000 letters, whatever is left, and even in the middle of a line.
+            game.Tap("ClearButton/Text");
+            Logbook.Info(new string('x', 20000));
+            Assert.Equal(
+                20000 - (5000 - "【LOG】: \n".Length),
+                console.Shown.TakeWhile(letter => letter == 'x').Count()
+            );
 
             game.Tap("ClearButton/Text");
             Assert.Equal("", console.Shown);
@@ -83,10 +91,11 @@ public class DevToolsTests
             );
         });
 
+    // The tool is there only when a developer has switched it on, so it needs no switch of its own.
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void The_speech_key_silences_the_registered_speakers_only_with_developer_keys(bool keys, bool talking) =>
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_speech_key_silences_the_registered_speakers(bool keys) =>
         Play.Engine(game =>
         {
             WyxSettings.settings.developer_keys = keys;
@@ -98,7 +107,7 @@ public class DevToolsTests
             SpeachSkipper.SpeachSourses.Add(speaker);
             Assert.True(SpeachSkipper.IsAnybodySpeaking());
             game.Press(Key.S);
-            Assert.Equal(talking, SpeachSkipper.IsAnybodySpeaking());
+            Assert.False(SpeachSkipper.IsAnybodySpeaking());
         });
 
     [Fact]

@@ -53,6 +53,7 @@ sealed class Playtime
     /// <summary>Plays until the time is up or something goes wrong, and then looks for the toys once more.</summary>
     public void Play(float seconds)
     {
+        ledger.Lower(scene);
         Visit(scene);
         var moves = monkey.Play().GetEnumerator();
         var (away, nextPicture) = (0f, SecondsBetweenPictures / 2);

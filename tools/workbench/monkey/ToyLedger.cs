@@ -1,14 +1,36 @@
 using System.IO;
 using System.Text.Json;
 using Korvath;
+using Scripts_Halvern;
+using Wyx;
 
 namespace Tinsel.Workbench;
 
-/// <summary>Notes every toy that was saved and every item that came to rest in a room, and looks for them in each room.</summary>
+/// <summary>
+/// Notes every toy that was saved, every item that came to rest in a room and every flag that the game raised, and
+/// looks for them in each room, and for the flags at the start.
+/// </summary>
 /// <remarks>It goes by what the child saw and never reads the game's files. Its own file lets it outlive the process.</remarks>
 sealed class ToyLedger
 {
     const float Slack = 0.05f;
+
+    /// <summary>The scenes that raise a flag of their own, which only ever grows, and that flag.</summary>
+    public static readonly Dictionary<string, string> FlagOfScene = new()
+    {
+        [nameof(Scenes.LockOfWorkshop)] = Scene_MainMenu.StorySeenKey,
+        [nameof(Scenes.BlueGift)] = "BlueGiftCounter",
+    };
+
+    /// <summary>Preferences that the game sets outside its typed settings and never takes back.</summary>
+    static readonly string[] Flags =
+    [
+        .. FlagOfScene.Values,
+        "FirstPaintingFinished",
+        "finalScene",
+        "StartMk",
+        .. Enum.GetNames<Scenes>().SelectMany(scene => (string[])[scene + "completed", "IsLauchedOnce" + scene]),
+    ];
 
     /// <summary>A room fills its shelves and puts its things up within its first frames.</summary>
     const int FramesToFurnish = 5;
@@ -23,11 +45,20 @@ sealed class ToyLedger
     int toysCounted = -1;
     int toysKnown;
 
+    // The flags as the last frame left them, and the one lowered for `kill`, which is told when it is raised again.
+    Dictionary<string, int> flagsSeen;
+    string? lowered;
+
     public ToyLedger(Minder minder, string? file = null)
     {
         (this.minder, this.file) = (minder, file);
-        book = File.Exists(file) ? JsonSerializer.Deserialize<Book>(File.ReadAllText(file))! : new([], []);
+        book = File.Exists(file) ? JsonSerializer.Deserialize<Book>(File.ReadAllText(file))! : new([], [], []);
         toysKnown = book.Toys.Count;
+
+        // Before the game has run a frame, the flags are as the last process left them on the disk.
+        flagsSeen = Flags.ToDictionary(flag => flag, flag => Preferences.GetInt(flag));
+        foreach (var (flag, raised) in book.Flags.Where(flag => flagsSeen[flag.Key] < flag.Value))
+            minder.Report($"The preference {flag} is {flagsSeen[flag]}, though {raised} was seen.");
         SceneDirector.SceneLoaded += _ => framesInScene = 0;
         SaveController.OnSaveCompleted += toy =>
         {
@@ -55,9 +86,21 @@ sealed class ToyLedger
         set => book.Rooms[SceneDirector.Active.Name] = value;
     }
 
+    /// <summary>Lowers the flag that a scene raises, so that its playing raises it again; only for `kill`.</summary>
+    public void Lower(string scene)
+    {
+        if (file is null || !FlagOfScene.TryGetValue(scene, out var flag))
+            return;
+        book.Flags.Remove(flag);
+        Write();
+        Preferences.Delete(flag);
+        (flagsSeen[flag], lowered) = (0, flag);
+    }
+
     /// <summary>To be called after every frame.</summary>
     public void Look()
     {
+        LookAtFlags();
         if (toysCounted >= 0 && GameSettings.ToyMadeCount.Value > toysCounted && Toys == toysKnown)
             minder.Report("A toy was counted but not saved.");
         (toysCounted, toysKnown) = (GameSettings.ToyMadeCount.Value, Toys);
@@ -117,6 +160,24 @@ sealed class ToyLedger
         }
     }
 
+    void LookAtFlags()
+    {
+        foreach (var flag in Flags)
+        {
+            var now = Preferences.GetInt(flag);
+            if (now > flagsSeen[flag] && flag == lowered)
+                Console.WriteLine(MonkeyVerb.Saving);
+            flagsSeen[flag] = now;
+
+            // As with a room, a flag whose save is still being written may yet be lost.
+            if (!FileWriter.IsBusy && now > book.Flags.GetValueOrDefault(flag))
+            {
+                book.Flags[flag] = now;
+                Write();
+            }
+        }
+    }
+
     void ForgetMoved()
     {
         if (Room is not { } room)
@@ -133,7 +194,11 @@ sealed class ToyLedger
         File.Move(file + ".new", file, overwrite: true);
     }
 
-    sealed record Book(HashSet<string> Toys, Dictionary<string, Dictionary<string, Place>> Rooms);
+    sealed record Book(
+        HashSet<string> Toys,
+        Dictionary<string, Dictionary<string, Place>> Rooms,
+        Dictionary<string, int> Flags
+    );
 
     sealed record Place(float X, float Y)
     {

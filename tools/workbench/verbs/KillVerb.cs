@@ -35,14 +35,16 @@ static class KillVerb
         var rooms = Playground
             .Playable.Where(scene => scene.StartsWith("Int_House_", StringComparison.Ordinal))
             .ToArray();
+        var flagged = ToyLedger.FlagOfScene.Keys.Order(StringComparer.Ordinal).ToArray();
         var midWrite = 0;
         for (var round = 0; round < times; round++)
         {
-            // A craft saves once in a long while, a room at every drop.
+            // A craft saves once in a long while, a room at every drop, and each fifth time, from the fourth on, a scene
+            // raises a flag.
             var (scene, saves) =
-                round % 2 == 0
-                    ? (crafts[round / 2 % crafts.Length], chance.Next(1, 3))
-                    : (rooms[round / 2 % rooms.Length], chance.Next(1, 40));
+                round % 5 == 3 ? (flagged[round / 5 % flagged.Length], 1)
+                : round % 2 == 0 ? (crafts[round / 2 % crafts.Length], chance.Next(1, 3))
+                : (rooms[round / 2 % rooms.Length], chance.Next(1, 40));
             var started = DateTime.UtcNow;
             using var game = Start(scene, chance.Next(), SecondsToSave);
             while (saves > 0 && game.StandardOutput.ReadLine() is var line)

@@ -77,12 +77,7 @@ static class AnimalStagesScene
                 }
             ),
             Socks(table, holder),
-            StageNeedle.Sew(
-                table,
-                toy,
-                Place + new Vector2(0.5f, 0.2f),
-                Voice(stage.Node("NeedleVoice"), "bird-needle")
-            ),
+            StageNeedle.Sew(table, Place + new Vector2(0.5f, 0.2f), Voice(stage.Node("NeedleVoice"), "bird-needle")),
         ];
         var runner = RunnerEnding.WithPreview(
             stages,
@@ -116,7 +111,6 @@ static class AnimalStagesScene
                 socks._originalPosition = table.Top.Child("SockHome", SockHome).transform;
                 socks._finger = socks.node.Add<DragAndDropTip>(tip => tip._fingerScale = CraftTable.HandSize);
                 socks._helper = Props.Helper(sock, default, 1.6f, CraftTable.ToolOrder - 1, hand: false);
-                sock.Add<SockTapHint>()._stage = socks;
             }
         );
     }

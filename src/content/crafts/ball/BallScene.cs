@@ -28,7 +28,7 @@ static class BallScene
         // The caps take the table's right, up to the trays, so the bottle stands by Mirel, forward of her paw.
         var bottle = Glue.Bottle<DecorItem>(table, x: -3.6f, forward: 0.12f);
         var brush = Paints.Brush<MK_Glove_Brush>(table, Paints.Colours["gold"]);
-        brush.node.Draggable<MK_Glove_DecorItem>(glove_brush).Dabbing();
+        brush.node.Draggable<MK_Glove_DecorItem>(glove_brush);
         var handle = table.BrushHint();
         var pots = Paints.Pots<MK_Glove_Farb>(table);
         foreach (var (pot, at) in pots.Select(rim => (rim, rim.Position.XY + new Vector2(0, 0.1f))))
@@ -66,8 +66,8 @@ static class BallScene
 
         bool Unused(DecType type) => rules.list_TargetDecTypesToUse.Contains(type);
 
-        // A brush that has touched a pot has its paint, even one dipped on the way and let go elsewhere.
-        bool HasDipped() => brush.lastFarb is not null;
+        // A brush that has the paint of the pot it last touched has dipped, even where it was let go elsewhere.
+        bool HasDipped() => brush.lastFarb.OrNull() is { } pot && brush.color == pot.color;
 
         // A white area is worth a word until the glue is on; after that only a ball never painted still needs the brush.
         bool IsPaintingDue() => Unused(glove_brush) || IsBare() && Unused(glove_glue);

@@ -76,7 +76,6 @@ static class BallStagesScene
                 body.node.OnToyLayer();
                 return body;
             });
-            spot.Add<PartDrag>();
         }
         HintHand.TapFirstWhileGlowing(tray, CraftTable.HandSize);
 

@@ -11,6 +11,9 @@ static class BallStickers
     /// <summary>Each button of the frame's controls is 105 across, large enough for a small finger in any window.</summary>
     const float FaceScale = 0.7f;
 
+    /// <summary>The pictures at a slider's ends are no buttons, and a little smaller than they.</summary>
+    const float LabelScale = 0.6f;
+
     const float SliderLength = 160;
 
     public static StickersMode Mode(CraftTable table, SceneNode node, SpriteRenderer outline, Vector2 place)
@@ -36,16 +39,14 @@ static class BallStickers
             .Show("craft/ball-paint/sticker-star", FrameOrder - 1)
             .Get<SpriteRenderer>()!;
         sticker.CommonMaterial = new Material { Masking = Masking.Inside };
+        BallTools.Marked(sticker, StackType.Decoration);
         (frame._sticker, frame._bounds, frame._dragSpeed) = (sticker, outline, 20);
 
-        var mode = node.Add<StickersMode>(mode =>
+        return node.Add<StickersMode>(mode =>
         {
             (mode._frame, mode._stickersPanel) = (frame, board);
             mode._controlls = Controls(table.Canvas, frame);
         });
-        foreach (var item in board._items)
-            item.node.Add<StickerDrag>()._mode = mode;
-        return mode;
     }
 
     static FrameControlls Controls(SceneNode canvas, Frame frame)
@@ -54,26 +55,24 @@ static class BallStickers
         board.Get<Image>()!.CatchesPointer = true;
         var controls = board.Add<FrameControlls>();
         controls._frame = frame;
-        (controls._sliderScale, controls._smallerButton, controls._largerButton) = Stepper(
-            board,
-            "SliderScale",
-            ("minus", "plus"),
-            (0.5f, 2, 1)
-        );
-        (controls._sliderRotate, controls._turnBackButton, controls._turnOnButton) = Stepper(
+        var (scale, smaller, larger) = Labelled(board, "SliderScale", ("smaller", "larger"), (0.5f, 2, 1));
+
+        // Angles grow anticlockwise, so the slider's right end turns that way, and its picture says so.
+        var (rotate, back, on) = Labelled(
             board,
             "SliderRotate",
-            ("turn-anticlockwise", "turn-clockwise"),
+            ("turn-clockwise", "turn-anticlockwise"),
             (-180, 180, 0)
         );
+        (controls._sliderScale, controls._sliderRotate) = (scale, rotate);
         controls._closeButton = Ui.Button(board, "ButtonCloseSticker", "cross", FaceScale);
         controls._applyButton = Ui.Button(board, "ButtonApplySticker", "tick", FaceScale);
 
         // Side by side, close within a group and farther apart between groups, the board just around them.
         Component[][] groups =
         [
-            [controls._smallerButton, controls._sliderScale, controls._largerButton],
-            [controls._turnBackButton, controls._sliderRotate, controls._turnOnButton],
+            [smaller, scale, larger],
+            [back, rotate, on],
             [controls._closeButton, controls._applyButton],
         ];
         const float near = 10;
@@ -95,16 +94,16 @@ static class BallStickers
         return controls;
     }
 
-    /// <summary>A slider with a button at each end that moves its knob a step, and whose picture says which way.</summary>
-    static (Slider Slider, Button Less, Button More) Stepper(
+    /// <summary>A slider with a picture at each end that says what that end does.</summary>
+    static (Slider Slider, Image Less, Image More) Labelled(
         SceneNode board,
         string name,
-        (string Less, string More) faces,
+        (string Less, string More) labels,
         (float Min, float Max, float Value) range
     ) =>
         (
             Ui.Slider(board, name, SliderLength, range.Min, range.Max, range.Value),
-            Ui.Button(board, name + "-less", faces.Less, FaceScale),
-            Ui.Button(board, name + "-more", faces.More, FaceScale)
+            Ui.Picture(board, name + "-less", $"craft/ball-paint/label-{labels.Less}", LabelScale),
+            Ui.Picture(board, name + "-more", $"craft/ball-paint/label-{labels.More}", LabelScale)
         );
 }

@@ -45,10 +45,14 @@ static class BallTools
         {
             var trail = new SceneNode("Stroke") { Layer = SnapshotToy.Layer }.Add<Trail>();
             trail.CommonMaterial = inside;
-            return trail;
+            return Marked(trail, StackType.Smudge);
         });
-        var drop = stage.Template(() => Stamp("Drop", "craft/ball-paint/polish-drop", inside));
-        var stars = stage.Template(() => Stamp("Stars", $"craft/ball-paint/style-{Styles[0]}", inside));
+        var drop = stage.Template(() =>
+            Marked(Stamp("Drop", "craft/ball-paint/polish-drop", inside), StackType.NailPolish)
+        );
+        var stars = stage.Template(() =>
+            Marked(Stamp("Stars", $"craft/ball-paint/style-{Styles[0]}", inside), StackType.StarsSpray)
+        );
 
         var brush = tools
             .Child("Brush")
@@ -232,4 +236,12 @@ static class BallTools
             spot => spot.Add<SpriteProvider>()._sprite = Art.Sprite(sprite),
             grows
         );
+
+    /// <summary>Marks what a tool leaves on the ball with its kind; every copy keeps the mark.</summary>
+    public static T Marked<T>(T thing, StackType type)
+        where T : Component
+    {
+        thing.node.Add<StackObject>().Type = type;
+        return thing;
+    }
 }

@@ -13,9 +13,9 @@ static class BirdStagesScene
     const float FlightSeconds = 0.6f;
 
     // Where the middle of the first loose part lies, and how far apart they are: the wings right of the mat, the longer
-    // tails in front of it.
-    static readonly (Vector2 First, float Pitch) WingRow = (new(4, -2.05f), 1.7f);
-    static readonly (Vector2 First, float Pitch) TailRow = (new(1.5f, -4.15f), 1.9f);
+    // tails in front of it. Wings and tails lie out together, each clear of the next, of the mat and of the pencils.
+    static readonly (Vector2 First, float Pitch) WingRow = (new(3.8f, -1.9f), 1.95f);
+    static readonly (Vector2 First, float Pitch) TailRow = (new(0.9f, -4.15f), 2.2f);
 
     static readonly Vector2 Place = CraftTable.ToyPlace + new Vector2(0, 0.2f);
 
@@ -37,20 +37,16 @@ static class BirdStagesScene
                 table,
                 "bird-colour",
                 colour =>
-                {
                     (colour._panel, colour._decorationPartProvider) = (
                         colours,
                         socket.node.Get<DecorationPartProvider>()!
-                    );
-                    (colour._pencilTip, colour._pencil) = PencilHint(colour.node, colours);
-                }
+                    )
             ),
             Attach(table, "Wing", "bird-wing", holder, colours, StageBird.Wings, StageBird.WingOrder, WingRow),
             Attach(table, "Tail", "bird-tail", holder, colours, StageBird.Tails, StageBird.TailOrder, TailRow),
             ChooseEye(table, holder),
             StageNeedle.Sew(
                 table,
-                toy,
                 Place + new Vector2(0.6f, 0.3f),
                 Voice(table.Stage.Node("NeedleVoice"), "bird-needle")
             ),
@@ -97,7 +93,6 @@ static class BirdStagesScene
             {
                 (attach._holder, attach._socketName, attach._panel) = (holder, socket, colours);
                 attach._chooseColorSound = Voice(attach.node, "bird-part-colour");
-                (attach._pencilTip, attach._pencil) = PencilHint(attach.node, colours);
                 foreach (var (place, kind) in kinds.Index())
                 {
                     var middle = row.First + new Vector2(row.Pitch * place, -place % 2 * 0.2f);
@@ -124,9 +119,6 @@ static class BirdStagesScene
                 HintHand.TapFirstWhileGlowing(choice._panel, CraftTable.HandSize);
             }
         );
-
-    static (Scripts_Halvern.TapTip, Transform) PencilHint(SceneNode stage, Core.UI.ColorPanel colours) =>
-        (HintHand.TapTip(stage, CraftTable.HandSize), colours.node.FindBelow("Pencil-gold")!.transform);
 
     /// <summary>A side tray of the workshop's pencils, each an item of a colour panel.</summary>
     public static Core.UI.ColorPanel ColourTray(SceneNode canvas)

@@ -88,13 +88,12 @@ static class ButtonPicture
         Anywhere(card, "BodyPos", Body, DecType.glove_glooveBody).Add<PartSeat>();
         Anywhere(card, "WindowPos", Window, DecType.window).Add<PartSeat>();
 
-        // A snowflake let go on the card goes to the free place nearest the drop.
+        // A snowflake let go on the card goes to the first free place.
         foreach (var (number, at) in Flakes.Index())
         {
-            var flake = card.Child($"FlakePos-{number + 1}", at).Touchable(CardSize.X, CardSize.Y, -at);
-            flake.Add<NearestFreeSpot>();
-            flake.Add<DecorItem>().curDecType = DecType.glove_snowFlakePos;
+            var flake = Anywhere(card, $"FlakePos-{number + 1}", at, DecType.glove_snowFlakePos);
             flake.Add<PartSeat>();
+            flake.Get<DragGame_Parent>()!.isAllowMultipleUse = false;
         }
     }
 

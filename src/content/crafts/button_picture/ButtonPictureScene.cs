@@ -81,7 +81,9 @@ static class ButtonPictureScene
         var pencil = table.Canvas.FindBelow("Pencil-red")!.transform;
         var bodySpot = toy.Child("BodySpot", ButtonPicture.Body).transform;
         var windowSpot = toy.Child("WindowSpot", ButtonPicture.Window).transform;
-        var flakeSpot = toy.Child("FlakeSpot", ButtonPicture.Flakes[0]).transform;
+        // The hand shows the first snowflake place that is still free, not always the first place.
+        var flakeSpot = NextPlace.Of(toy, glove_snowFlakePos);
+        var flakePlace = flakeSpot.node.Get<NextPlace>()!;
         var zone = paper.Get<DragGame_Parent>()!;
 
         // Once the lines about the tick have been heard out, and from then on.
@@ -98,7 +100,7 @@ static class ButtonPictureScene
             .Add(() => Lacks(glove_glooveBody), "swgm-113", buttons[glove_glooveBody])
             .Add(() => Lacks(window) && windows.IsOut, "swgm-115", windows.FirstPart, windowSpot)
             .Add(
-                () => Armed(glove_snowflake) && !Lacks(window) && !IsSaid("swgm-124"),
+                () => Armed(glove_snowflake) && !Lacks(window) && !IsSaid("swgm-124") && flakePlace.IsOpen,
                 "swgm-98",
                 flakes.FirstPart,
                 flakeSpot

@@ -31,11 +31,10 @@ static class ConeStagesScene
 
         var glue = Drip(table);
         var painting = Paint(table, cone);
-        var goal = Props.Goal(toy);
         List<GameStage> stages =
         [
-            PressGlue(table, glue, goal),
-            ChooseStrip(table, glue, crown, goal),
+            PressGlue(table, glue),
+            ChooseStrip(table, glue, crown),
             ChoosePaint(table, painting),
             painting,
         ];
@@ -55,12 +54,11 @@ static class ConeStagesScene
         return drop.node.Add<GlueDrop>(glue => (glue._animator, glue._animationLength) = (drop, Glue.FallSeconds));
     }
 
-    static PressOnGlue PressGlue(CraftTable table, GlueDrop glue, Collider goal)
+    static PressOnGlue PressGlue(CraftTable table, GlueDrop glue)
     {
         var tube = table
             .Top.Child("GlueTube", 11.5f, -0.3f)
-            .Prop<GlueTube>("craft/tools/glue", CraftTable.ToolOrder, hand: true)
-            .Goes(goal);
+            .Prop<GlueTube>("craft/tools/glue", CraftTable.ToolOrder, hand: true);
         var nozzle = Place + PineCone.Crown + new Vector2(0.05f, 0.44f);
         return Stage<PressOnGlue>(
             table,
@@ -80,7 +78,7 @@ static class ConeStagesScene
         );
     }
 
-    static ChooseStrip ChooseStrip(CraftTable table, GlueDrop glue, Attachment crown, Collider goal) =>
+    static ChooseStrip ChooseStrip(CraftTable table, GlueDrop glue, Attachment crown) =>
         Stage<ChooseStrip>(
             table,
             "cone-strip",
@@ -93,7 +91,7 @@ static class ConeStagesScene
                     var at = new Vector2(4.9f + place % 2 * 2.4f + StripSlide, -0.8f - place / 2 * 2.3f);
                     var strip = table.Top.Child($"Strip-{kind}", at).Scaled(0.75f);
                     choice._strips.Add(
-                        strip.Prop<Strip>($"craft/ribbons/{kind}", PineCone.TopOrder + 5, hand: place == 0).Goes(goal)
+                        strip.Prop<Strip>($"craft/ribbons/{kind}", PineCone.TopOrder + 5, hand: place == 0)
                     );
                     strip.OnToyLayer();
                 }

@@ -108,7 +108,7 @@ static class CookieScene
     {
         var stick = table.Tool("MagicStick", "craft/cookie/magic-stick", new(-6.5f, -3.6f), lying: 70, working: 0);
         table.Shadow(stick, new(-5.8f, -4.05f), 3.2f).Turned(8);
-        var wand = stick.Draggable<MK_Cookie_MagicStick>(glove_brush).Dabbing();
+        var wand = stick.Draggable<MK_Cookie_MagicStick>(glove_brush);
         wand.srcTrail = table.Stage.Template(Sparkle);
         Keep(stick);
         var hint = Markers.Halo(table.Top.Child("StickHint", -5.9f, -3.8f).Scaled(1.6f, 0.9f).Turned(-28), glove_brush);

@@ -72,7 +72,7 @@ static class GloveScene
     static void Paint(CraftTable table, MK_Glove rules, CraftGuide guide)
     {
         var brush = Paints.Brush<MK_Glove_Brush>(table, FirstPaint);
-        brush.node.Draggable<MK_Glove_DecorItem>(glove_brush).Dabbing();
+        brush.node.Draggable<MK_Glove_DecorItem>(glove_brush);
         var handle = table.BrushHint();
         rules._farbs = Paints.Pots<MK_Glove_Farb>(table);
         (rules._brushTip, rules._farbsTip, rules._colorItemTip) = (Tip(handle.node), Tip(table.Top), Tip(table.Top));

@@ -80,7 +80,7 @@ static class PineConeScene
     {
         var tool = table.Brush();
         tool.Find("Picture")!.Child("ColorSprite").Show("craft/tools/tip-dry", CraftTable.ToolOrder + 1);
-        var brush = tool.Draggable<MK_GoldenFinger_Brush>(DecType.glove_brush).Dabbing();
+        var brush = tool.Draggable<MK_GoldenFinger_Brush>(DecType.glove_brush);
         (brush.gold, brush.silver, brush.snow) = (Tip(FarbType.golden), Tip(FarbType.silver), Tip(FarbType.snow));
         (brush.red, brush.pink, brush.green) = (Tip(FarbType.red), Tip(FarbType.pink), Tip(FarbType.green));
         return table.BrushHint();

@@ -28,6 +28,7 @@ static class SnowflakeScene
         var cutters = LayOutCutters(stage);
         var cut = Ui.Button(table.Canvas, "ButtonCut", "craft/snowflake/scissors").At(Anchor.Bottom, 330, 165);
         Ui.Button(table.Canvas, "ButtonShowPanelColorSelector", "craft/snowflake/palette").At(Anchor.Bottom, 570, 165);
+        Ui.Button(table.Canvas, "ButtonSaveDialogue", "tick").At(Anchor.Bottom, 810, 165);
         stage.Node("Cutting").Add<Cutting>(cutting => cutting.cut_button = cut.node);
         LayOutSnowflake(stage);
 
@@ -35,6 +36,7 @@ static class SnowflakeScene
 
         // Over the tick, which it hides while a colour is chosen.
         ColourBoard(table.Canvas);
+        SaveDialogue(table.Canvas);
         rules.node.Get<SaveButtonCue>()!.isDone = IsCut;
         CraftTable
             .Guide(rules)
@@ -110,6 +112,8 @@ static class SnowflakeScene
     static void ColourBoard(SceneNode canvas)
     {
         var selector = Ui.Cover(canvas, "ColorSelector").node.Add<MK_SnowFlakes_PanelColorSelector>();
+        // Sorted above the hint hand, so that the board and its veil cover a hand as they cover what it shows.
+        Ui.Canvas(selector.node, HintHand.Order + 1);
         var body = Ui.Cover(selector.node, "ColorPanelObj").node;
         Ui.Veil(body);
         var board = Ui.Panel(body, "Board", 820, 660).At(0, -20).node;
@@ -127,6 +131,18 @@ static class SnowflakeScene
             var texture = Art.Sprite($"craft/snowflake/pattern-{print}").Texture;
             swatch.node.Add<MK_Snowflake_BtnColorSelector>().mat = new Material { Texture = texture };
         }
+    }
+
+    /// <summary>The dialogue that "ButtonSaveDialogue" would bring out: the paper, a tick and a cross.</summary>
+    static void SaveDialogue(SceneNode canvas)
+    {
+        var dialogue = Ui.Cover(canvas, "SaveDialogue").node.Add<MK_SnowFlakes_PanelSave>();
+        var body = Ui.Cover(dialogue.node, "MK_SnowFlakes_PanelSave_OBJ").node;
+        Ui.Veil(body);
+        var board = Ui.Panel(body, "Board", 560, 520).At(0, -20).node;
+        Ui.Picture(board, "Paper", PaperSnowflake.Paper, 0.55f).At(0, 70);
+        Ui.Button(board, "ButtonCancel", "cross").At(-120, -160);
+        Ui.Button(board, "ButtonOK", "tick").At(120, -160);
     }
 
     /// <summary>The toy, out of sight until it is kept, and the places of the show.</summary>

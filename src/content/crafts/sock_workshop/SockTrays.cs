@@ -1,4 +1,3 @@
-using ScenesControllers;
 using Scripts_Halvern;
 using Scripts_Halvern.MiniGames;
 
@@ -27,12 +26,8 @@ static class SockTrays
         return tray;
     }
 
-    /// <summary>
-    /// A button for each template, showing it as <paramref name="draw"/> lays it out in the button; it is tapped, or
-    /// dragged to the place that waits for it.
-    /// </summary>
+    /// <summary>A button for each template, showing it as <paramref name="draw"/> lays it out in the button.</summary>
     public static TemplatePanel Templates(
-        Scene_MK_Socks workshop,
         SceneNode canvas,
         string name,
         IReadOnlyList<SceneNode> templates,
@@ -50,11 +45,6 @@ static class SockTrays
             tap.Tolerance = SockWorkshop.TapTolerance;
             tap.OnSelected += _ => Cue.Play("pop");
             spot.Add<TemplateItem>(item => (item.Value, item.ScaleOnPress) = (template, 0.12f));
-
-            // What the child carries is drawn as the button is, above every tray.
-            var held = Ui.Box(canvas, $"{name}-{place}-Held", PartWidth, pitch).node;
-            draw(held, place);
-            spot.Add<TemplateDrag>(drag => (drag.held, drag.workshop) = (held, workshop));
         }
         return tray;
     }

@@ -50,28 +50,24 @@ static class SockWorkshop
         var canvas = table.Canvas;
         controller.ColorPanel = SockTrays.Pencils(canvas);
         controller.SocksPanel = SockTrays.Templates(
-            controller,
             canvas,
             "SockTray",
             Pick(3, knit => Socks.Template(stage, knit)),
             DrawSock
         );
         controller.CollarPanel = SockTrays.Templates(
-            controller,
             canvas,
             "CollarTray",
             Pick(4, place => Decorations.Collar(stage, place)),
             DrawCollar
         );
         controller.BasePanel = SockTrays.Templates(
-            controller,
             canvas,
             "StickerTray",
             Pick(4, place => Decorations.Sticker(stage, place)),
             DrawSticker
         );
         controller.CommonPanel = SockTrays.Templates(
-            controller,
             canvas,
             "DecorationTray",
             Pick(6, place => Decorations.Common(stage, place)),
@@ -84,7 +80,6 @@ static class SockWorkshop
         controller.node.Add<SockGuide>(guide =>
         {
             guide.tapTip = HintHand.TapTip(controller.node, CraftTable.HandSize);
-            guide.dragTip = controller.node.Add<DragAndDropTip>(tip => tip._fingerScale = CraftTable.HandSize);
             (guide.confirm, guide.workshop) = (controller.ConfirmButton, controller);
         });
     }

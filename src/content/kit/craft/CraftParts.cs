@@ -24,14 +24,6 @@ static class CraftParts
         return node.Add<T>(part => part.curDecType = type);
     }
 
-    /// <summary>Makes a dragged tool, such as a brush, work where it is let go and head home, catchable on its way.</summary>
-    public static T Dabbing<T>(this T tool)
-        where T : DecorItem
-    {
-        tool.node.Get<DragGame_Child>()!.isDabbing = true;
-        return tool;
-    }
-
     /// <summary>A place for items of a type. It takes any number, since a tool that goes home never frees its zone.</summary>
     public static T Zone<T>(this SceneNode node, DecType type)
         where T : DecorItem, new()

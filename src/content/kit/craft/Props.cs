@@ -3,7 +3,7 @@ using Wyx;
 
 namespace Tinsel.Content;
 
-/// <summary>The things that stages slide onto the table and the child taps, or drags to the toy: tubes, strips, needles.</summary>
+/// <summary>The things that stages slide onto the table and the child taps: tubes, strips, needles.</summary>
 static class Props
 {
     const float GlowSize = 1.25f;
@@ -33,20 +33,6 @@ static class Props
         var bounds = Art.Sprite(sprite).Bounds;
         return node.Prop<T>(sprite, order, bounds.Size + new Vector2(0.4f), bounds.Min + bounds.Size / 2, hand);
     }
-
-    /// <summary>
-    /// Lets the prop also be dragged: let go anywhere on the toy, it goes where a tap would send it, and elsewhere it
-    /// glides home.
-    /// </summary>
-    public static T Goes<T>(this T prop, Collider toy)
-        where T : Game.GoldenFingers.ClickableProp
-    {
-        prop._goal = toy;
-        return prop;
-    }
-
-    /// <summary>The area of a hung toy, and of its thread, in which a prop dragged to it is let go.</summary>
-    public static Collider Goal(SceneNode toy) => toy.Anywhere("PropGoal", default).Get<Collider>()!;
 
     /// <summary>A glow behind a thing, so many units across, which breathes while it is shown.</summary>
     public static ItemHelper Helper(SceneNode owner, Vector2 at, float across, int order, bool hand)

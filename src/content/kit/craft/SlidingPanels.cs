@@ -23,8 +23,8 @@ static class SlidingPanels
     }
 
     /// <summary>
-    /// A tray with a button "Button-id" for each "sheet/id", white under its "-trim", that hands out a copy of that
-    /// part when it is tapped or dragged out; <paramref name="setUp"/> is given each template.
+    /// A tray with a button "Button-id" for each "sheet/id", white under its "-trim", that hands out a copy of that part;
+    /// <paramref name="setUp"/> is given each template.
     /// </summary>
     public static PartsPanel Parts<T>(
         CraftTable table,
@@ -66,7 +66,6 @@ static class SlidingPanels
                 part.node.Child("Trim").Show(sprite + "-trim", order + 1);
                 return part;
             });
-            spot.Add<PartDrag>();
         }
         return tray;
     }

@@ -2,15 +2,15 @@ using Game;
 
 namespace Tinsel.Content;
 
-/// <summary>The needle that a stage slides onto its cushion, and that sews the toy when it is tapped or taken there.</summary>
+/// <summary>The needle that a stage slides onto its cushion, and that sews the toy when it is tapped.</summary>
 static class StageNeedle
 {
     const float FlightSeconds = 0.6f;
 
     static readonly Vector2 Cushion = new(-3.1f, -3.4f);
 
-    /// <summary>The stage of the needle "Needle", which sews the hung toy at a point.</summary>
-    public static PressOnNeedle Sew(CraftTable table, SceneNode toy, Vector2 seam, Sound opening)
+    /// <summary>The stage of the needle "Needle", which sews at a point of the toy.</summary>
+    public static PressOnNeedle Sew(CraftTable table, Vector2 seam, Sound opening)
     {
         table
             .Top.Child("NeedleCushion", Cushion + new Vector2(0.3f, -0.66f))
@@ -24,7 +24,6 @@ static class StageNeedle
         needle._moveable = needle.node.Add<Moveable>();
         needle._moveable._moveSound = needle.node.Add<SingleSound>(sound => sound._clipName = "whoosh");
         needle._tip = Props.Helper(needle.node, default, 1.8f, CraftTable.ToolOrder - 1, hand: true);
-        needle.Goes(Props.Goal(toy));
         needle.node.Active = false;
 
         return table

@@ -51,8 +51,9 @@ public static class UiEvents
             ? node
             : Nearest<T>(node.Parent);
 
+    /// <summary>What a press at a point of the display would go to: a graphic, or a collider that someone listens to.</summary>
     // Colliders that nobody listens to, such as drop zones, do not stand in the way.
-    static SceneNode? TargetAt(Vector2 point) =>
+    internal static SceneNode? TargetAt(Vector2 point) =>
         GraphicAt(point)?.node
         ?? Array.Find(CollidersAt(point), hit => Nearest<IPointerListener>(hit.node) is not null)?.node;
 

@@ -129,4 +129,23 @@ public static partial class Gui
 }
 
 /// <summary>One thing that the last pass drew: a background, text, or both, cut to a clip.</summary>
-internal readonly record struct GuiItem(Rect Area, Rect Clip, Color Back, string? Text, GuiStyle Style);
+internal readonly record struct GuiItem(Rect Area, Rect Clip, Color Back, string? Text, GuiStyle Style)
+{
+    /// <summary>Where the letters stand, set as the painter sets them; they may overhang the area, which cuts them.</summary>
+    public Rect TextArea
+    {
+        get
+        {
+            var pad = Style.Padding;
+            var letters = Style.CalcSize(Text ?? "", Area.Width) - new Vector2(2 * pad);
+            var room = Vector2.Max(default, Area.Size - new Vector2(2 * pad));
+            var place = Style.Align.Fraction;
+            return new(
+                Area.X + pad + (room.X - letters.X) * place.X,
+                Area.Y + pad + (room.Y - letters.Y) * (1 - place.Y),
+                letters.X,
+                letters.Y
+            );
+        }
+    }
+}

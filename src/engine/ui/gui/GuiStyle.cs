@@ -48,6 +48,16 @@ public sealed class GuiStyle
 
     /// <summary>From one line of text to the next.</summary>
     public float LineHeight => FontSize / Font.DesignSize * Paragraph.LineHeight;
+
+    /// <summary>The room that a text takes in this style, padding included; a wrapping style breaks it to fit a width.</summary>
+    public Vector2 CalcSize(string text, float width = float.PositiveInfinity)
+    {
+        var scale = FontSize / Font.DesignSize;
+        var paragraph = new Paragraph(RichText.Read(text, Rich), Font.Default, Bold);
+        if (WordWrap)
+            paragraph.Break(Math.Max(0, width - 2 * Padding) / scale);
+        return new Vector2(paragraph.Width, paragraph.Height) * scale + new Vector2(2 * Padding);
+    }
 }
 
 /// <summary>The styles that code-drawn controls take when they are given none.</summary>
@@ -57,6 +67,10 @@ public sealed class GuiSkin
     static readonly Color Held = new(0.42f, 0.42f, 0.46f, 0.95f);
     static readonly Color Lit = new(0.2f, 0.45f, 0.3f, 0.9f);
     static readonly Color Track = new(0.1f, 0.1f, 0.1f, 0.6f);
+
+    // A thumb is light, so that it stands out on its dark track over any scene.
+    static readonly Color Thumb = new(0.86f, 0.88f, 0.9f, 0.95f);
+    static readonly Color ThumbHeld = new(1, 1, 1);
 
     public GuiStyle Label { get; set; } = new() { WordWrap = true };
 
@@ -73,15 +87,15 @@ public sealed class GuiSkin
 
     public GuiStyle HorizontalSlider { get; set; } = new() { Background = Track };
 
-    public GuiStyle HorizontalSliderThumb { get; set; } = new() { Background = Face, HeldBackground = Held };
+    public GuiStyle HorizontalSliderThumb { get; set; } = new() { Background = Thumb, HeldBackground = ThumbHeld };
 
     public GuiStyle HorizontalScrollbar { get; set; } = new() { Background = Track };
 
-    public GuiStyle HorizontalScrollbarThumb { get; set; } = new() { Background = Face, HeldBackground = Held };
+    public GuiStyle HorizontalScrollbarThumb { get; set; } = new() { Background = Thumb, HeldBackground = ThumbHeld };
 
     public GuiStyle VerticalScrollbar { get; set; } = new() { Background = Track };
 
-    public GuiStyle VerticalScrollbarThumb { get; set; } = new() { Background = Face, HeldBackground = Held };
+    public GuiStyle VerticalScrollbarThumb { get; set; } = new() { Background = Thumb, HeldBackground = ThumbHeld };
 
     /// <summary>The thickness of a scroll bar, and the width of a slider's thumb.</summary>
     public float BarWidth { get; set; } = 16;

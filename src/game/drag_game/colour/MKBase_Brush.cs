@@ -1,10 +1,13 @@
 namespace Korvath;
 
-/// <summary>A brush that takes the colour of a pot that its tip touches.</summary>
+/// <summary>A brush that takes the colour of a pot over which it is held for more than a second.</summary>
 public class MKBase_Brush : Behaviour
 {
     public const string RingResource = "MK_GoldenFinger/EffectRing";
     public const string DipSound = "макнул кисточку в краску";
+
+    /// <summary>Seconds that a brush must rest on a pot to take its colour.</summary>
+    public const float DwellSeconds = 1;
 
     public static MKBase_Brush instance = null!;
 
@@ -12,12 +15,12 @@ public class MKBase_Brush : Behaviour
     internal MKBase_Farb? lastFarb;
     internal Color color;
 
+    /// <summary>Seconds spent over <see cref="lastFarb"/>; leaving it and coming back counts on.</summary>
+    protected float timer;
     protected SceneNode? srcEffect;
 
-    /// <summary>What is under the point of the tip's way that is being looked at.</summary>
+    /// <summary>What was under the brush when it last moved.</summary>
     protected Collider[] hits = [];
-
-    readonly BrushStroke stroke = new();
 
     public delegate void BrushSetColor(DecType type);
 
@@ -40,19 +43,16 @@ public class MKBase_Brush : Behaviour
 
     protected override void OnDeactivated() => DragGame.OnDragUpdate -= DragGame_OnDragUpdate;
 
-    // Every point of the tip's way counts, so that a brush rubbed quickly over things still touches each of them.
     protected virtual void DragGame_OnDragUpdate(DragGame_Child item)
     {
-        if (item.node != node)
-            return;
-        foreach (var point in stroke.To(transform.Position.XY))
+        if (item.node.Get<DecorItem>() is { curDecType: DecType.glove_brush })
         {
-            hits = Physics.HitsAt(point);
+            hits = Physics.HitsAt(item.transform.Position.XY);
             foreach (var hit in hits)
-                if (hit.node.Get<MKBase_Farb>() is { } pot)
-                    Dip(pot);
-            DragGame_OnDragUpdateOther();
+                if (hit.node.Get<MKBase_Farb>() is { } pot && item.node.Has<MKBase_Brush>())
+                    DwellOn(pot);
         }
+        DragGame_OnDragUpdateOther();
     }
 
     protected virtual void DragGame_OnDragUpdateOther() { }
@@ -61,18 +61,18 @@ public class MKBase_Brush : Behaviour
 
     protected virtual void BrushSetColEv(DecType type) => OnBrushSetColor?.Invoke(type);
 
-    void Dip(MKBase_Farb pot)
+    void DwellOn(MKBase_Farb pot)
     {
         if (pot != lastFarb)
+        {
             RingEffect(pot.transform.Position);
-        lastFarb = pot;
-        if (color == pot.color)
+            (lastFarb, timer) = (pot, 0);
+        }
+        timer += Clock.Delta;
+        if (timer <= DwellSeconds || color == pot.color)
             return;
 
         SetColor(pot.color);
-
-        // What was painted before the dip has another colour than the brush now carries.
-        node.Get<DragGame_Child>()?.workedInPassing = null;
         GameController.instance.DropEffect(pot.transform.Position);
         SFX.Play(DipSound, 1);
         GameController.instance.HelperDisableAll();

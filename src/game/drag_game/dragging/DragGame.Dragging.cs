@@ -5,17 +5,11 @@ public partial class DragGame
 {
     const float PressInterval = 0.2f;
 
-    /// <summary>How briskly a lifted item closes the gap between where it was taken and the finger.</summary>
-    const float LiftBriskness = 15;
-
     /// <summary>Seconds since the last press that was handled.</summary>
     float delayClick;
 
     /// <summary>The frame in which a drag last ended on a zone.</summary>
     long dropFrame = -1;
-
-    /// <summary>How far the item in hand still lies from the finger, from where it was taken.</summary>
-    Vector2 lift;
 
     /// <summary>Handles a press at the pointer. Items on a scrolling panel are only taken through this call.</summary>
     public void ManualMouseDown()
@@ -75,10 +69,7 @@ public partial class DragGame
 
         if (Pointer.IsHeld && pressed && HIT.IsAlive())
         {
-            // The item moves with the finger in the same frame, so it never trails behind; only the gap from where it
-            // was taken closes over a moment, so that it does not jump to the finger.
-            lift *= MathF.Max(0, 1 - Clock.Delta * LiftBriskness);
-            HIT.transform.Position = (DropPoint(HIT) + lift).WithZ(0);
+            Approach(HIT, DropPoint(HIT));
             OnDragUpdate?.Invoke(HIT);
         }
 
@@ -93,16 +84,14 @@ public partial class DragGame
     {
         var point = DropPoint(item);
         var zones = Array.ConvertAll(Physics.HitsAt(point), collider => collider.node.Get<DragGame_Parent>());
-        var zone =
-            Array.Find(zones, zone => CheckIsDropCorrect(zone, item) && item.currentState == DragGame_Child_State.drag)
-            ?? WorkedInPassing(item);
+        var zone = Array.Find(
+            zones,
+            zone => CheckIsDropCorrect(zone, item) && item.currentState == DragGame_Child_State.drag
+        );
         if (zone?.PlaceFor(item, point) is { } place)
         {
             dropFrame = Clock.Frame;
-            if (item.isDabbing)
-                Dab(item, place);
-            else
-                Place(item, place, randomPos: false);
+            Place(item, place, randomPos: false);
         }
         else if (item.placed)
         {
@@ -118,13 +107,6 @@ public partial class DragGame
         HIT = null;
     }
 
-    // A child sees a brush paint what it passes over, so the stroke counts as let go there, wherever she lets go.
-    DragGame_Parent? WorkedInPassing(DragGame_Child item) =>
-        item is { isDabbing: true, workedInPassing: { } zone, currentState: DragGame_Child_State.drag }
-        && CheckIsDropCorrect(zone, item)
-            ? zone
-            : null;
-
     Vector2 DropPoint(DragGame_Child item) => PointerInWorld + item.vDeltaDragPos;
 
     /// <summary>Lifts the item, or a clone of it, and gives what was lifted.</summary>
@@ -133,27 +115,9 @@ public partial class DragGame
         var taken = item.DragStart();
         HIT = becomesHit ? taken : item;
         taken.SetState(DragGame_Child_State.drag, null);
-        taken.workedInPassing = null;
         StopFlight(taken);
-        lift = taken.transform.Position.XY - DropPoint(taken);
         OnDragStartedOnePar?.Invoke(taken);
         return taken;
-    }
-
-    /// <summary>
-    /// A tool works where it is let go: it arrives at once, without a flight that would keep the game waiting, and goes home
-    /// if the rules have not sent it.
-    /// </summary>
-    void Dab(DragGame_Child tool, DragGame_Parent zone)
-    {
-        partsLeft--;
-        tool.SetState(DragGame_Child_State.dropCorrect, zone);
-        zone.DropCorrect(tool);
-        OnDropCorrect?.Invoke(tool, zone);
-        OnMoveToCorrectPlaceCompleted?.Invoke(tool, zone);
-        if (tool.IsAlive() && !tool.busyBack)
-            ReturnBackChildElement(tool);
-        RunHelper();
     }
 
     void Place(DragGame_Child item, DragGame_Parent zone, bool randomPos)

@@ -121,11 +121,9 @@ public partial class DragGame : Behaviour
         return HIT = items.Find(item => MayTake(item) && (alsoNeeds?.Invoke(item) ?? true));
     }
 
-    /// <summary>Whether the armed level lets the item be taken now: at rest, or a tool on its way home.</summary>
+    /// <summary>Whether the armed level lets the item be taken now: neither on its way home nor in its place.</summary>
     bool MayTake(DragGame_Child item) =>
-        item is { currentState: not DragGame_Child_State.dropCorrect }
-        && (!item.busyBack || item.isDabbing)
-        && CheckIsClickCorrect(item);
+        item is { busyBack: false, currentState: not DragGame_Child_State.dropCorrect } && CheckIsClickCorrect(item);
 
     /// <summary>An item and its zone, for trying the game out in a scene that has no controller.</summary>
     public class DragDebug

@@ -12,7 +12,7 @@ public partial class DragGame_Child
 
     public void UpdateDefaultLayerParams() => list_orderParams = OrdersLayerParams.Below<SpriteRenderer>(node);
 
-    // From the default orders, so that an item taken again on its way home is raised no higher than the first time.
+    // From the default orders, so that an item taken again before its orders were restored is raised no higher.
     public void SetTemp__OrderInLayer() => list_orderParams.ShiftOrders(dragOrderInLayer);
 
     public void SetTemp__SortingLayer()

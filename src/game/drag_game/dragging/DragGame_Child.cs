@@ -22,14 +22,6 @@ public partial class DragGame_Child : Behaviour
     /// <summary>On its way home.</summary>
     internal bool busyBack;
 
-    /// <summary>
-    /// A tool such as a brush: let go on a zone, it does its work there at once and heads home, and it may be taken again on
-    /// the way. Only a tap sends it flying to the zone first.
-    /// </summary>
-    internal bool isDabbing;
-
-    /// <summary>The zone on which such a tool last did its work in passing, since it was taken.</summary>
-    internal DragGame_Parent? workedInPassing;
     internal Routine? ieCurrentMover;
     internal bool isIAmClone;
 

@@ -43,8 +43,9 @@ public class CanvasConstructor
         return rect;
     }
 
-    /// <summary>Makes sure that the UI hears the pointer, whatever the last scene left switched off.</summary>
-    public static void CreateEventSystemIfNotExist() => UiEvents.Enabled = true;
+    /// <summary>Makes sure that the UI has its pointer events; the engine's are never missing, so there is nothing to make.</summary>
+    // A switched-off system exists and stays off: the one who switched it off, such as an open error list, turns it on.
+    public static void CreateEventSystemIfNotExist() { }
 
     public static SceneNode AddObject(string name, UiRect parent, out UiRect rect)
     {

@@ -1,33 +1,45 @@
 namespace Korvath;
 
-/// <summary>A brush that also paints a sticker that its tip touches.</summary>
+/// <summary>A brush that also paints a sticker over which it is held for more than a second.</summary>
 public class MK_Glove_Brush : MKBase_Brush
 {
     internal DecorItem? lastSnowflake;
 
+    /// <summary>Seconds spent over <see cref="lastSnowflake"/>.</summary>
+    float timer2;
+
     protected override void DragGame_OnDragUpdateOther()
     {
-        foreach (var hit in hits)
+        // The hits are from the brush's own last move, and this is called whatever is dragged: a brush lying at home
+        // must not paint what it last rested on while the child drags the glue.
+        if (DragGame.instance.HIT?.node != node)
+            return;
+
+        var items = hits.Select(hit => hit.node.Get<DecorItem>()).OfType<DecorItem>().ToList();
+        var isResting = items.Exists(item => item == lastSnowflake);
+        foreach (var sticker in items.Where(item => item.curDecType == DecType.glove_snowflake))
         {
-            if (hit.node.Get<DecorItem>() is not { curDecType: DecType.glove_snowflake } sticker)
-                continue;
-            if (sticker != lastSnowflake)
+            if (sticker != lastSnowflake && !isResting)
+            {
+                (lastSnowflake, timer2) = (sticker, 0);
                 RingEffect(sticker.transform.Position);
-            lastSnowflake = sticker;
-            if (sticker.node.GetInChildren<MKBase_ColorObjForAplly>() is { } paint && paint.color != color)
-                Paint(sticker, paint);
+                Logbook.Info(sticker.name + " ");
+            }
+            timer2 += Clock.Delta;
+            if (
+                timer2 > DwellSeconds
+                && lastSnowflake!.node.GetInChildren<MKBase_ColorObjForAplly>() is { } paint
+                && paint.color != color
+            )
+                Paint(paint, sticker.transform.Position);
         }
     }
 
-    void Paint(DecorItem sticker, MKBase_ColorObjForAplly paint)
+    void Paint(MKBase_ColorObjForAplly paint, Vector3 at)
     {
         paint.SetColor(color);
-        GameController.instance.DropEffect(sticker.transform.Position);
+        GameController.instance.DropEffect(at);
         SFX.Play("magic - магия", 1);
         BrushSetColEv(DecType.glove_brush);
-
-        // A sticker still on its tray is not yet part of the toy.
-        if (sticker.dgc is null or { placed: true } && node.Get<DragGame_Child>() is { } brush)
-            brush.workedInPassing = sticker.node.Get<DragGame_Parent>();
     }
 }

@@ -1,14 +1,19 @@
-using static Korvath.MK_GoldenFinger_Farb;
-
 namespace Korvath;
 
-// The brush takes paint from a pot and gives it to every scale that its tip passes over, or to the one where it is let go.
+// The brush takes paint and gives it either by resting somewhere while dragged, or at once when it is dropped.
 public partial class MK_GoldenFinger
 {
+    const float SlowDwell = 1;
+    const float QuickDwell = 0.1f;
+
     ConeElem? lastCE;
     MK_GoldenFinger_Farb? lastFarb;
 
-    readonly BrushStroke stroke = new();
+    /// <summary>Seconds on the pot or scale that the brush entered last; bare table between does not restart it.</summary>
+    float timer;
+
+    /// <summary>How long a scale takes: the first one in each paint is slow, so that the way there stays clean.</summary>
+    float targetTimer = SlowDwell;
 
     public void RecieveFarbColor(MK_GoldenFinger_Brush brush, MK_GoldenFinger_Farb farb)
     {
@@ -18,6 +23,7 @@ public partial class MK_GoldenFinger
         DropEffect(farb.transform.Position);
         SFX.Play(MKBase_Brush.DipSound, 1);
         Talker.instance.TalkQueue("swgm-46", true);
+        targetTimer = SlowDwell;
         Used(DecType.glove_farb);
     }
 
@@ -26,6 +32,7 @@ public partial class MK_GoldenFinger
         parentCE.SetSprite(child.node.Get<MK_GoldenFinger_Brush>()!.currentSelectedFarbType);
         DropEffect(parentCE.transform.Position);
         SFX.Play("magic - магия", 1);
+        targetTimer = QuickDwell;
         Used(Painting);
     }
 
@@ -33,48 +40,42 @@ public partial class MK_GoldenFinger
     {
         if (child.node.Get<MK_GoldenFinger_Brush>() is not { curDecType: DecType.glove_brush } brush)
             return;
-        foreach (var point in stroke.To(child.transform.Position.XY))
-            Touch(point, brush);
-    }
-
-    void Touch(Vector2 point, MK_GoldenFinger_Brush brush)
-    {
-        foreach (var touched in Physics.FindAt<DecorItem>(point))
+        foreach (var touched in Physics.FindAt<DecorItem>(child.transform.Position.XY))
         {
             if (touched is ConeElem scale)
             {
-                Touch(scale, brush);
+                DwellOn(scale, brush);
                 return;
             }
             if (touched is MK_GoldenFinger_Farb pot)
-                Touch(pot, brush);
+                DwellOn(pot, brush);
         }
     }
 
-    void Touch(MK_GoldenFinger_Farb pot, MK_GoldenFinger_Brush brush)
+    void DwellOn(MK_GoldenFinger_Farb pot, MK_GoldenFinger_Brush brush)
     {
         if (pot != lastFarb)
+        {
             srcEffect?.Copy(pot.transform.Position, Quaternion.Identity).Destroy(1);
-        lastFarb = pot;
-        if (brush.currentSelectedFarbType != pot.currentFarbType)
+            (lastFarb, timer) = (pot, 0);
+        }
+        timer += Clock.Delta;
+        if (timer > SlowDwell && brush.currentSelectedFarbType != pot.currentFarbType)
             RecieveFarbColor(brush, pot);
     }
 
-    void Touch(ConeElem scale, MK_GoldenFinger_Brush brush)
+    void DwellOn(ConeElem scale, MK_GoldenFinger_Brush brush)
     {
         if (scale != lastCE)
         {
             lastCE?.EnableDisableHelper(false);
             scale.EnableDisableHelper(true);
-            lastCE = scale;
+            (lastCE, timer) = (scale, 0);
         }
-        var paint = brush.currentSelectedFarbType;
-        if (paint != FarbType.defaultTex && scale.currentSelectedType != paint)
+        timer += Clock.Delta;
+        if (timer > targetTimer && scale.currentSelectedType != brush.currentSelectedFarbType)
             DoPaintCone(scale, brush.dgc!);
     }
-
-    /// <summary>A new stroke rings the first pot that it dips into, even the last one.</summary>
-    void StartStroke() => lastFarb = null;
 
     void BrushArrived(MK_GoldenFinger_Brush brush, MK_GoldenFinger_Farb pot)
     {

@@ -93,19 +93,11 @@ public partial class MK_GoldenFinger : GameController
         DragGame.OnDragUpdate -= DragGame_OnDragUpdate;
     }
 
+    // The last scale that the brush rested on would otherwise stay tinted for good, and be kept so in the toy's picture.
     protected override void OnFrameOther()
     {
-        var isDragging = DragGame.instance.pressed;
-
-        // The last scale that the brush passed would otherwise stay muddy.
-        if (!isDragging)
+        if (!DragGame.instance.pressed)
             lastCE?.EnableDisableHelper(false);
-
-        // While the brush is away the finger would be tapping the bare table.
-        if (isDragging && finger is { IsPlaying: true })
-            finger.Stop();
-        else if (!isDragging && finger is { IsPlaying: false })
-            finger.Play();
     }
 
     protected override IEnumerator Process()
@@ -151,7 +143,6 @@ public partial class MK_GoldenFinger : GameController
                 Hint(DecType.glove_strip);
                 break;
             case DecType.glove_brush:
-                StartStroke();
                 if (!isHelperBrushWas)
                     HintAtPots();
                 isHelperBrushWas = true;

@@ -14,6 +14,7 @@ public class MK_Snowflakes : GameController
 
     internal MK_Snowflakes_SnowflakePart SnowflakePart = null!;
     internal SnowFlake snowflake_container = null!;
+    internal Button? ButtonSaveDialogue;
     internal Button? ButtonCut;
     internal Button? ButtonShowPanelColorSelector;
 
@@ -41,6 +42,8 @@ public class MK_Snowflakes : GameController
 
     public void OnButtonShowPanelColorSelector() => MK_SnowFlakes_PanelColorSelector.instance.ShowHidePanel(true);
 
+    public void OnButtonSaveDialogue() => MK_SnowFlakes_PanelSave.instance.ShowHidePanel(true);
+
     public override void CheckSaveAllowed() { }
 
     protected override void OnCreatedOther()
@@ -49,6 +52,11 @@ public class MK_Snowflakes : GameController
         snowflake_container = World.Find("snowflake_container")!.GetInChildren<SnowFlake>()!;
         ButtonCut = World.Find("ButtonCut")?.Get<Button>();
         ButtonCut?.Clicked.Add(Cut);
+
+        // The finish panel keeps the snowflake; this button waits for a scene that wants the dialogue instead.
+        ButtonSaveDialogue = World.Find("ButtonSaveDialogue")?.Get<Button>();
+        ButtonSaveDialogue?.Clicked.Add(OnButtonSaveDialogue);
+        ButtonSaveDialogue?.node.Active = false;
         ButtonShowPanelColorSelector = World.Find("ButtonShowPanelColorSelector")?.Get<Button>();
         ButtonShowPanelColorSelector?.Clicked.Add(OnButtonShowPanelColorSelector);
     }

@@ -23,6 +23,9 @@ public class SnowFlake : Behaviour
     [DontSaveMember]
     internal List<SpriteRenderer> list_AllMeshes = [];
 
+    [DontSaveMember]
+    readonly PictureOfSave picture = new();
+
     public void SetColor(Color color)
     {
         currentColor = color;
@@ -70,12 +73,16 @@ public class SnowFlake : Behaviour
     {
         SaveController.OnSaveStarted += SaveController_OnSaveStarted;
         SaveController.OnLoadCompleted += SaveController_OnLoadCompleted;
+        SaveController.OnSaveFailed += SaveController_OnSaveFailed;
+        SaveController.OnSaveCompleted += SaveController_OnSaveCompleted;
     }
 
     protected override void OnDeactivated()
     {
         SaveController.OnSaveStarted -= SaveController_OnSaveStarted;
         SaveController.OnLoadCompleted -= SaveController_OnLoadCompleted;
+        SaveController.OnSaveFailed -= SaveController_OnSaveFailed;
+        SaveController.OnSaveCompleted -= SaveController_OnSaveCompleted;
     }
 
     // Before the toy is packed, so that the path goes into its file.
@@ -87,7 +94,22 @@ public class SnowFlake : Behaviour
         // A snowflake that was never cut shows the plain paper of its wedges.
         currentTexture ??= list_AllMeshes.FirstOrDefault()?.Sprite?.Texture;
         var folder = oi.currentType + "\\textures\\";
-        texturePath = TextureSaver.SaveTextureToFile(folder, StaticParams.GetDateFormatted(), currentTexture) ?? "";
+        picture.Begin(texturePath);
+        // The picture bears the toy file's name, as the pictures of the other toys do.
+        texturePath = TextureSaver.SaveTextureToFile(folder, oi.fileName!, currentTexture) ?? "";
+        picture.Wrote(texturePath);
+    }
+
+    void SaveController_OnSaveCompleted(ObjectIdentifier oi)
+    {
+        if (oi == currentOI)
+            picture.Keep();
+    }
+
+    void SaveController_OnSaveFailed(ObjectIdentifier oi)
+    {
+        if (oi == currentOI)
+            texturePath = picture.TakeBack() ?? "";
     }
 
     void SaveController_OnLoadCompleted(ObjectIdentifier oi)

@@ -7,7 +7,7 @@ public abstract class APlayerPrefProperty<T>
 {
     public readonly string PrefsKey;
 
-    /// <summary>Writes the default when the store has no such entry yet.</summary>
+    /// <summary>Writes the default when the store has no such entry yet, or one of another kind, which is left out.</summary>
     protected APlayerPrefProperty(string key, T defaultValue)
     {
         PrefsKey = key;
@@ -29,7 +29,8 @@ public abstract class APlayerPrefProperty<T>
         }
     }
 
-    public virtual bool HasValue() => Preferences.Has(PrefsKey);
+    /// <summary>Whether the store holds a number under the key; a text there is left out with a log line.</summary>
+    public virtual bool HasValue() => Preferences.HasNumber(PrefsKey);
 
     public virtual void DeleteFromPlayerPrefs()
     {

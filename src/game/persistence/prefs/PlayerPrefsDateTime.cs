@@ -14,7 +14,7 @@ public sealed class PlayerPrefsDateTime(string key, DateTime defaultValue)
 
     string[] PartKeys => [_yearKey, _monthKey, _dayKey, _hourKey, _minutesKey, _secondsKey, _milliSecondsKey];
 
-    public override bool HasValue() => Preferences.Has(_yearKey);
+    public override bool HasValue() => Preferences.HasNumber(_yearKey);
 
     public override void DeleteFromPlayerPrefs()
     {

@@ -27,6 +27,8 @@ public sealed class PrefsFloat(string key, float defaultValue) : APlayerPrefProp
 /// <summary>A stored text.</summary>
 public sealed class PrefsString(string key, string defaultValue) : APlayerPrefProperty<string>(key, defaultValue)
 {
+    public override bool HasValue() => Preferences.HasText(PrefsKey);
+
     protected override string GetValue() => Preferences.GetString(PrefsKey);
 
     protected override void SetValue(string value) => Preferences.SetString(PrefsKey, value);

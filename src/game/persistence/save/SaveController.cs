@@ -26,15 +26,16 @@ public sealed partial class SaveController : Behaviour
     {
         try
         {
-            OnSaveStarted?.Invoke(oi);
-
-            // Rooms know a toy by its name alone, so the name must be new among all kinds.
+            // Rooms know a toy by its name alone, so the name must be new among all kinds. It is chosen first, for a
+            // picture to bear it: a picture whose toy file is missing can then be told at the next start.
             string[] folders = [.. Enum.GetValues<SavableItemType>().Union([oi.currentType]).Select(FolderOf)];
             oi.fileName = FileNames.Free(
                 $"{FileNames.MadePlain(oi.name)}_{GetDateFormatted()}",
                 SaveLoad.ObjectExtension,
                 folders
             );
+            OnSaveStarted?.Invoke(oi);
+
             var record = SaveLoadUtility.instance.PackObject(oi);
             SaveLoad.SaveObject(record, FolderOf(oi.currentType), oi.fileName);
             SaveLoadUtility.instance.CheckTemplates(record);
@@ -46,7 +47,9 @@ public sealed partial class SaveController : Behaviour
         }
 
         OnSaveCompleted?.Invoke(oi);
-        Logbook.Info($"<color=red>SAVED </color><color=green>{Path.Join(Folders.Data, oi.fileName)}</color>");
+        Logbook.Info(
+            $"<color=red>SAVED </color><color=green>{Path.Join(FolderOf(oi.currentType), oi.fileName)}</color>"
+        );
     }
 
     /// <summary>How many toys of every kind are on disk, whether or not they can still be read.</summary>

@@ -40,7 +40,9 @@ public partial class CustomConsole : Behaviour
         var entry = new Log(message, stackTrace, type);
         if (!(_collapse && _logs.Count > 0 && _logs[^1].Message == message))
             AddToBuilder(entry);
-        Trim();
+        // The text is laid out again at every line, so its oldest part goes once it grows long.
+        if (_builder.Length > MostShown)
+            _builder.Remove(0, CutBy);
         _logs.Add(entry);
         _textUi.Content = _builder.ToString();
     }
@@ -76,7 +78,6 @@ public partial class CustomConsole : Behaviour
         for (var i = 0; i < _logs.Count; i++)
             if (!(_collapse && i > 0 && _logs[i].Message == _logs[i - 1].Message))
                 AddToBuilder(_logs[i]);
-        Trim();
     }
 
     public static SceneNode CreateChild(SceneNode parent, string name)
@@ -104,17 +105,11 @@ public partial class CustomConsole : Behaviour
     {
         var (w, h) = (Display.Width, Display.Height);
         Gui.Skin.Button.FontSize = h * 23 / 630;
-        if (!Gui.Button(new(0.4f * w, 0.01f * h, 0.1f * w, 0.06f * h), "Console"))
+        // At the head of the developers' row along the top edge, above a tray that a craft may have there.
+        if (!Gui.Button(new(0.29f * w, 0.005f * h, 0.095f * w, 0.055f * h), "Console"))
             return;
         Show = !Show;
         _canvasContainer.Active = Show;
-    }
-
-    // One long message could leave more than the bound after a single cut, so cut until within it.
-    void Trim()
-    {
-        while (_builder.Length > MostShown)
-            _builder.Remove(0, Math.Min(CutBy, _builder.Length));
     }
 
     /// <summary>One line of the log as it came.</summary>

@@ -10,8 +10,8 @@ public class FPSCounter : Behaviour
     static readonly Color Middling = new(1, 0, 0);
 
     internal float UpdateInterval = 0.5f;
-    internal GuiStyle _curFpsStyle = new(Gui.Skin.Label);
-    internal GuiStyle _minFpsStyle = new(Gui.Skin.Label);
+    internal GuiStyle _curFpsStyle = Readable();
+    internal GuiStyle _minFpsStyle = Readable();
 
     internal string _curFps = "";
     internal string _minFps = "";
@@ -45,12 +45,18 @@ public class FPSCounter : Behaviour
         _maxFrame = 0;
     }
 
+    // Low on the left, where crafts keep only the fox and the table, rather than in the top left corner, where the test
+    // overlay writes its scene line.
     protected override void OnGui()
     {
         var (w, h) = (Display.Width, Display.Height);
-        Gui.Label(new(0.05f * w, 0.01f * h, 0.07f * w, 0.05f * h), _curFps, _curFpsStyle);
-        Gui.Label(new(0.2f * w, 0.01f * h, 0.07f * w, 0.05f * h), _minFps, _minFpsStyle);
+        Gui.Label(new(0.01f * w, 0.66f * h, 0.075f * w, 0.045f * h), _curFps, _curFpsStyle);
+        Gui.Label(new(0.09f * w, 0.66f * h, 0.075f * w, 0.045f * h), _minFps, _minFpsStyle);
     }
+
+    // Coloured letters on a dark ground, so that they can be read over any scene.
+    static GuiStyle Readable() =>
+        new(Gui.Skin.Label) { Background = new(0, 0, 0, 0.55f), Align = TextAlign.MiddleCentre };
 
     static Color ColourOf(float fps) =>
         fps >= 30 ? Quick

@@ -6,6 +6,7 @@ namespace Scripts_Halvern.Debuging;
 public class SceneButtonsShower : Behaviour
 {
     const float Gap = 3;
+    const string Caption = "S\\H ScenesControllers";
 
     internal bool _showButtons;
 
@@ -15,7 +16,9 @@ public class SceneButtonsShower : Behaviour
     protected override void OnGui()
     {
         var (w, h) = (Display.Width, Display.Height);
-        if (Gui.Button(new(0.75f * w, 0.01f * h, 0.07f * w, 0.05f * h), "S\\H ScenesControllers"))
+        // In the developers' row along the top edge, as wide as its caption, and clear of a craft's corner buttons.
+        var width = Math.Max(0.18f * w, Gui.Skin.Button.CalcSize(Caption).X);
+        if (Gui.Button(new(0.39f * w, 0.005f * h, width, 0.055f * h), Caption))
             Flip();
         if (!_showButtons || names.Length == 0)
             return;

@@ -2,7 +2,7 @@ using Wyx;
 
 namespace Scripts_Halvern.Debuging;
 
-/// <summary>The developer key S silences every speaking character that has been registered here.</summary>
+/// <summary>While it is on, the key S silences every speaking character that has been registered here.</summary>
 public class SpeachSkipper : Behaviour
 {
     public static readonly List<SoundBehavior> SpeachSourses = [];
@@ -18,7 +18,7 @@ public class SpeachSkipper : Behaviour
 
     protected override void OnFrame()
     {
-        if (DeveloperKeys.WentDown(Key.S))
+        if (Keys.WentDown(Key.S))
             SkipSpeach();
     }
 }

@@ -56,8 +56,10 @@ public partial class HiddenInformation
         protected override void OnActivated()
         {
             var (w, h) = (Display.Width, Display.Height);
-            mainBtnRect = new(0.01f * w, 0.5f * h, 0.065f * Math.Max(w, h), 0.06f * Math.Min(w, h));
-            systemInfoRect = new(5, 0, 0.5f * w, 0.5f * h);
+            // A little below the middle, so that the slider beside the button stays under the title of the menu.
+            mainBtnRect = new(0.01f * w, 0.53f * h, 0.065f * Math.Max(w, h), 0.06f * Math.Min(w, h));
+            // Narrow enough to wrap before the developers' row, which begins at the top at 0.29 of the width.
+            systemInfoRect = new(5, 0, 0.28f * w, 0.5f * h);
             Logbook.Received += HandleLog;
             AdsInterop.OnFullscreenAdVisibilityChanged += AdsInterop_OnFullscreenAdVisibilityChanged;
         }

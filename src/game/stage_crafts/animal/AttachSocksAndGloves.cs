@@ -47,15 +47,6 @@ public class AttachSocksAndGloves : GameStage
         _finger.Run(_sock.transform, _holder.transform, HintSeconds);
     }
 
-    /// <summary>Helps now rather than after the idle time, while the sock waits to be taken.</summary>
-    public void ShowHowToDrag()
-    {
-        if (!IsRunning || _isDone)
-            return;
-        StopIdling();
-        HelpRequest();
-    }
-
     public void End()
     {
         _isDone = true;

@@ -21,15 +21,10 @@ public class Frame : Behaviour, IDragListener
     public event Action? OnBeginMove;
     public event Action? OnEndMove;
 
-    /// <summary>Shows a sticker at a point of the world, or in the middle of the ball.</summary>
-    public void Show(Sprite sprite, Vector2? at = null)
+    /// <summary>Shows a sticker where the frame was last left, so that the next one opens where the last was placed.</summary>
+    public void Show(Sprite sprite)
     {
-        _tween.KillAndClear();
         SetSticker(sprite);
-        if (at is { } point)
-            transform.Position = point.WithZ(0);
-        else
-            transform.LocalPosition = Vector3.Zero;
         node.Active = true;
     }
 

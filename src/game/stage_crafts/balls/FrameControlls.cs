@@ -8,14 +8,6 @@ public class FrameControlls : Behaviour
     internal Slider _sliderRotate = null!;
     internal Button _applyButton = null!;
     internal Button _closeButton = null!;
-
-    /// <summary>At either end of each slider, each moving its knob a step.</summary>
-    internal Button _smallerButton = null!;
-    internal Button _largerButton = null!;
-    internal Button _turnBackButton = null!;
-    internal Button _turnOnButton = null!;
-    internal float _scaleStep = 0.25f;
-    internal float _rotationStep = 30;
     internal float _scale = 1;
     internal float _rotation;
 
@@ -28,20 +20,11 @@ public class FrameControlls : Behaviour
 
     public void Scale(float value) => _frame.transform.LocalScale = new(value, value, 0);
 
-    /// <summary>The slider turns clockwise towards its right end, as its pictures say; angles go the other way.</summary>
-    public void Rotate(float value) => _frame.transform.LocalAngles = new(0, 0, -value);
+    public void Rotate(float value) => _frame.transform.LocalAngles = new(0, 0, value);
 
     public void Apply() => OnApply?.Invoke();
 
     public void Cancel() => OnCancel?.Invoke();
-
-    public void Smaller() => Step(_sliderScale, -_scaleStep);
-
-    public void Larger() => Step(_sliderScale, _scaleStep);
-
-    public void TurnBack() => Turn(-_rotationStep);
-
-    public void TurnOn() => Turn(_rotationStep);
 
     /// <summary>Moves the sliders back, and so the frame while the controls are shown.</summary>
     public void ResetValues()
@@ -63,10 +46,6 @@ public class FrameControlls : Behaviour
         _sliderRotate.Changed.Add(Rotate);
         _applyButton.Clicked.Add(Apply);
         _closeButton.Clicked.Add(Cancel);
-        _smallerButton.Clicked.Add(Smaller);
-        _largerButton.Clicked.Add(Larger);
-        _turnBackButton.Clicked.Add(TurnBack);
-        _turnOnButton.Clicked.Add(TurnOn);
     }
 
     protected override void OnDeactivated()
@@ -75,23 +54,5 @@ public class FrameControlls : Behaviour
         _sliderRotate.Changed.Remove(Rotate);
         _applyButton.Clicked.Remove(Apply);
         _closeButton.Clicked.Remove(Cancel);
-        _smallerButton.Clicked.Remove(Smaller);
-        _largerButton.Clicked.Remove(Larger);
-        _turnBackButton.Clicked.Remove(TurnBack);
-        _turnOnButton.Clicked.Remove(TurnOn);
-    }
-
-    static void Step(Slider slider, float by) => slider.Value = Math.Clamp(slider.Value + by, slider.Min, slider.Max);
-
-    // Past either end the turn goes on round, from the other end, which is the same angle.
-    void Turn(float by)
-    {
-        var to = _sliderRotate.Value + by;
-        var span = _sliderRotate.Max - _sliderRotate.Min;
-        if (to > _sliderRotate.Max)
-            to -= span;
-        else if (to < _sliderRotate.Min)
-            to += span;
-        _sliderRotate.Value = to;
     }
 }

@@ -23,10 +23,9 @@ public class StickersMode : PaintingMode
         _stickersPanel.Show();
     }
 
-    // Another tool is taken up: a sticker still in its frame stays where the child left it.
+    // Another tool is taken up: a sticker that was not stuck on is dropped.
     public override void Exit()
     {
-        Settle();
         _stickersPanel.Hide();
         _frame.Hide();
         _controlls.Hide();
@@ -38,24 +37,13 @@ public class StickersMode : PaintingMode
         enabled = false;
     }
 
-    /// <summary>A sticker is chosen from the board, and it is waiting for one.</summary>
-    public bool IsChoosing => enabled && !_frame.node.Active;
-
     public void OnStickerSelected(object? panel, ISelectable<Sprite>? item)
     {
-        if (item is not null)
-            Take(item.Provider.Value);
-    }
-
-    /// <summary>Puts a sticker in its frame, in the middle of the ball or where it was dragged to on the ball.</summary>
-    public bool Take(Sprite sticker, Vector2? at = null)
-    {
-        if (!IsChoosing || (at is { } point && !WorkSpace.Holds(point)))
-            return false;
+        if (item is null)
+            return;
         _controlls.Show();
-        _frame.Show(sticker, at);
+        _frame.Show(item.Provider.Value);
         _stickersPanel.Hide();
-        return true;
     }
 
     /// <summary>A sticker still in its frame is stuck on as it is, as its own tick would.</summary>

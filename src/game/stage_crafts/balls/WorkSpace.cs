@@ -14,12 +14,11 @@ public static class WorkSpace
     public static bool IsReleased => Pointer.WentUp;
 
     /// <summary>Only the front-most thing on the work space's layer decides.</summary>
-    public static bool Contains(Camera camera) => !UiEvents.IsPointerOverUi && Holds(PointerIn(camera));
-
-    /// <summary>Whether a point of the world lies on the work space.</summary>
-    public static bool Holds(Vector2 point)
+    public static bool Contains(Camera camera)
     {
-        var hits = Physics.HitsAt(point, 1 << Layer);
+        if (UiEvents.IsPointerOverUi)
+            return false;
+        var hits = Physics.HitsAt(PointerIn(camera), 1 << Layer);
         return hits.Length > 0 && hits[0].node.Tag == DRAWING_TAG;
     }
 

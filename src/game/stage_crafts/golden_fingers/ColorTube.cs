@@ -28,7 +28,5 @@ public class ColorTube : ClickableProp
 
     protected override void OnCreated() => _transform = transform;
 
-    protected override bool IsAwaited => OnSelected is not null;
-
     protected override void Raise() => OnSelected?.Invoke(this);
 }

@@ -7,9 +7,6 @@ public class PartsPanel : ChoicePanel
 
     public event Action<DecorationPart>? OnItemSelected;
 
-    /// <summary>Whether a stage takes what the panel hands out.</summary>
-    public bool IsWanted => OnItemSelected is not null;
-
     protected override void OnCreated()
     {
         _buttons = _content.node.GetAllInChildren<DecorationButton>();

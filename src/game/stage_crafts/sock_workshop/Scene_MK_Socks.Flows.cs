@@ -10,7 +10,6 @@ public sealed partial class Scene_MK_Socks
     const string CommonTemplates = "CommonTemplates";
 
     readonly HashSet<AMiniGame> _overtaken = [];
-    Vector2? _droppedAt;
 
     /// <summary>Hands the game to the player and waits until it completes or a later request replaces it.</summary>
     public IEnumerator PlayMiniGame(AMiniGame game)
@@ -68,7 +67,6 @@ public sealed partial class Scene_MK_Socks
         {
             copy.transform.LocalScale = new(0.5f, 0.5f, 0.5f);
             copy.Parent?.GetInParents<GroupSorter>()?.UpdateLayer();
-            StartAtDrop(copy);
         };
         game.OnTemplateAtItsPlace += copy => copy.transform.TweenScale(Vector3.One, 0.5f).WithEase(Ease.Linear);
 
@@ -154,22 +152,7 @@ public sealed partial class Scene_MK_Socks
     public IEnumerator BaseStickerDecorationGame() =>
         DecorateAt(MK_Socks_Status.SelectingBaseTemplate, "StickerPosition", BasePanel, StickersDecorations);
 
-    public void OnInstantiateTemplate(SceneNode copy) => StartAtDrop(copy);
-
-    /// <summary>Chooses a template that the child has dragged from its tray and let go on the place.</summary>
-    internal void ChooseDropped(TemplatePanel panel, TemplateItem item, Vector2 at)
-    {
-        _droppedAt = at;
-        panel.CurrentItem = item;
-    }
-
-    // A dragged template's copy sets out from where it was let go, not from the tray.
-    void StartAtDrop(SceneNode copy)
-    {
-        if (_droppedAt is { } at)
-            copy.transform.Position = at.WithZ(copy.transform.Position.Z);
-        _droppedAt = null;
-    }
+    public void OnInstantiateTemplate(SceneNode copy) { }
 
     public void OnTemplateAtItsPlace(SceneNode copy) =>
         copy.transform.Punch(Vector3.One, 0.5f, 3, 1).WithEase(Ease.Linear);

@@ -5,25 +5,23 @@ using Scripts_Halvern.MiniGames;
 namespace ScenesControllers;
 
 /// <summary>
-/// Shows the hint hand where the running game waits for the child: from a tray to its place, on a part to choose, on a
+/// Shows the hint hand where the running game waits for the child: on a tray's first thing, on a part to choose, on a
 /// pencil, or on the tick once something has been chosen. The hand repeats until the child acts, and comes back after a
 /// while of nothing. Between games, after a longer while, it taps the thing on the table for what the sock still lacks.
 /// </summary>
 public sealed class SockGuide : Behaviour
 {
     const float HandSeconds = 1.4f;
-    const float DragSeconds = 1.4f;
 
     // Between games the child is free, and may just be looking at the sock.
     const float FreeSeconds = 6;
     const string CommonTemplates = "CommonTemplates";
 
     internal TapTip tapTip = null!;
-    internal DragAndDropTip dragTip = null!;
     internal DelaySelectableBehaviour confirm = null!;
     internal Scene_MK_Socks workshop = null!;
 
-    (Transform From, Transform? To, float After)? shown;
+    (Transform Spot, float After)? shown;
     bool isPointing;
     float idle;
 
@@ -39,45 +37,39 @@ public sealed class SockGuide : Behaviour
         if (idle < move.After)
             return;
         isPointing = true;
-        if (move.To is { } to)
-            dragTip.Run(move.From, to, DragSeconds);
-        else
-            tapTip.Run(move.From);
+        tapTip.Run(move.Spot);
     }
 
     void Withdraw()
     {
         tapTip.Stop();
-        dragTip.Stop();
         (isPointing, idle) = (false, 0);
     }
 
-    (Transform From, Transform? To, float After)? Due()
+    (Transform Spot, float After)? Due()
     {
         var game = MiniGamePlayer.Instance.CurrentMG;
         if (game.Status == MiniGameStatus.Complete)
-            return Lacking() is { } thing ? (thing, null, FreeSeconds) : null;
+            return Lacking() is { } thing ? (thing, FreeSeconds) : null;
         if (game.Status != MiniGameStatus.Processing)
             return null;
         if (game is ControlledWithButtonsMiniGame && confirm is { IsVisibleForInput: true, node.ActiveInTree: true })
-            return (confirm.transform, null, HandSeconds);
+            return (confirm.transform, HandSeconds);
         return game switch
         {
             PlaceTemplateMiniGame placing
                 when IsIn(placing.TemplatePanel) && placing.TemplatePanel.Items is [{ } first, ..] => (
                 first.transform,
-                placing.PlaceForTemplate.transform,
                 HandSeconds
             ),
             ColorDecorationMiniGame colouring
                 when IsIn(colouring.ColorPanel) && colouring.ColorPanel.Items is [{ } first, ..] => (
                 first.transform,
-                null,
                 HandSeconds
             ),
             SelectApropriateObjectMiniGame choosing
                 when Array.Find(choosing.FilteredObjects, choice => choice.IsAlive() && !choice.IsSelected)
-                    is { } choice => (choice.transform, null, HandSeconds),
+                    is { } choice => (choice.transform, HandSeconds),
             _ => null,
         };
     }

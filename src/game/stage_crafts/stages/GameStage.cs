@@ -55,11 +55,9 @@ public abstract class GameStage : Behaviour
         next?.Invoke();
     }
 
-    // A child who is dragging something is not idle, and the glow and the hand would only get in the way.
     IEnumerator Idle()
     {
         yield return Waits.Seconds(_maxIdleTime);
-        yield return Waits.While(() => Pointer.IsHeld);
         HelpRequest();
     }
 }

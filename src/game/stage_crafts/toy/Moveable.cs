@@ -9,18 +9,10 @@ public class Moveable : Behaviour
 
     PhysicsBody _rigidbody = null!;
     Tween? _tween;
-    Vector2? _destination;
-
-    /// <summary>Tells whether it is on its way, or waiting to set off.</summary>
-    public bool IsMoving => _tween is { IsActive: true };
-
-    /// <summary>Where it rests, or will once its move is over.</summary>
-    public Vector2 Destination => _destination ?? _rigidbody.Position;
 
     public Tween MoveTo(Vector3 position, float time)
     {
         _tween.KillAndClear();
-        _destination = position.XY;
         return _tween = Tweens
             .Value(() => _rigidbody.Position, at => _rigidbody.Position = at, position.XY, time)
             .For(_rigidbody)

@@ -44,6 +44,7 @@ public static class TextureSaver
     {
         // Only the name is taken: the folder may have moved since, and a file must not choose what we open.
         var name = FileNames.LastStep(path ?? "");
+        var why = "";
         try
         {
             if (
@@ -56,8 +57,9 @@ public static class TextureSaver
         catch (Exception exception) when (exception is InvalidDataException || SafeFile.IsDiskFailure(exception))
         {
             // Told below, like a picture that does not decode.
+            why = $" ({exception.Message})";
         }
-        Logbook.Warn("Текстура не существует\n " + path);
+        Logbook.Warn("Текстура не существует\n " + path + why);
         return null;
     }
 

@@ -23,9 +23,8 @@ public sealed class TextureSaverController : Behaviour
     /// <summary>Switched off while the camera visits the toy.</summary>
     public List<SceneNode> list_ObjectsToHide = [];
 
-    // The picture that the toy named before the save now under way, and the one that this save wrote, if any.
-    string? pictureBefore;
-    string? pictureWritten;
+    [DontSaveMember]
+    readonly PictureOfSave picture = new();
 
     // A loaded toy's picture lies beside its file, wherever the data folder has been moved since.
     string PictureFolder =>
@@ -95,29 +94,19 @@ public sealed class TextureSaverController : Behaviour
     void SaveController_OnSaveStarted(ObjectIdentifier oi)
     {
         if (oi == currentOI)
-            Save(Path.Combine(SaveController.FolderOf(oi.currentType), "textures"));
+            Save(Path.Combine(SaveController.FolderOf(oi.currentType), "textures"), oi.fileName!);
     }
 
     void SaveController_OnSaveCompleted(ObjectIdentifier oi)
     {
         if (oi == currentOI)
-            pictureWritten = null;
+            picture.Keep();
     }
 
-    // A picture without its toy would lie in the folder for ever, named by nothing.
     void SaveController_OnSaveFailed(ObjectIdentifier oi)
     {
-        if (oi != currentOI || pictureWritten is not { } written)
-            return;
-        (texturePath, pictureWritten) = (pictureBefore, null);
-        try
-        {
-            File.Delete(written);
-        }
-        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
-        {
-            Logbook.Warn($"The picture of a toy that was not saved cannot be deleted: {exception.Message}");
-        }
+        if (oi == currentOI)
+            texturePath = picture.TakeBack();
     }
 
     void SaveController_OnLoadCompleted(ObjectIdentifier oi)
@@ -127,9 +116,10 @@ public sealed class TextureSaverController : Behaviour
     }
 
     /// <summary>Writes the picture at once, so that no toy file ever names a picture that is not there.</summary>
-    void Save(string folder)
+    /// <param name="name">The name of the toy's file, which its picture bears.</param>
+    void Save(string folder, string name)
     {
-        (pictureBefore, pictureWritten) = (texturePath, null);
+        picture.Begin(texturePath);
         var studio = EnsureCamera();
         if (isUseOriginPos)
             list_ObjectsToHide.ForEach(hidden => hidden.OrNull()?.Active = false);
@@ -144,10 +134,11 @@ public sealed class TextureSaverController : Behaviour
             subject.transform.LocalScale = size * photoScale;
             studio.renderCam.Render(only: subject);
             subject.transform.LocalScale = size;
-            texturePath = pictureWritten = studio.renderTex.SaveTextureToFile(
+            texturePath = studio.renderTex.SaveTextureToFile(
                 folder,
-                FileNames.Free(SaveController.GetDateFormatted(), TextureSaver.Extension, folder)
+                FileNames.Free(name, TextureSaver.Extension, folder)
             );
+            picture.Wrote(texturePath);
         }
         finally
         {
