@@ -313,9 +313,12 @@ public class RoomTests
                 var arrow = game.Node($"Arrow-{side}");
                 game.PanTo(arrow);
 
-                // A pan that begins on an arrow is no press.
+                // A pan that begins on an arrow is no press: the room moves with the finger, which is still over the
+                // arrow when it lets go.
+                var here = SceneDirector.Active.Name;
                 game.Drag(game.OnScreen(arrow), game.OnScreen(arrow) + new Vector2(side == "left" ? -60 : 60, 0));
                 game.Wait(1);
+                Assert.Equal(here, SceneDirector.Active.Name);
                 game.Tap(arrow);
                 game.Arrive(next.Scene);
             }
