@@ -25,10 +25,7 @@ static class SmallGameScene
     static void Build(Stage stage)
     {
         var table = CraftTable.Set(stage, withMat: false);
-        var rules = table.Controller<SmallGame1>();
-        rules.node.Add<Landing>();
-        rules.node.Add<Encore>();
-        FinishPanels.GameEnded(table.Canvas);
+        table.Controller<SmallGame1>();
         foreach (var (place, toy) in Toys.Index())
         {
             var (column, row) = (place % 5, place / 5);
