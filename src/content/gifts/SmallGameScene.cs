@@ -25,7 +25,8 @@ static class SmallGameScene
     static void Build(Stage stage)
     {
         var table = CraftTable.Set(stage, withMat: false);
-        table.Controller<SmallGame1>();
+        var rules = table.Controller<SmallGame1>();
+        rules.node.Add<Landing>();
         foreach (var (place, toy) in Toys.Index())
         {
             var (column, row) = (place % 5, place / 5);
