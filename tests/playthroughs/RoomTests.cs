@@ -342,6 +342,27 @@ public class RoomTests
         });
 
     [Fact]
+    public void Every_drop_in_a_room_is_answered_at_once_by_a_sound_and_a_sparkle() =>
+        Play.Engine(game =>
+        {
+            Enter(game, newToys: 1);
+            game.Tap("ButtonChristmasTrees");
+            game.WaitForTray("Scroller_ChristmasTrees");
+            Drop(game.Node("ChristTree-fir"), game.Node("TreePlace-1"), "chime");
+            Drop(game.OpenShelf(Kind)[0], game.Node("Hook-fir-5"), "place");
+
+            void Drop(SceneNode item, SceneNode to, string sound)
+            {
+                var sparkles = World.FindAll<ParticleEmitter>().Count;
+                game.Drag(game.OnScreen(item.transform.Position.XY), game.OnScreen(to));
+                game.Wait(0.1f);
+                Assert.Contains(sound, game.Sounding);
+                Assert.Equal(sparkles + 1, World.FindAll<ParticleEmitter>().Count);
+                game.Wait(5);
+            }
+        });
+
+    [Fact]
     public void Each_toy_gets_a_hook_of_its_own_until_the_tree_is_full() =>
         Play.Engine(game =>
         {

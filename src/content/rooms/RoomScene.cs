@@ -84,6 +84,7 @@ static class RoomScene
         house._treesButton = RoomShelves.Build(camera);
         house._treesButtonTip = HintHand.TapTip(house._treesButton.node.Child("Tip", 14, -14));
         house._treesButtonTip._isParent = true;
+        rules.Add<RoomAnswers>();
     }
 
     /// <summary>The holder of a room's arrangement; the home map copies it to look into a room's file.</summary>
