@@ -128,6 +128,24 @@ public class DraggingTests
             Assert.Equal(3, DragGame.instance.partsLeft);
         });
 
+    // The bow's placing leaves it chosen for a while, and the star tapped meanwhile is the child's new choice: the end
+    // of the bow's while must not drop it, or her tap on the star's place would be ignored.
+    [Fact]
+    public void A_part_tapped_while_the_last_placed_one_is_still_chosen_stays_chosen() =>
+        Play.Engine(game =>
+        {
+            TapOrDrag(game);
+            game.Tap("Bow");
+            game.Tap("Top");
+            game.Wait(1);
+            game.Tap("Star");
+            game.Wait(2.5f);
+            Assert.Equal("Star", DragGame.instance.hitDoubleClick?.name);
+            game.Tap("Middle");
+            game.Wait(2);
+            AssertAt(game.Node("Toy/Star"), new(3, 0));
+        });
+
     // The bow and the star may be tapped or dragged, onto two zones that each take more than one.
     static DragFixture TapOrDrag(Playing game)
     {
