@@ -71,6 +71,14 @@ public class BirdTests
 
             game.OpenTray("ButtonRibbons", "Ribbons");
             game.Drag("Ribbon-candy", "Bird-round_Clone/RibbonPos");
+
+            // While the needle is due the eyes' and wings' buttons stay on; the ribbons' is off for good.
+            Assert.Equal(
+                [true, true, false],
+                new[] { "ButtonEyes", "ButtonWings", "ButtonRibbons" }.Select(button =>
+                    game.Node(button).Get<MK_ButtonBase>()!.isButtonEnabled
+                )
+            );
             game.Bring("Needle", to: "NeedlePos");
             Assert.True(needle.node.Get<Animator>()!.IsIn("sewing"));
 
@@ -159,7 +167,7 @@ public class BirdTests
             game.Wait(1);
             var stand = game.Node("Stand").Get<SpriteRenderer>()!;
             var blank = Art.Sprite("ui/controls/blank").Bounds.Size;
-            foreach (var button in World.FindAll<Tinsel.Content.PartButton>())
+            foreach (var button in World.FindAll<Tinsel.Content.StepButton>())
             {
                 // The face as large as it grows, sampled a tenth of a unit apart.
                 var face = Rect.Around(button.transform.Position.XY, blank * 0.8f);

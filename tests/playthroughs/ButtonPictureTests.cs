@@ -60,14 +60,16 @@ public class ButtonPictureTests
 
     // A snowflake over the card's edge hangs in the air beside the picture, and the kept picture cuts it off.
     [Fact]
-    public void Once_it_may_be_kept_the_glue_is_lit_and_shown_and_then_the_ribbon() =>
+    public void Once_it_may_be_kept_the_glue_is_shown_by_hand_and_then_the_ribbon() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.MK_Buttons);
             game.MakeButtonPicture();
+
+            // The rules light no marker for the glue: the hand alone leads to it.
             var glue = game.Node("GlueHint").Get<HelperBloomer>()!;
-            game.WaitUntil(() => glue.infoIsEnabledNow, atMost: 2, "the glue to light up");
             game.WaitUntil(() => HandNear("GlueHint"), atMost: 12, "the hand at the glue");
+            Assert.False(glue.infoIsEnabledNow);
             game.Bring("Glue", to: "GluePos");
             game.WaitUntil(() => HandNear("Ribbon-satin"), atMost: 8, "the hand at the ribbons");
             game.TakeFromTray("Ribbon-satin", to: "RibbonPos");
@@ -106,19 +108,24 @@ public class ButtonPictureTests
                         .MinBy(place => Vector2.Distance(place.Position.XY, middle))!
                 )
                 .ToList();
+            // Over the card the places overlap, and a snowflake takes the front-most free one: the last place first.
             foreach (var (filled, flake) in ((string[])["red", "gold", "blue"]).Index())
             {
                 game.WaitForTray("Snowflakes");
-                // Dropped on a taken place, a snowflake would go to the nearest free one; the hand must not need that.
-                bool AtTaken() => places.Take(filled).Any(place => Playing.HandNear(place, 0.3f));
+                var next = places[2 - filled];
+                bool AtTaken() => places.Skip(3 - filled).Any(place => Playing.HandNear(place, 0.3f));
                 game.WaitUntil(
-                    () => !AtTaken() && Playing.HandNear(places[filled], 0.3f),
+                    () => !AtTaken() && Playing.HandNear(next, 0.3f),
                     atMost: 12,
-                    $"the hand at the free place {filled + 1}"
+                    $"the hand at the free place {next.name}"
                 );
                 game.Keep(() => !AtTaken(), seconds: 2);
-                game.Drag(game.Node($"Snowflake-{flake}"), places[filled].node);
+                game.Drag(game.Node($"Snowflake-{flake}"), next.node);
                 game.Wait(1.5f);
+                Assert.True(
+                    next.node.Get<DragGame_Parent>()!.currentHoldedChild.IsAlive(),
+                    $"{next.name} holds {flake}"
+                );
             }
         });
 

@@ -66,6 +66,8 @@ public class CookieTests
             game.BakeCookies(1, 2, 3, 4, 5, 6);
             game.IceCookies();
             game.WaitForTray("Ribbons");
+            var button = game.Node("ButtonRibbons").Get<MK_ButtonBase>()!;
+            Assert.True(button.isButtonEnabled, "the ribbons' button is off beside its tray");
 
             // A tap chooses the first ribbon, and a drag that misses sends its copy home, before any is tied.
             game.Tap("Ribbon-satin");
@@ -85,6 +87,7 @@ public class CookieTests
                 .ThenBy(cookie => cookie.transform.Position.X)
                 .Select(cookie => Assert.Single(cookie.node.GetAllInChildren<MKBase_Strip>()).name);
             Assert.Equal(kinds.Select(kind => $"Ribbon-{kind}_Clone"), tied);
+            Assert.True(button.isButtonDisabledForever);
             game.WaitUntil(() => World.Find("ButtonSave") is not null, atMost: 30);
         });
 

@@ -158,11 +158,52 @@ public class DevMenuTests
             game.Arrive(Scenes.Map_Home);
         });
 
+    [Fact]
+    public void The_open_error_list_keeps_a_craft_s_parts_where_they_are_until_it_is_closed() =>
+        Play.Engine(game =>
+        {
+            Playing.SetMenuCode("2718");
+            game.Start();
+            game.Arrive(Scenes.MainMenu);
+            game.EnterMenu("2718");
+            game.TapCaption("Test Helper");
+            game.TapCaption("Debug Tools");
+            game.TapCaption("Close");
+            game.Arrive(Scenes.MainMenu);
+            game.TapDrawn("S\\H ScenesControllers");
+            game.TapDrawn("MK_Buttons");
+            game.Arrive("MK_Buttons");
+            game.TapDrawn("S\\H ScenesControllers");
+            game.Expect("broken on purpose");
+            Logbook.Error("broken on purpose");
+            game.Step();
+            game.TapDrawn("ERRORS: 1");
+            game.WaitForTray("Cards");
+
+            // The list's few lines leave the tray and the table below them, and the card stays off the paper.
+            var card = game.Node("Card-scalloped");
+            var paper = game.Node("PaperPos");
+            var list = Gui.Shown.Single(shown => shown.Text.StartsWith("-- broken on purpose")).Area;
+            Assert.True(Display.Height - game.OnScreen(card).Y > list.Top, "The card lies below the list.");
+            float Apart() => Vector2.Distance(card.transform.Position.XY, paper.transform.Position.XY);
+            game.Drag(card, paper);
+            game.Wait(1);
+            Assert.True(Apart() > 1, "The card stays off the paper.");
+            Assert.Contains(Gui.Shown, shown => shown.Text.StartsWith("-- broken on purpose"));
+
+            game.Tap(new Vector2(300, Display.Height - list.Y - 10));
+            game.TakeFromTray("Card-scalloped", to: "PaperPos");
+            game.WaitForTray("Palette");
+        });
+
     [Theory]
     [InlineData("MainMenu")]
     [InlineData("MK_Buttons")]
     [InlineData("MK_Socks")]
     [InlineData("MK_Snowflake")]
+    [InlineData("Map_Workshop")]
+    [InlineData("Int_House_1")]
+    [InlineData("BlueGift")]
     public void Every_developer_tool_leaves_the_game_s_buttons_free_and_its_words_whole(string scene) =>
         Play.Engine(game =>
         {
@@ -183,34 +224,49 @@ public class DevMenuTests
             game.Wait(1.5f);
             Assert.True(game.Draws("ERRORS: 1") && game.Draws("FPS: 60.0") && game.Draws("ClearPlPr"));
 
-            var whole = new Rect(0, 0, Display.Width, Display.Height);
-            var drawn = Gui.Items.Where(item => item.Clip == whole).ToList();
-            var texts = drawn.Where(item => item.Text is not null).ToList();
-            foreach (var item in texts)
+            Check("at first");
+            // The map's stations move under the tools as its camera settles and as it is panned; none may come to lie
+            // under one.
+            for (var pan = 0; scene == "Map_Workshop" && pan < 5; pan++)
             {
-                var letters = item.TextArea;
-                Assert.True(
-                    letters.X >= item.Area.X - 0.5f
-                        && letters.Right <= item.Area.Right + 0.5f
-                        && letters.Y >= item.Area.Y - 0.5f
-                        && letters.Top <= item.Area.Top + 0.5f,
-                    $"\"{item.Text}\" is cut by its {item.Area}."
-                );
-                foreach (var other in texts.Where(other => other != item))
-                    Assert.False(Overlap(letters, other.TextArea), $"\"{item.Text}\" lies over \"{other.Text}\".");
+                game.Drag(new Vector2(1000, Display.Height / 2), new Vector2(400, Display.Height / 2), 0.3f);
+                game.Wait(1.5f);
+                Check($"after pan {pan}");
             }
-            var track = drawn.Single(item => item.Style == Gui.Skin.HorizontalScrollbar).Back;
-            var thumb = drawn.Single(item => item.Style == Gui.Skin.HorizontalScrollbarThumb).Back;
-            Assert.True(Brightness(thumb) - Brightness(track) > 0.5f, "The slider's thumb stands out on its track.");
-            // Whatever has a face of its own takes presses; under none of it may a game's button or part wait.
-            foreach (var control in drawn.Where(item => item.Back.A > 0))
-                for (var x = control.Area.X; x < control.Area.Right; x += 4)
-                for (var y = control.Area.Y; y < control.Area.Top; y += 4)
-                {
-                    var under = GameTargetAt(new(x, Display.Height - y));
-                    Assert.True(under is null, $"\"{control.Text}\" covers {under?.Path}.");
-                }
         });
+
+    // The tools that are drawn over the whole display: their words whole, none over another's, the slider's thumb
+    // standing out, and nothing of a game's to tap under any of them.
+    static void Check(string when)
+    {
+        var whole = new Rect(0, 0, Display.Width, Display.Height);
+        var drawn = Gui.Items.Where(item => item.Clip == whole).ToList();
+        var texts = drawn.Where(item => item.Text is not null).ToList();
+        foreach (var item in texts)
+        {
+            var letters = item.TextArea;
+            Assert.True(
+                letters.X >= item.Area.X - 0.5f
+                    && letters.Right <= item.Area.Right + 0.5f
+                    && letters.Y >= item.Area.Y - 0.5f
+                    && letters.Top <= item.Area.Top + 0.5f,
+                $"\"{item.Text}\" is cut by its {item.Area}."
+            );
+            foreach (var other in texts.Where(other => other != item))
+                Assert.False(Overlap(letters, other.TextArea), $"\"{item.Text}\" lies over \"{other.Text}\".");
+        }
+        var track = drawn.Single(item => item.Style == Gui.Skin.HorizontalScrollbar).Back;
+        var thumb = drawn.Single(item => item.Style == Gui.Skin.HorizontalScrollbarThumb).Back;
+        Assert.True(Brightness(thumb) - Brightness(track) > 0.5f, "The slider's thumb stands out on its track.");
+        // Whatever has a face of its own takes presses; under none of it may a game's button or part wait.
+        foreach (var control in drawn.Where(item => item.Back.A > 0))
+            for (var x = control.Area.X; x < control.Area.Right; x += 4)
+            for (var y = control.Area.Y; y < control.Area.Top; y += 4)
+            {
+                var under = GameTargetAt(new(x, Display.Height - y));
+                Assert.True(under is null, $"\"{control.Text}\" at {control.Area} covers {under?.Path} {when}.");
+            }
+    }
 
     /// <summary>A button, or a part that the drag game would take, at a point of the display.</summary>
     static SceneNode? GameTargetAt(Vector2 point) =>

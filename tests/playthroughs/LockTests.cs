@@ -107,16 +107,21 @@ public class LockTests
         });
 
     [Fact]
-    public void The_arrows_come_out_with_the_puzzle_and_take_a_wobbly_click() =>
+    public void The_arrows_wait_on_the_door_from_the_start_and_turn_nothing_until_the_puzzle_takes_a_wobbly_click() =>
         Play.Engine(game =>
         {
             game.Open(Scenes.LockOfWorkshop);
-            Assert.Null(World.Find("RotateLeftButton"));
-            game.WaitUntil(() => World.Find("RotateLeftButton") is not null, atMost: 30);
-            game.Wait(0.5f);
-            var ring = game.Node("Lock").Get<Lock>()!.RingsImages[0];
-            var (before, arrow) = (Offset(ring), game.OnScreen(game.Node("RotateLeftButton")));
+            var ringLock = game.Node("Lock").Get<Lock>()!;
+            var ring = ringLock.RingsImages[0];
+            var before = Offset(ring);
+            game.Wait(1);
+            game.Tap("RotateLeftButton");
+            game.Wait(0.6f);
+            Assert.Equal(before, Offset(ring));
 
+            game.WaitUntil(() => ringLock.CurrentRingToRotate is not null, atMost: 30);
+            game.Wait(0.5f);
+            var arrow = game.OnScreen(game.Node("RotateLeftButton"));
             game.Drag(arrow, arrow + new Vector2(25, -15), seconds: 0.2f);
             game.Wait(0.6f);
 

@@ -185,6 +185,38 @@ public class PineConeTests
             }
         });
 
+    // Let go, the brush takes its tint off the scale; back on that scale, it is its tint again, and the second counts on.
+    [Fact]
+    public void A_scale_is_tinted_only_while_the_brush_in_hand_rests_on_it() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_GoldenFingers);
+            game.GlueRibbonToCone();
+            var scale = game.Node("sprite_2_ (6)").Get<ConeElem>()!;
+            var beside = scale.transform.Position.XY - new Vector2(3, 0);
+            game.PointerDown(game.OnScreen(game.WaitToTake("Brush").node));
+            game.HoldOver(game.Node("Pot-red"));
+            game.Wait(1.2f);
+
+            for (var rest = 0; rest < 2; rest++)
+            {
+                game.HoldAt(beside);
+                game.HoldOver(scale.node);
+                game.Wait(0.25f);
+                Assert.True(scale.curSpriteRenderer.Color.B < 0.9f, $"Untinted on rest {rest}.");
+                game.HoldAt(beside);
+                game.PointerUp();
+                game.Wait(2);
+                Assert.True(scale.curSpriteRenderer.Color.B > 0.95f, $"Tinted after rest {rest}.");
+                game.PointerDown(game.OnScreen(game.WaitToTake("Brush").node));
+            }
+            game.HoldAt(beside);
+            game.HoldOver(scale.node);
+            game.Wait(0.5f);
+            Assert.Equal("ConeRed_6", Of("6"));
+            game.PointerUp();
+        });
+
     [Fact]
     public void A_brush_let_go_on_a_pot_or_a_scale_works_there_at_once_and_comes_home() =>
         Play.Engine(game =>

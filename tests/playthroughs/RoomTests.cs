@@ -69,6 +69,11 @@ public class RoomTests
             game.Open(room);
             game.PutUpTree("fir", "TreePlace-1");
             game.PutUpTree("pine", "TreePlace-2");
+
+            // The trees' shelf stays out until the toys are asked for; a release on bare wall then opens the zones
+            // again, which a release over a button closes.
+            game.Tap("ButtonDecors");
+            game.Tap(game.OnScreen(new Vector2(0, 4.8f)));
             game.Wait(1);
 
             var trees = game.Placed.FindAll(item => item.Name.StartsWith("ChristTree"));
@@ -108,47 +113,20 @@ public class RoomTests
         });
 
     /// <summary>
-    /// Mirel stands clear of every gift box, hook and arrow and is whole on the screen, in a large window and the
-    /// smallest, where she first stands and wherever a tap on the floor or on a box sends her.
+    /// Mirel first stands clear of every gift box and arrow and whole on the screen, in a large window and the
+    /// smallest.
     /// </summary>
     [Theory]
     [MemberData(nameof(Rooms))]
-    public void Mirel_stands_only_where_she_hides_nothing_to_tap_and_the_screen_shows_all_of_her(Scenes room) =>
+    public void Mirel_first_stands_where_she_hides_nothing_to_tap_and_the_screen_shows_all_of_her(Scenes room) =>
         Play.Engine(game =>
         {
             game.Open(room);
-            game.PutUpTree("fir", "TreePlace-1");
-            game.PutUpTree("pine", "TreePlace-2");
             game.WaitUntil(() => !Talker.instance.isTalkingNow, atMost: 60);
             // Ten pixels at 1280x720: a paw or a tail that brushes a box or its shadow looks as if it stood on it.
             const float Clearance = 0.15f;
             var mirel = game.Node("Mirel");
-            var walker = mirel.Get<PlayerController>()!;
             AssertClear("where she waits");
-
-            // At her feet, above the bar of shelves; a tap on a tree or a box is not for her.
-            var floor = game.OnScreen(mirel.transform.Position.XY).Y;
-            var spots = new HashSet<float>();
-            foreach (var share in new[] { 0.02f, 0.2f, 0.4f, 0.6f, 0.8f, 0.98f })
-            {
-                // She walks nowhere while she speaks.
-                game.WaitUntil(() => !Talker.instance.isTalkingNow, atMost: 30);
-                game.Tap(new Vector2(share * Display.Width, floor));
-                game.Wait(0.2f);
-                game.WaitUntil(() => !walker.IsWalkingNow(), atMost: 10);
-                spots.Add(mirel.transform.Position.X);
-                AssertClear($"after a tap at {share} of the floor");
-            }
-            Assert.True(
-                spots.Count > 1,
-                $"Taps along the floor of {room} never moved Mirel from {string.Join(", ", spots)}"
-            );
-            foreach (var colour in new[] { "blue", "red", "green" })
-            {
-                game.Tap(game.Node($"Gift-{colour}/ImgDisabled"));
-                game.WaitUntil(() => !Talker.instance.isTalkingNow && !walker.IsWalkingNow(), atMost: 20);
-                AssertClear($"after a tap on the {colour} box");
-            }
 
             void AssertClear(string when)
             {
@@ -273,12 +251,9 @@ public class RoomTests
             Assert.Equal([toy], game.OpenShelf(Kind));
         });
 
-    /// <summary>
-    /// The hand takes hold of bare wall, away from the toys on it, and the room goes with it there and back, as it
-    /// would under a child's finger; the same pull by the child pans the room, and one from a bare shelf does not.
-    /// </summary>
+    /// <summary>A pull on bare wall pans the room, and one that begins on a bare shelf does not.</summary>
     [Fact]
-    public void Mirel_shows_how_to_pan_by_taking_the_room_along_once_a_tree_stands() =>
+    public void A_pull_on_the_wall_pans_the_room_and_one_from_an_empty_shelf_does_not() =>
         Play.Engine(game =>
         {
             Enter(game, newToys: 2);
@@ -286,37 +261,15 @@ public class RoomTests
             var toys = game.OpenShelf(Kind);
             game.Carry(toys[0], game.OnScreen(game.Node("Hook-fir-1")));
             game.Carry(toys[1], game.OnScreen(new Vector2(2.2f, 3.3f)));
-            game.WaitUntil(() => game.Sounding.Contains("room-pan"), atMost: 40);
-            var finger = World.FindAll<Scripts_Halvern.Finger>().Single(finger => finger.node.ActiveInTree);
-            var grip = finger.transform.Position.XY;
-            foreach (var near in new Vector2[] { new(0, 0), new(-0.5f, 0), new(0.5f, 0), new(0, -0.5f), new(0, 0.5f) })
-                Assert.DoesNotContain(
-                    Physics.HitsAt(grip + near),
-                    hit =>
-                        hit.node.Has<DragGame_Child>() || hit.node.Has<HangingPoint>() || hit.node.Has<MK_ButtonBase>()
-                );
-            var (start, slid) = (game.OnScreen(grip), 0f);
-            game.WaitUntil(
-                () =>
-                {
-                    AssertNear(grip, finger.transform.Position.XY);
-                    Assert.True(
-                        UiEvents.GraphicAt(game.OnScreen(grip)) is null,
-                        $"the hand at {grip} is under a shelf"
-                    );
-                    slid = MathF.Max(slid, Camera.Main!.transform.Position.X);
-                    return !finger.node.ActiveInTree;
-                },
-                atMost: 15
-            );
-            Assert.True(slid > 4, $"the room went only {slid} along with the hand");
-            Assert.Equal(0, Camera.Main!.transform.Position.X, 0.01f);
 
             Assert.Empty(game.OpenShelf(Kind));
             game.Drag(game.OnScreen(game.Node($"Scroller_{Kind}")), Display.Size / 2);
+            game.Wait(0.5f);
             Assert.Equal(0, Camera.Main!.transform.Position.X, 0.01f);
 
-            game.Drag(start, game.OnScreen(grip - new Vector2(slid, 0)));
+            // Along the ceiling, where no toy hangs.
+            var wall = Display.Size * new Vector2(0.8f, 0.99f);
+            game.Drag(wall, wall - new Vector2(0.5f * Display.Width, 0));
             game.Wait(0.5f);
             Assert.True(Camera.Main!.transform.Position.X > 4, "the child's pull left the room where it was");
             game.Tap("Arrow-right");
@@ -360,9 +313,12 @@ public class RoomTests
                 var arrow = game.Node($"Arrow-{side}");
                 game.PanTo(arrow);
 
-                // A pan that begins on an arrow is no press.
+                // A pan that begins on an arrow is no press: the room moves with the finger, which is still over the
+                // arrow when it lets go.
+                var here = SceneDirector.Active.Name;
                 game.Drag(game.OnScreen(arrow), game.OnScreen(arrow) + new Vector2(side == "left" ? -60 : 60, 0));
                 game.Wait(1);
+                Assert.Equal(here, SceneDirector.Active.Name);
                 game.Tap(arrow);
                 game.Arrive(next.Scene);
             }
@@ -377,11 +333,33 @@ public class RoomTests
         Play.Engine(game =>
         {
             Enter(game);
+            game.Tap("ButtonDecors");
             game.WaitForTray("Scroller_DecTypes");
             game.Drag(Display.Size * new Vector2(0.75f, 0.7f), Display.Size * new Vector2(0.45f, letGoAt), seconds);
             game.Wait(pause);
             game.Tap("Arrow-right");
             game.Arrive(Scenes.Int_House_4, atMost: 2);
+        });
+
+    [Fact]
+    public void Every_drop_in_a_room_is_answered_at_once_by_a_sound_and_a_sparkle() =>
+        Play.Engine(game =>
+        {
+            Enter(game, newToys: 1);
+            game.Tap("ButtonChristmasTrees");
+            game.WaitForTray("Scroller_ChristmasTrees");
+            Drop(game.Node("ChristTree-fir"), game.Node("TreePlace-1"), "chime");
+            Drop(game.OpenShelf(Kind)[0], game.Node("Hook-fir-5"), "place");
+
+            void Drop(SceneNode item, SceneNode to, string sound)
+            {
+                var sparkles = World.FindAll<ParticleEmitter>().Count;
+                game.Drag(game.OnScreen(item.transform.Position.XY), game.OnScreen(to));
+                game.Wait(0.1f);
+                Assert.Contains(sound, game.Sounding);
+                Assert.Equal(sparkles + 1, World.FindAll<ParticleEmitter>().Count);
+                game.Wait(5);
+            }
         });
 
     [Fact]
@@ -410,6 +388,48 @@ public class RoomTests
         });
 
     [Fact]
+    public void A_tap_at_Mirels_feet_leaves_her_standing_as_she_stands() =>
+        Play.Engine(game =>
+        {
+            Enter(game);
+            game.WaitUntil(() => !Talker.instance.isTalkingNow, atMost: 60);
+            var mirel = game.Node("Mirel");
+            var walker = mirel.Get<PlayerController>()!;
+            var (at, facesRight, walked) = (mirel.transform.Position, walker.FacesRight, false);
+            game.Tap(game.OnScreen(at.XY));
+            for (var frame = 0; frame < 30; frame++)
+            {
+                game.Step();
+                walked |= walker.IsWalkingNow();
+            }
+            Assert.False(walked, "she walked on the spot");
+            Assert.Equal(at, mirel.transform.Position);
+            Assert.Equal(facesRight, walker.FacesRight);
+        });
+
+    /// <summary>The hand taps the trees button of a room whose file holds no tree, until that button is pressed.</summary>
+    [Fact]
+    public void The_hand_taps_the_trees_button_until_it_is_pressed_and_not_once_a_tree_stands() =>
+        Play.Engine(game =>
+        {
+            Enter(game);
+            var button = game.OnScreen(game.Node("ButtonChristmasTrees"));
+            game.WaitUntil(() => Hands().Any(), atMost: 3);
+            game.Wait(6);
+            var hand = Assert.Single(Hands());
+            Assert.True(Vector2.Distance(button, game.OnScreen(hand)) < 150, $"the hand taps {game.OnScreen(hand)}");
+
+            game.PutUpTree();
+            Assert.Empty(Hands());
+            game.Open(Playroom);
+            game.Wait(4);
+            Assert.Empty(Hands());
+
+            static IEnumerable<SceneNode> Hands() =>
+                World.FindAll<Scripts_Halvern.Finger>().Select(finger => finger.node).Where(hand => hand.ActiveInTree);
+        });
+
+    [Fact]
     public void Mirel_explains_the_first_tree_only_and_walks_where_the_floor_is_tapped_once_she_is_silent() =>
         Play.Engine(game =>
         {
@@ -426,7 +446,10 @@ public class RoomTests
             Assert.Equal(["swgm-153", "swgm-161", "swgm-158", "swgm-159", "swgm-156", "swgm-164"], said);
             AssertNear(start, mirel.Position);
 
-            game.Tap(floor);
-            game.WaitUntil(() => mirel.Position.X < -4.8f);
+            // To the very point tapped, and not only along the floor.
+            var tapped = new Vector2(-5, -3.4f);
+            game.Tap(game.OnScreen(tapped));
+            game.WaitUntil(() => !game.Node("Mirel").Get<PlayerController>()!.IsWalkingNow(), atMost: 10);
+            AssertNear(tapped, mirel.Position.XY);
         });
 }

@@ -19,26 +19,23 @@ public class ShelfTests
             Assert.False(toy.IsWithin(game.Node("ChristTree-fir")));
         });
 
-    // With the bar already out alone the toys' button would slide nothing, so the tabs hop instead.
     [Fact]
-    public void The_toys_button_is_answered_by_the_tabs_while_the_bar_is_out_and_takes_an_open_shelf_away() =>
+    public void The_toys_button_brings_out_the_bar_of_tabs_and_takes_an_open_shelf_away() =>
         Play.Engine(game =>
         {
             Enter(game, newToys: 1);
             game.Wait(2);
-            var tabs = World.FindAll<IntButtonDecType>().Select(tab => tab.transform).ToList();
+            var bar = game.Node("Scroller_DecTypes").Get<PanelAlign>()!;
+            Assert.False(bar.IsOut);
             game.Tap("ButtonDecors");
-            game.Wait(0.2f);
-            Assert.Contains(tabs, tab => tab.LocalScale != Vector3.One);
             game.Wait(1.5f);
-            Assert.All(tabs, tab => Assert.Equal(Vector3.One, tab.LocalScale));
-            Assert.True(game.Node("Scroller_DecTypes").Get<PanelAlign>()!.IsOut);
+            Assert.True(bar.IsOut);
 
             game.OpenShelf(Kind);
             game.Tap("ButtonDecors");
-            game.Wait(0.2f);
-            Assert.All(tabs, tab => Assert.Equal(Vector3.One, tab.LocalScale));
+            game.Wait(1.5f);
             Assert.False(game.Node($"Scroller_{Kind}").Get<PanelAlign>()!.IsOut);
+            Assert.True(bar.IsOut);
         });
 
     [Fact]

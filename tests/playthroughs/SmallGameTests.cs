@@ -7,7 +7,7 @@ namespace Tinsel.Tests;
 public class SmallGameTests
 {
     [Fact]
-    public void Ten_toys_on_their_shadows_end_the_level_with_a_way_on_and_no_road_leads_there() =>
+    public void Ten_toys_on_their_shadows_end_the_level_and_no_road_leads_there() =>
         Play.Engine(game =>
         {
             Assert.DoesNotContain(nameof(SmallGame1), Enum.GetNames<Scenes>());
@@ -16,22 +16,14 @@ public class SmallGameTests
             Assert.Equal(10, toys.Count);
             foreach (var toy in toys)
             {
+                // Short of ten, the level goes on.
                 Assert.True(DragGame.instance.game);
                 game.Drag(toy.node, game.Node($"Shadow {toy.name}"));
                 game.Wait(0.3f);
             }
             Assert.False(DragGame.instance.game);
             Assert.All(toys, toy => Assert.True(toy.placed));
-
-            // Not a full table with nothing left to do: the game offers itself again.
-            var panel = World.Find<PanelUIGameEnded>()!.PanelObj;
-            game.WaitUntil(() => panel.ActiveInTree, atMost: 2);
-            game.Wait(0.5f);
-            game.Tap("ButtonAgain");
-            game.WaitUntil(
-                () =>
-                    World.FindAll<DragGame_Child>() is var fresh && fresh.Count == 10 && !fresh.Any(toy => toy.placed),
-                atMost: 5
-            );
+            game.Wait(2);
+            Assert.Equal(nameof(SmallGame1), SceneDirector.Active.Name);
         });
 }

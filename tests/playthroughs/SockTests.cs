@@ -126,12 +126,17 @@ public class SockTests
             game.TakeFromTray("Sock-long", to: "SockPos");
             game.Wait(6);
             Assert.DoesNotContain(Buttons(), IsSwelling);
+            Assert.DoesNotContain(World.FindAll<MK_ButtonBase>(), button => button.isButtonEnabled);
 
             game.PressPencil("teal");
             game.TakeFromTray("Ribbon-satin", to: "Sock-long_Clone/RibbonPos");
             game.Bring("Needle", to: "NeedlePos");
             game.Wait(2.5f);
             game.OpenTray("ButtonCollars", "Collars");
+
+            // The rules keep every button on while the child decorates, even the one whose tray is out.
+            game.Wait(1);
+            Assert.All(World.FindAll<MK_ButtonBase>(), button => Assert.True(button.isButtonEnabled, button.name));
             game.Drag("Collar-fur", "Sock-long_Clone/CollarPos");
             game.Wait(1);
             Assert.DoesNotContain(Buttons(), IsSwelling);

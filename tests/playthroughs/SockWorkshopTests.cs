@@ -109,22 +109,38 @@ public class SockWorkshopTests
             game.Press("ButtonConfirm");
             Assert.Equal(Paints.Colours["teal"], game.Sock.SockColor);
 
-            // Two quick taps while a game runs, then many flows, each ended by the next.
+            // Two quick taps while a game runs: the earlier of them is overtaken before it began. Then many flows,
+            // each ended by the next.
+            game.Expect("was interrupted by");
             game.Tap("CollarDecorations");
             game.WaitForPanel("CollarTray");
             game.Tap("StickersDecorations");
             game.Tap("CommonDecorations");
             game.Wait(1);
-            Assert.Contains(game.Log, line => line.Contains("was interrupted by"));
+            Assert.Contains(game.Log, line => line.Contains("MiniGame:") && line.Contains("was interrupted by"));
             for (var flow = 0; flow < 50; flow++)
             {
                 game.Tap(Elements[flow % Elements.Length]);
                 game.Wait(0.4f + flow % 3 * 0.3f);
             }
+
+            // A stopped pulse leaves its element at the size it had, and the next pulse swells around that size.
             game.Tap("CollarDecorations");
             game.Press("ButtonCancel");
             game.Wait(0.5f);
-            Assert.All(Elements, element => Assert.Equal(Vector3.One, game.Node(element).transform.LocalScale));
+            var collar = game.Node("CollarDecorations").transform;
+            var stopped = collar.LocalScale;
+            Assert.NotEqual(Vector3.One, stopped);
+            game.Wait(0.5f);
+            Assert.Equal(stopped, collar.LocalScale);
+            game.Tap("CollarDecorations");
+            var largest = 0f;
+            game.WaitUntil(
+                () => (largest = MathF.Max(largest, collar.LocalScale.X)) >= stopped.X * 1.049f,
+                atMost: 1.5f
+            );
+            Assert.InRange(largest, stopped.X * 1.049f, stopped.X * 1.051f);
+            game.Press("ButtonCancel");
 
             Assert.Equal(toys, GameSettings.ToyMadeCount.Value);
             Assert.Equal(files, Files());

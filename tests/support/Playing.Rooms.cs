@@ -30,7 +30,9 @@ public sealed partial class Playing
     /// <summary>Opens the shelf of a kind and gives the toys on it, from the top.</summary>
     public List<SceneNode> OpenShelf(SavableItemType kind)
     {
-        WaitForTray("Scroller_DecTypes");
+        // The bar of tabs comes out with the toys' button, and goes whenever the trees come.
+        if (Node("Scroller_DecTypes").Get<PanelAlign>()!.currentPanelState != PanelState.shownNow)
+            OpenShelf("ButtonDecors", "Scroller_DecTypes");
         OpenShelf($"Tab-{kind}", $"Scroller_{kind}");
         return Node($"Scroller_{kind}").GetAllInChildren<DragGame_Child>().ConvertAll(toy => toy.node);
     }

@@ -27,8 +27,6 @@ static class SmallGameScene
         var table = CraftTable.Set(stage, withMat: false);
         var rules = table.Controller<SmallGame1>();
         rules.node.Add<Landing>();
-        rules.node.Add<Encore>();
-        FinishPanels.GameEnded(table.Canvas);
         foreach (var (place, toy) in Toys.Index())
         {
             var (column, row) = (place % 5, place / 5);

@@ -60,7 +60,6 @@ static class ChristmasTrees
     {
         var place = room.Child($"TreePlace-{number}", x, MiddleY);
         place.Child("Mat", 0, -3.68f).Show("rooms/trees/mat", 2, SortingLayers.Background);
-        place.Child("Outline").Show("rooms/trees/outline", 3, SortingLayers.Background).Active = false;
         var middle = divide + MathF.CopySign(PlaceWidth / 2, x - divide);
         place.Touchable(PlaceWidth, 12, new(middle - x, 0));
         return place.Zone<DecorItem>(DecType.christmasTree).node.Get<DragGame_Parent>()!;

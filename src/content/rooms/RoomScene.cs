@@ -51,7 +51,8 @@ static class RoomScene
         Area(room, "DecorArea_CommonFinery_PARENT", -2.7f, FloorLine);
         // The halves of a room meet halfway between its trees.
         var divide = plan.TreeXs.Average();
-        var places = plan.TreeXs.Select((x, number) => ChristmasTrees.Place(room, number + 1, x, divide)).ToArray();
+        foreach (var (number, x) in plan.TreeXs.Index())
+            ChristmasTrees.Place(room, number + 1, x, divide);
 
         var mirel = stage.Node("Mirel", plan.MirelX, -3.15f);
         Cast.Player(mirel, Figure.Mirel, scale: 0.86f);
@@ -83,9 +84,7 @@ static class RoomScene
         house._treesButton = RoomShelves.Build(camera);
         house._treesButtonTip = HintHand.TapTip(house._treesButton.node.Child("Tip", 14, -14));
         house._treesButtonTip._isParent = true;
-        var guide = rules.Add<RoomGuide>();
-        (guide.treePlaces, guide.tapTip, guide.dragTip) = (places, HintHand.TapTip(rules), rules.Add<DragAndDropTip>());
-        (guide.panTip, guide.panGrip) = (rules.Add<DragAndDropTip>(), stage.Node("PanGrip").transform);
+        rules.Add<RoomAnswers>();
     }
 
     /// <summary>The holder of a room's arrangement; the home map copies it to look into a room's file.</summary>

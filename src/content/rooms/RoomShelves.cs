@@ -62,26 +62,23 @@ static class RoomShelves
             Slot(shelf, 1, SlotHeight, ToyStandsAt);
             EmptyShelf.Dress(shelf.node.Parent!, kind, top: ShelfHeight / 2, SlotHeight);
         }
-        var bar = Tabs(Ui.Cover(canvas, "Tabs").node);
+        Tabs(Ui.Cover(canvas, "Tabs").node);
 
         // Along the top, above the hooks of the tree by the room's left edge, which a column down that edge covered,
         // and between the stars of the trees in every room.
-        Ui.Button(canvas, "ButtonDecors", "rooms/shelves/toys-button")
-            .At(Anchor.TopLeft, ButtonsFrom, -105)
-            .node.Add<TabsWave>()
-            .bar = bar;
+        Ui.Button(canvas, "ButtonDecors", "rooms/shelves/toys-button").At(Anchor.TopLeft, ButtonsFrom, -105);
         return Ui.Button(canvas, "ButtonChristmasTrees", "rooms/shelves/trees-button")
             .At(Anchor.TopLeft, ButtonsFrom + ButtonSpacing, -105);
     }
 
-    /// <summary>Gives the bar, which slides as a panel.</summary>
-    static PanelAlign Tabs(SceneNode parent)
+    /// <summary>The bar of tabs, which slides as a panel.</summary>
+    static void Tabs(SceneNode parent)
     {
         var bar = Ui.Picture(parent, "Scroller_DecTypes", "rooms/shelves/bar");
         bar.CatchesPointer = true;
 
         // Panels know no bottom edge, so the bar slides in from the left along it.
-        var slider = bar.node.Add<PanelAlign>(panel =>
+        bar.node.Add<PanelAlign>(panel =>
             (panel.deltaStepShow, panel.deltaStepHide, panel.deltaStepOtherAxis) = (0.5f, 0.175f, BarMiddle / 540)
         );
         foreach (var (index, kind) in Kinds.Index())
@@ -89,11 +86,7 @@ static class RoomShelves
             var tab = Ui.Slot(bar.node, $"Tab-{kind}", $"rooms/shelves/{kind}")
                 .At((index - Kinds.Length / 2) * TabSpacing, -6);
             tab.node.Add<IntButtonDecType>().curType = kind;
-
-            // High enough for the whole hand to stay on the screen.
-            tab.node.Child("Tip", 10, 48);
         }
-        return slider;
     }
 
     static ScrollView Shelf(SceneNode parent, string name)

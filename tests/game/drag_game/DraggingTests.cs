@@ -47,15 +47,18 @@ public class DraggingTests
         });
 
     [Fact]
-    public void An_item_in_hand_sets_off_from_where_it_lay_and_comes_under_a_finger_that_rests() =>
+    public void An_item_in_hand_sets_off_from_where_it_lay_raised_above_its_drawing_and_comes_under_a_resting_finger() =>
         Play.Engine(game =>
         {
             var scene = new DragFixture(game, easy: false, stage => BowAndZones(stage, ClickChildType.oneClick));
             scene.Arm(2, "Top", "Middle");
             var bow = game.Node("Bow");
 
+            // Drawn above its default order by the scene, it is raised from there.
+            bow.Get<DragGame_Child>()!.SetManual__OrderInLayer(30);
             game.PointerDown(game.OnScreen(new Vector2(-4.6f, 0.3f)));
             AssertNear(new(-5, 0), bow.transform.Position.XY, within: 0.15f);
+            Assert.Equal(140, bow.Get<SpriteRenderer>()!.Order);
 
             game.PointerMove(game.OnScreen(new Vector2(1.4f, -1.7f)), 0.1f);
             game.Wait(1);
@@ -123,6 +126,24 @@ public class DraggingTests
             game.Drag("Star", "Middle");
             scene.Reports("took Star", "Middle holds", "dropped Star", "arrived Star");
             Assert.Equal(3, DragGame.instance.partsLeft);
+        });
+
+    // The bow's placing leaves it chosen for a while, and the star tapped meanwhile is the child's new choice: the end
+    // of the bow's while must not drop it, or her tap on the star's place would be ignored.
+    [Fact]
+    public void A_part_tapped_while_the_last_placed_one_is_still_chosen_stays_chosen() =>
+        Play.Engine(game =>
+        {
+            TapOrDrag(game);
+            game.Tap("Bow");
+            game.Tap("Top");
+            game.Wait(1);
+            game.Tap("Star");
+            game.Wait(2.5f);
+            Assert.Equal("Star", DragGame.instance.hitDoubleClick?.name);
+            game.Tap("Middle");
+            game.Wait(2);
+            AssertAt(game.Node("Toy/Star"), new(3, 0));
         });
 
     // The bow and the star may be tapped or dragged, onto two zones that each take more than one.

@@ -23,10 +23,17 @@ public class ButtonFingerTests
             GameController.instance.HelperEnable([DecType.glove_snowflake], false);
             game.Step(2);
             Assert.True(finger.isglove_snowflake);
+            Assert.True(hand.ActiveInTree);
             Assert.Equal(new Vector3(7.3f, -1, 0), hand.transform.Position);
             game.Wait(2.2f);
             Assert.Equal(Vector3.Zero, hand.transform.Position);
             game.Wait(1.6f);
+            Assert.False(hand.Active);
+
+            // It shows once: a later hint moves the hand that is gone, and nothing brings it back.
+            GameController.instance.HelperEnable([DecType.glove_snowflake], true);
+            game.Step(2);
+            Assert.Equal(new Vector3(7.3f, -1, 0), hand.transform.Position);
             Assert.False(hand.Active);
         });
 }

@@ -6,8 +6,16 @@ namespace Tinsel.Workbench;
 /// <summary>Watches the game frame by frame for a complaint in the log, a curtain that stays down or anything stuck.</summary>
 sealed class Minder
 {
-    /// <summary>What the loader rightly says to a child who asks for the next scene too soon.</summary>
-    static readonly string[] Refusals = ["There is still a transition", "The current dimming operation is interrupted"];
+    /// <summary>
+    /// What the game rightly says to a child who asks too soon: the loader for the next scene, the sock workshop for a
+    /// game overtaken by a later tap before it began.
+    /// </summary>
+    static readonly string[] Refusals =
+    [
+        "There is still a transition",
+        "The current dimming operation is interrupted",
+        "was interrupted by",
+    ];
 
     readonly Dictionary<(object Thing, string Trouble), float> since = [];
 

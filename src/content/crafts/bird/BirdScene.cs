@@ -44,27 +44,32 @@ static class BirdScene
         NeedleTool.SewnOnArrival(bird, Bird.Seam, Bird.SeamOrder, angle: 8).Scaled(0.95f);
 
         // Clear of the stand's foot: the eyes' button takes the bodies' place after them, left of it, the others its right.
-        var buttons = new (PanelAlign Tray, string Picture, float Size, float X, Func<bool> IsOfUse, string Phrase)[]
+        // The rules turn the buttons on and off, and each lights its own halo for its step.
+        var buttons = new (PanelAlign Tray, string Picture, float Size, float X, string Phrase)[]
         {
-            (bodies, "craft/bird/bird-round", 0.27f, -2.4f, () => Awaits(glove_glooveBody) && !bodies.IsOut, ""),
-            (eyes, "craft/bird/eye-round", 1.3f, -2.4f, () => Awaits(oko) && !eyes.IsOut, "swgm-139"),
-            (wings, "craft/bird/wing-feather", 0.5f, 2.1f, () => Awaits(oko) && !wings.IsOut, "swgm-138"),
-            (ribbons, "craft/ribbons/satin", 0.42f, 4, () => Awaits(oko) && !ribbons.IsOut, "swgm-100"),
+            (bodies, "craft/bird/bird-round", 0.27f, -2.4f, ""),
+            (eyes, "craft/bird/eye-round", 1.3f, -2.4f, "swgm-139"),
+            (wings, "craft/bird/wing-feather", 0.5f, 2.1f, "swgm-138"),
+            (ribbons, "craft/ribbons/satin", 0.42f, 4, "swgm-100"),
         };
         List<CraftMove> nextParts = [];
-        foreach (var (place, (tray, picture, size, x, isOfUse, phrase)) in buttons.Index())
+        foreach (var (place, (tray, picture, size, x, phrase)) in buttons.Index())
         {
-            var at = new Vector2(x, -4.55f);
-            var face = PartButton.Add(table, tray, isOfUse, at).Scaled(size);
+            var face = StepButton
+                .Add<MK_ButtonBase>(table, $"Button{tray.name}", tray.curDecType, new(x, -4.55f))
+                .Scaled(size);
             if (tray == ribbons)
                 face.Show(picture, 1);
             else
                 face.Colourable(picture, 1, Paints.Wool(place));
-            var halo = Markers.Halo(table.Top.Child($"{tray.name}Hint", at).Scaled(1.1f), tray.curDecType);
+            var button = face.Parent!.Parent!;
+            var (halo, rule) = (button.Find("Hint")!.Get<HelperBloomer>()!, button.Get<MK_ButtonBase>()!);
 
             // Between trays the hand taps the button that the rules light for the next part.
             if (phrase.Length > 0)
-                nextParts.Add(new(() => halo.infoIsEnabledNow && isOfUse(), phrase, ButtonOf(table, tray)));
+                nextParts.Add(
+                    new(() => halo.infoIsEnabledNow && rule.isButtonEnabled && !tray.IsOut, phrase, button.transform)
+                );
         }
         NeedleTool.Halo(table);
 

@@ -50,14 +50,13 @@ static class ButtonPictureScene
         Guide(table, rules, toy, paper, cards, bodies, windows, flakes, ribbons, palette, bottle, hole, buttons);
     }
 
-    /// <summary>The hand that shows, once, where a snowflake goes. It waits put away, since the guide points only
-    /// while no other hand is out.</summary>
+    /// <summary>The hand that shows, once, where a snowflake goes. It waits out of sight until then, and goes when it has
+    /// shown it; the guide does not count it as a hint that is out.</summary>
     static void Hand(CraftTable table, SceneNode toy)
     {
-        var hand = HintHand.Build().Scaled(CraftTable.HandSize);
+        var hand = HintHand.Bare().Scaled(CraftTable.HandSize);
         hand.SetParent(table.Stage.Node("SnowflakeHand"));
         hand.transform.Position = new(0, 20, 0);
-        hand.Active = false;
         var controller = hand.Add<AnimationController>(animation => animation.Player = hand.Get<TrackPlayer>()!);
         table.Stage.Node("MK_Buttons_Finger").Add<MK_Buttons_Finger>()._finger = controller;
     }

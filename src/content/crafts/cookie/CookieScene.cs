@@ -45,12 +45,10 @@ static class CookieScene
         var ribbons = Ribbons.Tray(stage, RibbonOrder);
         foreach (var ribbon in ribbons.node.GetAllInChildren<DragGame_Child>())
             ribbon.size_End = 1 / Cookies.OnTray * 0.3f;
-        var ribbonButton = PartButton.Add(table, ribbons, () => CraftGuide.Awaits(glove_strip) && !ribbons.IsOut);
+
+        // The rules turn it on once the cookies are iced, and off for good with the sixth ribbon.
+        var ribbonButton = StepButton.InCorner<MK_ButtonBase>(table, "ButtonRibbons", glove_strip);
         ribbonButton.Show("craft/ribbons/satin", 1).Scaled(0.42f);
-        Markers.Halo(
-            table.Top.Child("RibbonHint", PartButton.Corner).Scaled(PartButton.CornerFace + 0.3f),
-            glove_strip
-        );
 
         var rules = byRunner ? table.Controller<MK_Cookie>() : table.MasterClass<MK_Cookie>();
         var guide = CraftTable

@@ -34,6 +34,7 @@ static class FeltAnimalScene
             [sock] = FeltAnimal.Socks(stage),
         };
         var palette = Paints.Pencils(table);
+        stage.Node("PencilsForSock").Add<PencilsForSock>().pencils = palette;
 
         var toy = table.Hang(FeltAnimal.Toy(), Place, top: FeltAnimal.Crown);
         var place = FeltAnimal.AnimalPlace(toy);
@@ -139,4 +140,25 @@ static class FeltAnimalScene
     static bool Armed(DecType type) =>
         DragGame.instance is { list_targetChilds: { } armed }
         && armed.Exists(item => item.node.Get<DecorItem>()?.curDecType == type);
+
+    /// <summary>
+    /// A sock is the only thing here that takes a colour, and the rules bring no pencils: they take the trays' place
+    /// each time a sock arrives on the paw.
+    /// </summary>
+    sealed class PencilsForSock : Behaviour
+    {
+        internal PanelAlign pencils = null!;
+
+        protected override void OnActivated() => DragGame.OnMoveToCorrectPlaceCompleted += BringPencils;
+
+        protected override void OnDeactivated() => DragGame.OnMoveToCorrectPlaceCompleted -= BringPencils;
+
+        void BringPencils(DragGame_Child item, DragGame_Parent zone)
+        {
+            if (item.node.Get<DecorItem>()?.curDecType != sock)
+                return;
+            PanelAlign.HideAllPanels();
+            pencils.ShowPanel();
+        }
+    }
 }

@@ -40,16 +40,15 @@ static class SocksScene
             (SockToy.Trinkets(stage), "craft/sock/trinket-pompom", 1, commonDec, "swgm-98"),
             (SockToy.Flakes(stage), "craft/sock/flake-classic", 1, commonDec, "swgm-97"),
         };
+        // The rules turn the buttons on and off; each swells by its own marker when its hint comes.
         List<HelperScaler> helpers = [];
         foreach (var (place, (tray, picture, size, _, phrase)) in decorations.Index())
         {
             var at = new Vector2(-2.4f + place * 1.9f, -4.55f);
-            var button = PartButton.Add(table, tray, () => Awaits(collarDec) && !tray.IsOut, at);
-            button.Show(picture, 1).Scaled(size);
+            var face = StepButton.Add<MK_ButtonBase>(table, $"Button{tray.name}", tray.curDecType, at, withHalo: false);
+            face.Show(picture, 1).Scaled(size);
             helpers.Add(
-                table
-                    .Top.Find($"Button{tray.name}")!
-                    .Child("Helper")
+                face.Parent!.Parent!.Child("Helper")
                     .Add<HelperScaler>(helper => (helper.curDecType, helper.helperPhrase) = (tray.curDecType, phrase))
             );
         }

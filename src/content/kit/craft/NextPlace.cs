@@ -17,14 +17,18 @@ sealed class NextPlace : Behaviour
     protected override void OnLateFrame()
     {
         // A place that takes a new part in place of the old one is never marked taken, so what it holds tells.
-        var free = MK_MainBody.instance.list_HoldedDecorItems.Find(item =>
+        var free = MK_MainBody.instance.list_HoldedDecorItems.FindAll(item =>
             item.curDecType == type
             && item.dgp is { isParentTaken: false } zone
             && !zone.currentHoldedChild.IsAlive()
             && item.node.Active
         );
-        IsOpen = free is not null;
-        if (free is not null)
-            transform.Position = free.transform.Position;
+        IsOpen = free.Count > 0;
+        if (!IsOpen)
+            return;
+        // Where places overlap, a part let go over them takes the front-most free one, so the hand shows that one.
+        var zones = Physics.FindAt<DragGame_Parent>(free[0].transform.Position.XY);
+        var next = zones.Select(zone => free.Find(item => item.dgp == zone)).FirstOrDefault(item => item is not null);
+        transform.Position = (next ?? free[0]).transform.Position;
     }
 }

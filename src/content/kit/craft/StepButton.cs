@@ -14,16 +14,23 @@ sealed class StepButton : Behaviour, IPressListener
     Transform picture = null!;
 
     /// <summary>
-    /// Adds the button of type <typeparamref name="T"/> with a halo marker of its step behind it; gives the node to draw
-    /// its picture on, about a unit across and with orders above 0.
+    /// Adds the button of type <typeparamref name="T"/> with a halo marker of its step behind it, unless the craft gives
+    /// its buttons markers of its own; gives the node to draw its picture on, about a unit across and with orders above 0.
     /// </summary>
-    public static SceneNode Add<T>(CraftTable table, string name, DecType type, Vector2 at, Action<T>? setUp = null)
-        where T : MK_ButtonBase, new() => Add(table, name, type, at, 1.7f, 0.8f, setUp);
+    public static SceneNode Add<T>(
+        CraftTable table,
+        string name,
+        DecType type,
+        Vector2 at,
+        Action<T>? setUp = null,
+        bool withHalo = true
+    )
+        where T : MK_ButtonBase, new() => Add(table, name, type, at, 1.7f, 0.8f, setUp, withHalo);
 
     /// <summary>The same in <see cref="PartButton.Corner"/>, as small as a part button there.</summary>
     public static SceneNode InCorner<T>(CraftTable table, string name, DecType type)
         where T : MK_ButtonBase, new() =>
-        Add<T>(table, name, type, PartButton.Corner, PartButton.CornerSize, PartButton.CornerFace, null);
+        Add<T>(table, name, type, PartButton.Corner, PartButton.CornerSize, PartButton.CornerFace, null, true);
 
     static SceneNode Add<T>(
         CraftTable table,
@@ -32,12 +39,14 @@ sealed class StepButton : Behaviour, IPressListener
         Vector2 at,
         float size,
         float face,
-        Action<T>? setUp
+        Action<T>? setUp,
+        bool withHalo
     )
         where T : MK_ButtonBase, new()
     {
         var node = table.Top.Child(name, at).Touchable(size, size);
-        Markers.Halo(node.Child("Hint").Scaled(face + 0.1f), type);
+        if (withHalo)
+            Markers.Halo(node.Child("Hint").Scaled(face + 0.1f), type);
         node.Add<T>(button =>
         {
             button.curDecType = type;

@@ -50,6 +50,16 @@ static class HintHand
     [Resource(FingerManager.TemplatePath)]
     public static SceneNode Build()
     {
+        var node = Bare();
+        node.Add<Finger>().skeleton = node.Get<TrackPlayer>()!;
+        return node;
+    }
+
+    /// <summary>
+    /// The same hand for a scene's own show, which no hint counts as out: a guide goes on pointing while it waits.
+    /// </summary>
+    public static SceneNode Bare()
+    {
         var node = new SceneNode("FingerPrefab");
         var puppet = node.Add<Puppet>();
         (puppet.SortingLayer, puppet.Order) = (SortingLayers.UI, Order);
@@ -64,7 +74,6 @@ static class HintHand
         player.Opening = [nameof(FingerAnimations.Idle)];
         foreach (var clip in HandClips.All())
             player.Clips.Add(clip);
-        node.Add<Finger>().skeleton = player;
         return node;
     }
 }

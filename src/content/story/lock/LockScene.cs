@@ -69,7 +69,6 @@ static class LockScene
         button.Scaled(1.1f).Child("Arrow").Show(face, 25);
         button.Add<CircleCollider>().Radius = 0.9f;
         button.Add<Wyx.ButtonClickSound>();
-        button.Active = false;
         return button;
     }
 

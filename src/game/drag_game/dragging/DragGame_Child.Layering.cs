@@ -12,8 +12,12 @@ public partial class DragGame_Child
 
     public void UpdateDefaultLayerParams() => list_orderParams = OrdersLayerParams.Below<SpriteRenderer>(node);
 
-    // From the default orders, so that an item taken again before its orders were restored is raised no higher.
-    public void SetTemp__OrderInLayer() => list_orderParams.ShiftOrders(dragOrderInLayer);
+    /// <summary>Raises every sprite from where it is drawn now; the default orders on record stay as they are.</summary>
+    public void SetTemp__OrderInLayer()
+    {
+        foreach (var record in list_orderParams)
+            record.currentSprite.OrNull()?.Order += dragOrderInLayer;
+    }
 
     public void SetTemp__SortingLayer()
     {

@@ -43,8 +43,6 @@ public partial class Scene3_LockOfWorkshop
             yield break;
         }
         _camera.TweenSize(4.33f, 2);
-        BringOut(RotateRightButton);
-        BringOut(RotateLeftButton);
         PhraseHelp.PhrasesToTalk.Add(_howToPlay);
         RestartTip();
         var helper = node.Add<LockHelper2Years>();
@@ -95,15 +93,6 @@ public partial class Scene3_LockOfWorkshop
         arrow.TweenScale(0.9f, 0.2f).WithEase(Ease.Linear).OnComplete(() => arrow.TweenScale(1, 0.3f));
         yield return Lock.RotateCurrentRing(angle);
         takesPresses = true;
-    }
-
-    // Until now an arrow would only have invited presses that do nothing.
-    static void BringOut(SceneNode button)
-    {
-        var size = button.transform.LocalScale;
-        button.Active = true;
-        button.transform.LocalScale = Vector3.Zero;
-        button.transform.TweenScale(size, 0.4f).WithEase(Ease.Overshoot);
     }
 
     static void SendAway(SceneNode button, float distance) =>

@@ -8,6 +8,9 @@ public partial class IntHouse
     /// <summary>How far a tap may slip, as a share of the screen's height.</summary>
     const float TapSlack = 0.05f;
 
+    /// <summary>How near a tap may fall to where she stands and still be there, in units: a few pixels.</summary>
+    const float OnTheSpot = 0.05f;
+
     // A second swell begun in the middle of the first would leave the button larger for good.
     readonly HashSet<MK_ButtonBase> pressing = [];
     Vector2 pressedAt;
@@ -17,18 +20,16 @@ public partial class IntHouse
     static Collider[] UnderPointer =>
         UiEvents.IsPointerOverUi ? [] : Physics.HitsAt(Camera.Main!.ScreenToWorld(Pointer.Position).XY);
 
-    /// <summary>Sends Mirel along the floor towards a tap on it, as far as she can stand in front of nothing.</summary>
+    /// <summary>Sends Mirel to the point of the floor under the pointer, unless she is talking.</summary>
     public void PlayerWalk()
     {
-        // A tap on a box or an arrow is for the box or the arrow, though the floor lies under it too.
-        var hits = UnderPointer;
-        if (mirel!.IsTalkingNow() || !hits.Any(hit => hit.name == "TreeArea_Parent"))
+        var tapped = Camera.Main!.ScreenToWorld(Pointer.Position).XY;
+        if (mirel!.IsTalkingNow() || !Physics.HitsAt(tapped).Any(hit => hit.name == "TreeArea_Parent"))
             return;
-        if (hits.Any(hit => hit.node.Has<MK_ButtonBase>() || hit.node.Has<DragGame_Child>()))
-            return;
-        var tapped = Camera.Main!.ScreenToWorld(Pointer.Position).X;
-        if (FloorSpot.Nearest(mirel.node, tapped) is { } x)
-            mirel.Walk(new Vector2(x, mirel.transform.Position.Y));
+
+        // A walk to where she stands would turn her about and swing her into a stride that goes nowhere.
+        if (Vector2.Distance(tapped, mirel.transform.Position.XY) > OnTheSpot)
+            mirel.Walk(tapped);
     }
 
     protected override void UpdateMouseBtnDown()

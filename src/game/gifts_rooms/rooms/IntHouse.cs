@@ -118,14 +118,6 @@ public partial class IntHouse : GameController
             mirel.transform.Position = at with { X = x };
     }
 
-    /// <summary>Walks Mirel aside when what was just put up stands behind her.</summary>
-    void StepAside()
-    {
-        var at = mirel!.transform.Position;
-        if (!mirel.IsWalkingNow() && FloorSpot.Nearest(mirel.node, at.X) is { } x && x != at.X)
-            mirel.Walk(new Vector2(x, at.Y));
-    }
-
     static void ShowOnly(string panel)
     {
         IntPanelAlignController.instance.HideAllPanels();
@@ -185,7 +177,6 @@ public partial class IntHouse : GameController
 
         // Armed anew before the drag game can count this drop as its last, so the room never ends.
         SetDragGame();
-        StepAside();
         if (IsTree(item))
         {
             string[] advice = DragGame.instance.isEasy

@@ -76,9 +76,6 @@ public partial class MK_Animals
                 AnimalOnToy()?.SetSockColor(Color.White);
                 item.node.Get<DecorItem>()!.DeleteMeAnyway();
                 SetDressingGame();
-
-                // The sock comes white, and the pencils take the tray's place to give it a colour.
-                SetNextPart(DecType.colorPanel);
                 break;
         }
     }

@@ -105,11 +105,10 @@ public partial class MK_Buttons
                 SetNextPart(DecType.glove_snowflake);
                 SetFullDragGame();
                 break;
-            // The picture may be kept now, but the glue and the ribbon are still to be had: the bottle lights up.
+            // The picture may be kept now; the glue and the ribbon are still to be had.
             case DecType.glove_snowflake when CheckSnowflakes > 1:
                 Talker.instance.TalkQueue("swgm-124", true);
                 SetNextPart(DecType.house);
-                HelperEnable(true, list_Heplers.FindAll(marker => marker.curDecType == DecType.glove_glue));
                 break;
             case DecType.glove_snowflake:
                 CheckSnowflakes++;

@@ -21,11 +21,7 @@ public class MK_Buttons_Finger : Behaviour
         var hand = _finger.node.transform;
         var show = Tweens.Sequence();
         show.For(this);
-        show.Call(() =>
-        {
-            _finger.node.Active = true;
-            _finger.SetAnimation(nameof(FingerAnimations.Idle), true);
-        });
+        show.Call(() => _finger.SetAnimation(nameof(FingerAnimations.Idle), true));
         show.Append(hand.TweenMove(Tray, 0));
         show.Call(() => _finger.SetAnimation(nameof(FingerAnimations.Tap_Down), false));
         show.Interval(1).Call(() => _finger.AddAnimation(nameof(FingerAnimations.Idle), false, 0));

@@ -15,6 +15,9 @@ public partial class MK_GoldenFinger
     /// <summary>How long a scale takes: the first one in each paint is slow, so that the way there stays clean.</summary>
     float targetTimer = SlowDwell;
 
+    /// <summary>The brush was let go while it tinted <see cref="lastCE"/>, which is tinted again when it rests there.</summary>
+    bool isTintLifted;
+
     public void RecieveFarbColor(MK_GoldenFinger_Brush brush, MK_GoldenFinger_Farb farb)
     {
         StoreHelperUsed(DecType.glove_farb);
@@ -30,6 +33,9 @@ public partial class MK_GoldenFinger
     public void DoPaintCone(ConeElem parentCE, DragGame_Child child)
     {
         parentCE.SetSprite(child.node.Get<MK_GoldenFinger_Brush>()!.currentSelectedFarbType);
+
+        // Its paint has put out the tint.
+        isTintLifted &= parentCE != lastCE;
         DropEffect(parentCE.transform.Position);
         SFX.Play("magic - магия", 1);
         targetTimer = QuickDwell;
@@ -66,12 +72,14 @@ public partial class MK_GoldenFinger
 
     void DwellOn(ConeElem scale, MK_GoldenFinger_Brush brush)
     {
+        if (scale != lastCE || isTintLifted)
+            scale.EnableDisableHelper(true);
         if (scale != lastCE)
         {
             lastCE?.EnableDisableHelper(false);
-            scale.EnableDisableHelper(true);
             (lastCE, timer) = (scale, 0);
         }
+        isTintLifted = false;
         timer += Clock.Delta;
         if (timer > targetTimer && scale.currentSelectedType != brush.currentSelectedFarbType)
             DoPaintCone(scale, brush.dgc!);

@@ -96,8 +96,10 @@ public partial class MK_GoldenFinger : GameController
     // The last scale that the brush rested on would otherwise stay tinted for good, and be kept so in the toy's picture.
     protected override void OnFrameOther()
     {
-        if (!DragGame.instance.pressed)
-            lastCE?.EnableDisableHelper(false);
+        if (DragGame.instance.pressed || lastCE is not { } scale || scale.targetColor != scale.helperColor)
+            return;
+        scale.EnableDisableHelper(false);
+        isTintLifted = true;
     }
 
     protected override IEnumerator Process()

@@ -105,8 +105,8 @@ public partial class CustomConsole : Behaviour
     {
         var (w, h) = (Display.Width, Display.Height);
         Gui.Skin.Button.FontSize = h * 23 / 630;
-        // At the head of the developers' row along the top edge, above a tray that a craft may have there.
-        if (!Gui.Button(new(0.29f * w, 0.005f * h, 0.095f * w, 0.055f * h), "Console"))
+        // At the head of the developers' row along the top edge, clear of every scene's buttons.
+        if (!Gui.Button(DeveloperRow.Place(DeveloperRow.Console), "Console", DeveloperRow.Style))
             return;
         Show = !Show;
         _canvasContainer.Active = Show;

@@ -45,13 +45,13 @@ public class FPSCounter : Behaviour
         _maxFrame = 0;
     }
 
-    // Low on the left, where crafts keep only the fox and the table, rather than in the top left corner, where the test
-    // overlay writes its scene line.
+    // At the end of the developers' row along the top edge rather than in the top left corner, where the test overlay
+    // writes its scene line, and clear of every scene's buttons.
     protected override void OnGui()
     {
-        var (w, h) = (Display.Width, Display.Height);
-        Gui.Label(new(0.01f * w, 0.66f * h, 0.075f * w, 0.045f * h), _curFps, _curFpsStyle);
-        Gui.Label(new(0.09f * w, 0.66f * h, 0.075f * w, 0.045f * h), _minFps, _minFpsStyle);
+        _curFpsStyle.FontSize = _minFpsStyle.FontSize = DeveloperRow.Style.FontSize;
+        Gui.Label(DeveloperRow.Place(DeveloperRow.Fps), _curFps, _curFpsStyle);
+        Gui.Label(DeveloperRow.Place(DeveloperRow.MinFps), _minFps, _minFpsStyle);
     }
 
     // Coloured letters on a dark ground, so that they can be read over any scene.

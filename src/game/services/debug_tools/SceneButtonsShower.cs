@@ -16,9 +16,8 @@ public class SceneButtonsShower : Behaviour
     protected override void OnGui()
     {
         var (w, h) = (Display.Width, Display.Height);
-        // In the developers' row along the top edge, as wide as its caption, and clear of a craft's corner buttons.
-        var width = Math.Max(0.18f * w, Gui.Skin.Button.CalcSize(Caption).X);
-        if (Gui.Button(new(0.39f * w, 0.005f * h, width, 0.055f * h), Caption))
+        // In the developers' row along the top edge, as wide as its caption, clear of every scene's buttons.
+        if (Gui.Button(DeveloperRow.Place(DeveloperRow.Scenes), Caption, DeveloperRow.Style))
             Flip();
         if (!_showButtons || names.Length == 0)
             return;

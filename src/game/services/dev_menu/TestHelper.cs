@@ -11,6 +11,8 @@ public partial class HiddenInformation
     {
         const int CharactersPerLine = 55;
 
+        static readonly GuiStyle Hold = new();
+
         internal Rect mainBtnRect;
         internal Rect systemInfoRect;
         internal Rect errorContentRect;
@@ -56,10 +58,12 @@ public partial class HiddenInformation
         protected override void OnActivated()
         {
             var (w, h) = (Display.Width, Display.Height);
-            // A little below the middle, so that the slider beside the button stays under the title of the menu.
-            mainBtnRect = new(0.01f * w, 0.53f * h, 0.065f * Math.Max(w, h), 0.06f * Math.Min(w, h));
-            // Narrow enough to wrap before the developers' row, which begins at the top at 0.29 of the width.
-            systemInfoRect = new(5, 0, 0.28f * w, 0.5f * h);
+            // On the left a little above the middle, in the band that every scene leaves free: left of the menu's title,
+            // between the map's two floors of stations both before and after its camera settles, with the errors button
+            // below it in the same band.
+            mainBtnRect = new(0.01f * w, 0.417f * h, 0.065f * Math.Max(w, h), 0.05f * Math.Min(w, h));
+            // Wide enough that the facts keep to their three lines, and ending before the developers' row at the top.
+            systemInfoRect = new(5, 0, 0.4f * w, 0.5f * h);
             Logbook.Received += HandleLog;
             AdsInterop.OnFullscreenAdVisibilityChanged += AdsInterop_OnFullscreenAdVisibilityChanged;
         }
@@ -118,6 +122,9 @@ public partial class HiddenInformation
                 else
                     Gui.Label(errorContentRect, errorContent ?? "", labelStyle);
                 Gui.EndScrollView();
+                // The list holds the display until it is closed: a press that its controls leave, beside or below its
+                // lines, is taken here, so that no craft, map or game that reads the pointer itself answers it.
+                Gui.Button(new(0, 0, w, h), "", Hold);
                 return;
             }
 
@@ -127,7 +134,8 @@ public partial class HiddenInformation
             if (open)
             {
                 Gui.Label(systemInfoRect, totalSystemInfo, labelStyle);
-                var slider = new Rect(x + 1.1f * bw, y, 3 * bw, bh);
+                // Short enough to end before the menu's title, which takes the taps that open the developer menu.
+                var slider = new Rect(x + 1.1f * bw, y, 1.7f * bw, bh);
                 var shown = Clock.Scale * 2;
                 var moved = Gui.HorizontalSlider(
                     slider,

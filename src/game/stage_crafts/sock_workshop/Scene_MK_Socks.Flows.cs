@@ -19,10 +19,10 @@ public sealed partial class Scene_MK_Socks
         while (Player.CurrentMG == before)
             yield return null;
 
-        // Two taps within one cancellation: the later one wins, and the earlier flow has nothing left to do.
+        // Two taps within one cancellation: the later one wins, and the earlier flow stops here.
         if (Player.CurrentMG != game)
         {
-            Logbook.Info($"MiniGame:{game.name} was interrupted by {Player.CurrentMG.name}");
+            Logbook.Error($"MiniGame:{game.name} was interrupted by {Player.CurrentMG.name}");
             _overtaken.Add(game);
             yield break;
         }

@@ -38,9 +38,6 @@ public sealed partial class Scene_MK_Socks() : SceneController(Scenes.MK_Socks)
 
     SceneNode[] buttons = [];
 
-    // Each table element pulses around the size it was laid out with, however often it is stopped.
-    readonly Dictionary<SceneNode, Vector3> _restScales = [];
-
     /// <summary>The sock on the table; none until the first one has been kept.</summary>
     public Sock? CreatingSock { get; private set; }
 
@@ -88,7 +85,6 @@ public sealed partial class Scene_MK_Socks() : SceneController(Scenes.MK_Socks)
 
         void Wire(SceneNode element, Func<bool> allowed, Func<IEnumerator> flow)
         {
-            _restScales[element] = element.transform.LocalScale;
             var tap = element.Add<DelaySelectableBehaviour>(button => button.Tolerance = TapTolerance);
             tap.OnSelected += _ =>
             {
@@ -99,11 +95,11 @@ public sealed partial class Scene_MK_Socks() : SceneController(Scenes.MK_Socks)
         }
     }
 
-    /// <summary>Marks the element of the running flow.</summary>
+    /// <summary>Marks the element of the running flow, pulsing around the size it has now.</summary>
     public void StartPulsingButton(SceneNode element)
     {
         StopButtonPulsing();
-        var rest = _restScales[element];
+        var rest = element.transform.LocalScale;
         Tweens
             .Sequence()
             .Append(element.transform.TweenScale(rest * 1.05f, 0.5f))
@@ -112,19 +108,12 @@ public sealed partial class Scene_MK_Socks() : SceneController(Scenes.MK_Socks)
             .WithId(element);
     }
 
+    /// <summary>Each element keeps the size it has at this moment, which the next pulse starts from.</summary>
     public void StopButtonPulsing()
     {
         foreach (var element in buttons)
-        {
             Tweens.Kill(element);
-            element.transform.TweenScale(_restScales[element], 0.2f).WithId(element);
-        }
     }
 
-    static void Punch(Transform button)
-    {
-        // A press during the last punch would otherwise start from a swollen size.
-        Tweens.Kill(button, complete: true);
-        button.Punch(new(1.05f), 1, 1, 0.2f).WithEase(Ease.Linear);
-    }
+    static void Punch(Transform button) => button.Punch(new(1.05f), 1, 1, 0.2f).WithEase(Ease.Linear);
 }
