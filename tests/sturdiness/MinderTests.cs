@@ -36,6 +36,18 @@ public class MinderTests
             Assert.Contains(complaint, playtime.Fault);
         });
 
+    // The small drag game ends with its table full, as a developers' scene may; the monkey opens it again and plays
+    // on, where in a child's scene the same full table would be a dead end.
+    [Fact]
+    public void A_developers_game_played_out_is_played_again_and_not_taken_for_a_dead_end() =>
+        Play.Engine(_ =>
+        {
+            var playtime = new Playtime(nameof(SmallGame1), seed: 8);
+            playtime.Play(seconds: 120);
+            Assert.Null(playtime.Fault);
+            Assert.Matches(@"; (\d{3}|[2-9]\d) drops", playtime.Summary);
+        });
+
     // What the monkey cannot see it cannot play, and a game it cannot play looks like a dead end to its minder.
     [Fact]
     public void Items_taken_by_their_names_and_the_cards_of_a_dealt_board_are_seen() =>

@@ -8,6 +8,9 @@ sealed class Playtime
 {
     /// <summary>A monkey that has wandered off is carried back after so long.</summary>
     const float LongestOuting = 6;
+
+    /// <summary>A developers' scene whose game is over is opened again after so long, as a developer would from the column of scenes.</summary>
+    const float PlayedOutFor = 5;
     const float SecondsBetweenPictures = 53;
     const int ToysOfEachSort = 6;
 
@@ -56,7 +59,7 @@ sealed class Playtime
         ledger.Lower(scene);
         Visit(scene);
         var moves = monkey.Play().GetEnumerator();
-        var (away, nextPicture) = (0f, SecondsBetweenPictures / 2);
+        var (away, over, nextPicture) = (0f, 0f, SecondsBetweenPictures / 2);
 
         // The question before quitting may be answered with yes, but nobody here closes the game.
         while (Fault == null && played < seconds)
@@ -70,6 +73,13 @@ sealed class Playtime
                 (away, inScene) = (0, inScene + Clock.RealDelta);
             else if ((away += Clock.RealDelta) > LongestOuting && !Playground.IsCurtainDown)
                 SceneLoaderBase.SwitchToScene(scene);
+            if (!IsPlayedOut())
+                over = 0;
+            else if ((over += Clock.RealDelta) > PlayedOutFor && !Playground.IsCurtainDown)
+            {
+                over = 0;
+                SceneLoaderBase.SwitchToScene(scene);
+            }
             if (played > nextPicture)
             {
                 nextPicture += SecondsBetweenPictures;
@@ -81,6 +91,17 @@ sealed class Playtime
         Pointer.Report(Pointer.Position, held: false);
         GoRoundTheHouse();
     }
+
+    /// <summary>
+    /// A scene that no child's road opens may simply end, with its table full: the small drag game does. A child's
+    /// scene always leads on, and one that does not is a dead end for the minder to find.
+    /// </summary>
+    bool IsPlayedOut() =>
+        SceneDirector.Active.Name == scene
+        && !Enum.IsDefined(typeof(Scenes), scene)
+        && DragGame.instance.OrNull() is { game: false }
+        && Targets.Items() is []
+        && Targets.Controls() is [];
 
     /// <summary>The templates that can be touched are whole toys; the others are their parts.</summary>
     static void StockShelves()
