@@ -161,11 +161,12 @@ static class GarlandScene
         // in its glow by the best garland so far.
         var board = body.FindBelow("Board")!;
         Ui.Label(board, "TextScore", "", 560, 110, 44).At(Anchor.Centre, 0, 50);
-        Ui.Picture(board, "Star", "craft/effects/star", 1.6f).At(Anchor.Centre, -210, -60);
-        Ui.Label(board, "NumberScore", "", 200, 110, 90).At(Anchor.Centre, -70, -60);
-        Ui.Picture(board, "BestGlow", "craft/effects/halo", 0.65f).At(Anchor.Centre, 110, -60);
-        Ui.Picture(board, "BestStar", "craft/effects/star", 1.6f).At(Anchor.Centre, 110, -60);
-        Ui.Label(board, "NumberBest", "", 200, 110, 90).At(Anchor.Centre, 250, -60);
+        // The glow keeps below the words' last line.
+        Ui.Picture(board, "Star", "craft/effects/star", 1.6f).At(Anchor.Centre, -210, -82);
+        Ui.Label(board, "NumberScore", "", 200, 110, 90).At(Anchor.Centre, -70, -82);
+        Ui.Picture(board, "BestGlow", "craft/effects/halo", 0.55f).At(Anchor.Centre, 110, -82);
+        Ui.Picture(board, "BestStar", "craft/effects/star", 1.6f).At(Anchor.Centre, 110, -82);
+        Ui.Label(board, "NumberBest", "", 200, 110, 90).At(Anchor.Centre, 250, -82);
         panel.Add<BlueGift_PanelGameOver>();
     }
 
