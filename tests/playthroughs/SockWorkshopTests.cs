@@ -212,6 +212,49 @@ public class SockWorkshopTests
                     );
         });
 
+    [Fact]
+    public void The_hand_chooses_a_bare_place_for_a_decoration_while_one_is_left() =>
+        Play.Engine(game =>
+        {
+            game.Open(Scenes.MK_Socks_Workshop);
+            game.Choose("SockTray", 0);
+            game.Wait(1.5f);
+            game.Press("ButtonConfirm");
+            game.TapOnSock("Heel");
+            game.PressPencilOnTray("red");
+            game.Press("ButtonConfirm");
+
+            // Every place is bare, so the first will do; once it holds a decoration the hand goes on to the next.
+            string[] places = ["Spot-toe", "Spot-heel", "Spot-ankle"];
+            foreach (var (filled, place) in places.Index())
+            {
+                game.Tap("CommonDecorations");
+                var spot = game.Sock.transform.FindChildExtended(place)!.transform;
+                game.WaitUntil(() => Playing.HandNear(spot, 0.4f), atMost: 6, place);
+                foreach (var full in places[..filled])
+                {
+                    var taken = game.Sock.transform.FindChildExtended(full)!.transform;
+                    game.Keep(() => !Playing.HandNear(taken, 0.4f), seconds: 3);
+                }
+                game.TapOnSock(place);
+                game.Choose("DecorationTray", 5);
+                game.Wait(1.2f);
+                game.Press("ButtonConfirm");
+                Assert.Single(Decorations(game, place));
+            }
+
+            // With every place taken, the hand still offers one, whose decoration a new one replaces.
+            game.Tap("CommonDecorations");
+            game.WaitUntil(
+                () =>
+                    places.Any(place =>
+                        Playing.HandNear(game.Sock.transform.FindChildExtended(place)!.transform, 0.4f)
+                    ),
+                atMost: 6,
+                "a place"
+            );
+        });
+
     // Crossing the tick, grey until something is chosen, or the cross, the hand would seem to point at them.
     [Fact]
     public void The_hand_carries_a_sock_a_collar_and_a_sticker_past_the_tick_and_the_cross() =>

@@ -67,11 +67,23 @@ public sealed class SockGuide : Behaviour
                 first.transform,
                 HandSeconds
             ),
-            SelectApropriateObjectMiniGame choosing
-                when Array.Find(choosing.FilteredObjects, choice => choice.IsAlive() && !choice.IsSelected)
-                    is { } choice => (choice.transform, HandSeconds),
+            SelectApropriateObjectMiniGame choosing when Choice(choosing) is { } choice => (
+                choice.transform,
+                HandSeconds
+            ),
             _ => null,
         };
+    }
+
+    /// <summary>
+    /// The first thing the child may choose; among places, the first that is still bare, since a decoration put on a
+    /// dressed one takes the old one's place. Only when all are dressed does the hand show a dressed one.
+    /// </summary>
+    static ASelectableObject? Choice(SelectApropriateObjectMiniGame choosing)
+    {
+        var open = Array.FindAll(choosing.FilteredObjects, choice => choice.IsAlive() && !choice.IsSelected);
+        return Array.Find(open, choice => choice is not PlaceForTemplate place || IsBare(place.node))
+            ?? open.FirstOrDefault();
     }
 
     /// <summary>The thing on the table for the first of collar, sticker and decoration that the sock has not got.</summary>
