@@ -66,20 +66,24 @@ public class WreathTests
             )
             .Key;
 
+    // A place that holds a ball shows no ring, which would be drawn round a bell or a star; a free one keeps its own.
     [Fact]
-    public void Each_place_gets_the_kind_of_ball_that_was_dragged_to_it() =>
+    public void Each_place_gets_the_kind_of_ball_that_was_dragged_to_it_and_loses_its_ring() =>
         Play.Engine(game =>
         {
-            string[] balls = ["round", "drop", "star", "bell", "star", "round"];
+            string[] balls = ["round", "drop", "star", "bell", "star"];
             game.Open(Scenes.MK_Wreath);
             game.DressWreath("snow", balls);
             game.Wait(1);
             var wreath = game.Node("Wreath-fir_Clone");
+            var places = Enumerable.Range(1, 6).Select(place => wreath.Find($"BallPos-{place}")!).ToList();
             Assert.Equal(
-                balls.Select(ball => $"Ball-{ball}_Clone"),
-                Enumerable
-                    .Range(1, 6)
-                    .Select(place => wreath.Find($"BallPos-{place}")!.Get<DragGame_Parent>()!.currentHoldedChild?.name)
+                [.. balls.Select(ball => $"Ball-{ball}_Clone"), null],
+                places.Select(place => place.Get<DragGame_Parent>()!.currentHoldedChild?.name)
+            );
+            Assert.Equal(
+                [false, false, false, false, false, true],
+                places.Select(place => place.Find("Mark")!.Active)
             );
         });
 
