@@ -81,10 +81,7 @@ public class WreathTests
                 [.. balls.Select(ball => $"Ball-{ball}_Clone"), null],
                 places.Select(place => place.Get<DragGame_Parent>()!.currentHoldedChild?.name)
             );
-            Assert.Equal(
-                [false, false, false, false, false, true],
-                places.Select(place => place.Find("Mark")!.Active)
-            );
+            Assert.Equal([false, false, false, false, false, true], places.Select(place => place.Find("Mark")!.Active));
         });
 
     // The pots not chosen shrink back, but stay big enough for a small finger.
