@@ -75,14 +75,7 @@ public class DevMenuTests
     public void The_overlays_stay_on_the_game_with_a_time_scale_the_errors_and_the_frame_rate() =>
         Play.Engine(game =>
         {
-            Playing.SetMenuCode("2718");
-            game.Start();
-            game.Arrive(Scenes.MainMenu);
-            game.EnterMenu("2718");
-            game.TapCaption("Test Helper");
-            game.TapCaption("Debug Tools");
-            game.TapCaption("Close");
-            game.Arrive(Scenes.MainMenu);
+            game.StartWithTools("Test Helper", "Debug Tools");
             game.Step();
             Assert.True(game.Draws("Hide") && game.Draws("S\\H ScenesControllers") && game.Draws("ClearPlPr"));
 
@@ -128,14 +121,8 @@ public class DevMenuTests
     public void The_open_error_list_keeps_the_game_s_buttons_off_until_it_is_closed_even_across_a_scene_change() =>
         Play.Engine(game =>
         {
-            Playing.SetMenuCode("2718");
             Preferences.SetInt(Scene_MainMenu.StorySeenKey, 1);
-            game.Start();
-            game.Arrive(Scenes.MainMenu);
-            game.EnterMenu("2718");
-            game.TapCaption("Test Helper");
-            game.TapCaption("Close");
-            game.Arrive(Scenes.MainMenu);
+            game.StartWithTools("Test Helper");
             game.Expect("broken on purpose");
             Logbook.Error("broken on purpose");
             game.Step();
@@ -162,14 +149,7 @@ public class DevMenuTests
     public void The_open_error_list_keeps_a_craft_s_parts_where_they_are_until_it_is_closed() =>
         Play.Engine(game =>
         {
-            Playing.SetMenuCode("2718");
-            game.Start();
-            game.Arrive(Scenes.MainMenu);
-            game.EnterMenu("2718");
-            game.TapCaption("Test Helper");
-            game.TapCaption("Debug Tools");
-            game.TapCaption("Close");
-            game.Arrive(Scenes.MainMenu);
+            game.StartWithTools("Test Helper", "Debug Tools");
             game.TapDrawn("S\\H ScenesControllers");
             game.TapDrawn("MK_Buttons");
             game.Arrive("MK_Buttons");
@@ -207,14 +187,7 @@ public class DevMenuTests
     public void Every_developer_tool_leaves_the_game_s_buttons_free_and_its_words_whole(string scene) =>
         Play.Engine(game =>
         {
-            Playing.SetMenuCode("2718");
-            game.Start();
-            game.Arrive(Scenes.MainMenu);
-            game.EnterMenu("2718");
-            foreach (var caption in new[] { "Test Helper", "Console", "Debug Tools" })
-                game.TapCaption(caption);
-            game.TapCaption("Close");
-            game.Arrive(Scenes.MainMenu);
+            game.StartWithTools("Test Helper", "Console", "Debug Tools");
             game.TapDrawn("S\\H ScenesControllers");
             game.TapDrawn(scene);
             game.Arrive(scene);

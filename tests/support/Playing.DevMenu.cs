@@ -1,3 +1,4 @@
+using Korvath;
 using Wyx;
 
 namespace Tinsel.Tests;
@@ -50,4 +51,17 @@ public sealed partial class Playing
     }
 
     public static void SetMenuCode(string code) => WyxSettings.settings.developer_menu_code = code;
+
+    /// <summary>Starts the game, switches these tools on in the developer menu and closes it, back at the main menu.</summary>
+    public void StartWithTools(params string[] tools)
+    {
+        SetMenuCode("2718");
+        Start();
+        Arrive(Scenes.MainMenu);
+        EnterMenu("2718");
+        foreach (var tool in tools)
+            TapCaption(tool);
+        TapCaption("Close");
+        Arrive(Scenes.MainMenu);
+    }
 }
