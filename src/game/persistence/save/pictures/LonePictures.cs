@@ -34,8 +34,17 @@ static partial class LonePictures
                     )
                     .Where(picture => !named.Contains(Path.GetFileNameWithoutExtension(picture))),
             ];
+            // After a separator, or an older date would be found inside a newer name that ends in it.
+            var names = lone.ToDictionary(
+                picture => picture,
+                picture =>
+                    ((char[])['/', '\\'])
+                        .Select(separator => Encoding.UTF8.GetBytes(separator + Path.GetFileName(picture)))
+                        .ToArray()
+            );
             foreach (var toy in toys.TakeWhile(_ => lone.Count > 0))
-                lone.RemoveAll(NamedIn(toy));
+                if (Contents(toy) is { } contents)
+                    lone.RemoveAll(picture => names[picture].Any(name => contents.AsSpan().IndexOf(name) >= 0));
             foreach (var picture in lone)
             {
                 File.Delete(picture);
@@ -48,22 +57,16 @@ static partial class LonePictures
         }
     }
 
-    /// <summary>Whether a toy file holds a picture's name, as the path to it that it keeps.</summary>
-    static Predicate<string> NamedIn(string toy)
+    /// <summary>A toy file's contents, in which the path to its picture stands; null when it does not read.</summary>
+    static byte[]? Contents(string toy)
     {
-        byte[] contents;
         try
         {
-            contents = SafeFile.ReadBytes(toy, RecordSerializer.MaxFileBytes);
+            return SafeFile.ReadBytes(toy, RecordSerializer.MaxFileBytes);
         }
         catch (InvalidDataException)
         {
-            return _ => false;
+            return null;
         }
-        // After a separator, or an older date would be found inside a newer name that ends in it.
-        return picture =>
-            ((char[])['/', '\\']).Any(separator =>
-                contents.AsSpan().IndexOf(Encoding.UTF8.GetBytes(separator + Path.GetFileName(picture))) >= 0
-            );
     }
 }
